@@ -1,0 +1,1 @@
+namespace Backlot.Engine;
