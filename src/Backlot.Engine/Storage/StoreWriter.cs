@@ -9,30 +9,35 @@ internal sealed class StoreWriter : IDisposable
     /// <summary>How many failed attempts a <see cref="Flush"/> sits through before it gives up.</summary>
     public const int FlushAttempts = 5;
 
-    private static readonly TimeSpan FirstRetry = TimeSpan.FromMilliseconds(50);
-    private static readonly TimeSpan LastRetry = TimeSpan.FromSeconds(5);
+    /// <summary>How many more attempts, with no pause, a closing writer makes before it drops what is left.</summary>
+    public const int ClosingAttempts = 2;
+
+    private static readonly TimeSpan LastRetry = TimeSpan.FromSeconds(2);
 
     private readonly Action<ChangeBatch> write;
     private readonly Action<string> log;
+    private readonly TimeSpan firstRetry;
     private readonly object gate = new();
     private readonly Stack<ChangeBatch> spare = new();
-    private readonly ManualResetEventSlim stopping = new();
+    private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
     private ChangeBatch? queued;
     private long handed;
     private long written;
     private long failures;
-    private bool stopRequested;
+    private bool closeRequested;
+    private bool finished;
 
-    public StoreWriter(Action<ChangeBatch> write, Action<string> log)
+    public StoreWriter(Action<ChangeBatch> write, Action<string> log, TimeSpan? firstRetry = null)
     {
         this.write = write;
         this.log = log;
+        this.firstRetry = firstRetry ?? TimeSpan.FromMilliseconds(50);
         thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
         thread.Start();
     }
 
-    /// <summary>Set when the last attempt failed; cleared by the next success.</summary>
+    /// <summary>Why the last attempt failed; null once an attempt succeeds.</summary>
     public string? LastError { get; private set; }
 
     /// <summary>Takes the caller's batch and gives back an empty one to fill next.</summary>
@@ -65,51 +70,55 @@ internal sealed class StoreWriter : IDisposable
         {
             var target = handed;
             var failuresAtStart = failures;
-            while (written < target)
-            {
-                if (failures - failuresAtStart >= FlushAttempts)
-                    return false;
+            while (written < target && !finished && failures - failuresAtStart < FlushAttempts)
                 Monitor.Wait(gate);
-            }
-            return true;
+            return written >= target;
         }
     }
 
+    /// <summary>Writes what is left, trying a failing write a few more times, and stops the thread.</summary>
     public void Dispose()
     {
-        if (!Flush())
-            log($"Store: changes could not be saved before closing ({LastError}).");
         lock (gate)
         {
-            stopRequested = true;
+            closeRequested = true;
             Monitor.PulseAll(gate);
         }
-        stopping.Set();
+        closing.Set();
         thread.Join();
-        stopping.Dispose();
+        closing.Dispose();
+        if (written < handed)
+            log($"Store: the last changes could not be saved ({LastError}).");
     }
 
     private void Run()
     {
-        var pause = FirstRetry;
+        var pause = firstRetry;
+        var failuresAtClose = -1L;
         while (true)
         {
             ChangeBatch batch;
             lock (gate)
             {
-                while (queued is null && !stopRequested)
+                while (queued is null && !closeRequested)
                     Monitor.Wait(gate);
-                if (queued is null || (stopRequested && LastError is not null))
+                if (closeRequested && failuresAtClose < 0)
+                    failuresAtClose = failures;
+                if (queued is null || (closeRequested && failures - failuresAtClose >= ClosingAttempts))
+                {
+                    finished = true;
+                    Monitor.PulseAll(gate);
                     return;
+                }
                 batch = queued;
                 queued = null;
             }
             if (TryWrite(batch))
             {
-                pause = FirstRetry;
+                pause = firstRetry;
                 continue;
             }
-            stopping.Wait(pause);
+            closing.Wait(pause);
             pause = pause * 2 < LastRetry ? pause * 2 : LastRetry;
         }
     }
