@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Backlot.Engine.Storage;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Backlot.Engine.Storage;
 internal static class StoreFiles
 {
     /// <summary>The files SQLite keeps beside a database; they belong to it and move with it.</summary>
-    public static readonly string[] Siblings = ["-wal", "-shm"];
+    public static readonly ImmutableArray<string> Siblings = ["-wal", "-shm"];
 
     /// <summary>Renames a damaged file (and its siblings) to a free name with a time stamp; nothing is deleted.</summary>
     public static string SetAside(string path, DateTimeOffset now)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Microsoft.Data.Sqlite;
 
 namespace Backlot.Engine.Storage;
@@ -9,7 +10,7 @@ internal static class StoreSchema
     public const int ApplicationId = 0x424C4F54;
     public const int Version = 1;
 
-    private static readonly string[] Columns = ["key", "kind", "value"];
+    private static readonly ImmutableArray<string> Columns = ["key", "kind", "value"];
 
     public static void Create(SqliteConnection connection) =>
         Execute(connection, $"""
