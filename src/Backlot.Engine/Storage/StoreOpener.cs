@@ -32,9 +32,9 @@ internal sealed class StoreOpener(string path, TimeProvider clock, Action<string
     {
         if (!File.Exists(path))
         {
-            var orphan = StoreFiles.Siblings.Any(s => File.Exists(path + s));
-            if (orphan)
-                StoreFiles.SetAside(path, clock.GetLocalNow());
+            // A log left without its database must not be replayed into the copy or the new file.
+            if (StoreFiles.Siblings.Any(s => File.Exists(path + s)))
+                log($"Store: '{path}' was missing; its log was kept as '{StoreFiles.SetAside(path, clock.GetLocalNow())}'.");
             if (File.Exists(BackupPath) && TryRestore() is { } restored)
                 return (restored, new OpenResult(OpenStatus.Restored));
             return (CreateFresh(), new OpenResult(OpenStatus.Fresh));

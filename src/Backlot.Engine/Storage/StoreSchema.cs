@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Backlot.Engine.Storage;
@@ -13,11 +14,11 @@ internal static class StoreSchema
     private static readonly ImmutableArray<string> Columns = ["key", "kind", "value"];
 
     public static void Create(SqliteConnection connection) =>
-        Execute(connection, $"""
+        Execute(connection, string.Create(CultureInfo.InvariantCulture, $"""
             CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID;
             PRAGMA application_id = {ApplicationId};
             PRAGMA user_version = {Version};
-            """);
+            """));
 
     /// <summary>Null when the file holds this schema, else what is wrong with it.</summary>
     public static string? Problem(SqliteConnection connection)
@@ -39,7 +40,7 @@ internal static class StoreSchema
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
-        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        return Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     public static void Execute(SqliteConnection connection, string sql)
