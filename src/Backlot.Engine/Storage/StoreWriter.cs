@@ -18,7 +18,9 @@ internal sealed class StoreWriter : IDisposable
     private readonly Action<string> log;
     private readonly TimeSpan firstRetry;
     private readonly object gate = new();
-    private readonly Stack<ChangeBatch> spare = new();
+    // Three batches (filling, queued, being written) are all a store ever needs; taken in turn, so that each has
+    // grown to the frame's size after a few frames and a steady frame allocates nothing.
+    private readonly Queue<ChangeBatch> spare = new([new ChangeBatch(), new ChangeBatch()]);
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
     private ChangeBatch? queued;
@@ -51,7 +53,7 @@ internal sealed class StoreWriter : IDisposable
             if (queued is null)
             {
                 queued = batch;
-                batch = spare.Count > 0 ? spare.Pop() : new ChangeBatch();
+                batch = spare.Count > 0 ? spare.Dequeue() : new ChangeBatch();
             }
             else
             {
@@ -139,7 +141,7 @@ internal sealed class StoreWriter : IDisposable
                 {
                     batch.MergeFrom(queued);
                     queued.Reset();
-                    spare.Push(queued);
+                    spare.Enqueue(queued);
                 }
                 queued = batch;
                 Monitor.PulseAll(gate);
@@ -153,7 +155,7 @@ internal sealed class StoreWriter : IDisposable
             LastError = null;
             written = batch.Generation;
             batch.Reset();
-            spare.Push(batch);
+            spare.Enqueue(batch);
             Monitor.PulseAll(gate);
         }
         if (recovered)

@@ -95,6 +95,31 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("committed", command.ExecuteScalar());
     }
 
+    [Fact]
+    public void A_steady_frame_of_writes_and_a_commit_allocates_nothing_on_the_frame_thread()
+    {
+        using var store = Open();
+        var keys = Enumerable.Range(0, 20).Select(i => "k" + i).ToArray();
+        const string text = "steady";
+        void Frame(int n)
+        {
+            foreach (var key in keys)
+                store.SetInt(key, n);
+            store.SetFloat("f", n);
+            store.SetString("s", text);
+            store.DeleteKey("gone");
+            store.Commit();
+        }
+        for (var n = 0; n < 50; n++)
+            Frame(n);
+        store.Flush();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 0; n < 200; n++)
+            Frame(n);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private SqlitePreferenceStore Open() => SqlitePreferenceStore.Open(StorePath, TimeProvider.System);
 
     private IPreferenceStore Make(string kind) => kind == "memory" ? new MemoryPreferenceStore() : Open();
