@@ -48,10 +48,10 @@ public readonly struct Digit
             if (!(abs < digits[i + 1].unit)) continue;
             double cap = digits[i + 1].unit / digits[i].unit - 0.1;
             double v = Math.Min(abs / digits[i].unit, cap);
-            return Signed(value < 0, v, i == 0 ? "N0" : "N1", culture) + digits[i].symbol;
+            return Signed(value < 0, Math.Round(v, i == 0 ? 0 : 1, MidpointRounding.AwayFromZero), i == 0 ? "N0" : "N1", culture) + digits[i].symbol;
         }
         var last = digits[^1];
-        return Signed(value < 0, abs / last.unit, "N0", culture) + last.symbol;
+        return Signed(value < 0, Math.Round(abs / last.unit, MidpointRounding.AwayFromZero), "N0", culture) + last.symbol;
     }
 
     static string Signed(bool negative, double magnitude, string format, IFormatProvider culture)

@@ -8,7 +8,7 @@ public static class NumberFormatter
     public static string ToString(NumberType type, double number, IFormatProvider? culture = null) =>
         type == NumberType.BigNumber
             ? Digit.Format(number, Digit.DIGITS_EN, 3, culture)
-            : number.ToString("N0", culture ?? Backlot.Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture);
+            : Math.Round(number, MidpointRounding.AwayFromZero).ToString("N0", culture ?? Backlot.Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture);
 }
 
 public static class DoubleExtension
@@ -21,5 +21,5 @@ public static class DoubleExtension
     public static string ToBigNumberBig(this double value, IFormatProvider? culture = null) =>
         value >= 10
             ? Digit.Format(value, Digit.DIGITS_EN, 3, culture)
-            : (value * 100).ToString("F2", culture ?? Backlot.Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture) + "%";
+            : Math.Round(value * 100, 2, MidpointRounding.AwayFromZero).ToString("F2", culture ?? Backlot.Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture) + "%";
 }
