@@ -9,7 +9,7 @@ public sealed record LanguageRow(string file, int line, string key, IReadOnlyDic
 /// </summary>
 public static class LanguageSource
 {
-    public static readonly string[] Languages = ["EN", "CN", "CT"];
+    public static IReadOnlyList<string> Languages { get; } = System.Collections.Immutable.ImmutableArray.Create("EN", "CN", "CT");
 
     public static List<LanguageRow> ReadFolder(string folder)
     {

@@ -13,7 +13,6 @@ public static class StringExtension
 {
     static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
     const NumberStyles FloatStyle = NumberStyles.Float | NumberStyles.AllowThousands;
-    static readonly char[] Brackets = ['(', ')'];
 
     public static bool ConvertTo(this string from, ref bool to) => Assign(bool.TryParse(from, out var v), v, ref to);
     public static bool ConvertTo(this string from, ref int to) => Assign(int.TryParse(from, NumberStyles.Integer, Inv, out var v), v, ref to);
@@ -31,7 +30,7 @@ public static class StringExtension
     public static bool ConvertTo(this string from, ref Color to)
     {
         if (!from.StartsWith("RGBA", StringComparison.Ordinal)) return HexConvertTo(from, ref to);
-        if (!TryFloats(from[4..].Trim(Brackets), 4, out var f)) return false;
+        if (!TryFloats(from[4..].Trim('(', ')'), 4, out var f)) return false;
         to = new Color(f[0], f[1], f[2], f[3]);
         return true;
     }
@@ -48,14 +47,14 @@ public static class StringExtension
 
     public static bool ConvertTo(this string from, ref Vector2 to)
     {
-        if (!TryFloats(from.Trim().Trim(Brackets), 2, out var f)) return false;
+        if (!TryFloats(from.Trim().Trim('(', ')'), 2, out var f)) return false;
         to = new Vector2(f[0], f[1]);
         return true;
     }
 
     public static bool ConvertTo(this string from, ref Vector3 to)
     {
-        if (!TryFloats(from.Trim().Trim(Brackets), 3, out var f)) return false;
+        if (!TryFloats(from.Trim().Trim('(', ')'), 3, out var f)) return false;
         to = new Vector3(f[0], f[1], f[2]);
         return true;
     }

@@ -98,7 +98,7 @@ public static class VxRandom
 /// <summary>Answers -1, 0 or 1 at random, whatever it is asked.</summary>
 public sealed class RandomComparer<T> : IComparer<T>
 {
-    static readonly int[] vs = [-1, 0, 1];
+    static ReadOnlySpan<int> vs => [-1, 0, 1];
 
     public int Compare(T? x, T? y) => vs[CoreServices.random.Range(0, 3)];
 }

@@ -15,14 +15,12 @@ public enum SystemLanguage
 
 public static class SystemLanguages
 {
-    static readonly string[] Traditional = ["zh-Hant", "zh-TW", "zh-HK", "zh-MO"];
-
     /// <summary>The language of a culture: Chinese by script or region, the rest by its two-letter code.</summary>
     public static SystemLanguage FromCulture(CultureInfo culture)
     {
         for (var c = culture; !string.IsNullOrEmpty(c.Name); c = c.Parent)
         {
-            if (Array.IndexOf(Traditional, c.Name) >= 0) return SystemLanguage.ChineseTraditional;
+            if (c.Name is "zh-Hant" or "zh-TW" or "zh-HK" or "zh-MO") return SystemLanguage.ChineseTraditional;
             if (c.Name is "zh-Hans" or "zh-CN" or "zh-SG") return SystemLanguage.ChineseSimplified;
         }
         return culture.TwoLetterISOLanguageName switch

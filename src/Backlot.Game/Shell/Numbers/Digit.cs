@@ -20,18 +20,17 @@ public readonly struct Digit
         unit = Math.Pow(10, place);
     }
 
-    public static readonly Digit[] DIGITS_EN =
-    [
+    public static IReadOnlyList<Digit> DIGITS_EN { get; } = System.Collections.Immutable.ImmutableArray.Create<Digit>(
+    
         new("", "", 0), new("Thousand", "K", 3), new("Million", "M", 6), new("Billion", "B", 9),
         new("trillion", "t", 12), new("quadrillion", "q", 15), new("Quintillion", "Q", 18), new("sextillion", "s", 21),
         new("Septillion", "S", 24), new("octillion", "o", 27), new("nonillion", "n", 30), new("decillion", "d", 33),
         new("Undecillion", "U", 36), new("Duodecillion", "D", 39), new("Tredecillion", "T", 42),
         new("Quattuordecillion", "Qt", 45), new("Quindecillion", "Qd", 48), new("Sexdecillion", "Sd", 51),
         new("Septendecillion", "St", 54), new("Octodecillion", "O", 57), new("Novemdecillion", "N", 60),
-        new("vigintillion", "v", 63),
-    ];
+        new("vigintillion", "v", 63));
 
-    public static Digit[] DIGITS => DIGITS_EN;
+    public static IReadOnlyList<Digit> DIGITS => DIGITS_EN;
 
     public static string Format(double value, int pointNum = 3) => Format(value, DIGITS_EN, pointNum);
 
@@ -39,11 +38,11 @@ public readonly struct Digit
     /// The value in the largest unit it reaches, one decimal (none for the first entry), capped in magnitude just below
     /// the next unit so 999,960 shows as 999.9K; halves round away from zero and a zero never shows a minus sign.
     /// </summary>
-    public static string Format(double value, Digit[] digits, int pointNum, IFormatProvider? culture = null)
+    public static string Format(double value, IReadOnlyList<Digit> digits, int pointNum, IFormatProvider? culture = null)
     {
         culture ??= Backlot.Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture;
         double abs = Math.Abs(value);
-        for (int i = 0; i + 1 < digits.Length; i++)
+        for (int i = 0; i + 1 < digits.Count; i++)
         {
             if (!(abs < digits[i + 1].unit)) continue;
             double cap = digits[i + 1].unit / digits[i].unit - 0.1;

@@ -15,7 +15,7 @@ public static class DoubleExtension
 {
     public static string ToBigNumber(this double value) => Digit.Format(value);
 
-    public static string ToBigNumber(this double value, Digit[] digits) => Digit.Format(value, digits, 3);
+    public static string ToBigNumber(this double value, IReadOnlyList<Digit> digits) => Digit.Format(value, digits, 3);
 
     /// <summary>From 10 up the big-number text; below, a percentage with two decimals ("25.00%").</summary>
     public static string ToBigNumberBig(this double value, IFormatProvider? culture = null) =>
