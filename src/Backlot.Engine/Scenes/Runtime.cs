@@ -64,6 +64,12 @@ public sealed class Runtime : IDisposable
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>Stops being this thread's runtime without the quit path, as when a test host kills it.</summary>
+    internal void ReleaseCurrent()
+    {
+        if (current == this) current = null;
+    }
+
     internal long NextSequence() => ++sequence;
 
     public void AddSystem(FrameStage stage, IFrameSystem system) => systems[(int)stage].Add(system);
