@@ -41,7 +41,10 @@ public abstract class Component
     }
 
     /// <summary>Enabled, on an object active in its tree, created, and not destroyed.</summary>
-    public bool isActiveAndEnabled => live;
+    public bool isActiveAndEnabled => live && !destroyed;
+
+    /// <summary>Live, or about to be: its creation hook may start routines.</summary>
+    internal bool canRunRoutines => created && enabledSelf && !destroyed && owner.activeInHierarchy;
 
     public bool destroyed => owner.destroyed || removed;
 
