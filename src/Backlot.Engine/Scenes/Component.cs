@@ -36,7 +36,8 @@ public abstract class Component
         {
             if (enabledSelf == value) return;
             enabledSelf = value;
-            runtime.Lifecycle.Refresh(this);
+            // While it is being configured, before it is attached, no hook may run yet.
+            if (sequence != 0) runtime.Lifecycle.Refresh(this);
         }
     }
 

@@ -63,6 +63,24 @@ public class CreationTests
     }
 
     [Fact]
+    public void Settings_made_while_adding_a_component_even_switching_it_off_come_before_any_hook()
+    {
+        using var host = new HeadlessHost();
+        var probe = new SceneObject("Sign").Probe(trace, "sign", p =>
+        {
+            p.enabled = false;
+            p.setting = 3;
+            p.onCreate = self => trace.Add($"created with {self.setting}, enabled {self.enabled}");
+            trace.Add("configured");
+        });
+        host.Step();
+        probe.enabled = true;
+        host.Step();
+
+        Assert.Equal(["configured", "sign.create", "created with 3, enabled False", "sign.enabled", "sign.first", "sign.frame"], trace.all);
+    }
+
+    [Fact]
     public void Copying_an_object_runs_its_recipe_again()
     {
         using var host = new HeadlessHost();
