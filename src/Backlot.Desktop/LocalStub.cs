@@ -1,0 +1,6 @@
+namespace Backlot.Desktop;
+
+static class LocalStub
+{
+    static void Main() { }
+}
