@@ -37,6 +37,7 @@ public static class UiLayout
         if (r.fitter is { } f && f.isActiveAndEnabled) f.Fit(r, parentSize);
         var size = r.isRootCanvas ? UiRect.CanvasSize : r.SizeIn(parentSize);
         if (r.layout is Component { isActiveAndEnabled: true }) r.layout.Place(r, size);
+        if (r.graphic is UiText { isActiveAndEnabled: true } text) text.Prepare(size);
         RunChildren(r.owner, size);
     }
 
