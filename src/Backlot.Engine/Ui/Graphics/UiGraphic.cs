@@ -13,6 +13,12 @@ public abstract class UiGraphic : UiPart
     public Color color = Color.white;
     public bool raycastTarget = true;
 
+    /// <summary>A state colour that controls multiply in (hover, press, disabled), so <see cref="color"/> stays as authored.</summary>
+    public Color tint = Color.white;
+
+    /// <summary>The colour as drawn: the authored colour times the state tint.</summary>
+    public Color shownColor => color * tint;
+
     internal override void Attach(UiRect rect, bool on)
     {
         if (on) rect.graphic = this;

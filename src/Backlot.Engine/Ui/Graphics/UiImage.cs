@@ -40,7 +40,7 @@ public sealed class UiImage : UiGraphic
         else
         {
             var paint = paints.image;
-            paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp((int)(color.a * alpha * 255f + 0.5f), 0, 255));
+            paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp((int)(shownColor.a * alpha * 255f + 0.5f), 0, 255));
             paint.ColorFilter = Filter(paints);
             if (type == ImageType.Sliced) PaintSliced(canvas, sprite, dest, paint, paints.sampling);
             else sprite.Draw(canvas, dest, paint, paints.sampling);
@@ -51,7 +51,7 @@ public sealed class UiImage : UiGraphic
 
     void PaintPlain(SKCanvas canvas, SKRect dest, float alpha, UiPaints paints)
     {
-        var c = color;
+        var c = shownColor;
         if (grey)
         {
             float l = 0.299f * c.r + 0.587f * c.g + 0.114f * c.b;
@@ -64,7 +64,7 @@ public sealed class UiImage : UiGraphic
     /// <summary>The tint (and grey) as a colour filter, made again only when they change.</summary>
     SKColorFilter? Filter(UiPaints paints)
     {
-        uint rgb = (uint)ToSk(color with { a = 1 });
+        uint rgb = (uint)ToSk(shownColor with { a = 1 });
         bool white = rgb == 0xFFFFFFFF;
         if (white && !grey) return null;
         if (filter != null && filterColor == rgb && filterGrey == grey) return filter;

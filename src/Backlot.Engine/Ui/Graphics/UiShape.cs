@@ -31,22 +31,22 @@ public sealed class UiShape : UiGraphic
                 blur = shadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadowBlur / 2) : null;
                 blurMade = shadowBlur;
             }
-            fill.Color = ToSk(shadowColor, alpha);
+            fill.Color = ToSk(shadowColor, alpha * tint.a);
             fill.MaskFilter = blur;
             var s = area;
             s.Offset(shadowOffset.X, -shadowOffset.Y);
             canvas.DrawRoundRect(s, r, r, fill);
             fill.MaskFilter = null;
         }
-        if (color.a > 0)
+        if (shownColor.a > 0)
         {
-            fill.Color = ToSk(color, alpha);
+            fill.Color = ToSk(shownColor, alpha);
             canvas.DrawRoundRect(area, r, r, fill);
         }
         if (strokeWidth > 0 && strokeColor.a > 0)
         {
             var stroke = paints.stroke;
-            stroke.Color = ToSk(strokeColor, alpha);
+            stroke.Color = ToSk(strokeColor * tint, alpha);
             stroke.StrokeWidth = strokeWidth;
             var inset = area;
             inset.Inflate(-strokeWidth / 2, -strokeWidth / 2);

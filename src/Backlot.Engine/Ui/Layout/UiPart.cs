@@ -13,5 +13,5 @@ public abstract class UiPart : Component
     protected internal override void OnDisabled() => Attach(ui, false);
 
     /// <summary>Links this part into (or out of) its rectangle's slots.</summary>
-    internal abstract void Attach(UiRect rect, bool on);
+    internal virtual void Attach(UiRect rect, bool on) { }
 }

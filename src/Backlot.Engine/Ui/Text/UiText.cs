@@ -132,7 +132,7 @@ public sealed class UiText : UiGraphic, ISizedContent
         for (int i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
-            paint.Color = ToSk(run.color ?? color, alpha * (run.color is { } c ? color.a : 1f));
+            paint.Color = ToSk(run.color is { } own ? own * (tint with { a = 1 }) : shownColor, alpha * (run.color != null ? shownColor.a : 1f));
             canvas.DrawText(run.blob, area.Left, area.Top, paint);
         }
     }
