@@ -26,7 +26,8 @@ public sealed record Bell(double ratio = 3.0, double index = 1.6, double decay =
         double carrier = hz / rate, modulator = hz * ratio / rate;
         float ampFall = track.synth.DecayFactor(tau);
         float indexFall = track.synth.DecayFactor(shine);
-        float depth = (float)(index * (0.4 + 0.6 * velocity) / (2 * Math.PI));
+        // Higher notes get less modulation, as struck metal does, so the top of a run stays sweet.
+        float depth = (float)(index * (0.4 + 0.6 * velocity) * Math.Min(1, Math.Pow(700 / hz, 0.7)) / (2 * Math.PI));
         float floor = depth * 0.03f;
         var tone = new LowPass(rate, cutoff);
         var tone2 = new LowPass(rate, cutoff * 1.5);

@@ -57,20 +57,23 @@ public static class LotTheme
 
     static Part[] Arrangement() =>
     [
-        new("keys", 0.35f, t => new Player(Groove, 1) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 0, 1, 2), 0.55f)),
+        // The piano is the busiest part, so each phrase of it renders on its own.
+        new("keys 1", 0.35f, t => new Player(Groove, 1) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 0), 0.45f)),
+        new("keys 2", 0.35f, t => new Player(Groove, 11) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 1), 0.45f)),
+        new("keys 3", 0.35f, t => new Player(Groove, 12) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 2), 0.45f)),
         new("bass", 0.04f, t => new Player(Groove, 2).Play(t, Upright, Phrase(Chart.BassLine, 0, 1, 2), 0.8f)),
         new("harp", 0.5f, t =>
         {
-            new Player(Groove, 3).Play(t, Harp, Phrase(Chart.Arpeggio, 0), 0.4f);
-            new Player(Groove, 4).Play(t, Harp, Phrase(Chart.Arpeggio, 2), 0.14f, 12);
+            new Player(Groove, 3).Play(t, Harp, Phrase(Chart.Arpeggio, 0), 0.9f);
+            new Player(Groove, 4).Play(t, Harp, Phrase(Chart.Arpeggio, 2), 0.3f, 12);
         }),
-        new("vibes", 0.5f, t => new Player(Groove, 5) { Looseness = 0.01 }.Play(t, Vibes, Phrase(Tune.Statement, 1), 0.5f)),
-        new("marimba", 0.45f, t => new Player(Groove, 6) { Looseness = 0.01 }.Play(t, Mallets, Phrase(Tune.Answer, 2), 0.6f)),
+        new("vibes", 0.5f, t => new Player(Groove, 5) { Looseness = 0.01 }.Play(t, Vibes, Phrase(Tune.Statement, 1), 0.6f)),
+        new("marimba", 0.45f, t => new Player(Groove, 6) { Looseness = 0.01 }.Play(t, Mallets, Phrase(Tune.Answer, 2), 0.7f)),
         new("kick", 0f, t => Drums(t, Kick, 7, bar => bar % Chart.Bars == Chart.Bars - 1 ? Kit.KickTurn : Kit.Kick, p => p == 0 ? 0.55f : 0.7f)),
         new("backbeat", 0.25f, t =>
         {
             Drums(t, Rim, 8, _ => Kit.Backbeat, p => p == 0 ? 0.22f : 0f);
-            Drums(t, Hiss.Brush, 9, _ => Kit.Backbeat, p => p == 0 ? 0f : 0.4f);
+            Drums(t, Hiss.Brush, 9, _ => Kit.Backbeat, p => p == 0 ? 0f : 0.5f);
         }),
         new("shaker", 0.1f, t => Drums(t, Hiss.Shaker, 10, _ => Kit.Shaker, p => p == 0 ? 0.07f : 0.11f)),
     ];

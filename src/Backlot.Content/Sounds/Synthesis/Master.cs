@@ -6,6 +6,9 @@ public static class Master
     const double FadeIn = 0.001;
     const double FadeOut = 0.012;
 
+    /// <summary>Where every effect starts to roll off: nothing above it should ever sound sharp.</summary>
+    const double Air = 9000;
+
     /// <summary>
     /// Takes out offset and rumble, drops the silent end, fades both edges, limits the highest peaks and brings
     /// the loudest sample to <paramref name="peak"/>. A sound still ringing at <paramref name="longest"/> seconds
@@ -15,6 +18,7 @@ public static class Master
     {
         int rate = track.sampleRate;
         HighPass.Apply(track.Samples, rate, 30);
+        LowPass.Apply(track.Samples, rate, Air, poles: 2);
         TrimSilence(track, 0.004f);
         int cap = track.IndexOf(longest);
         int fadeOut = track.IndexOf(FadeOut);

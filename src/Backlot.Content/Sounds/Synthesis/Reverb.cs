@@ -1,35 +1,24 @@
 using System.Runtime.CompilerServices;
+
 namespace Backlot.Content.Sounds.Synthesis;
 
 /// <summary>
 /// A small room: parallel damped combs into series all-passes. Soft and short, for glue rather than a hall.
+/// Each filter runs over the whole buffer in turn, which keeps its state in registers.
 /// </summary>
 public sealed class Reverb
 {
     static ReadOnlySpan<int> CombLengths => [1116, 1188, 1277, 1356, 1422, 1491];
     static ReadOnlySpan<int> AllPassLengths => [556, 441, 341];
 
-    readonly float[][] combs;
-    readonly float[] combState;
-    readonly int[] combAt;
-    readonly float[][] allPasses;
-    readonly int[] allPassAt;
+    readonly int sampleRate;
     readonly float feedback;
     readonly float damp;
 
     /// <summary>A room whose <paramref name="size"/> (0..1) sets how long the tail is and whose <paramref name="damping"/> (0..1) how fast it darkens.</summary>
     public Reverb(int sampleRate, float size, float damping)
     {
-        double scale = sampleRate / 44100.0;
-        combs = new float[CombLengths.Length][];
-        for (int i = 0; i < combs.Length; i++)
-            combs[i] = new float[Math.Max(1, (int)(CombLengths[i] * scale))];
-        allPasses = new float[AllPassLengths.Length][];
-        for (int i = 0; i < allPasses.Length; i++)
-            allPasses[i] = new float[Math.Max(1, (int)(AllPassLengths[i] * scale))];
-        combState = new float[combs.Length];
-        combAt = new int[combs.Length];
-        allPassAt = new int[allPasses.Length];
+        this.sampleRate = sampleRate;
         feedback = 0.7f + 0.28f * Math.Clamp(size, 0f, 1f);
         damp = 0.1f + 0.6f * Math.Clamp(damping, 0f, 1f);
     }
@@ -38,36 +27,50 @@ public sealed class Reverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(ReadOnlySpan<float> input, Span<float> output, float gain)
     {
+        int n = Math.Min(input.Length, output.Length);
+        var wet = new float[n];
+        double scale = sampleRate / 44100.0;
+        foreach (int length in CombLengths)
+            Comb(input[..n], wet, new float[Math.Max(1, (int)(length * scale))]);
+        foreach (int length in AllPassLengths)
+            AllPass(wet, new float[Math.Max(1, (int)(length * scale))]);
         float g = gain * 0.12f;
-        for (int n = 0; n < input.Length; n++)
+        for (int i = 0; i < n; i++)
+            output[i] += wet[i] * g;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Comb(ReadOnlySpan<float> input, Span<float> sum, float[] line)
+    {
+        float state = 0f, fb = feedback, d = damp;
+        int at = 0, length = line.Length;
+        for (int i = 0; i < input.Length; i++)
         {
-            float x = input[n];
-            float sum = 0f;
-            for (int c = 0; c < combs.Length; c++)
-            {
-                var line = combs[c];
-                int at = combAt[c];
-                float y = line[at];
-                combState[c] = y + (combState[c] - y) * damp;
-                line[at] = x + combState[c] * feedback;
-                combAt[c] = at + 1 == line.Length ? 0 : at + 1;
-                sum += y;
-            }
-            for (int a = 0; a < allPasses.Length; a++)
-            {
-                var line = allPasses[a];
-                int at = allPassAt[a];
-                float b = line[at];
-                line[at] = sum + b * 0.5f;
-                allPassAt[a] = at + 1 == line.Length ? 0 : at + 1;
-                sum = b - sum;
-            }
-            output[n] += sum * g;
+            float y = line[at];
+            state = y + (state - y) * d;
+            line[at] = input[i] + state * fb;
+            if (++at == length)
+                at = 0;
+            sum[i] += y;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void AllPass(Span<float> signal, float[] line)
+    {
+        int at = 0, length = line.Length;
+        for (int i = 0; i < signal.Length; i++)
+        {
+            float x = signal[i];
+            float b = line[at];
+            line[at] = x + b * 0.5f;
+            if (++at == length)
+                at = 0;
+            signal[i] = b - x;
         }
     }
 
     /// <summary>Adds a room to a whole track, extending it by the tail.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Track Apply(Track track, float wet, float size = 0.5f, float damping = 0.5f, double tail = 1.2)
     {
         int dry = track.Length;

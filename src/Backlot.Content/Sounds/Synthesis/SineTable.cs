@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Backlot.Content.Sounds.Synthesis;
 
 /// <summary>One cycle of sine, read with linear interpolation; far cheaper than a call per sample.</summary>
@@ -13,12 +16,15 @@ public sealed class SineTable
     }
 
     /// <summary>The sine of a phase given in cycles; any real phase, negative included.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(double cycles)
     {
-        double p = (cycles - Math.Floor(cycles)) * Size;
-        int i = (int)p;
-        float f = (float)(p - i);
-        float a = table[i];
-        return a + (table[i + 1] - a) * f;
+        double p = cycles * Size;
+        double whole = Math.Floor(p);
+        int i = (int)((long)whole & (Size - 1));
+        float f = (float)(p - whole);
+        // The mask keeps i in [0, Size), and the table holds Size + 1 entries, so both reads are in bounds.
+        ref float at = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(table), i);
+        return at + (Unsafe.Add(ref at, 1) - at) * f;
     }
 }
