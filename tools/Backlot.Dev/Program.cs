@@ -1,0 +1,6 @@
+namespace Backlot.Dev;
+
+static class Program
+{
+    static int Main() => 0;
+}
