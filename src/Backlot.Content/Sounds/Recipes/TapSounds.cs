@@ -7,7 +7,7 @@ namespace Backlot.Content.Sounds.Recipes;
 /// <summary>The timing game's answers: a bright knock for a hit, a dull bend down for a miss.</summary>
 static class TapSounds
 {
-    static readonly Tone Slump = new(Wave.SoftSquare, new Adsr(0.006, 0.12, 0.25f, 0.09), glide: -4, glideTime: 0.15, cutoff: 900);
+    static readonly Tone Slump = new(Wave.SoftSquare, new Adsr(0.006, 0.12, 0.25f, 0.09), glide: -5, glideTime: 0.15, cutoff: 1100);
 
     public static Track TapHit(Track t)
     {
@@ -19,8 +19,8 @@ static class TapSounds
 
     public static Track TapMiss(Track t)
     {
-        Slump.Play(t, 0, Note("A3"), 0.12, 0.6f);
-        Knock.Play(t, 0, Note("D4"), 0, 0.3f);
+        Slump.Play(t, 0, Note("D4"), 0.12, 0.6f);
+        Knock.Play(t, 0, Note("A4"), 0, 0.35f);
         return Reverb.Apply(t, 0.1f, 0.3f, 0.6f, 0.3);
     }
 }

@@ -28,7 +28,8 @@ static class UnlockSounds
 
     public static Track AreaUnlock(Track t)
     {
-        new Whoosh(300, 2400, new Adsr(0.3, 0.1, 0.8f, 0.15), q: 1.6, seed: 23).Play(t, 0, 0.3, 0.3f);
+        Knock.Play(t, 0, Note("C5"), 0, 0.35f);
+        new Whoosh(300, 2400, new Adsr(0.15, 0.1, 0.8f, 0.15), q: 1.6, seed: 23).Play(t, 0, 0.3, 0.35f);
         Chord(t, Piano, 0.34, 0.55, 0.75f, "F3", "C4", "G4", "A4", "E5");
         Run(t, Chime, 0.34, 0.06, 0.35f, 1.05f, 0, "C6", "D6", "F6", "A6");
         Wood.Play(t, 0.34, Note("F5"), 0, 0.5f);
