@@ -12,7 +12,9 @@ public static class LotTheme
 {
     public const int Phrases = 3;
     public const int Bars = Chart.Bars * Phrases;
-    public const float Peak = 0.6f;
+
+    /// <summary>The music sits some 6 dB under the effects when both play at full volume.</summary>
+    public const float Peak = 0.45f;
 
     // 84 beats a minute makes a beat a whole number of samples at 44.1 and 22.05 kHz.
     public static readonly Groove Groove = new(84, 0.1);
