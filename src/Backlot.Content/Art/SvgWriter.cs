@@ -12,6 +12,9 @@ public sealed class SvgWriter
     readonly StringBuilder text = new();
     int nextId;
 
+    /// <summary>Multiplies every stroke drawn from now on; set it inside a scaled group to keep the weight even.</summary>
+    public float StrokeScale { get; set; } = 1f;
+
     public SvgWriter(float width, float height)
     {
         Append($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {width} {height}\" width=\"{width}\" height=\"{height}\">");
@@ -42,7 +45,7 @@ public sealed class SvgWriter
 
     /// <summary>An open ink line (no fill), for features such as brows and mouths.</summary>
     public SvgWriter Line(string d, float weight = 1f, string colour = ArtPalette.Ink) =>
-        Append($"<path d=\"{d}\" fill=\"none\" stroke=\"{colour}\" stroke-width=\"{ArtPalette.Stroke * weight:0.##}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>");
+        Append($"<path d=\"{d}\" fill=\"none\" stroke=\"{colour}\" stroke-width=\"{ArtPalette.Stroke * weight * StrokeScale:0.##}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>");
 
     /// <summary>Starts a group clipped to <paramref name="clipPath"/> (path data); close it with <see cref="End"/>.</summary>
     public SvgWriter BeginClip(string clipPath)
@@ -83,7 +86,7 @@ public sealed class SvgWriter
     {
         text.Append(head).Append(" fill=\"").Append(fill).Append('"');
         if (opacity < 1f) Append($" opacity=\"{opacity:0.##}\"");
-        if (outline) text.Append(Outline(weight));
+        if (outline) text.Append(Outline(weight * StrokeScale));
         text.Append("/>");
         return this;
     }

@@ -24,7 +24,7 @@ public sealed record Appearance(
     public static readonly ImmutableArray<string> SkinTones =
     [
         "#FFE6D6", "#FBD7BF", "#F5C7A6", "#EDB68E", "#E2A477", "#D59063",
-        "#C47C50", "#B06A42", "#9A5A37", "#85492C", "#703C25", "#5E3220",
+        "#C47C50", "#B06A42", "#9C5D3A", "#8A5032", "#78442B", "#683A26",
     ];
 
     /// <summary>Natural shades first; the last three are the rare bold dyes.</summary>
@@ -63,7 +63,7 @@ public sealed record Appearance(
         bool fem = feminine ?? d.Next(2) == 0;
         var hair = (HairStyle)(fem ? d.Weighted([0, 0, 0, 1, 0, 0, 2, 3, 3, 3, 2, 3, 1, 2]) : d.Weighted([3, 3, 3, 3, 2, 1, 2, 0, 1, 1, 1, 0, 0, 0]));
         int hairColour = d.Weighted([5, 5, 4, 3, 2, 2, 3, 2, 1, 1, 1, 1]);
-        var eyes = (EyeStyle)(fem ? d.Weighted([2, 2, 4, 1]) : d.Weighted([3, 3, 0, 2]));
+        var eyes = (EyeStyle)(fem ? d.Weighted([3, 2, 4, 1]) : d.Weighted([4, 3, 0, 1]));
         var brows = (BrowStyle)d.Next(4);
         var mouth = (MouthStyle)d.Next(4);
         var facial = fem ? FacialHair.None : (FacialHair)d.Weighted([5, 2, 2, 2, 1]);
