@@ -66,7 +66,7 @@ public class RecyclingListTests
         s.scroll.StopMovement();
         w.Frame();
         float scrolled = s.scroll.content!.anchoredPosition.Y;
-        Assert.InRange(scrolled, 380, 420);
+        Assert.InRange(scrolled, 415, 445); // the drag's 420, and one frame of inertia
         AssertRowsMatch(s, scrolled);
 
         for (int i = 0; i < 200; i++)
