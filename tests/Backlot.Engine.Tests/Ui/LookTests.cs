@@ -32,14 +32,19 @@ public class LookTests
         var white = new Color(1, 1, 1);
         var mask = UiBuild.Box("Mask", w.canvas).Anchor(Align.Center, new Vector2(200, 200)).With<RectMask>();
         UiBuild.Box("Wide", mask).Anchor(Align.Center, new Vector2(800, 100)).With<UiImage>(i => i.color = new Color(1, 0, 0));
+        UiBuild.Box("Popup", mask).Anchor(Align.Center, new Vector2(100, 800)).With<UiImage>(i => i.color = new Color(0, 1, 0))
+            .With<UiCanvas>(c => { c.overrideSorting = true; c.sortingOrder = 2; });
+        UiBuild.Canvas("Later", sortingOrder: 1);
         var faded = UiBuild.Box("Faded", w.canvas).Anchor(Align.Bottom, new Vector2(200, 200), new Vector2(0, 100)).With<CanvasGroup>(g => g.alpha = 0.5f);
         UiBuild.Box("Black", faded).Stretch().With<UiImage>(i => i.color = new Color(0, 0, 0));
         var hidden = UiBuild.Box("Hidden", w.canvas).Anchor(Align.Top, new Vector2(200, 200), new Vector2(0, -100)).With<UiCanvas>(c => c.enabled = false);
         UiBuild.Box("Blue", hidden).Stretch().With<UiImage>(i => i.color = new Color(0, 0, 1));
 
         using var image = UiSnapshot.Render(w.runtime, white);
-        Assert.Equal(new SKColor(255, 0, 0), Pixel(image, 540, 960));
+        Assert.Equal(new SKColor(0, 255, 0), Pixel(image, 540, 960));
+        Assert.Equal(new SKColor(255, 0, 0), Pixel(image, 540 + 80, 960));
         Assert.Equal(SKColors.White, Pixel(image, 540 + 200, 960));
+        Assert.Equal(SKColors.White, Pixel(image, 540, 960 + 200));
         Assert.InRange(Pixel(image, 540, 200).Red, 120, 135);
         Assert.Equal(SKColors.White, Pixel(image, 540, 1920 - 200));
     }
@@ -48,6 +53,7 @@ public class LookTests
     public void A_sample_screen_renders()
     {
         using var w = new UiWorld();
+        w.runtime.Screen.SetWindow(1080, 1920);
         var ticket = Sprite.FromSvg(Ticket, "ticket")!;
         ticket.border = new Vector4(40, 40, 40, 40);
         UiBuild.Box("Bg", w.canvas).Stretch().With<UiImage>(i => i.color = new Color(0.98f, 0.94f, 0.86f));
