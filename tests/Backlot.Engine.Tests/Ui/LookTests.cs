@@ -1,7 +1,6 @@
 using System.Numerics;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Resources;
-using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using SkiaSharp;
 
@@ -101,6 +100,5 @@ public class LookTests
         for (int i = 0; i < 10; i++) w.Frame();
         UiSnapshot.RenderPng(w.runtime, Path.Combine(Path.GetTempPath(), "backlot-ui", "sample.png"));
         Assert.True(button.GetComponent<UiButton>()!.isHovered);
-        _ = new SceneObject("Unused", runtime: w.runtime);
     }
 }
