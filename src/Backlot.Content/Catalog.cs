@@ -8,5 +8,6 @@ public static class Catalog
     public static void Install(Runtime runtime)
     {
         EmbeddedAssets.Install(runtime);
+        Localization.LanguageFiles.Install(runtime);
     }
 }
