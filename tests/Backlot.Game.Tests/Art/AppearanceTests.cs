@@ -4,7 +4,7 @@ namespace Backlot.Game.Tests.Art;
 
 public sealed class AppearanceTests
 {
-    static readonly Appearance[] Crowd = Enumerable.Range(0, 200).Select(Appearance.FromSeed).ToArray();
+    readonly Appearance[] Crowd = Enumerable.Range(0, 200).Select(Appearance.FromSeed).ToArray();
 
     [Fact]
     public void Two_hundred_seeds_give_two_hundred_different_looks()
