@@ -1,0 +1,44 @@
+using System.Numerics;
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Engine.Physics;
+
+/// <summary>An invisible box that ray casts hit: the click area of a building or a figure.</summary>
+public sealed class Volume : Component
+{
+    public Vector3 center;
+    public Vector3 size = Vector3.One;
+
+    protected internal override void OnEnabled() => runtime.Services.Get<VolumeRegistry>().Add(this);
+    protected internal override void OnDisabled() => runtime.Services.Get<VolumeRegistry>().Remove(this);
+
+    /// <summary>The distance along the ray to the box, or none.</summary>
+    public float? Intersect(Ray ray)
+    {
+        if (!Matrix4x4.Invert(transform.localToWorld, out var inv)) return null;
+        var o = Vector3.Transform(ray.origin, inv);
+        var d = Vector3.TransformNormal(ray.direction, inv);
+        var lo = center - size / 2;
+        var hi = center + size / 2;
+        float tMin = float.NegativeInfinity, tMax = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float oa = o[axis], da = d[axis];
+            if (MathF.Abs(da) < 1e-9f)
+            {
+                if (oa < lo[axis] || oa > hi[axis]) return null;
+                continue;
+            }
+            float t1 = (lo[axis] - oa) / da, t2 = (hi[axis] - oa) / da;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            tMin = MathF.Max(tMin, t1);
+            tMax = MathF.Min(tMax, t2);
+            if (tMin > tMax) return null;
+        }
+        if (tMax < 0) return null;
+        // Distances are measured in world units along the world ray.
+        float tLocal = tMin >= 0 ? tMin : tMax;
+        var worldPoint = Vector3.Transform(o + d * tLocal, transform.localToWorld);
+        return Vector3.Distance(ray.origin, worldPoint);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Backlot.Engine.Physics;
+
+/// <summary>The live volumes of a runtime, and ray casts against them by layer.</summary>
+public sealed class VolumeRegistry
+{
+    readonly List<Volume> volumes = new();
+
+    internal void Add(Volume v) { if (!volumes.Contains(v)) volumes.Add(v); }
+    internal void Remove(Volume v) => volumes.Remove(v);
+
+    /// <summary>The nearest volume on a layer of <paramref name="layerMask"/> that the ray hits within <paramref name="maxDistance"/>.</summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Everything)
+    {
+        hit = default;
+        float best = maxDistance;
+        bool found = false;
+        for (int i = 0; i < volumes.Count; i++)
+        {
+            var v = volumes[i];
+            if ((layerMask & (1 << v.owner.layer)) == 0) continue;
+            if (v.Intersect(ray) is { } d && d <= best)
+            {
+                best = d;
+                hit = new RaycastHit(v, ray.GetPoint(d), d);
+                found = true;
+            }
+        }
+        return found;
+    }
+}

@@ -1,0 +1,19 @@
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object's transform, lit by the scene's sun. Static scenery is merged and its shadows cached.</summary>
+public sealed class MeshRenderer : Component
+{
+    public Mesh? mesh;
+    public Color tint = Color.white;
+    public bool castShadows = true;
+    public bool receiveShadows = true;
+
+    /// <summary>Never moves once built: the renderer may merge it with its neighbours and cache its shadow.</summary>
+    public bool isStatic;
+
+    /// <summary>Drawn without lighting (glows, emoticons, flat signs).</summary>
+    public bool unlit;
+}

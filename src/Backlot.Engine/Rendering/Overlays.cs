@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Backlot.Engine.Rendering;
+
+/// <summary>Something drawn in 2D over the 3D view, such as the UI. Painting changes no state.</summary>
+public interface IOverlayPainter
+{
+    /// <summary>Lower orders paint first.</summary>
+    int order { get; }
+
+    /// <summary>Paints onto <paramref name="canvas"/>, whose units are view pixels with the origin at the top left.</summary>
+    void Paint(SKCanvas canvas, int widthPixels, int heightPixels);
+}
+
+/// <summary>The overlay painters of a runtime, which the host draws each frame after the cameras.</summary>
+public sealed class Overlays
+{
+    readonly List<IOverlayPainter> painters = new();
+
+    public IReadOnlyList<IOverlayPainter> all => painters;
+
+    public void Add(IOverlayPainter painter)
+    {
+        if (painters.Contains(painter)) return;
+        painters.Add(painter);
+        painters.Sort(static (a, b) => a.order.CompareTo(b.order));
+    }
+
+    public void Remove(IOverlayPainter painter) => painters.Remove(painter);
+
+    public void PaintAll(SKCanvas canvas, int width, int height)
+    {
+        for (int i = 0; i < painters.Count; i++) painters[i].Paint(canvas, width, height);
+    }
+}

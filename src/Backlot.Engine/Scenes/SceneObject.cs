@@ -1,0 +1,177 @@
+namespace Backlot.Engine.Scenes;
+
+/// <summary>A node of a scene: a name, a layer, a transform, components and children.</summary>
+public sealed class SceneObject
+{
+    readonly List<Component> components = new();
+    internal readonly List<SceneObject> childList = new();
+    bool activeSelfValue = true;
+    SceneObject? parentValue;
+
+    /// <summary>Makes an object at the root of the runtime's active scene, or under <paramref name="parent"/>.</summary>
+    public SceneObject(string name, SceneObject? parent = null, Runtime? runtime = null)
+    {
+        this.runtime = runtime ?? parent?.runtime ?? Runtime.Current ?? throw new InvalidOperationException("No runtime");
+        this.name = name;
+        transform = new Transform(this);
+        if (parent != null) SetParent(parent);
+        else this.runtime.Scenes.AddRoot(this, this.runtime.Scenes.activeScene);
+    }
+
+    public Runtime runtime { get; }
+    public string name { get; set; }
+    public int layer { get; set; }
+    public string tag { get; set; } = "Untagged";
+    public Transform transform { get; }
+    public Scene? scene { get; internal set; }
+
+    /// <summary>The template path this object was built from, so a copy runs the recipe again.</summary>
+    public string? recipe { get; internal set; }
+
+    public SceneObject? parent => parentValue;
+    public IReadOnlyList<SceneObject> children => childList;
+    public int childCount => childList.Count;
+    public IReadOnlyList<Component> allComponents => components;
+
+    public bool activeSelf => activeSelfValue;
+    public bool activeInHierarchy => activeSelfValue && !destroyed && (parentValue?.activeInHierarchy ?? scene != null);
+    public bool destroyed { get; internal set; }
+
+    public SceneObject GetChild(int index) => childList[index];
+
+    public int siblingIndex => parentValue?.childList.IndexOf(this) ?? scene?.roots.IndexOf(this) ?? -1;
+
+    public void SetSiblingIndex(int index)
+    {
+        var list = parentValue?.childList ?? scene?.roots;
+        if (list == null) return;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    /// <summary>Adds a component configured by <paramref name="configure"/> before any of its hooks run.</summary>
+    public T AddComponent<T>(Action<T> configure) where T : Component, new()
+    {
+        var c = new T();
+        c.owner = this;
+        configure(c);
+        return Attach(c);
+    }
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        component.owner = this;
+        return Attach(component);
+    }
+
+    T Attach<T>(T component) where T : Component
+    {
+        component.sequence = runtime.NextSequence();
+        components.Add(component);
+        runtime.Lifecycle.Added(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].removed) return t;
+        return null;
+    }
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].removed) results.Add(t);
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return null;
+        if (GetComponent<T>() is { } own) return own;
+        for (int i = 0; i < childList.Count; i++)
+            if (childList[i].GetComponentInChildren<T>(includeInactive) is { } found) return found;
+        return null;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return;
+        GetComponents(results);
+        for (int i = 0; i < childList.Count; i++) childList[i].GetComponentsInChildren(results, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var o = this; o != null; o = o.parentValue)
+            if (o.GetComponent<T>() is { } found) return found;
+        return null;
+    }
+
+    /// <summary>Finds a descendant by a slash-separated path of names; inactive objects count.</summary>
+    public SceneObject? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            SceneObject? next = null;
+            for (int i = 0; i < current.childList.Count; i++)
+                if (current.childList[i].name == part && !current.childList[i].destroyed) { next = current.childList[i]; break; }
+            if (next == null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    public string path => parentValue == null ? name : parentValue.path + "/" + name;
+
+    public void SetActive(bool active)
+    {
+        if (activeSelfValue == active) return;
+        activeSelfValue = active;
+        runtime.Lifecycle.RefreshTree(this);
+    }
+
+    /// <summary>Moves the object under a new parent (null: the root of its scene), keeping its local values.</summary>
+    public void SetParent(SceneObject? newParent)
+    {
+        if (newParent == parentValue && (newParent != null || scene != null)) return;
+        for (var p = newParent; p != null; p = p.parentValue)
+            if (p == this) throw new InvalidOperationException("An object cannot be its own ancestor");
+        Detach();
+        parentValue = newParent;
+        if (newParent != null)
+        {
+            newParent.childList.Add(this);
+            SetSceneRecursive(newParent.scene);
+        }
+        else runtime.Scenes.AddRoot(this, runtime.Scenes.activeScene);
+        transform.ForceDirty();
+        runtime.Lifecycle.RefreshTree(this);
+    }
+
+    internal void Detach()
+    {
+        if (parentValue != null) parentValue.childList.Remove(this);
+        else scene?.roots.Remove(this);
+        parentValue = null;
+    }
+
+    internal void SetSceneRecursive(Scene? s)
+    {
+        scene = s;
+        for (int i = 0; i < childList.Count; i++) childList[i].SetSceneRecursive(s);
+    }
+
+    /// <summary>Destroys the object at the end of the frame; from now on it counts as absent.</summary>
+    public void Destroy() => runtime.Lifecycle.Destroy(this);
+
+    public void RemoveComponent(Component component) => runtime.Lifecycle.RemoveComponent(component);
+
+    public override string ToString() => path;
+}
