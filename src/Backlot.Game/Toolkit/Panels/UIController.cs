@@ -147,7 +147,8 @@ public class UIController : Component
         if (animator is not { controller: { } controller } a) return;
         a.controller = null;
         foreach (var (name, value) in controller.bools) a.SetBool(name, value);
-        a.ResetTrigger(PlayTrigger);
+        foreach (var t in controller.transitions)
+            if (t.trigger != null) a.ResetTrigger(t.trigger);
         a.controller = controller;
     }
 }
