@@ -73,7 +73,7 @@ public class HostTests
 
     interface IPreferenceStoreFactory
     {
-        Storage.IPreferenceStore Open();
+        Backlot.Engine.Storage.IPreferenceStore Open();
     }
 
     /// <summary>Stands for a folder on disk: every open sees what was committed to it.</summary>
@@ -82,7 +82,7 @@ public class HostTests
         readonly VolatileStore disk = new();
         public int opens;
 
-        public Storage.IPreferenceStore Open()
+        public Backlot.Engine.Storage.IPreferenceStore Open()
         {
             opens++;
             return disk;

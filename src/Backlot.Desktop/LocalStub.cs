@@ -1,6 +1,0 @@
-namespace Backlot.Desktop;
-
-static class LocalStub
-{
-    static void Main() { }
-}
