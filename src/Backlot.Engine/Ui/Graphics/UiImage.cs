@@ -94,8 +94,8 @@ public sealed class UiImage : UiGraphic
         Span<float> dx = [dest.Left, dest.Left + l * k, dest.Right - r * k, dest.Right];
         Span<float> dy = [dest.Top, dest.Top + t * k, dest.Bottom - bottom * k, dest.Bottom];
         for (int j = 0; j < 3; j++)
-        for (int i = 0; i < 3; i++)
-            s.DrawRegion(canvas, new SKRect(sx[i], sy[j], sx[i + 1], sy[j + 1]), new SKRect(dx[i], dy[j], dx[i + 1], dy[j + 1]), paint, sampling);
+            for (int i = 0; i < 3; i++)
+                s.DrawRegion(canvas, new SKRect(sx[i], sy[j], sx[i + 1], sy[j + 1]), new SKRect(dx[i], dy[j], dx[i + 1], dy[j + 1]), paint, sampling);
     }
 
     void ClipFill(SKCanvas canvas, SKRect d)

@@ -33,12 +33,24 @@ public static class SystemLanguages
 
     static string Code(SystemLanguage l) => l switch
     {
-        SystemLanguage.English => "en", SystemLanguage.French => "fr", SystemLanguage.German => "de",
-        SystemLanguage.Spanish => "es", SystemLanguage.Italian => "it", SystemLanguage.Japanese => "ja",
-        SystemLanguage.Korean => "ko", SystemLanguage.Portuguese => "pt", SystemLanguage.Russian => "ru",
-        SystemLanguage.Indonesian => "id", SystemLanguage.Hungarian => "hu", SystemLanguage.Dutch => "nl",
-        SystemLanguage.Polish => "pl", SystemLanguage.Turkish => "tr", SystemLanguage.Thai => "th",
-        SystemLanguage.Vietnamese => "vi", SystemLanguage.Arabic => "ar", SystemLanguage.Swedish => "sv",
+        SystemLanguage.English => "en",
+        SystemLanguage.French => "fr",
+        SystemLanguage.German => "de",
+        SystemLanguage.Spanish => "es",
+        SystemLanguage.Italian => "it",
+        SystemLanguage.Japanese => "ja",
+        SystemLanguage.Korean => "ko",
+        SystemLanguage.Portuguese => "pt",
+        SystemLanguage.Russian => "ru",
+        SystemLanguage.Indonesian => "id",
+        SystemLanguage.Hungarian => "hu",
+        SystemLanguage.Dutch => "nl",
+        SystemLanguage.Polish => "pl",
+        SystemLanguage.Turkish => "tr",
+        SystemLanguage.Thai => "th",
+        SystemLanguage.Vietnamese => "vi",
+        SystemLanguage.Arabic => "ar",
+        SystemLanguage.Swedish => "sv",
         _ => "",
     };
 }

@@ -21,7 +21,7 @@ public readonly struct Digit
     }
 
     public static IReadOnlyList<Digit> DIGITS_EN { get; } = System.Collections.Immutable.ImmutableArray.Create<Digit>(
-    
+
         new("", "", 0), new("Thousand", "K", 3), new("Million", "M", 6), new("Billion", "B", 9),
         new("trillion", "t", 12), new("quadrillion", "q", 15), new("Quintillion", "Q", 18), new("sextillion", "s", 21),
         new("Septillion", "S", 24), new("octillion", "o", 27), new("nonillion", "n", 30), new("decillion", "d", 33),
