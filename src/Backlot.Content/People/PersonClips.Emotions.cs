@@ -24,8 +24,8 @@ static partial class PersonClips
             .Rotation(ShinL, K(0, 55, 0, 0), K(0.3f, 40, 0, 0), K(L, 55, 0, 0))
             .Rotation(ShinR, K(0, 55, 0, 0), K(0.3f, 40, 0, 0), K(L, 55, 0, 0))
             .Scale(Mouth, Hold(L, 1.6f, 1.6f, 1))
-            .Position(BrowL, Hold(L, HeadParts.Brow(-1, 0.006f)))
-            .Position(BrowR, Hold(L, HeadParts.Brow(1, 0.006f)));
+            .Position(BrowL, Hold(L, HeadParts.Brow(-1, 0.012f)))
+            .Position(BrowR, Hold(L, HeadParts.Brow(1, 0.012f)));
     }
 
     /// <summary>Cheering: a fist pumped high again and again, the other arm swinging, a skip from foot to foot.</summary>
@@ -56,10 +56,11 @@ static partial class PersonClips
             .Rotation(Spine, K(0, 18, 0, 0), K(0.3f, 24, 0, 0), K(L, 18, 0, 0))
             .Rotation(Chest, K(0, 0, 0, 0), K(0.3f, 0, 0, 0), K(L, 0, 0, 0))
             .Rotation(Head, K(0, -14, 0, 0), K(0.3f, -8, 0, 0), K(L, -14, 0, 0))
-            .Rotation(ArmL, K(0, 25, 0, -30), K(0.3f, 30, 0, -35), K(L, 25, 0, -30))
-            .Rotation(ArmR, K(0, 25, 0, 30), K(0.3f, 30, 0, 35), K(L, 25, 0, 30))
-            .Rotation(ForearmL, K(0, -100, 0, 0), K(0.3f, -110, 0, 0), K(L, -100, 0, 0))
-            .Rotation(ForearmR, K(0, -100, 0, 0), K(0.3f, -110, 0, 0), K(L, -100, 0, 0))
+            .Rotation(ArmL, K(0, 18, 0, -10), K(0.3f, 24, 0, -12), K(L, 18, 0, -10))
+            .Rotation(ArmR, K(0, 18, 0, 10), K(0.3f, 24, 0, 12), K(L, 18, 0, 10))
+            .Rotation(ForearmL, K(0, -95, 0, 0), K(0.3f, -105, 0, 0), K(L, -95, 0, 0))
+            .Rotation(ForearmR, K(0, -95, 0, 0), K(0.3f, -105, 0, 0), K(L, -95, 0, 0))
+            .Scale(Chest, Hold(L, 1.08f, 0.97f, 1.05f))
             .Scale(HandL, Hold(L, 1.25f, 1.1f, 1.25f))
             .Scale(HandR, Hold(L, 1.25f, 1.1f, 1.25f))
             .Rotation(LegR, K(0, 0, 0, 6), K(0.15f, -55, 0, 8), K(0.3f, 0, 0, 6), K(L, 0, 0, 6))
@@ -79,8 +80,8 @@ static partial class PersonClips
         return new AnimationClip("Angry1", L)
             .Rotation(Spine, K(0, 14, 0, -4), K(0.25f, 18, 0, -6), K(L, 14, 0, -4))
             .Rotation(Head, K(0, -16, 0, 0), K(0.25f, -10, 0, 4), K(L, -16, 0, 0))
-            .Rotation(ArmR, K(0, -60, 0, 135), K(0.125f, -50, 0, 150), K(0.25f, -60, 0, 135), K(0.375f, -50, 0, 150), K(L, -60, 0, 135))
-            .Rotation(ForearmR, K(0, -60, 0, 0), K(0.125f, -20, 0, 0), K(0.25f, -60, 0, 0), K(0.375f, -20, 0, 0), K(L, -60, 0, 0))
+            .Rotation(ArmR, K(0, 0, 0, 125), K(0.125f, 0, 0, 140), K(0.25f, 0, 0, 125), K(0.375f, 0, 0, 140), K(L, 0, 0, 125))
+            .Rotation(ForearmR, K(0, 0, 0, 10), K(0.125f, 0, 0, 35), K(0.25f, 0, 0, 10), K(0.375f, 0, 0, 35), K(L, 0, 0, 10))
             .Scale(HandR, Hold(L, 1.3f, 1.1f, 1.3f))
             .Rotation(ArmL, Hold(L, 15, 0, -45))
             .Rotation(ForearmL, Hold(L, -110, -30, 0))
@@ -142,15 +143,15 @@ static partial class PersonClips
         return new AnimationClip("Amazed0", L)
             .Rotation(Spine, K(0, -14, 0, 0), K(0.75f, -18, 0, 0), K(L, -14, 0, 0))
             .Rotation(Head, K(0, -12, 0, 4), K(0.75f, -12, 0, -4), K(L, -12, 0, 4))
-            .Rotation(ArmL, Hold(L, -40, 0, 12))
-            .Rotation(ArmR, Hold(L, -40, 0, -12))
-            .Rotation(ForearmL, Hold(L, -140, 10, 0))
-            .Rotation(ForearmR, Hold(L, -140, -10, 0))
+            .Rotation(ArmL, Hold(L, -50, 0, 30))
+            .Rotation(ArmR, Hold(L, -50, 0, -30))
+            .Rotation(ForearmL, Hold(L, -140, 0, -10))
+            .Rotation(ForearmR, Hold(L, -140, 0, 10))
             .Rotation(LegL, Hold(L, 8, 0, -5))
             .Rotation(LegR, Hold(L, -12, 0, 5))
             .Scale(Mouth, Hold(L, 0.7f, 3.2f, 1))
-            .Position(BrowL, Hold(L, HeadParts.Brow(-1, 0.011f)))
-            .Position(BrowR, Hold(L, HeadParts.Brow(1, 0.011f)));
+            .Position(BrowL, Hold(L, HeadParts.Brow(-1, 0.018f)))
+            .Position(BrowR, Hold(L, HeadParts.Brow(1, 0.018f)));
     }
 
     /// <summary>Astonished: a leap back with arms flung wide and up, fingers spread, mouth wide open.</summary>
@@ -171,7 +172,7 @@ static partial class PersonClips
             .Rotation(LegR, K(0, -15, 0, 8), K(0.2f, -25, 0, 12), K(L, -15, 0, 8))
             .Rotation(ShinR, K(0, 10, 0, 0), K(0.2f, 30, 0, 0), K(L, 10, 0, 0))
             .Scale(Mouth, Hold(L, 1.1f, 3.6f, 1))
-            .Position(BrowL, Hold(L, HeadParts.Brow(-1, 0.016f)))
-            .Position(BrowR, Hold(L, HeadParts.Brow(1, 0.016f)));
+            .Position(BrowL, Hold(L, HeadParts.Brow(-1, 0.022f)))
+            .Position(BrowR, Hold(L, HeadParts.Brow(1, 0.022f)));
     }
 }

@@ -66,6 +66,8 @@ public sealed class FigureSheetTests : IDisposable
         for (int i = 0; i < PersonController.Actions.Length; i++) poses.Add((Looks[i % Looks.Length], PersonController.Actions[i], 0.3f));
         Sheet("figures-poses.png", poses.ToArray(), cell: 150, columns: 6);
         Sheet("figures-small.png", poses.ToArray(), cell: 44, columns: 18, labels: false);
+        Sheet("figures-emotions.png", poses.Skip(10).ToArray(), cell: 220, columns: 4, zoom: 0.85f);
+        Sheet("figures-emotion-faces.png", poses.Skip(10).ToArray(), cell: 160, columns: 8, zoom: 1.8f, anchorY: 0.75f);
         Assert.True(new FileInfo(OutPath("figures-poses.png")).Length > 10_000);
     }
 
