@@ -1,0 +1,6 @@
+namespace Backlot.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text;
+
+namespace Backlot.Engine.Platform;
+
+/// <summary>
+/// One HTTP exchange run in the background and read by polling from the frame thread. Results are published before
+/// <see cref="isDone"/> turns true; read nothing else until then. A request that outlasts its time-out is aborted with
+/// an error.
+/// </summary>
+public sealed class HttpRequest : IDisposable
+{
+    private readonly CancellationTokenSource cancel = new();
+    private volatile bool done;
+    private volatile float received;
+    private string? failure;
+    private byte[] body = [];
+    private string? decoded;
+    private bool aborted;
+
+    private HttpRequest(HttpClient client, HttpRequestMessage message, double timeout)
+    {
+        this.timeout = timeout;
+        if (timeout > 0)
+            cancel.CancelAfter(TimeSpan.FromSeconds(timeout));
+        _ = Task.Run(() => RunAsync(client, message));
+    }
+
+    /// <summary>Seconds after which the request is aborted; zero or less waits for as long as the client does.</summary>
+    public double timeout { get; }
+
+    public bool isDone => done;
+
+    /// <summary>Null on success; otherwise what went wrong, including an HTTP status outside 2xx.</summary>
+    public string? error => done ? failure : null;
+
+    public long responseCode { get; private set; }
+
+    /// <summary>From 0 to 1 while the body arrives (0 until done when its length is unknown).</summary>
+    public float progress => done ? 1f : received;
+
+    public byte[] bytes => done ? body : [];
+
+    public string text => done ? decoded ??= Encoding.UTF8.GetString(body) : "";
+
+    public static HttpRequest Get(HttpClient client, string url, double timeout) =>
+        Send(client, new HttpRequestMessage(HttpMethod.Get, url), timeout);
+
+    public static HttpRequest Post(HttpClient client, string url, string content, string mediaType, double timeout) =>
+        Send(client, new HttpRequestMessage(HttpMethod.Post, url)
+        {
+            Content = new StringContent(content, Encoding.UTF8, mediaType),
+        }, timeout);
+
+    public static HttpRequest Send(HttpClient client, HttpRequestMessage message, double timeout) =>
+        new(client, message, timeout);
+
+    public void Abort()
+    {
+        if (done)
+            return;
+        aborted = true;
+        cancel.Cancel();
+    }
+
+    public void Dispose()
+    {
+        if (done)
+            cancel.Dispose();
+        else
+            Abort();
+    }
+
+    private async Task RunAsync(HttpClient client, HttpRequestMessage message)
+    {
+        try
+        {
+            using (message)
+            using (var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token))
+            {
+                responseCode = (long)response.StatusCode;
+                body = await ReadBodyAsync(response.Content, response.Content.Headers.ContentLength);
+                if (!response.IsSuccessStatusCode)
+                    failure = $"HTTP {responseCode} {response.ReasonPhrase}";
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            failure = aborted
+                ? "The request was aborted."
+                : string.Create(CultureInfo.InvariantCulture, $"The request timed out after {timeout} s.");
+        }
+        catch (Exception e)
+        {
+            // Whatever the failure (a bad address, a refused connection, a broken body), the frame thread sees it.
+            failure = e.Message;
+        }
+        finally
+        {
+            done = true;
+        }
+    }
+
+    private async Task<byte[]> ReadBodyAsync(HttpContent content, long? length)
+    {
+        await using var source = await content.ReadAsStreamAsync(cancel.Token);
+        using var target = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await source.ReadAsync(chunk, cancel.Token)) > 0)
+        {
+            target.Write(chunk, 0, read);
+            if (length > 0)
+                received = Math.Min(1f, (float)target.Length / length.Value);
+        }
+        return target.ToArray();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Backlot.Engine.Storage;
+
+/// <summary>
+/// The saved store: reads and writes hit memory, and each <see cref="Commit"/> hands the frame's changes to a writer
+/// thread that puts them on disk as one transaction (write-ahead log, full sync). A kill loses at most what was not
+/// yet committed.
+/// </summary>
+public sealed class SqlitePreferenceStore : PreferenceStoreBase
+{
+    private readonly StoreFile file;
+    private readonly StoreWriter writer;
+    private readonly Action<string> log;
+    private ChangeBatch pending = new();
+    private bool disposed;
+
+    private SqlitePreferenceStore(StoreFile file, OpenResult result, Action<string> log)
+    {
+        this.file = file;
+        this.log = log;
+        OpenResult = result;
+        file.LoadInto(Map, log);
+        writer = new StoreWriter(file.Write, log);
+    }
+
+    /// <summary>How the store came to be open; anything but Opened or Fresh is worth telling the player.</summary>
+    public OpenResult OpenResult { get; }
+
+    /// <summary>Why the last write failed, while the writer is still trying again; null when all is well.</summary>
+    public string? LastError => writer.LastError;
+
+    /// <summary>Opens or makes the store file.</summary>
+    /// <param name="path">The store file; its kept copy and temporary files go beside it.</param>
+    /// <param name="clock">Gives the time stamp of a damaged file that is set aside.</param>
+    /// <param name="log">Receives failed commits and recoveries.</param>
+    /// <exception cref="StoreOpenException">The file cannot be read or written for a reason other than damage.</exception>
+    public static SqlitePreferenceStore Open(string path, TimeProvider clock, Action<string>? log = null)
+    {
+        var sink = log ?? (_ => { });
+        var (file, result) = new StoreOpener(path, clock, sink).Open();
+        try
+        {
+            return new SqlitePreferenceStore(file, result, sink);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    public override void Commit()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        pending = writer.Hand(pending);
+    }
+
+    public override void Flush()
+    {
+        Commit();
+        if (!writer.Flush())
+            log($"Store: changes are not on disk yet ({writer.LastError}); the writer keeps trying.");
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposed)
+            return;
+        Commit();
+        disposed = true;
+        writer.Dispose();
+        file.Dispose();
+    }
+
+    private protected override void OnSet(string key, StoredValue value) => pending.Set(key, value);
+
+    private protected override void OnDeleted(string key) => pending.Delete(key);
+
+    private protected override void OnDeletedAll() => pending.DeleteAll();
+}

@@ -1,0 +1,165 @@
+namespace Backlot.Engine.Storage;
+
+/// <summary>
+/// Writes handed-over batches on its own thread, each as one transaction. A batch that fails to write is kept, later
+/// batches are merged after it, and it is tried again after a growing pause, so nothing is lost or reordered.
+/// </summary>
+internal sealed class StoreWriter : IDisposable
+{
+    /// <summary>How many failed attempts a <see cref="Flush"/> sits through before it gives up.</summary>
+    public const int FlushAttempts = 5;
+
+    /// <summary>How many more attempts, with no pause, a closing writer makes before it drops what is left.</summary>
+    public const int ClosingAttempts = 2;
+
+    private static readonly TimeSpan LastRetry = TimeSpan.FromSeconds(2);
+
+    private readonly Action<ChangeBatch> write;
+    private readonly Action<string> log;
+    private readonly TimeSpan firstRetry;
+    private readonly object gate = new();
+    // Three batches (filling, queued, being written) are all a store ever needs; taken in turn, so that each has
+    // grown to the frame's size after a few frames and a steady frame allocates nothing.
+    private readonly Queue<ChangeBatch> spare = new([new ChangeBatch(), new ChangeBatch()]);
+    private readonly ManualResetEventSlim closing = new();
+    private readonly Thread thread;
+    private ChangeBatch? queued;
+    private long handed;
+    private long written;
+    private long failures;
+    private bool closeRequested;
+    private bool finished;
+
+    public StoreWriter(Action<ChangeBatch> write, Action<string> log, TimeSpan? firstRetry = null)
+    {
+        this.write = write;
+        this.log = log;
+        this.firstRetry = firstRetry ?? TimeSpan.FromMilliseconds(50);
+        thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
+        thread.Start();
+    }
+
+    /// <summary>Why the last attempt failed; null once an attempt succeeds.</summary>
+    public string? LastError { get; private set; }
+
+    /// <summary>Takes the caller's batch and gives back an empty one to fill next.</summary>
+    public ChangeBatch Hand(ChangeBatch batch)
+    {
+        if (batch.IsEmpty)
+            return batch;
+        lock (gate)
+        {
+            batch.Generation = ++handed;
+            if (queued is null)
+            {
+                queued = batch;
+                batch = spare.Count > 0 ? spare.Dequeue() : new ChangeBatch();
+            }
+            else
+            {
+                queued.MergeFrom(batch);
+                batch.Reset();
+            }
+            Monitor.PulseAll(gate);
+        }
+        return batch;
+    }
+
+    /// <summary>Waits until all handed batches are written; false when the writer kept failing.</summary>
+    public bool Flush()
+    {
+        lock (gate)
+        {
+            var target = handed;
+            var failuresAtStart = failures;
+            while (written < target && !finished && failures - failuresAtStart < FlushAttempts)
+                Monitor.Wait(gate);
+            return written >= target;
+        }
+    }
+
+    /// <summary>Writes what is left, trying a failing write a few more times, and stops the thread.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closeRequested = true;
+            Monitor.PulseAll(gate);
+        }
+        closing.Set();
+        thread.Join();
+        closing.Dispose();
+        if (written < handed)
+            log($"Store: the last changes could not be saved ({LastError}).");
+    }
+
+    private void Run()
+    {
+        var pause = firstRetry;
+        var failuresAtClose = -1L;
+        while (true)
+        {
+            ChangeBatch batch;
+            lock (gate)
+            {
+                while (queued is null && !closeRequested)
+                    Monitor.Wait(gate);
+                if (closeRequested && failuresAtClose < 0)
+                    failuresAtClose = failures;
+                if (queued is null || (closeRequested && failures - failuresAtClose >= ClosingAttempts))
+                {
+                    finished = true;
+                    Monitor.PulseAll(gate);
+                    return;
+                }
+                batch = queued;
+                queued = null;
+            }
+            if (TryWrite(batch))
+            {
+                pause = firstRetry;
+                continue;
+            }
+            closing.Wait(pause);
+            pause = pause * 2 < LastRetry ? pause * 2 : LastRetry;
+        }
+    }
+
+    private bool TryWrite(ChangeBatch batch)
+    {
+        try
+        {
+            write(batch);
+        }
+        catch (Exception e)
+        {
+            lock (gate)
+            {
+                failures++;
+                LastError = e.Message;
+                if (queued is not null)
+                {
+                    batch.MergeFrom(queued);
+                    queued.Reset();
+                    spare.Enqueue(queued);
+                }
+                queued = batch;
+                Monitor.PulseAll(gate);
+            }
+            log($"Store: commit failed, will try again ({e.Message}).");
+            return false;
+        }
+        var recovered = LastError is not null;
+        lock (gate)
+        {
+            LastError = null;
+            written = batch.Generation;
+            batch.Reset();
+            spare.Enqueue(batch);
+            Monitor.PulseAll(gate);
+        }
+        if (recovered)
+            log("Store: commit succeeded again.");
+        return true;
+    }
+}
