@@ -12,7 +12,7 @@ public enum FigureHat { None, Cap, Beret, Topper }
 /// What a jointed figure looks like: colours, hair, build and height (1 is average; the head keeps its size and the
 /// body grows). Hats and glasses are options.
 /// </summary>
-public sealed record FigureLook(
+public sealed partial record FigureLook(
     Color skin,
     FigureHair hair,
     Color hairColour,

@@ -5,6 +5,7 @@ using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Storage;
+using Backlot.Game.Core.People;
 using SkiaSharp;
 
 namespace Backlot.Game.Tests.People;
@@ -68,6 +69,7 @@ public sealed class FigureSheetTests : IDisposable
         Sheet("figures-small.png", poses.ToArray(), cell: 44, columns: 18, labels: false);
         Sheet("figures-emotions.png", poses.Skip(10).ToArray(), cell: 220, columns: 4, zoom: 0.85f);
         Sheet("figures-emotion-faces.png", poses.Skip(10).ToArray(), cell: 160, columns: 8, zoom: 1.8f, anchorY: 0.75f);
+        Sheet("figures-crowd.png", Enumerable.Range(1, 24).Select(seed => (FigureLook.From(Appearance.FromSeed(seed)), "Idle", seed / 24f)).ToArray(), cell: 110, columns: 12);
         Assert.True(new FileInfo(OutPath("figures-poses.png")).Length > 10_000);
     }
 
