@@ -1,4 +1,3 @@
-using System.Numerics;
 using Backlot.Engine.Animation;
 using static Backlot.Content.People.FigureBones;
 using static Backlot.Content.People.Keys;
@@ -7,8 +6,6 @@ namespace Backlot.Content.People;
 
 static partial class PersonClips
 {
-    static readonly Vector3 PropShown = Vector3.One;
-
     /// <summary>Acting a scene: arms open wide, then a hand to the heart with the head thrown back, then a point out.</summary>
     public static AnimationClip Act()
     {

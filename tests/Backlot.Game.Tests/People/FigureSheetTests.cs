@@ -19,7 +19,7 @@ public sealed class FigureSheetTests : IDisposable
 
     static Color Hex(string h) => Color.FromHex(h);
 
-    static readonly FigureLook[] Looks =
+    readonly FigureLook[] Looks =
     [
         new(Hex("F5C7A6"), FigureHair.Short, Hex("4B3328"), Hex("4AA3F0"), Hex("2F3A56")),
         new(Hex("9A5A37"), FigureHair.Curly, Hex("2E2A36"), Hex("F5B83D"), Hex("3F5E9C"), FigureBuild.Broad, 1.05f),
