@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace Backlot.Desktop.Window;
 
 /// <summary>
-/// Feeds the window's mouse, wheel and keys into the runtime's input, and shows the hand cursor when the UI asks. A press
-/// and release that arrive in one poll are spread over two frames, so quick clicks are never lost.
+/// Feeds the window's mouse, wheel and keys into the runtime's input, and shows the hand cursor when the UI asks. A key
+/// pressed and released between two polls still counts: it is held for one frame and let go the next.
 /// </summary>
 sealed class InputFeed
 {
@@ -19,8 +19,8 @@ sealed class InputFeed
         (KeyboardKey.F3, Key.F3), (KeyboardKey.F12, Key.F12),
     ];
 
-    readonly bool[] keyReleaseOwed = new bool[keys.Length];
-    bool pointerReleaseOwed;
+    readonly bool[] queued = new bool[keys.Length];
+    readonly bool[] releaseOwed = new bool[keys.Length];
     bool handShown;
 
     public void Feed(Runtime runtime)
@@ -30,19 +30,26 @@ sealed class InputFeed
         float sx = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         float sy = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
         var view = runtime.Screen.WindowToView(new Vector2(mouse.X * sx, mouse.Y * sy));
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (pointerReleaseOwed) { down = false; pointerReleaseOwed = false; }
-        else if (!down && Raylib.IsMouseButtonPressed(MouseButton.Left)) { down = true; pointerReleaseOwed = true; }
-        runtime.Input.SetPointer(view, down, Raylib.IsCursorOnScreen());
+        runtime.Input.SetPointer(view, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsCursorOnScreen());
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) runtime.Input.AddWheel(wheel);
+        DrainKeyQueue();
         for (int i = 0; i < keys.Length; i++)
         {
             bool held = Raylib.IsKeyDown(keys[i].raylib);
-            if (keyReleaseOwed[i]) { held = false; keyReleaseOwed[i] = false; }
-            else if (!held && Raylib.IsKeyPressed(keys[i].raylib)) { held = true; keyReleaseOwed[i] = true; }
+            if (releaseOwed[i]) { held = false; releaseOwed[i] = false; }
+            else if (!held && queued[i]) { held = true; releaseOwed[i] = true; }
+            queued[i] = false;
             runtime.Input.SetKey(keys[i].key, held);
         }
+    }
+
+    /// <summary>raylib queues every key press as it arrives, even one already released by the time we look.</summary>
+    void DrainKeyQueue()
+    {
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+            for (int i = 0; i < keys.Length; i++)
+                if ((int)keys[i].raylib == k) queued[i] = true;
     }
 
     public void ShowCursor(Runtime runtime)
