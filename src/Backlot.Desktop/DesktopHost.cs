@@ -18,7 +18,7 @@ public sealed class DesktopHost : IDisposable
 {
     const double UnfocusedFrame = 0.1;
 
-    readonly SceneRenderer scene = new();
+    readonly SceneRenderer scene;
     readonly SurroundTexture surround = new();
     readonly InputFeed input = new();
     readonly IUiSurface ui;
@@ -33,6 +33,7 @@ public sealed class DesktopHost : IDisposable
     {
         ui = rasterUi ? new RasterUiSurface() : GlUiSurface.TryCreate() ?? (IUiSurface)new RasterUiSurface();
         software = GpuInfo.IsSoftware();
+        scene = new SceneRenderer(software);
         if (multisampleWanted ?? !software) multisample = new MultisampleTarget();
         drawAction = Compose;
     }
@@ -49,6 +50,17 @@ public sealed class DesktopHost : IDisposable
     public bool multisampled => multisample != null;
     public long framesRun { get; private set; }
     public double drawMilliseconds { get; private set; }
+
+    /// <summary>Mean wall time per frame after the first <see cref="WarmUpFrames"/>, which include uploads and the first shadow map.</summary>
+    public double averageFrameMilliseconds => framesRun > WarmUpFrames + 1 ? (lastFrame - warmedAt) * 1000 / (framesRun - WarmUpFrames - 1) : 0;
+
+    /// <summary>Mean processor time per frame after warm-up, all threads (the software rasteriser's too): steadier than wall time on a busy machine.</summary>
+    public double averageCpuMilliseconds => framesRun > WarmUpFrames + 1 ? (ProcessorTime() - warmedCpu) * 1000 / (framesRun - WarmUpFrames - 1) : 0;
+
+    const int WarmUpFrames = 10;
+    double warmedAt, warmedCpu;
+
+    static double ProcessorTime() => Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;
 
     /// <summary>Runs frames until the window closes, a stop is requested, or <paramref name="frameLimit"/> frames have run.</summary>
     public void Run(Runtime runtime, StopSignals stop, int? frameLimit = null)
@@ -69,6 +81,7 @@ public sealed class DesktopHost : IDisposable
         double now = clock.Elapsed.TotalSeconds;
         double step = framesRun == 0 ? 1 / 60.0 : now - lastFrame;
         lastFrame = now;
+        if (framesRun == WarmUpFrames) { warmedAt = now; warmedCpu = ProcessorTime(); }
         bool minimised = Raylib.IsWindowMinimized();
         bool focused = Raylib.IsWindowFocused();
         runtime.SetFocused(focused);

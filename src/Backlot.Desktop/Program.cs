@@ -56,6 +56,15 @@ static class Program
         {
             report.values["frames"] = host.framesRun;
             report.values["drawMilliseconds"] = host.drawMilliseconds;
+            report.values["frameMilliseconds"] = host.averageFrameMilliseconds;
+            report.values["cpuMillisecondsPerFrame"] = host.averageCpuMilliseconds;
+            var stats = runtime.Services.Get<Backlot.Engine.Rendering.RenderStatsBoard>().last;
+            report.values["triangles"] = stats.triangles;
+            report.values["drawCalls"] = stats.drawCalls;
+            report.values["uploads"] = stats.uploads;
+            report.values["staticShadowRedrawn"] = stats.staticShadowRedrawn ? 1 : 0;
+            report.values["sceneMilliseconds"] = stats.sceneMilliseconds;
+            report.values["uiMilliseconds"] = stats.uiMilliseconds;
             report.values["uiOnGl"] = host.uiOnGl ? 1 : 0;
             report.values["software"] = host.software ? 1 : 0;
             report.Write(options.report);

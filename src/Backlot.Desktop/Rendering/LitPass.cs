@@ -6,12 +6,13 @@ namespace Backlot.Desktop.Rendering;
 /// <summary>The lit shader with its uniform locations; one draw per mesh, with its model matrix and tint.</summary>
 sealed class LitPass : IDisposable
 {
-    readonly ShaderProgram program = new(ShaderSource.LitVertex, ShaderSource.LitFragment);
-    readonly int viewProjection, model, lightStatic, lightDynamic, normalOffset, shadowStatic, shadowDynamic, texelStatic,
-        texelDynamic, sunDirection, sunColor, skyColor, groundColor, shadowTint, tint, unlit, receive;
+    readonly ShaderProgram program;
+    readonly int viewProjection, model, lightStatic, lightDynamic, normalOffset, shadowStatic, shadowDynamic, texelStatic, sunDirection, sunColor, skyColor, groundColor, shadowTint, tint, unlit, receive;
 
-    public LitPass()
+    /// <summary><paramref name="fewerTaps"/>: one filtered shadow tap instead of four, for software rasterisers, where each tap is dear.</summary>
+    public LitPass(bool fewerTaps)
     {
+        program = new ShaderProgram(ShaderSource.LitVertex, ShaderSource.LitFragment.Replace("#version 330", fewerTaps ? "#version 330\n#define ONE_TAP" : "#version 330"));
         viewProjection = program.Location("viewProjection");
         model = program.Location("model");
         lightStatic = program.Location("lightStatic");
@@ -20,7 +21,6 @@ sealed class LitPass : IDisposable
         shadowStatic = program.Location("shadowStatic");
         shadowDynamic = program.Location("shadowDynamic");
         texelStatic = program.Location("texelStatic");
-        texelDynamic = program.Location("texelDynamic");
         sunDirection = program.Location("sunDirection");
         sunColor = program.Location("sunColor");
         skyColor = program.Location("skyColor");
@@ -39,7 +39,6 @@ sealed class LitPass : IDisposable
         ShaderProgram.Matrix(lightDynamic, shadows.dynamicTexture);
         ShaderProgram.Float(normalOffset, shadows.normalOffset);
         ShaderProgram.Vec2(texelStatic, new Vector2(1f / ShadowMaps.StaticSize));
-        ShaderProgram.Vec2(texelDynamic, new Vector2(1f / ShadowMaps.DynamicSize));
         ShaderProgram.Int(shadowStatic, 1);
         ShaderProgram.Int(shadowDynamic, 2);
         shadows.Bind(1, 2);

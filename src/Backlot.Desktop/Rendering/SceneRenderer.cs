@@ -16,7 +16,7 @@ namespace Backlot.Desktop.Rendering;
 sealed class SceneRenderer : IDisposable
 {
     readonly MeshCache cache = new();
-    readonly LitPass lit = new();
+    readonly LitPass lit;
     readonly ShadowMaps shadows = new();
     readonly StaticSceneryMerger merger = new();
     readonly CameraTargets targets = new();
@@ -25,6 +25,8 @@ sealed class SceneRenderer : IDisposable
     readonly SceneLight sceneLight = new();
     readonly Stopwatch watch = new();
     int drawCalls, triangles;
+
+    public SceneRenderer(bool software) => lit = new LitPass(fewerTaps: software);
 
     public RenderStats Draw(Runtime runtime, in ViewTarget view)
     {

@@ -40,7 +40,6 @@ static class ShaderSource
         uniform sampler2DShadow shadowStatic;
         uniform sampler2DShadow shadowDynamic;
         uniform vec2 texelStatic;
-        uniform vec2 texelDynamic;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 skyColor;
@@ -53,12 +52,21 @@ static class ShaderSource
 
         float Pcf(sampler2DShadow map, vec3 c, vec2 texel) {
             if (c.x <= 0.0 || c.x >= 1.0 || c.y <= 0.0 || c.y >= 1.0 || c.z >= 1.0) return 1.0;
+        #ifdef ONE_TAP
+            return texture(map, c);
+        #endif
             vec2 d = texel * 0.75;
             float s = texture(map, vec3(c.xy + vec2(-d.x, -d.y), c.z));
             s += texture(map, vec3(c.xy + vec2(d.x, -d.y), c.z));
             s += texture(map, vec3(c.xy + vec2(-d.x, d.y), c.z));
             s += texture(map, vec3(c.xy + vec2(d.x, d.y), c.z));
             return s * 0.25;
+        }
+
+        // One bilinear compare: the figures' map is small and soft enough as it is.
+        float Tap(sampler2DShadow map, vec3 c) {
+            if (c.x <= 0.0 || c.x >= 1.0 || c.y <= 0.0 || c.y >= 1.0 || c.z >= 1.0) return 1.0;
+            return texture(map, c);
         }
 
         void main() {
@@ -68,7 +76,7 @@ static class ShaderSource
             float facing = dot(n, sunDirection);
             float lit = max(facing, 0.0);
             float shade = 1.0;
-            if (receive > 0.5 && facing > 0.0) shade = min(Pcf(shadowStatic, vStatic, texelStatic), Pcf(shadowDynamic, vDynamic, texelDynamic));
+            if (receive > 0.5 && facing > 0.0) shade = min(Pcf(shadowStatic, vStatic, texelStatic), Tap(shadowDynamic, vDynamic));
             vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5);
             vec3 sun = sunColor * lit * shade;
             vec3 light = ambient * mix(shadowTint, vec3(1.0), shade * step(0.0, facing)) + sun;

@@ -11,7 +11,7 @@ namespace Backlot.Desktop.Rendering;
 sealed class ShadowMaps : IDisposable
 {
     public const int StaticSize = 2048;
-    public const int DynamicSize = 1024;
+    public const int DynamicSize = 512;
 
     readonly DepthTarget staticMap = new(StaticSize);
     readonly DepthTarget dynamicMap = new(DynamicSize);

@@ -20,7 +20,7 @@ sealed class HudPaint : IDisposable
 
     readonly HudText text = new();
     readonly SKPaint fill = new() { IsAntialias = true };
-    readonly SKPaint shadow = new() { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
+    readonly SKPaint shadow = new() { IsAntialias = true };
     readonly SKFont font;
     readonly SKPath star = Star();
     readonly SKPath gem = Polygon(new(-0.9f, -0.25f), new(-0.5f, -0.7f), new(0.5f, -0.7f), new(0.9f, -0.25f), new(0, 0.85f));
