@@ -30,19 +30,25 @@ public static class LanguageFiles
         return SaveHelper.Encode(data, cipherKey);
     }
 
-    /// <summary>Writes EN.txt, CN.txt and CT.txt into <paramref name="outputFolder"/> from the tables in <paramref name="sourceFolder"/>.</summary>
-    public static void Generate(string sourceFolder, string outputFolder, string? cipherKey = null)
+    public const string SourceFolder = "src/Backlot.Content/Localization";
+    public const string OutputFolder = "src/Backlot.Content/Assets/Localization";
+
+    /// <summary>The generated files (paths relative to the repository root) and their texts, from the sources there.</summary>
+    public static IEnumerable<(string path, string text)> Files(string repositoryRoot, string? cipherKey = null)
     {
-        var rows = LanguageSource.ReadFolder(sourceFolder);
-        Directory.CreateDirectory(outputFolder);
+        var rows = LanguageSource.ReadFolder(Path.Combine(repositoryRoot, SourceFolder));
         foreach (var language in LanguageSource.Languages)
-            File.WriteAllText(Path.Combine(outputFolder, language + ".txt"), Encode(rows, language, cipherKey ?? key));
+            yield return ($"{OutputFolder}/{language}.txt", Encode(rows, language, cipherKey ?? key));
     }
 
-    /// <summary>Generates into the content project's own folders, found from <paramref name="repositoryRoot"/>.</summary>
+    /// <summary>Writes EN.txt, CN.txt and CT.txt from the sources of the repository at <paramref name="repositoryRoot"/>.</summary>
     public static void GenerateInRepository(string repositoryRoot)
     {
-        var content = Path.Combine(repositoryRoot, "src", "Backlot.Content");
-        Generate(Path.Combine(content, "Localization"), Path.Combine(content, "Assets", "Localization"));
+        foreach (var (path, text) in Files(repositoryRoot).ToList())
+        {
+            var full = Path.Combine(repositoryRoot, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(full, text);
+        }
     }
 }

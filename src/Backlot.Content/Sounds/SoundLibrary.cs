@@ -37,7 +37,7 @@ public sealed class SoundLibrary(int sampleRate = SoundLibrary.DefaultSampleRate
         [SoundNames.AreaUnlock] = Effect(UnlockSounds.AreaUnlock, 0.75f, 1.45),
         [SoundNames.Evolution] = Effect(UnlockSounds.Evolution, 0.75f, 1.45),
         [SoundNames.Fireworks] = Effect(UnlockSounds.Fireworks, 0.7f, 1.45),
-        [SoundNames.TapHit] = Effect(TapSounds.TapHit, 0.5f, 0.5),
+        [SoundNames.TapHit] = Effect(TapSounds.TapHit, 0.42f, 0.5),
         [SoundNames.TapMiss] = Effect(TapSounds.TapMiss, 0.5f, 0.5),
         [SoundNames.MusicLot] = new(LotTheme.Render, loops: true),
     }.ToFrozenDictionary();

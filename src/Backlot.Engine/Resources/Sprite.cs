@@ -40,15 +40,25 @@ public sealed class Sprite : IDisposable
     /// <summary>Decodes a PNG, JPEG or WebP; none when the bytes are not an image.</summary>
     public static Sprite? FromEncoded(ReadOnlySpan<byte> data, string name = "")
     {
-        using var bitmap = SKBitmap.Decode(data);
+        using var encoded = SKData.CreateCopy(data);
+        using var codec = SKCodec.Create(encoded);
+        if (codec == null) return null;
+        using var bitmap = SKBitmap.Decode(codec);
         return bitmap == null ? null : FromBitmap(bitmap, name);
     }
 
     /// <summary>Parses SVG text; none when it does not parse.</summary>
     public static Sprite? FromSvg(string svgText, string name = "")
     {
-        var svg = Svg.Skia.SKSvg.CreateFromSvg(svgText);
-        return svg.Picture is { } p ? FromPicture(p, name) : null;
+        try
+        {
+            var svg = Svg.Skia.SKSvg.CreateFromSvg(svgText);
+            return svg.Picture is { } p ? FromPicture(p, name) : null;
+        }
+        catch (System.Xml.XmlException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Draws the whole sprite stretched into <paramref name="dest"/>.</summary>

@@ -35,7 +35,6 @@ public sealed record Hiss(double band, double q, double attack, double decay, do
     public static Hiss Shaker => new(6500, 1.2, 0.008, 0.03);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public void Play(Track track, double at, double hz, double seconds, float velocity)
     {
         int rate = track.sampleRate;

@@ -14,7 +14,6 @@ public sealed record Marimba(float brightness = 1f, double decay = 1.0) : IVoice
     static ReadOnlySpan<double> DecayShares => [1.0, 0.2, 0.07];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public void Play(Track track, double at, double hz, double seconds, float velocity)
     {
         int rate = track.sampleRate;

@@ -59,10 +59,10 @@ public static class LotTheme
 
     static Part[] Arrangement() =>
     [
-        // The piano is the busiest part, so each phrase of it renders on its own.
+        // The piano is the busiest part, so each phrase of it renders on its own; it steps back under the melody.
         new("keys 1", 0.35f, t => new Player(Groove, 1) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 0), 0.45f)),
-        new("keys 2", 0.35f, t => new Player(Groove, 11) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 1), 0.45f)),
-        new("keys 3", 0.35f, t => new Player(Groove, 12) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 2), 0.45f)),
+        new("keys 2", 0.35f, t => new Player(Groove, 11) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 1), 0.38f)),
+        new("keys 3", 0.35f, t => new Player(Groove, 12) { Roll = 0.012 }.Play(t, Piano, Phrase(Chart.Comping, 2), 0.38f)),
         new("bass", 0.04f, t => new Player(Groove, 2).Play(t, Upright, Phrase(Chart.BassLine, 0, 1, 2), 0.8f)),
         new("harp", 0.5f, t =>
         {
@@ -75,7 +75,7 @@ public static class LotTheme
         new("backbeat", 0.25f, t =>
         {
             Drums(t, Rim, 8, _ => Kit.Backbeat, p => p == 0 ? 0.22f : 0f);
-            Drums(t, Hiss.Brush, 9, _ => Kit.Backbeat, p => p == 0 ? 0f : 0.5f);
+            Drums(t, Hiss.Brush, 9, _ => Kit.Backbeat, p => p == 0 ? 0f : 0.65f);
         }),
         new("shaker", 0.1f, t => Drums(t, Hiss.Shaker, 10, _ => Kit.Shaker, p => p == 0 ? 0.07f : 0.11f)),
     ];

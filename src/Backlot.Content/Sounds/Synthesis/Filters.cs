@@ -35,7 +35,6 @@ public struct HighPass(int sampleRate, double cutoff)
     public float Next(float x) => x - low.Next(x);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public static void Apply(Span<float> samples, int sampleRate, double cutoff)
     {
         var f = new HighPass(sampleRate, cutoff);

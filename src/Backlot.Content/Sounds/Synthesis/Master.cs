@@ -14,7 +14,7 @@ public static class Master
     /// the loudest sample to <paramref name="peak"/>. A sound still ringing at <paramref name="longest"/> seconds
     /// fades out over its last quarter.
     /// </summary>
-    public static Track Finish(Track track, float peak, double longest, float drive = 1f)
+    public static Track Finish(Track track, float peak, double longest, float drive = 1.25f)
     {
         int rate = track.sampleRate;
         HighPass.Apply(track.Samples, rate, 30);
@@ -32,7 +32,7 @@ public static class Master
         float loudest = Peak(s);
         if (loudest <= 0f)
             return track;
-        // Drive above 1 lets the limiter round off the first transient so the body of the sound can sit louder.
+        // Driving the limiter rounds off the sharpest transient, so the body of the sound sits a little fuller.
         track.Scale(drive / loudest);
         Limiter.Apply(s, rate, 1f);
         track.Scale(peak / Math.Max(Peak(s), 1e-9f));

@@ -43,7 +43,7 @@ public sealed partial class ScrollView : UiPart, IBeginDrag, IDrag, IEndDrag, IS
         if (content == null) return;
         draggingNow = true;
         velocity = Vector2.Zero;
-        dragStartPointer = PointerInView(e.position);
+        dragStartPointer = PointerInView(e.pressPosition);
         dragStartContent = content.anchoredPosition;
         onBeginDrag.Invoke();
     }

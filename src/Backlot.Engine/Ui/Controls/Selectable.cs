@@ -57,17 +57,20 @@ public abstract class Selectable : UiPart, IPointerEnter, IPointerExit, IPointer
         Apply(tint, scale, snap: false);
     }
 
+    static bool Near(Color a, Color b) =>
+        MathF.Abs(a.r - b.r) + MathF.Abs(a.g - b.g) + MathF.Abs(a.b - b.b) + MathF.Abs(a.a - b.a) < 1e-3f;
+
     void Apply(Color tint, float scale, bool snap)
     {
         float k = snap || fadeDuration <= 0 ? 1f : Math.Clamp((float)runtime.Clock.unscaledDeltaTime / fadeDuration, 0f, 1f);
         if ((transition & Transition.Tint) != 0 && target is { } g)
         {
-            shownTint = Color.Lerp(shownTint, tint, k);
+            shownTint = Near(shownTint, tint) ? tint : Color.Lerp(shownTint, tint, k);
             g.tint = shownTint;
         }
         if ((transition & Transition.Scale) != 0)
         {
-            shownScale += (scale - shownScale) * k;
+            shownScale = MathF.Abs(scale - shownScale) < 1e-4f ? scale : shownScale + (scale - shownScale) * k;
             var s = transform.localScale;
             if (s.X != shownScale || s.Y != shownScale) transform.localScale = new Vector3(shownScale, shownScale, s.Z);
         }

@@ -61,7 +61,7 @@ public sealed class RecyclingList : UiPart
             content.anchorMin = new Vector2(0, 1);
             content.anchorMax = new Vector2(1, 1);
             content.pivot = new Vector2(0.5f, 1);
-            content.sizeDelta = new Vector2(content.sizeDelta.X, y + padding.vertical);
+            content.sizeDelta = new Vector2(0, y + padding.vertical);
         }
         for (int i = alive.Count - 1; i >= 0; i--) Release(i);
         Sync();

@@ -17,13 +17,8 @@ public class ContentCheckTests
     public void The_language_files_are_generated_from_the_current_sources()
     {
         var root = RepositoryRoot();
-        var rows = LanguageSource.ReadFolder(Path.Combine(root, "src", "Backlot.Content", "Localization"));
-        foreach (var language in LanguageSource.Languages)
-        {
-            var shipped = File.ReadAllText(Path.Combine(root, "src", "Backlot.Content", "Assets", "Localization", language + ".txt"));
-            Assert.True(LanguageFiles.Encode(rows, language, LanguageFiles.key) == shipped,
-                $"Localization/{language} is stale: regenerate the language files from the sources");
-        }
+        foreach (var (path, text) in LanguageFiles.Files(root))
+            Assert.True(File.ReadAllText(Path.Combine(root, path)) == text, $"{path} is stale: run ./dev content");
     }
 
     [Fact]
