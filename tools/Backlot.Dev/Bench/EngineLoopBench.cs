@@ -25,7 +25,7 @@ sealed class EngineLoopBench : IBenchFamily
         // Fresh runtimes differ by a few microseconds, so compare the medians of alternating runs.
         var plain = new List<double>();
         var extra = new List<double>();
-        for (int round = 0; round < 3; round++)
+        for (int round = 0; round < 5; round++)
         {
             plain.Add(Measure(extraInactive: 0).Item1);
             extra.Add(Measure(ExtraInactive).Item1);
