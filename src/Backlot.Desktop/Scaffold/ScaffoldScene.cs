@@ -39,6 +39,8 @@ static class ScaffoldScene
         Place(lot, "Camera", Props.FilmCamera(), new Vector3(1.4f, 0, 0.8f), yaw: -160);
         Place(lot, "Spotlight", Props.Spotlight(), new Vector3(-6.2f, 0, 2.2f), yaw: 150);
         Place(lot, "Chair", Props.DirectorChair(), new Vector3(2.6f, 0, 0.2f), yaw: -175);
+        Sign(lot, "Stage1Sign", "STAGE 1", new Vector3(1.8f, 4.05f, 4.3f), 30, Ink);
+        Sign(lot, "ArchSign", "BACKLOT", new Vector3(0, 3.1f, -14.5f), 40, Ink);
         var tree = Greenery.RoundTree();
         var palm = Greenery.Palm();
         var bush = Greenery.Bush();
@@ -106,6 +108,18 @@ static class ScaffoldScene
             w.points = Loop;
             w.startDistance = start;
             w.joints = joints;
+        });
+    }
+
+    static void Sign(SceneObject parent, string name, string text, Vector3 at, float size, Color color)
+    {
+        var o = new SceneObject(name, parent);
+        o.transform.localPosition = at;
+        o.AddComponent<WorldText>(t =>
+        {
+            t.text = text;
+            t.size = size;
+            t.color = color;
         });
     }
 
