@@ -26,6 +26,9 @@ public sealed class DesktopHost : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly Action drawAction;
     Runtime? current;
+    Runtime? attached;
+    WorldLabelPainter? labels;
+    SKTypeface? labelFace;
     double lastFrame, lastDraw = double.NegativeInfinity;
     bool drewThisFrame;
 
@@ -57,8 +60,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Mean processor time per frame after warm-up, all threads (the software rasteriser's too): steadier than wall time on a busy machine.</summary>
     public double averageCpuMilliseconds => framesRun > WarmUpFrames + 1 ? (ProcessorTime() - warmedCpu) * 1000 / (framesRun - WarmUpFrames - 1) : 0;
 
+    /// <summary>Bytes the frame thread allocated per frame after warm-up: a steady frame should allocate nothing.</summary>
+    public double averageAllocatedBytes => framesRun > WarmUpFrames + 1 ? (GC.GetAllocatedBytesForCurrentThread() - warmedBytes) / (double)(framesRun - WarmUpFrames - 1) : 0;
+
     const int WarmUpFrames = 10;
     double warmedAt, warmedCpu;
+    long warmedBytes;
 
     static double ProcessorTime() => Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;
 
@@ -77,11 +84,17 @@ public sealed class DesktopHost : IDisposable
     /// <summary>One frame: input, the runtime's frame with the real time since the last, and a draw when one is due.</summary>
     public void Step(Runtime runtime)
     {
+        if (runtime != attached) Attach(runtime);
         current = runtime;
         double now = clock.Elapsed.TotalSeconds;
         double step = framesRun == 0 ? 1 / 60.0 : now - lastFrame;
         lastFrame = now;
-        if (framesRun == WarmUpFrames) { warmedAt = now; warmedCpu = ProcessorTime(); }
+        if (framesRun == WarmUpFrames)
+        {
+            warmedAt = now;
+            warmedCpu = ProcessorTime();
+            warmedBytes = GC.GetAllocatedBytesForCurrentThread();
+        }
         bool minimised = Raylib.IsWindowMinimized();
         bool focused = Raylib.IsWindowFocused();
         runtime.SetFocused(focused);
@@ -99,6 +112,17 @@ public sealed class DesktopHost : IDisposable
         }
         else Raylib.PollInputEvents();
         if (!focused || minimised) Raylib.WaitTime(Math.Max(0, UnfocusedFrame - (clock.Elapsed.TotalSeconds - now)));
+    }
+
+    /// <summary>Paints the runtime's world texts and sprites under its UI.</summary>
+    void Attach(Runtime runtime)
+    {
+        if (attached != null && labels != null) attached.Services.Get<Overlays>().Remove(labels);
+        labels?.Dispose();
+        labelFace ??= DisplayFont.Bold();
+        labels = new WorldLabelPainter(runtime, labelFace);
+        runtime.Services.Get<Overlays>().Add(labels);
+        attached = runtime;
     }
 
     void Compose()
@@ -167,6 +191,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws the current state (drawing changes no state) and writes the composed view, 3D and UI, as a PNG.</summary>
     public void Capture(Runtime runtime, string pngPath)
     {
+        if (runtime != attached) Attach(runtime);
         current = runtime;
         ComposeView(runtime);
         var screen = runtime.Screen;
@@ -178,6 +203,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        labels?.Dispose();
+        labelFace?.Dispose();
         ui.Dispose();
         scene.Dispose();
         surround.Dispose();

@@ -58,6 +58,7 @@ static class Program
             report.values["drawMilliseconds"] = host.drawMilliseconds;
             report.values["frameMilliseconds"] = host.averageFrameMilliseconds;
             report.values["cpuMillisecondsPerFrame"] = host.averageCpuMilliseconds;
+            report.values["allocatedBytesPerFrame"] = host.averageAllocatedBytes;
             var stats = runtime.Services.Get<Backlot.Engine.Rendering.RenderStatsBoard>().last;
             report.values["triangles"] = stats.triangles;
             report.values["drawCalls"] = stats.drawCalls;

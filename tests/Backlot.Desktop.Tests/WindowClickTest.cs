@@ -29,16 +29,17 @@ public sealed class WindowClickTest
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         Assert.Equal(3, json.RootElement.GetProperty("clicks").GetDouble());
         Assert.True(json.RootElement.GetProperty("frames").GetDouble() > 10);
+        Directory.Delete(home, recursive: true);
     }
 
-    /// <summary>A click as a hand makes it: the button held for a tenth of a second, so frames see it down.</summary>
+    /// <summary>A click as a hand makes it: the button held long enough for a frame to see it down, even on a busy machine.</summary>
     static void Click(string display, string window, int x, int y)
     {
         Xdotool(display, "mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
         Xdotool(display, "mousedown", "1");
-        Thread.Sleep(120);
-        Xdotool(display, "mouseup", "1");
         Thread.Sleep(250);
+        Xdotool(display, "mouseup", "1");
+        Thread.Sleep(300);
     }
 
     static string Xdotool(string display, params string[] args)

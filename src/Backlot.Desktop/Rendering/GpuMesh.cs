@@ -29,30 +29,7 @@ sealed unsafe class GpuMesh : IDisposable
         Release();
         version = mesh.version;
         triangleCount = mesh.triangleCount;
-        var remap = new int[mesh.vertexCount];
-        var vertices = new List<int>(Math.Min(mesh.vertexCount, MaxChunkVertices));
-        var indices = new List<ushort>();
-        Array.Fill(remap, -1);
-        var src = mesh.indices;
-        for (int t = 0; t + 2 < src.Length; t += 3)
-        {
-            int fresh = 0;
-            for (int k = 0; k < 3; k++) if (remap[src[t + k]] < 0) fresh++;
-            if (vertices.Count + fresh > MaxChunkVertices)
-            {
-                Emit(mesh, vertices, indices);
-                foreach (var v in vertices) remap[v] = -1;
-                vertices.Clear();
-                indices.Clear();
-            }
-            for (int k = 0; k < 3; k++)
-            {
-                int v = src[t + k];
-                if (remap[v] < 0) { remap[v] = vertices.Count; vertices.Add(v); }
-                indices.Add((ushort)remap[v]);
-            }
-        }
-        if (indices.Count > 0) Emit(mesh, vertices, indices);
+        MeshChunks.Split(mesh.indices, mesh.vertexCount, MaxChunkVertices, (vertices, indices) => Emit(mesh, vertices, indices));
     }
 
     void Emit(Mesh mesh, List<int> vertices, List<ushort> indices)

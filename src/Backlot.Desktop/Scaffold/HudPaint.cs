@@ -1,4 +1,5 @@
 using System.Globalization;
+using Backlot.Engine.Rendering;
 using SkiaSharp;
 
 namespace Backlot.Desktop.Scaffold;
@@ -22,6 +23,7 @@ sealed class HudPaint : IDisposable
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint shadow = new() { IsAntialias = true };
     readonly SKFont font;
+    readonly TextLine[] lines = [.. Enumerable.Range(0, 7).Select(_ => new TextLine())];
     readonly SKPath star = Star();
     readonly SKPath gem = Polygon(new(-0.9f, -0.25f), new(-0.5f, -0.7f), new(0.5f, -0.7f), new(0.9f, -0.25f), new(0, 0.85f));
     readonly SKPath gemLower = Polygon(new(-0.9f, -0.25f), new(0.9f, -0.25f), new(0, 0.85f));
@@ -49,7 +51,7 @@ sealed class HudPaint : IDisposable
         if (icon == Icon.Coin) CoinIcon(canvas, cx, cy, rad); else DiamondIcon(canvas, cx, cy, rad);
         font.Size = h * 0.46f;
         fill.Color = Cream;
-        canvas.DrawText(value, r.Left + h * 1.15f, cy + font.Size * 0.36f, SKTextAlign.Left, font, fill);
+        lines[icon == Icon.Coin ? 0 : 6].Draw(canvas, value, r.Left + h * 1.15f, cy + font.Size * 0.36f, SKTextAlign.Left, font, fill);
     }
 
     void CoinIcon(SKCanvas canvas, float cx, float cy, float r)
@@ -118,15 +120,15 @@ sealed class HudPaint : IDisposable
         float tx = icon.Right + 34;
         font.Size = 58;
         fill.Color = Ink;
-        canvas.DrawText("Stage 1: Scaffold", tx, r.Top + 88, SKTextAlign.Left, font, fill);
+        lines[1].Draw(canvas, "Stage 1: Scaffold", tx, r.Top + 88, SKTextAlign.Left, font, fill);
         font.Size = 42;
         fill.Color = Ink.WithAlpha(150);
-        canvas.DrawText("Shooting on the lot", tx, r.Top + 146, SKTextAlign.Left, font, fill);
+        lines[2].Draw(canvas, "Shooting on the lot", tx, r.Top + 146, SKTextAlign.Left, font, fill);
         fill.Color = Gold;
         canvas.DrawCircle(tx + 20, r.Top + 180, 16, fill);
         fill.Color = new SKColor(0xC9, 0x8A, 0x1E);
         font.Size = 40;
-        canvas.DrawText(takes, tx + 50, r.Top + 194, SKTextAlign.Left, font, fill);
+        lines[3].Draw(canvas, takes, tx + 50, r.Top + 194, SKTextAlign.Left, font, fill);
         float bx = r.Right - 250;
         for (int i = 0; i < 5; i++)
         {
@@ -167,9 +169,9 @@ sealed class HudPaint : IDisposable
         canvas.DrawRoundRect(new SKRect(face.Left + 24, face.Top + 12, face.Right - 24, face.Top + face.Height * 0.42f), 30, 30, fill);
         font.Size = 72;
         fill.Color = new SKColor(0x1F, 0x6B, 0x38).WithAlpha(120);
-        canvas.DrawText(label, face.MidX, face.MidY + 30, SKTextAlign.Center, font, fill);
+        lines[4].Draw(canvas, label, face.MidX, face.MidY + 30, SKTextAlign.Center, font, fill);
         fill.Color = SKColors.White;
-        canvas.DrawText(label, face.MidX, face.MidY + 25, SKTextAlign.Center, font, fill);
+        lines[5].Draw(canvas, label, face.MidX, face.MidY + 25, SKTextAlign.Center, font, fill);
     }
 
     public void Dispose()
@@ -177,6 +179,7 @@ sealed class HudPaint : IDisposable
         fill.Dispose();
         shadow.Dispose();
         font.Dispose();
+        foreach (var line in lines) line.Dispose();
         star.Dispose();
         gem.Dispose();
         gemLower.Dispose();

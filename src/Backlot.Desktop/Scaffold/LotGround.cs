@@ -15,12 +15,44 @@ static class LotGround
             {
                 int ix = (int)MathF.Floor(x / tile), iz = (int)MathF.Floor(z / tile);
                 uint hash = (uint)(ix * 73856093) ^ (uint)(iz * 19349663);
-                float k = 0.97f + (hash % 7) * 0.01f;
-                var c = ((ix + iz) & 1) == 0 ? Grass : GrassDeep;
+                float k = 0.985f + (hash % 5) * 0.008f;
+                var c = Backlot.Engine.Geometry.Color.Lerp(Grass, GrassDeep, ((ix + iz) & 1) == 0 ? 0.15f : 0.55f);
                 b.Ground(x, z, Math.Min(x + tile, x1), Math.Min(z + tile, z1), 0, MeshBuilder.Shade(c, k));
             }
         return b.Build();
     }
+
+    /// <summary>Little tufts of grass and flowers scattered over the lawn, away from the given keep-clear boxes.</summary>
+    public static Mesh Tufts(float x0, float z0, float x1, float z1, int count, int seed, Func<float, float, bool> clear)
+    {
+        var b = new MeshBuilder();
+        var random = new Random(seed);
+        Backlot.Engine.Geometry.Color[] flowers = [Cream, Coral, Gold, Color("#C9A0F0")];
+        for (int placed = 0, tries = 0; placed < count && tries < count * 10; tries++)
+        {
+            float x = x0 + (float)random.NextDouble() * (x1 - x0), z = z0 + (float)random.NextDouble() * (z1 - z0);
+            if (!clear(x, z)) continue;
+            placed++;
+            float yaw = (float)random.NextDouble() * 360;
+            if (random.Next(5) == 0)
+            {
+                var c = flowers[random.Next(flowers.Length)];
+                b.Box(new Vector3(x, 0.06f, z), new Vector3(0.06f, 0.12f, 0.06f), LeafDark);
+                b.Box(MeshBuilder.Place(new Vector3(x, 0.15f, z), new Vector3(0.16f, 0.08f, 0.16f), new Vector3(0, yaw, 0)), c);
+            }
+            else
+                for (int blade = 0; blade < 3; blade++)
+                    b.Cone(new Vector3(x + (blade - 1) * 0.09f, 0, z + (blade % 2) * 0.06f), 0.06f, 0.22f + blade % 2 * 0.08f, GrassDeep, 4);
+        }
+        return b.Build();
+    }
+
+    static Backlot.Engine.Geometry.Color Color(string hex) => Backlot.Engine.Geometry.Color.FromHex(hex);
+
+    /// <summary>A round plaza with a kerb.</summary>
+    public static Mesh Plaza(float radius) => new MeshBuilder()
+        .Cylinder(new Vector3(0, 0.05f, 0), radius, 0.1f, Kerb, 20, cap: LotPalette.Path)
+        .Build();
 
     /// <summary>A road along x at <paramref name="z"/>, with kerbs and centre dashes.</summary>
     public static Mesh RoadAcross(float x0, float x1, float z, float width)

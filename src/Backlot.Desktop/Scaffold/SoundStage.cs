@@ -7,7 +7,7 @@ namespace Backlot.Desktop.Scaffold;
 /// <summary>A low-poly sound stage: cream walls, a barrel roof with ribs, a big sliding door, a lamp and windows.</summary>
 static class SoundStage
 {
-    public static Mesh Build(float width = 10, float depth = 9, float height = 4.2f)
+    public static Mesh Build(float width = 10, float depth = 9, float height = 4.0f)
     {
         var b = new MeshBuilder();
         float x0 = -width / 2, x1 = width / 2, z0 = -depth / 2, z1 = depth / 2;

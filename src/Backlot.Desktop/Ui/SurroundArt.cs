@@ -16,7 +16,7 @@ static class SurroundArt
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height),
-            [new SKColor(0x8C, 0x7E, 0x9E), new SKColor(0x6E, 0x86, 0x8A), new SKColor(0x4E, 0x7A, 0x52)], [0f, 0.55f, 1f],
+            [new SKColor(0xC4, 0x9E, 0x8E), new SKColor(0x8A, 0x98, 0x7C), new SKColor(0x4E, 0x7A, 0x52)], [0f, 0.5f, 1f],
             SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, width, height, paint);
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(view.MidX, view.MidY), Math.Max(width, height) * 0.75f,
@@ -37,7 +37,7 @@ static class SurroundArt
         foreach (float cx in new[] { side * 0.5f, view.Right + side * 0.5f })
         {
             var strip = new SKRect(cx - stripW / 2, -4, cx + stripW / 2, height + 4);
-            paint.Color = Ink.WithAlpha(205);
+            paint.Color = Ink.WithAlpha(165);
             canvas.DrawRect(strip, paint);
             paint.Color = Cream.WithAlpha(60);
             float frameH = stripW * 0.9f;
