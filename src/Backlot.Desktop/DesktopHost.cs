@@ -1,3 +1,5 @@
+using Backlot.Desktop.Audio;
+using Backlot.Engine.Audio;
 using System.Diagnostics;
 using Backlot.Desktop.Graphics;
 using Backlot.Desktop.Rendering;
@@ -103,6 +105,7 @@ public sealed class DesktopHost : IDisposable
         bool draw = !minimised && (focused || now - lastDraw >= UnfocusedFrame);
         drewThisFrame = false;
         runtime.Frame(step, draw ? drawAction : null);
+        (runtime.Services.Find<IAudioDevice>() as RaylibAudioDevice)?.Tick();
         input.ShowCursor(runtime);
         framesRun++;
         if (drewThisFrame)

@@ -17,13 +17,13 @@ static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
-        string home;
-        try { home = DataHome.Resolve(options.home); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        using var save = SaveFolder.Open(options.home, out var saveError);
+        if (save == null)
         {
-            Console.Error.WriteLine($"Backlot cannot use its data folder: {e.Message}");
+            Console.Error.WriteLine(saveError);
             return 1;
         }
+        if (save.notice != null) Console.Error.WriteLine(save.notice);
         using var stop = new StopSignals();
         using var host = DesktopHost.Open(options.size, out var error, options.rasterUi, options.multisample);
         if (host == null)
@@ -33,14 +33,16 @@ static class Program
         }
         using var runtime = new Runtime(new RuntimeOptions
         {
-            store = new TransientStore(),
+            store = save.store,
             platform = DesktopPlatform.Create(),
             seed = options.seed,
-            logSinks = [new StderrLogSink()],
+            logSinks = [new StderrLogSink(), save.sink],
         });
-        runtime.Services.Set(new DataFolderPath(home));
+        runtime.Services.Set(new DataFolderPath(save.folder.Root));
+        runtime.Services.Set(save.settings);
         var report = runtime.Services.Get<ExitReport>();
-        AudioStartup.Start(runtime);
+        using var audio = AudioStartup.Start(runtime);
+        Backlot.Content.Catalog.Install(runtime);
         ScaffoldScene.Register(runtime);
         if (!runtime.Scenes.Has(options.scene))
         {
@@ -51,7 +53,6 @@ static class Program
         host.Run(runtime, stop, options.frames);
         if (options.screenshot != null) host.Capture(runtime, options.screenshot);
         runtime.Quit();
-        AudioStartup.Stop(runtime);
         if (options.report != null)
         {
             report.values["frames"] = host.framesRun;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Backlot.Desktop.Platform;
+using Backlot.Engine.Storage;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
@@ -8,7 +8,7 @@ namespace Backlot.Desktop.Tests;
 
 public sealed class StaticSceneryMergerTest : IDisposable
 {
-    readonly Runtime runtime = new(new RuntimeOptions { store = new TransientStore(), rethrowHookExceptions = true });
+    readonly Runtime runtime = new(new RuntimeOptions { store = new MemoryPreferenceStore(), rethrowHookExceptions = true });
     readonly Mesh cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.white).Build();
 
     MeshRenderer Add(SceneObject parent, Vector3 at, bool isStatic = true, bool casts = true, Color? tint = null)

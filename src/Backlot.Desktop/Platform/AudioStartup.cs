@@ -1,12 +1,19 @@
+using Backlot.Desktop.Audio;
+using Backlot.Engine.Audio;
+using Backlot.Engine.Scenes;
+
 namespace Backlot.Desktop.Platform;
 
 /// <summary>
-/// Where the sound device is opened once the window stands. The audio device plugs in here; until it does the game
-/// plays silently, exactly as it does on a machine with no sound device.
+/// Opens the sound device once the window stands and hands it to the runtime as its <see cref="IAudioDevice"/>.
+/// With no sound device it reports not ready and the game plays on silently.
 /// </summary>
 static class AudioStartup
 {
-    public static void Start(Backlot.Engine.Scenes.Runtime runtime) { _ = runtime; }
-
-    public static void Stop(Backlot.Engine.Scenes.Runtime runtime) { _ = runtime; }
+    public static RaylibAudioDevice Start(Runtime runtime)
+    {
+        var device = new RaylibAudioDevice();
+        runtime.Services.Set<IAudioDevice>(device);
+        return device;
+    }
 }
