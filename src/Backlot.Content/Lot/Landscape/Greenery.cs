@@ -18,7 +18,7 @@ public static class Greenery
         switch (kind)
         {
             case TreeKind.Pine:
-                p.Prism(Vector3.Zero, 0.18f, 0.7f, LotPalette.WoodDeep, 4);
+                p.Prism(Vector3.Zero, 0.18f, 0.7f, LotPalette.WoodDeep, 4, capped: false);
                 p.Prism(V(0, 0.5f, 0), 1.0f, 1.5f, GrassDeep * 0.85f, 7, 0);
                 p.Prism(V(0, 1.4f, 0), 0.7f, 1.3f, GrassDeep, 7, 0);
                 break;
@@ -26,12 +26,12 @@ public static class Greenery
                 Palm(p);
                 break;
             case TreeKind.Poplar:
-                p.Prism(Vector3.Zero, 0.14f, 0.6f, LotPalette.WoodDeep, 4);
+                p.Prism(Vector3.Zero, 0.14f, 0.6f, LotPalette.WoodDeep, 4, capped: false);
                 p.Ball(V(0, 1.7f, 0), V(1.0f, 2.6f, 1.0f), Grass);
                 break;
             default:
                 var crown = kind == TreeKind.Blossom ? Blush : Grass;
-                p.Prism(Vector3.Zero, 0.2f, 1.0f, LotPalette.Wood, 5);
+                p.Prism(Vector3.Zero, 0.2f, 1.0f, LotPalette.Wood, 5, capped: false);
                 p.Ball(V(0, 1.65f, 0), V(1.9f, 1.6f, 1.9f), crown);
                 p.Ball(V(0.35f, 2.25f, -0.2f), V(1.0f, 0.9f, 1.0f), Color.Lerp(crown, White, 0.15f));
                 break;
@@ -82,8 +82,7 @@ public static class Greenery
                 float x = -size.X / 2 + (i + 0.5f) * size.X / nx + ((i * 7 + k * 3) % 3 - 1) * 0.06f;
                 float z = -size.Y / 2 + (k + 0.5f) * size.Y / nz;
                 var c = colors.Length == 0 ? Rose : colors[(i + k * 2) % colors.Length];
-                p.Prism(V(x, 0.18f, z), 0.2f, 0.16f, GrassDeep, 3, 0);
-                p.Prism(V(x, 0.26f, z), 0.13f, 0.14f, c, 4, 0.05f);
+                p.Prism(V(x, 0.18f, z), 0.16f, 0.2f, c, 4, 0);
             }
     }
 

@@ -13,8 +13,8 @@ public static class Street
     public static void StreetLamp(MeshBuilder b, Vector3 at, float yaw = 0)
     {
         var p = Piece.At(b, at, yaw);
-        p.Prism(Vector3.Zero, 0.15f, 0.3f, Charcoal, 6);
-        p.Prism(V(0, 0.3f, 0), 0.06f, 2.6f, Charcoal, 5);
+        p.Prism(Vector3.Zero, 0.15f, 0.3f, Charcoal, 4);
+        p.Prism(V(0, 0.3f, 0), 0.06f, 2.6f, Charcoal, 4, capped: false);
         p.Block(V(0, 2.95f, 0), V(0.32f, 0.38f, 0.32f), Bulb, Charcoal);
         p.Prism(V(0, 3.14f, 0), 0.26f, 0.18f, Charcoal, 4, 0);
     }

@@ -8,6 +8,9 @@ namespace Backlot.Content.Lot;
 /// <summary>Film gear. Lamps and cameras point along local +z: at yaw 0 they aim away from the camera, into the set.</summary>
 public static partial class Props
 {
+    /// <summary>Film gear is drawn a little larger than life so that it reads at the lot's zoom.</summary>
+    const float Gear = 1.2f;
+
     static void Tripod(Piece p, float height, Color color)
     {
         for (int k = 0; k < 3; k++)
@@ -21,19 +24,19 @@ public static partial class Props
     /// <summary>A lamp on a stand; grows from a small tripod light (milestone 0) to a big studio lamp on wheels (3).</summary>
     public static void Spotlight(MeshBuilder b, Vector3 at, float yaw, int milestone, float tilt = 18)
     {
-        var p = Piece.At(b, at, yaw);
+        var p = Piece.At(b, at, yaw, Gear);
         int m = Math.Clamp(milestone, 0, 3);
         float height = 1.5f + m * 0.25f, r = 0.2f + m * 0.05f;
         if (m >= 2)
         {
             p.Block(V(0, 0.12f, 0), V(0.9f, 0.08f, 0.9f), MetalDeep);
-            foreach (var (sx, sz) in Corners) p.Prism(V(sx * 0.4f, 0, sz * 0.4f), 0.07f, 0.1f, Charcoal, 6);
+            foreach (var (sx, sz) in Corners) p.Stand(sx * 0.4f, 0, sz * 0.4f, V(0.12f, 0.1f, 0.12f), Charcoal);
             p.Stand(0, 0.16f, 0, V(0.08f, height - 0.1f, 0.08f), Charcoal);
         }
         else Tripod(p, height, Charcoal);
         var head = p.Tilted(V(0, height, 0), new Vector3(tilt, 0, 0));
         head.Block(V(0, 0, -0.05f), V(r * 2 + 0.16f, 0.06f, 0.06f), Charcoal);
-        head.Barrel(V(0, 0, -r * 1.2f), r, r * 2.4f, Charcoal, 8, r * 1.15f, Bulb);
+        head.Barrel(V(0, 0, -r * 1.2f), r, r * 2.4f, Charcoal, 6, r * 1.15f, Bulb);
         if (m >= 1)
             foreach (var s in new[] { -1f, 1f })
                 head.Block(V(s * r * 1.3f, 0, r * 1.45f), V(0.04f, r * 2.2f, r * 0.9f), new Vector3(0, s * 25, 0), Charcoal);
@@ -43,7 +46,7 @@ public static partial class Props
     /// <summary>A soft box: a white diffuser panel on a stand.</summary>
     public static void Softbox(MeshBuilder b, Vector3 at, float yaw)
     {
-        var p = Piece.At(b, at, yaw);
+        var p = Piece.At(b, at, yaw, Gear);
         Tripod(p, 1.7f, Charcoal);
         var head = p.Tilted(V(0, 1.8f, 0), new Vector3(10, 0, 0));
         head.Barrel(V(0, 0, -0.3f), 0.2f, 0.5f, Charcoal, 4, 0.6f);
@@ -73,7 +76,7 @@ public static partial class Props
     /// <summary>A film camera; grows from a tripod camera (0) to a dolly (1), a pedestal with a monitor (2) and a crane (3).</summary>
     public static void FilmCamera(MeshBuilder b, Vector3 at, float yaw, int milestone)
     {
-        var p = Piece.At(b, at, yaw);
+        var p = Piece.At(b, at, yaw, Gear);
         int m = Math.Clamp(milestone, 0, 3);
         switch (m)
         {
@@ -128,7 +131,7 @@ public static partial class Props
     /// <summary>A slate clapperboard propped on a small stand, open, facing the camera.</summary>
     public static void Clapperboard(MeshBuilder b, Vector3 at, float yaw)
     {
-        var p = Piece.At(b, at, yaw);
+        var p = Piece.At(b, at, yaw, Gear);
         p.Stand(0, 0, 0, V(0.08f, 0.7f, 0.08f), WoodDeep);
         p.Block(V(0, 0.05f, 0), V(0.4f, 0.1f, 0.4f), WoodDeep);
         var board = p.Tilted(V(0, 0.95f, 0), new Vector3(-12, 0, 0));
@@ -145,7 +148,7 @@ public static partial class Props
     /// <summary>A folding director's chair with a canvas seat and back in <paramref name="canvas"/>.</summary>
     public static void DirectorChair(MeshBuilder b, Vector3 at, float yaw, Color canvas)
     {
-        var p = Piece.At(b, at, yaw);
+        var p = Piece.At(b, at, yaw, Gear);
         foreach (var x in new[] { -0.28f, 0.28f })
         {
             p.Block(V(x, 0.35f, 0), V(0.05f, 0.8f, 0.05f), new Vector3(30, 0, 0), Wood);

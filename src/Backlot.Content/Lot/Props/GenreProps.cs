@@ -89,7 +89,7 @@ public static partial class Props
                 p.Stand(0, 0.5f, 0, V(0.55f, 0.12f, 0.22f), Tombstone);
                 break;
         }
-        p.Tile(-0.45f, -1.2f, 0.45f, -0.15f, 0.02f, Soil);
+        p.Ball(V(0, 0, -0.65f), V(0.8f, 0.16f, 1.0f), Deep(Soil, 0.8f));
     }
 
     /// <summary>A bare, crooked tree.</summary>

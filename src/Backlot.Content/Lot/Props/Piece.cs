@@ -50,7 +50,7 @@ public readonly struct Piece(MeshBuilder builder, Matrix4x4 frame)
     }
 
     /// <summary>An upright prism without its bottom, standing on <paramref name="baseCenter"/>; a zero top radius makes a cone.</summary>
-    public Piece Prism(Vector3 baseCenter, float radius, float height, Color color, int sides = 8, float topRadius = -1, Color? cap = null)
+    public Piece Prism(Vector3 baseCenter, float radius, float height, Color color, int sides = 8, float topRadius = -1, Color? cap = null, bool capped = true)
     {
         float top = topRadius < 0 ? radius : topRadius;
         var m = frame;
@@ -66,7 +66,7 @@ public readonly struct Piece(MeshBuilder builder, Matrix4x4 frame)
             var t0 = P(c0 * top, height, s0 * top);
             var t1 = P(c1 * top, height, s1 * top);
             builder.Quad(b0, t0, t1, b1, color);
-            builder.Triangle(apex, t1, t0, cap ?? color);
+            if (capped) builder.Triangle(apex, t1, t0, cap ?? color);
         }
         return this;
     }

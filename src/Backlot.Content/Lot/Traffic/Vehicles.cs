@@ -13,7 +13,7 @@ public static class Vehicles
     static void Wheels(Piece p, float halfTrack, float halfBase)
     {
         foreach (var (sx, sz) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
-            p.Rod(V(sx * halfTrack, 0.3f, sz * halfBase), 0.3f, 0.25f, Charcoal, 6);
+            p.Rod(V(sx * halfTrack, 0.3f, sz * halfBase), 0.3f, 0.25f, Charcoal, 5);
     }
 
     public static void Car(MeshBuilder b, Vector3 at, float yaw, Color color)
