@@ -7,6 +7,7 @@ namespace Backlot.Engine.Routines;
 /// <summary>
 /// Steps a runtime's routines. A routine's first step runs inside <see cref="Start"/>; after that it resumes at most
 /// once a frame, never in the frame in which it last stepped, so a wait resumes only after that frame's first-frame hooks.
+/// Only end-of-frame waits resume in the pass after drawing.
 /// </summary>
 public sealed class RoutineRunner
 {
@@ -25,7 +26,7 @@ public sealed class RoutineRunner
     public Routine Start(IEnumerator<object?> steps, Component? owner = null)
     {
         var r = new Routine(steps, owner);
-        if (owner != null && !owner.isActiveAndEnabled)
+        if (owner != null && !owner.canRunRoutines)
         {
             Log.Warning($"A routine cannot start on inactive {owner}");
             r.running = false;
@@ -53,7 +54,16 @@ public sealed class RoutineRunner
             for (int i = 0; i < routines.Count; i++)
             {
                 var r = routines[i];
-                if (!r.running || (r.lastStepFrame == frameNow && r.waitingOn is not WaitEndOfFrame)) continue;
+                if (!r.running) continue;
+                // A routine started in a creation hook whose owner then never went live ends here.
+                if (r.owner is { isActiveAndEnabled: false })
+                {
+                    r.running = false;
+                    continue;
+                }
+                // The end-of-frame pass resumes only end-of-frame waits; the rest wait for the next frame's pass.
+                bool endWait = r.waitingOn is WaitEndOfFrame;
+                if (endOfFrame ? !endWait : r.lastStepFrame == frameNow && !endWait) continue;
                 if (!Ready(r)) continue;
                 r.lastStepFrame = frameNow;
                 Advance(r);

@@ -8,10 +8,11 @@ public static class Angles
     const float Deg = 180f / MathF.PI;
     const float Rad = MathF.PI / 180f;
 
+    // A product q1 * q2 applies q2 first, so the first rotation stands last.
     public static Quaternion FromEuler(Vector3 degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * Rad) *
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * Rad) *
         Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * Rad) *
-        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * Rad);
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * Rad);
 
     public static Vector3 ToEuler(Quaternion q)
     {

@@ -36,12 +36,16 @@ public abstract class Component
         {
             if (enabledSelf == value) return;
             enabledSelf = value;
-            runtime.Lifecycle.Refresh(this);
+            // While it is being configured, before it is attached, no hook may run yet.
+            if (sequence != 0) runtime.Lifecycle.Refresh(this);
         }
     }
 
     /// <summary>Enabled, on an object active in its tree, created, and not destroyed.</summary>
-    public bool isActiveAndEnabled => live;
+    public bool isActiveAndEnabled => live && !destroyed;
+
+    /// <summary>Live, or about to be: its creation hook may start routines.</summary>
+    internal bool canRunRoutines => created && enabledSelf && !destroyed && owner.activeInHierarchy;
 
     public bool destroyed => owner.destroyed || removed;
 

@@ -160,7 +160,7 @@ public sealed class Lifecycle
         {
             var c = due[i];
             c.firstFramePending = false;
-            if (!c.live || c.firstFrameDone) continue;
+            if (!c.isActiveAndEnabled || c.firstFrameDone) continue;
             c.firstFrameDone = true;
             Safe(c, static x => x.OnFirstFrame());
         }
@@ -226,7 +226,7 @@ public sealed class Lifecycle
         foreach (var scene in runtime.Scenes.loaded)
             for (int i = 0; i < scene.roots.Count; i++) Collect(scene.roots[i], list);
         list.Sort(static (a, b) => a.sequence.CompareTo(b.sequence));
-        for (int i = 0; i < list.Count; i++) if (list[i].live) Safe(list[i], call);
+        for (int i = 0; i < list.Count; i++) if (list[i].isActiveAndEnabled) Safe(list[i], call);
         Return(list);
     }
 

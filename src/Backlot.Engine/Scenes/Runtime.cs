@@ -64,6 +64,12 @@ public sealed class Runtime : IDisposable
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>Stops being this thread's runtime without the quit path, as when a test host kills it.</summary>
+    internal void ReleaseCurrent()
+    {
+        if (current == this) current = null;
+    }
+
     internal long NextSequence() => ++sequence;
 
     public void AddSystem(FrameStage stage, IFrameSystem system) => systems[(int)stage].Add(system);
@@ -140,17 +146,19 @@ public sealed class Runtime : IDisposable
     /// <summary>Every live object of the loaded scenes, depth first.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
-        foreach (var scene in Scenes.loaded)
-            for (int i = 0; i < scene.roots.Count; i++)
-                if (scene.roots[i].GetComponentInChildren<T>() is { } found) return found;
+        var loaded = Scenes.loaded;
+        for (int s = 0; s < loaded.Count; s++)
+            for (int i = 0; i < loaded[s].roots.Count; i++)
+                if (loaded[s].roots[i].GetComponentInChildren<T>() is { } found) return found;
         return null;
     }
 
     public List<T> FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var scene in Scenes.loaded)
-            for (int i = 0; i < scene.roots.Count; i++) scene.roots[i].GetComponentsInChildren(list);
+        var loaded = Scenes.loaded;
+        for (int s = 0; s < loaded.Count; s++)
+            for (int i = 0; i < loaded[s].roots.Count; i++) loaded[s].roots[i].GetComponentsInChildren(list);
         return list;
     }
 
@@ -159,10 +167,11 @@ public sealed class Runtime : IDisposable
     {
         int slash = path.IndexOf('/');
         string rootName = slash < 0 ? path : path[..slash];
-        foreach (var scene in Scenes.loaded)
-            for (int i = 0; i < scene.roots.Count; i++)
+        var loaded = Scenes.loaded;
+        for (int s = 0; s < loaded.Count; s++)
+            for (int i = 0; i < loaded[s].roots.Count; i++)
             {
-                var root = scene.roots[i];
+                var root = loaded[s].roots[i];
                 if (root.name != rootName || !root.activeInHierarchy) continue;
                 var found = slash < 0 ? root : root.Find(path[(slash + 1)..]);
                 if (found != null && found.activeInHierarchy) return found;

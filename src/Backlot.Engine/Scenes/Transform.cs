@@ -48,10 +48,11 @@ public sealed class Transform
         set => localPosition = parent is { } p && Matrix4x4.Invert(p.localToWorld, out var inv) ? Vector3.Transform(value, inv) : value;
     }
 
+    /// <summary>The world rotation: the local one applied first, then the parent's.</summary>
     public Quaternion rotation
     {
-        get => parent is { } p ? localRotationValue * p.rotation : localRotationValue;
-        set => localRotation = parent is { } p ? value * Quaternion.Inverse(p.rotation) : value;
+        get => parent is { } p ? p.rotation * localRotationValue : localRotationValue;
+        set => localRotation = parent is { } p ? Quaternion.Inverse(p.rotation) * value : value;
     }
 
     public Vector3 eulerAngles { get => Angles.ToEuler(rotation); set => rotation = Angles.FromEuler(value); }

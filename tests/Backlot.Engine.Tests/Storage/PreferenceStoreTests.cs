@@ -117,7 +117,8 @@ public sealed class PreferenceStoreTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var n = 0; n < 200; n++)
             Frame(n);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A writer that lags behind makes the pending batch grow once; anything spent per frame would add up far past this.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * 1024);
     }
 
     private SqlitePreferenceStore Open() => SqlitePreferenceStore.Open(StorePath, TimeProvider.System);

@@ -40,7 +40,12 @@ public sealed class RecordJsonTests
         {
             var sequel = new Sequel
             {
-                title = "Dust", genre = Genre.Noir, Budget = 1234.5, rating = 0.25f, scenes = [1, 2], part = 2,
+                title = "Dust",
+                genre = Genre.Noir,
+                Budget = 1234.5,
+                rating = 0.25f,
+                scenes = [1, 2],
+                part = 2,
                 Origin = "Dust",
             };
             Assert.Equal(

@@ -1,0 +1,3 @@
+namespace Backlot.Content.Art;
+
+public enum PortraitRole { Actor, Director, Cleaner, Extra }

@@ -1,0 +1,118 @@
+namespace Backlot.Engine.Animation;
+
+/// <summary>
+/// Tweens and callbacks laid out on one timeline. Its children belong to it from the moment they are added: they
+/// play only through it and go back to the pool with it. Each loop replays the timeline from the start.
+/// </summary>
+public sealed class Sequence : TweenBase
+{
+    readonly List<(double at, TweenBase tween)> children = new();
+    readonly List<(double at, Action call)> callbacks = new();
+    double lastStart;
+    double position = -1;
+
+    public int childCount => children.Count;
+
+    /// <summary>Plays <paramref name="tween"/> after everything added so far.</summary>
+    public Sequence Append(TweenBase tween) => Insert(duration, tween);
+
+    /// <summary>Plays <paramref name="tween"/> alongside the last appended or inserted one.</summary>
+    public Sequence Join(TweenBase tween)
+    {
+        double at = lastStart;
+        Insert(at, tween);
+        return this;
+    }
+
+    public Sequence Insert(double at, TweenBase tween)
+    {
+        Adopt(tween);
+        children.Add((at, tween));
+        lastStart = at;
+        double total = tween.loops < 0 ? tween.delay + tween.duration : tween.totalDuration;
+        duration = (float)Math.Max(duration, at + total);
+        return this;
+    }
+
+    public Sequence AppendInterval(float seconds)
+    {
+        duration += Math.Max(0, seconds);
+        return this;
+    }
+
+    public Sequence AppendCallback(Action call) => InsertCallback(duration, call);
+
+    public Sequence InsertCallback(double at, Action call)
+    {
+        callbacks.Add((at, call));
+        duration = (float)Math.Max(duration, at);
+        return this;
+    }
+
+    void Adopt(TweenBase tween)
+    {
+        if (tween == this || tween.parent != null) throw new InvalidOperationException("A tween can belong to one sequence only");
+        tween.parent = this;
+        // A child loops inside its slot; forever is cut to one play so the sequence can end.
+        if (tween.loops < 0) tween.loops = 1;
+    }
+
+    protected override void Start() { }
+
+    protected override void Apply(float fraction, long play)
+    {
+        double now = fraction * duration;
+        if (now < position) Rewind();
+        for (int i = 0; i < callbacks.Count; i++)
+        {
+            var (at, call) = callbacks[i];
+            if (at > position && at <= now) Call(call);
+            if (!isActive) return;
+        }
+        position = now;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var (at, tween) = children[i];
+            if (!tween.isActive || now < at) continue;
+            tween.GoTo(now - at);
+        }
+    }
+
+    /// <summary>A new loop: children play again from their start values, read once.</summary>
+    void Rewind()
+    {
+        position = -1;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var t = children[i].tween;
+            if (t.isComplete) { t.isComplete = false; t.isActive = true; }
+            t.elapsed = 0;
+        }
+    }
+
+    /// <summary>Kills the children whose owner is gone, without completing them.</summary>
+    internal void DropDestroyed()
+    {
+        for (int i = 0; i < children.Count; i++)
+        {
+            var t = children[i].tween;
+            if (t.owner is { destroyed: true }) { t.isActive = false; t.isComplete = false; }
+            if (t is Sequence s) s.DropDestroyed();
+        }
+    }
+
+    internal void ReturnChildren(TweenSystem pool)
+    {
+        for (int i = 0; i < children.Count; i++) pool.Recycle(children[i].tween);
+        children.Clear();
+    }
+
+    internal override void Reset()
+    {
+        base.Reset();
+        ease = Ease.Linear;
+        callbacks.Clear();
+        lastStart = 0;
+        position = -1;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Backlot.Engine.Input;
+using Backlot.Engine.Scenes;
+using SkiaSharp;
+
+namespace Backlot.Engine.Ui;
+
+/// <summary>Paints the canvases of a UI system in order, with masks as clips and canvas groups as alpha.</summary>
+sealed class UiPainter(UiSystem system)
+{
+    float viewHeight;
+
+    public void Paint(SKCanvas canvas, int width, int height)
+    {
+        viewHeight = height;
+        float scale = width / ScreenInfo.UiWidth;
+        var order = system.drawOrder;
+        for (int i = 0; i < order.Count; i++)
+        {
+            var c = order[i];
+            if (!c.isActiveAndEnabled || !c.isSortingRoot) continue;
+            var r = c.ui;
+            r.Resolve(scale, out var size, out var m);
+            int save = canvas.Save();
+            var parent = r.parentRect;
+            if (parent != null) ClipAncestors(canvas, parent, scale);
+            PaintNode(canvas, r, size, m, UiTree.InheritedAlpha(parent), top: true);
+            canvas.RestoreToCount(save);
+        }
+        canvas.ResetMatrix();
+    }
+
+    void ClipAncestors(SKCanvas canvas, UiRect r, float scale)
+    {
+        if (r.parentRect is { } p) ClipAncestors(canvas, p, scale);
+        if (r.mask is not { isActiveAndEnabled: true }) return;
+        r.Resolve(scale, out var size, out var m);
+        canvas.SetMatrix(ToSk(m));
+        canvas.ClipRect(DrawRect(UiRect.RectOf(size, r.pivot)), SKClipOperation.Intersect, true);
+    }
+
+    void PaintNode(SKCanvas canvas, UiRect r, Vector2 size, Matrix3x2 m, float alpha, bool top)
+    {
+        if (r.canvas is { } own && !top && (own.overrideSorting || !own.isActiveAndEnabled)) return;
+        if (r.group is { isActiveAndEnabled: true } g) alpha = g.ignoreParentGroups ? g.alpha : alpha * g.alpha;
+        if (alpha <= 0.002f) return;
+        var area = DrawRect(UiRect.RectOf(size, r.pivot));
+        if (r.graphic is { isActiveAndEnabled: true } graphic)
+        {
+            canvas.SetMatrix(ToSk(m));
+            graphic.Paint(canvas, area, alpha, system.paints);
+        }
+        bool clip = r.mask is { isActiveAndEnabled: true };
+        int save = 0;
+        if (clip)
+        {
+            save = canvas.Save();
+            canvas.SetMatrix(ToSk(m));
+            canvas.ClipRect(area, SKClipOperation.Intersect, true);
+        }
+        PaintChildren(canvas, r.owner, size, r.pivot, m, alpha);
+        if (clip) canvas.RestoreToCount(save);
+    }
+
+    void PaintChildren(SKCanvas canvas, SceneObject o, Vector2 size, Vector2 pivot, Matrix3x2 m, float alpha)
+    {
+        var children = o.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var c = children[i];
+            if (!c.activeSelf || c.destroyed) continue;
+            if (c.GetComponent<UiRect>() is { } cr)
+                PaintNode(canvas, cr, cr.SizeIn(size), cr.LocalToParent(size, pivot) * m, alpha, top: false);
+            else PaintChildren(canvas, c, size, pivot, m, alpha);
+        }
+    }
+
+    /// <summary>Own units with y down to overlay pixels (origin top left), from a y-up own-to-view matrix.</summary>
+    SKMatrix ToSk(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, viewHeight - m.M32, 0, 0, 1);
+
+    internal static SKRect DrawRect(Backlot.Engine.Geometry.Rect r) => new(r.xMin, -r.yMax, r.xMax, -r.yMin);
+}

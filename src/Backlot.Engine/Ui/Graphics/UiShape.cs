@@ -1,0 +1,61 @@
+using System.Numerics;
+using Backlot.Engine.Geometry;
+using SkiaSharp;
+
+namespace Backlot.Engine.Ui;
+
+/// <summary>A rounded rectangle filled with its colour, with an optional outline and a soft drop shadow: cards and buttons.</summary>
+public sealed class UiShape : UiGraphic
+{
+    public float radius;
+    public Color strokeColor = Color.clear;
+    public float strokeWidth;
+    public Color shadowColor = Color.clear;
+
+    /// <summary>The shadow's offset in canvas units, y up (a shadow below is negative y).</summary>
+    public Vector2 shadowOffset = new(0, -8);
+    public float shadowBlur = 12f;
+
+    SKMaskFilter? blur;
+    float blurMade = -1;
+
+    protected internal override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
+    {
+        float r = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
+        var fill = paints.fill;
+        if (shadowColor.a > 0)
+        {
+            if (blurMade != shadowBlur)
+            {
+                blur?.Dispose();
+                blur = shadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadowBlur / 2) : null;
+                blurMade = shadowBlur;
+            }
+            fill.Color = ToSk(shadowColor, alpha * tint.a);
+            fill.MaskFilter = blur;
+            var s = area;
+            s.Offset(shadowOffset.X, -shadowOffset.Y);
+            canvas.DrawRoundRect(s, r, r, fill);
+            fill.MaskFilter = null;
+        }
+        if (shownColor.a > 0)
+        {
+            fill.Color = ToSk(shownColor, alpha);
+            canvas.DrawRoundRect(area, r, r, fill);
+        }
+        if (strokeWidth > 0 && strokeColor.a > 0)
+        {
+            var stroke = paints.stroke;
+            stroke.Color = ToSk(strokeColor * tint, alpha);
+            stroke.StrokeWidth = strokeWidth;
+            var inset = area;
+            inset.Inflate(-strokeWidth / 2, -strokeWidth / 2);
+            float ir = MathF.Max(0, r - strokeWidth / 2);
+            canvas.DrawRoundRect(inset, ir, ir, stroke);
+        }
+    }
+
+    protected internal override bool Contains(Vector2 local, Rect area) => area.Contains(local);
+
+    protected internal override void OnRemoved() => blur?.Dispose();
+}

@@ -1,0 +1,17 @@
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Engine.Ui;
+
+/// <summary>A component that lives on a UI rectangle; the rectangle is added when the object has none.</summary>
+public abstract class UiPart : Component
+{
+    UiRect? rectValue;
+
+    public UiRect ui => rectValue ??= owner.GetComponent<UiRect>() ?? owner.AddComponent<UiRect>();
+
+    protected internal override void OnEnabled() => Attach(ui, true);
+    protected internal override void OnDisabled() => Attach(ui, false);
+
+    /// <summary>Links this part into (or out of) its rectangle's slots.</summary>
+    internal virtual void Attach(UiRect rect, bool on) { }
+}

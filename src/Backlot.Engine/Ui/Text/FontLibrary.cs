@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Backlot.Engine.Ui;
+
+/// <summary>
+/// The faces text is set in: a primary face (Quicksand where installed), a CJK face (WenQuanYi Micro Hei), and for any
+/// other character the face the system's font manager finds for it. One per runtime, kept in its services.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    public const string PrimaryFamily = "Quicksand";
+    public const string CjkFamily = "WenQuanYi Micro Hei";
+
+    readonly SKFontManager manager = SKFontManager.Default;
+    readonly Dictionary<int, SKTypeface> fallbacks = new();
+    readonly Dictionary<SKTypeface, SKFont> probes = new();
+    readonly SKTypeface regular, bold, cjk;
+
+    public FontLibrary()
+    {
+        regular = manager.MatchFamily(PrimaryFamily, SKFontStyle.Normal) ?? SKTypeface.Default;
+        bold = manager.MatchFamily(PrimaryFamily, SKFontStyle.Bold) ?? regular;
+        cjk = manager.MatchFamily(CjkFamily, SKFontStyle.Normal) ?? regular;
+    }
+
+    public SKTypeface Primary(bool isBold) => isBold ? bold : regular;
+
+    /// <summary>The face to set <paramref name="codepoint"/> in; the primary face when no installed face has it.</summary>
+    public SKTypeface FaceFor(int codepoint, bool isBold)
+    {
+        var primary = Primary(isBold);
+        if (codepoint < 0x80 || Has(primary, codepoint)) return primary;
+        if (Has(cjk, codepoint)) return cjk;
+        int key = codepoint * 2 + (isBold ? 1 : 0);
+        if (fallbacks.TryGetValue(key, out var found)) return found;
+        var style = isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        var matched = manager.MatchCharacter(primary.FamilyName, style, null, codepoint);
+        var face = matched != null && Has(matched, codepoint) ? matched : primary;
+        fallbacks[key] = face;
+        return face;
+    }
+
+    public bool HasGlyph(int codepoint, bool isBold) => Has(FaceFor(codepoint, isBold), codepoint);
+
+    /// <summary>Whether <paramref name="face"/> has a glyph for <paramref name="codepoint"/>.</summary>
+    public bool Has(SKTypeface face, int codepoint)
+    {
+        if (!probes.TryGetValue(face, out var probe))
+        {
+            probe = new SKFont(face, 12);
+            probes[face] = probe;
+        }
+        return probe.ContainsGlyph(codepoint);
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in fallbacks.Values)
+            if (f != regular && f != bold && f != cjk) f.Dispose();
+        fallbacks.Clear();
+        foreach (var p in probes.Values) p.Dispose();
+        probes.Clear();
+    }
+}

@@ -1,0 +1,49 @@
+using Backlot.Engine.Scenes;
+using Backlot.Game.Core.Properties;
+
+namespace Backlot.Game.Core.Observers;
+
+/// <summary>
+/// Shows the global property registered under <see cref="observableName"/>: its value when created, then every
+/// change while enabled. A disabled observer misses changes and does not catch up. Once found, the property is
+/// never looked up again.
+/// </summary>
+public abstract class Observer<T> : Component
+{
+    public string observableName = "";
+    ObservableProperty<T>? _observableProperty;
+
+    public ObservableProperty<T>? observableProperty => _observableProperty ??= FindObservableProperty();
+
+    protected virtual ObservableProperty<T>? FindObservableProperty() => ObservableProperty<T>.GetGlobal(observableName);
+
+    protected override void OnCreate()
+    {
+        if (observableProperty is { } p) UpdateValue(p.Value);
+    }
+
+    protected override void OnEnabled() => observableProperty?.AddObserver(UpdateValue);
+
+    protected override void OnDisabled() => observableProperty?.RemoveObserver(UpdateValue);
+
+    public abstract void UpdateValue(T value);
+
+    /// <summary>Follows <paramref name="target"/> for a while; the bound property stays bound.</summary>
+    public void ChangeObserveTarget(ObservableProperty<T> target)
+    {
+        observableProperty?.RemoveObserver(UpdateValue);
+        UpdateValue(target.Value);
+        target.AddObserver(UpdateValue);
+    }
+
+    public void ResetObserveTarget(ObservableProperty<T> target)
+    {
+        target.RemoveObserver(UpdateValue);
+        if (observableProperty is not { } p) return;
+        UpdateValue(p.Value);
+        p.AddObserver(UpdateValue);
+    }
+
+    protected static bool Alive(SceneObject? o) => o != null && !o.destroyed;
+    protected static bool Alive(Component? c) => c != null && !c.destroyed;
+}

@@ -1,0 +1,120 @@
+using System.Collections.Immutable;
+
+namespace Backlot.Game.Core.People;
+
+/// <summary>
+/// The one look of a person: the jointed figure and the portrait are both made from it.
+/// Colour fields index the palettes below; the palettes hold hex text so that no renderer leaks in here.
+/// </summary>
+public sealed record Appearance(
+    int SkinTone,
+    HairStyle Hair,
+    int HairColour,
+    EyeStyle Eyes,
+    BrowStyle Brows,
+    MouthStyle Mouth,
+    FacialHair FacialHair,
+    Accessory Accessory,
+    int TopColour,
+    int BottomColour,
+    BodyBuild Build,
+    float HeightScale)
+{
+    /// <summary>Lightest to deepest.</summary>
+    public static readonly ImmutableArray<string> SkinTones =
+    [
+        "#FFE6D6", "#FBD7BF", "#F5C7A6", "#EDB68E", "#E2A477", "#D59063",
+        "#C47C50", "#B06A42", "#9C5D3A", "#8A5032", "#78442B", "#683A26",
+    ];
+
+    /// <summary>Natural shades first; the last three are the rare bold dyes.</summary>
+    public static readonly ImmutableArray<string> HairColours =
+    [
+        "#2E2A36", "#4B3328", "#6E4630", "#96603A", "#B8502E", "#DD7A3A",
+        "#EFC15E", "#F6E3B4", "#C9C6CF", "#8C6FE0", "#FF9EC4", "#3CC2B4",
+    ];
+
+    public static readonly ImmutableArray<string> TopColours =
+    [
+        "#FF7A6B", "#F5B83D", "#4CC26B", "#4AA3F0", "#8C6FE0", "#3CC2B4",
+        "#FF9EC4", "#FFFFFF", "#E8573F", "#2E6FC4", "#F2E3C6", "#5D5A73",
+    ];
+
+    public static readonly ImmutableArray<string> BottomColours =
+    [
+        "#3F5E9C", "#2F3A56", "#6B7280", "#8A6A4B", "#C9B48A", "#4B4563", "#2E7A6E", "#7A4E8C",
+    ];
+
+    public string SkinHex => SkinTones[SkinTone];
+    public string HairHex => HairColours[HairColour];
+    public string TopHex => TopColours[TopColour];
+    public string BottomHex => BottomColours[BottomColour];
+
+    /// <summary>A look drawn from the seed alone; different seeds give different people.</summary>
+    public static Appearance FromSeed(int seed) => Make(seed, null);
+
+    /// <summary>As <see cref="FromSeed(int)"/>, with hair and facial hair that suit the given presentation.</summary>
+    public static Appearance FromSeed(int seed, bool feminine) => Make(seed, feminine);
+
+    // Weights are tuned by eye on the contact sheet: natural hair and plain faces most, bold touches now and then.
+    static Appearance Make(int seed, bool? feminine)
+    {
+        var d = new Draw((uint)seed);
+        bool fem = feminine ?? d.Next(2) == 0;
+        var hair = (HairStyle)(fem ? d.Weighted([0, 0, 0, 1, 0, 0, 2, 3, 3, 3, 2, 3, 1, 2]) : d.Weighted([3, 3, 3, 3, 2, 1, 2, 0, 1, 1, 1, 0, 0, 0]));
+        int hairColour = d.Weighted([5, 5, 4, 3, 2, 2, 3, 2, 1, 1, 1, 1]);
+        var eyes = (EyeStyle)(fem ? d.Weighted([3, 2, 4, 1]) : d.Weighted([4, 3, 0, 1]));
+        var brows = (BrowStyle)d.Next(4);
+        var mouth = (MouthStyle)d.Next(4);
+        var facial = fem ? FacialHair.None : (FacialHair)d.Weighted([5, 2, 2, 2, 1]);
+        var accessory = (Accessory)d.Weighted([6, 3, 1, 1, 1, (byte)(fem ? 3 : 1)]);
+        int top = d.Next(TopColours.Length);
+        int bottom = d.Next(BottomColours.Length);
+        var build = (BodyBuild)(fem ? d.Weighted([2, 2, 1]) : d.Weighted([1, 2, 2]));
+        float height = (fem ? 0.92f : 0.96f) + d.Next(256) / 255f * 0.12f;
+        return new(d.Next(SkinTones.Length), hair, hairColour, eyes, brows, mouth, facial, accessory, top, bottom, build, height);
+    }
+
+    /// <summary>A stream of well-mixed numbers from one seed (the finaliser of a common 32-bit hash).</summary>
+    struct Draw(uint seed)
+    {
+        uint state = seed;
+
+        public int Next(int count)
+        {
+            state += 0x9E3779B9u;
+            uint h = state;
+            h ^= h >> 16; h *= 0x85EBCA6Bu;
+            h ^= h >> 13; h *= 0xC2B2AE35u;
+            h ^= h >> 16;
+            return (int)(h % (uint)count);
+        }
+
+        public int Weighted(ReadOnlySpan<byte> weights)
+        {
+            int total = 0;
+            foreach (var w in weights) total += w;
+            int roll = Next(total);
+            for (int i = 0; i < weights.Length; i++)
+            {
+                roll -= weights[i];
+                if (roll < 0) return i;
+            }
+            return weights.Length - 1;
+        }
+    }
+}
+
+public enum HairStyle { Buzz, SidePart, Quiff, ShortCurls, Spiky, Bald, Afro, Bob, Long, Ponytail, Bun, LongCurls, Pigtails, Pixie }
+
+public enum EyeStyle { Dot, Oval, Lashes, Sleepy }
+
+public enum BrowStyle { Arc, Thick, Flat, Angled }
+
+public enum MouthStyle { Smile, Grin, Small, Smirk }
+
+public enum FacialHair { None, Stubble, Moustache, Beard, Goatee }
+
+public enum Accessory { None, Glasses, Hat, Beret, Cap, Earrings }
+
+public enum BodyBuild { Slim, Regular, Broad }

@@ -1,0 +1,63 @@
+using System.Reflection;
+
+namespace Backlot.Game.Core.Reflection;
+
+public interface IProperty<T>
+{
+    string Name { get; }
+    bool Valid { get; }
+    T Get(object target);
+    void Set(object target, T value);
+}
+
+/// <summary>
+/// Reads and writes one named public member of objects of one type, resolved once. A property is preferred over a
+/// field of the same name; a property that cannot be read (or written) falls back to the field for that direction.
+/// </summary>
+public class Property<T> : IProperty<T>
+{
+    readonly PropertyInfo? propertyInfo;
+    readonly FieldInfo? fieldInfo;
+
+    public Property(string name, Type targetType)
+    {
+        Name = name;
+        fieldInfo = targetType.GetFieldEx(name);
+        propertyInfo = targetType.GetPropertyEx(name);
+    }
+
+    public string Name { get; protected set; }
+
+    public virtual bool Valid => propertyInfo != null || fieldInfo != null;
+
+    public object? GetValue(object target)
+    {
+        if (propertyInfo is { CanRead: true }) return propertyInfo.GetValue(propertyInfo.GetMethod!.IsStatic ? null : target);
+        return fieldInfo?.GetValue(fieldInfo.IsStatic ? null : target);
+    }
+
+    public void SetValue(object target, object? value)
+    {
+        if (propertyInfo is { CanWrite: true }) propertyInfo.SetValue(propertyInfo.SetMethod!.IsStatic ? null : target, value);
+        else fieldInfo?.SetValue(fieldInfo.IsStatic ? null : target, value);
+    }
+
+    /// <summary>A value type T needs a value of type T; a reference type T may come back as null.</summary>
+    public virtual T Get(object target) => (T)GetValue(target)!;
+
+    public virtual void Set(object target, T value) => SetValue(target, value);
+}
+
+public interface ITweenable<T>
+{
+    T Diff(T start, T end);
+    T Lerp(T start, T diff, float time);
+}
+
+public sealed class IntTweenable : ITweenable<int>
+{
+    public int Diff(int start, int end) => end - start;
+
+    /// <summary>diff·time + start in single precision, halves to the even neighbour.</summary>
+    public int Lerp(int start, int diff, float time) => (int)MathF.Round(diff * time + start, MidpointRounding.ToEven);
+}

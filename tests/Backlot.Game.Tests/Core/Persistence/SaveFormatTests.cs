@@ -1,0 +1,75 @@
+using System.Text;
+using Backlot.Game.Core.Persistence;
+
+namespace Backlot.Game.Tests.Core.Persistence;
+
+public class SaveFormatTests
+{
+    static readonly AppIdentity Id = AppIdentity.Backlot;
+
+    [Fact]
+    public void An_enciphered_int_is_one_text_entry_under_an_enciphered_key()
+    {
+        using var t = new TestRuntime();
+        VxPrefs.SetInt("Score", 7, true);
+
+        var (key, value) = Assert.Single(t.store.entries);
+        Assert.StartsWith("KEY-", key);
+        Assert.Equal(4 + 24, key.Length);
+        var text = Assert.IsType<string>(value);
+        Assert.StartsWith(":int:", text);
+        Assert.Equal(5 + 24, text.Length);
+        Assert.Equal(7, VxPrefs.GetInt("Score", 0, true));
+        Assert.Equal(5, VxPrefs.GetInt("Score", 5, false));
+    }
+
+    [Fact]
+    public void Stored_keys_and_values_decipher_with_openssl_from_the_identity_alone()
+    {
+        using var t = new TestRuntime();
+        VxPrefs.SetInt("Score", 7, true);
+        VxPrefs.SetString("Name", "Lot 九", true);
+
+        var byKey = t.store.entries.ToDictionary(
+            e => Encoding.UTF8.GetString(OpenSsl.Decipher(e.Key["KEY-".Length..], Id)), e => (string)e.Value);
+        Assert.Equal([7, 0, 0, 0], OpenSsl.Decipher(byKey["Score"][":int:".Length..], Id));
+        Assert.Equal("Lot 九", Encoding.UTF8.GetString(OpenSsl.Decipher(byKey["Name"][":string:".Length..], Id)));
+    }
+
+    [Fact]
+    public void A_value_enciphered_with_openssl_reads_back()
+    {
+        using var t = new TestRuntime();
+        var key = "KEY-" + OpenSsl.Encipher(Encoding.UTF8.GetBytes("DCoins"), Id);
+        t.store.SetString(key, ":double:" + OpenSsl.Encipher(BitConverter.GetBytes(1234.5), Id));
+        t.store.SetString("KEY-" + OpenSsl.Encipher("Greeting"u8.ToArray(), Id), ":string:" + OpenSsl.Encipher("你好"u8.ToArray(), Id));
+
+        Assert.Equal(1234.5, VxPrefs.GetDouble("DCoins", 0, true));
+        Assert.Equal("你好", VxPrefs.GetString("Greeting", "", true));
+    }
+
+    [Fact]
+    public void Another_identity_finds_nothing()
+    {
+        using (var t = new TestRuntime())
+        {
+            VxPrefs.SetInt("Score", 7, true);
+            using var other = new TestRuntime(t.store);
+            other.runtime.Services.Set(new AppIdentity("Other Makers", "Backlot", "games.backlot.studio", "1.0.0"));
+            Assert.Equal(-1, VxPrefs.GetInt("Score", -1, true));
+        }
+    }
+
+    [Theory]
+    [InlineData("", 24)]
+    [InlineData("fifteen bytes!!", 24)]
+    [InlineData("sixteen bytes!!!", 44)]
+    public void Text_cipher_lengths_follow_whole_blocks(string text, int base64Length)
+    {
+        using var t = new TestRuntime();
+        VxPrefs.SetString("k", text, true);
+        var stored = (string)t.store.entries.Values.Single();
+        Assert.Equal(":string:".Length + base64Length, stored.Length);
+        Assert.Equal(text, VxPrefs.GetString("k", "default", true));
+    }
+}

@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Backlot.Dev.Bench;
+
+/// <summary>A family of measurements that ./dev bench runs together; each adds its figures to the report.</summary>
+interface IBenchFamily
+{
+    string name { get; }
+
+    void Run(BenchReport report);
+}
+
+/// <summary>Prints each figure as it comes: one 'name value' a line, numbers in the invariant culture.</summary>
+sealed class BenchReport(TextWriter output)
+{
+    public void Add(string name, double value) =>
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {Math.Round(value, 2)}"));
+}
