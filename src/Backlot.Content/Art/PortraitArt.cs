@@ -12,7 +12,7 @@ public static class PortraitArt
     const string Ring = "M64 6 A58 58 0 1 1 63.99 6 Z";
     // The figure is drawn on the same 128 grid and enlarged so the face fills the ring.
     const float FigureScale = 1.16f;
-    const string FigureTransform = "translate(64 64) scale(1.16) translate(-64 -62)";
+    const string FigureTransform = "translate(64 61) scale(1.16) translate(-64 -62)";
 
     /// <summary>The portrait as SVG text; <paramref name="megaphoneBadge"/> adds a small megaphone to a director's ring.</summary>
     public static string Svg(Appearance look, PortraitRole role, FaceEmotion emotion = FaceEmotion.Neutral, bool megaphoneBadge = false)

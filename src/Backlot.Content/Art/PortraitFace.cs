@@ -1,5 +1,4 @@
 using Backlot.Game.Core.People;
-using static Backlot.Content.Art.SvgWriter;
 
 namespace Backlot.Content.Art;
 
@@ -7,7 +6,6 @@ namespace Backlot.Content.Art;
 static class PortraitFace
 {
     public const float EyeY = 60, LeftEyeX = 53, RightEyeX = 75, MouthY = 76;
-    const string MouthInside = "#7A2E3E";
     public const string Head = "M64 29 C82 29 91 42 91 58 C91 76 80 88 64 88 C48 88 37 76 37 58 C37 42 46 29 64 29 Z";
 
     public static void Draw(SvgWriter w, Appearance look, FaceEmotion emotion)
@@ -15,127 +13,21 @@ static class PortraitFace
         string skin = look.SkinHex, shade = Tint.Darken(skin, 0.12f);
         w.Circle(38, 62, 7, skin).Circle(90, 62, 7, skin);
         w.Path(Head, skin, outline: false);
-        w.BeginClip(Head).Circle(52, 52, 40, shade, outline: false).Circle(58, 50, 39, skin, outline: false).End();
+        // Lit from the upper left, like every icon: the shade is a crescent along the right jaw.
+        w.BeginClip(Head).Circle(64, 60, 40, shade, outline: false).Circle(55, 52, 36, skin, outline: false).End();
         w.Path(Head, "none");
         FacialHairShape(w, look);
         string blush = emotion == FaceEmotion.Angry ? ArtPalette.Coral : ArtPalette.Pink;
         float blushOpacity = emotion is FaceEmotion.Happy or FaceEmotion.Angry ? 0.6f : 0.35f;
         w.Ellipse(46, 71, 6, 4, blush, outline: false, opacity: blushOpacity).Ellipse(82, 71, 6, 4, blush, outline: false, opacity: blushOpacity);
-        Brows(w, look, emotion);
-        Eyes(w, look.Eyes, emotion);
+        PortraitFeatures.Brows(w, look, emotion);
+        PortraitFeatures.Eyes(w, look.Eyes, emotion);
         w.Line("M62 66 Q64 69 66 66", 0.55f, Tint.Darken(skin, 0.45f));
-        Mouth(w, look.Mouth, emotion);
+        PortraitFeatures.Mouth(w, look.Mouth, emotion);
         Marks(w, emotion);
     }
 
-    static void Eyes(SvgWriter w, EyeStyle style, FaceEmotion emotion)
-    {
-        foreach (float x in (ReadOnlySpan<float>)[LeftEyeX, RightEyeX])
-        {
-            float side = x < 64 ? -1 : 1;
-            switch (emotion)
-            {
-                case FaceEmotion.Happy:
-                    w.Line(Inv($"M{x - 6} {EyeY + 2} Q{x} {EyeY - 7} {x + 6} {EyeY + 2}"), 0.75f);
-                    break;
-                case FaceEmotion.Amazed:
-                    w.Ellipse(x, EyeY - 1, 7, 8, ArtPalette.Paper, weight: 0.55f).Circle(x, EyeY, 3.2f, ArtPalette.Ink, outline: false);
-                    break;
-                case FaceEmotion.Angry:
-                    w.Path(Inv($"M{x - 5} {EyeY - 2 - 2 * side} L{x + 5} {EyeY - 2 + 2 * side} L{x + 5} {EyeY + 2} A5 4 0 0 1 {x - 5} {EyeY + 2} Z"), ArtPalette.Ink, outline: false);
-                    break;
-                case FaceEmotion.Sad:
-                    w.Ellipse(x, EyeY + 1, 3.6f, 4.2f, ArtPalette.Ink, outline: false);
-                    w.Line(Inv($"M{x - 6 * side} {EyeY - 6} L{x + 4 * side} {EyeY - 4}"), 0.5f);
-                    break;
-                default:
-                    NeutralEye(w, style, x, side);
-                    break;
-            }
-        }
-    }
 
-    static void NeutralEye(SvgWriter w, EyeStyle style, float x, float side)
-    {
-        switch (style)
-        {
-            case EyeStyle.Oval:
-                w.Ellipse(x, EyeY, 5.5f, 6.5f, ArtPalette.Paper, weight: 0.5f).Circle(x + side * 0.8f, EyeY + 1, 3.4f, ArtPalette.Ink, outline: false);
-                break;
-            case EyeStyle.Sleepy:
-                w.Path(Inv($"M{x - 5} {EyeY} A5 4.5 0 0 0 {x + 5} {EyeY} Z"), ArtPalette.Ink, outline: false);
-                w.Line(Inv($"M{x - 6} {EyeY} H{x + 6}"), 0.6f);
-                return;
-            default:
-                w.Ellipse(x, EyeY, 4.2f, 5.2f, ArtPalette.Ink, outline: false);
-                if (style == EyeStyle.Lashes)
-                    w.Line(Inv($"M{x + side * 3} {EyeY - 3} L{x + side * 7} {EyeY - 6}"), 0.5f);
-                break;
-        }
-        w.Circle(x - 1.3f, EyeY - 1.8f, 1.6f, ArtPalette.Paper, outline: false);
-    }
-
-    static void Brows(SvgWriter w, Appearance look, FaceEmotion emotion)
-    {
-        string colour = look.Hair == HairStyle.Bald ? Tint.Darken(look.SkinHex, 0.5f) : Tint.Darken(look.HairHex, 0.25f);
-        foreach (float x in (ReadOnlySpan<float>)[LeftEyeX, RightEyeX])
-        {
-            float s = x < 64 ? -1 : 1, y = 49;
-            string d = emotion switch
-            {
-                FaceEmotion.Happy => Inv($"M{x - 6} {y - 1} Q{x} {y - 6} {x + 6} {y - 1}"),
-                FaceEmotion.Amazed => Inv($"M{x - 6} {y - 3} Q{x} {y - 9} {x + 6} {y - 3}"),
-                FaceEmotion.Angry => Inv($"M{x + 7 * s} {y - 4} L{x - 6 * s} {y + 2}"),
-                FaceEmotion.Sad => Inv($"M{x + 7 * s} {y + 1} L{x - 6 * s} {y - 4}"),
-                _ => look.Brows switch
-                {
-                    BrowStyle.Thick => Inv($"M{x - 5} {y} Q{x} {y - 3} {x + 5} {y}"),
-                    BrowStyle.Flat => Inv($"M{x - 6} {y - 1} H{x + 6}"),
-                    BrowStyle.Angled => Inv($"M{x - 6 * s} {y} L{x + 6 * s} {y - 3}"),
-                    _ => Inv($"M{x - 6} {y} Q{x} {y - 5} {x + 6} {y}"),
-                },
-            };
-            float weight = look.Brows == BrowStyle.Thick || emotion == FaceEmotion.Angry ? 0.95f : 0.6f;
-            w.Line(d, weight, colour);
-        }
-    }
-
-    static void Mouth(SvgWriter w, MouthStyle style, FaceEmotion emotion)
-    {
-        const float y = MouthY;
-        switch (emotion)
-        {
-            case FaceEmotion.Happy:
-                w.Path(Inv($"M52 {y - 2} Q64 {y + 18} 76 {y - 2} Z"), MouthInside, weight: 0.6f);
-                w.Path(Inv($"M54 {y - 1} H74 L73 {y + 2} H55 Z"), ArtPalette.Paper, outline: false);
-                w.Ellipse(64, y + 7, 5, 2.6f, ArtPalette.Coral, outline: false);
-                return;
-            case FaceEmotion.Angry:
-                w.Rect(54, y - 1, 20, 8, 3, ArtPalette.Paper, weight: 0.6f).Line(Inv($"M55 {y + 3} H73"), 0.4f);
-                return;
-            case FaceEmotion.Sad:
-                w.Line(Inv($"M56 {y + 4} Q64 {y - 3} 72 {y + 4}"), 0.65f);
-                return;
-            case FaceEmotion.Amazed:
-                w.Ellipse(64, y + 3, 5.5f, 7, MouthInside, weight: 0.6f);
-                return;
-        }
-        switch (style)
-        {
-            case MouthStyle.Grin:
-                w.Path(Inv($"M55 {y - 1} Q64 {y + 10} 73 {y - 1} Z"), ArtPalette.Paper, weight: 0.6f);
-                break;
-            case MouthStyle.Small:
-                w.Line(Inv($"M60 {y} Q64 {y + 3} 68 {y}"), 0.6f);
-                break;
-            case MouthStyle.Smirk:
-                w.Line(Inv($"M57 {y + 1} Q66 {y + 4} 72 {y - 2}"), 0.6f);
-                break;
-            default:
-                w.Line(Inv($"M56 {y - 1} Q64 {y + 6} 72 {y - 1}"), 0.65f);
-                break;
-        }
-    }
 
     static void FacialHairShape(SvgWriter w, Appearance look)
     {

@@ -8,6 +8,7 @@ namespace Backlot.Content.Art;
 static class PortraitWear
 {
     static readonly ImmutableArray<string> HatColours = ["#8A6A4B", "#5D5A73", "#C9B48A", "#2F3A56", "#7A4E8C", "#2E7A6E"];
+    static readonly ImmutableArray<string> BeretColours = [ArtPalette.Coral, "#4B4563", ArtPalette.Purple, "#E8573F"];
 
     public static void Body(SvgWriter w, Appearance look, PortraitRole role)
     {
@@ -26,10 +27,11 @@ static class PortraitWear
                 break;
             case PortraitRole.Cleaner:
                 w.Path("M54 93 Q64 102 74 93 Z", neck, weight: 0.6f);
-                w.Path(Inv($"M44 108 H84 V136 H44 Z"), look.BottomHex, weight: 0.8f);
-                w.Line(Inv($"M{64 - 30 * k} 98 L46 110 M{64 + 30 * k} 98 L82 110"), 1.4f, look.BottomHex);
-                w.Rect(56, 114, 16, 10, 2, Tint.Darken(look.BottomHex, 0.2f), weight: 0.5f);
-                w.Circle(47, 110, 2.6f, ArtPalette.Gold, outline: false).Circle(81, 110, 2.6f, ArtPalette.Gold, outline: false);
+                w.Line(Inv($"M{64 - 27 * k} 94 L47 104 M{64 + 27 * k} 94 L81 104"), 2f);
+                w.Line(Inv($"M{64 - 27 * k} 94 L47 104 M{64 + 27 * k} 94 L81 104"), 1.1f, look.BottomHex);
+                w.Path("M44 102 H84 V136 H44 Z", look.BottomHex, weight: 0.8f);
+                w.Rect(56, 108, 16, 10, 2, Tint.Darken(look.BottomHex, 0.2f), weight: 0.5f);
+                w.Circle(48, 105, 2.6f, ArtPalette.Gold, weight: 0.4f).Circle(80, 105, 2.6f, ArtPalette.Gold, weight: 0.4f);
                 break;
             default:
                 if (role == PortraitRole.Actor && look.TopColour % 2 == 1)
@@ -77,7 +79,8 @@ static class PortraitWear
                 w.Line("M54 24 Q60 21 64 23", 0.6f, Tint.Lighten(colour, 0.35f));
                 break;
             case Accessory.Beret:
-                colour = look.TopHex == ArtPalette.Coral ? ArtPalette.Purple : ArtPalette.Coral;
+                colour = BeretColours[(look.HairColour + look.SkinTone) % BeretColours.Length];
+                if (colour == look.TopHex) colour = BeretColours[(look.HairColour + look.SkinTone + 1) % BeretColours.Length];
                 w.Path("M30 40 C26 24 46 16 66 17 C86 18 100 26 96 38 C88 44 40 46 30 40 Z", colour);
                 w.Line("M64 17 L67 9", 1.1f);
                 w.Line("M42 28 C48 23 56 21 64 21", 0.7f, Tint.Lighten(colour, 0.45f));

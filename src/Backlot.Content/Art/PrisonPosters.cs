@@ -98,16 +98,20 @@ static class PrisonPosters
         Stars(w, ref rng, 10, 120);
         w.Circle(40, 56, 16, p.Light, weight: 0.8f);
         w.Rect(60, 40, 150, 270, 0, p.Ground, weight: 0.8f);
+        w.BeginClip("M63 43 H200 V300 H63 Z");
         for (int row = 0; row < 16; row++)
-            for (int i = 0; i < 6; i++)
+            for (int i = 0; i < 7; i++)
                 w.Rect(64 + i * 26 - (row % 2) * 13, 46 + row * 16, 24, 14, 2, Tint.Darken(p.Ground, 0.1f), outline: false);
+        w.End();
         float x = rng.Range(100, 140);
         w.Rect(x - 18, 70, 36, 40, 3, p.Shadow, weight: 0.8f);
         w.Line(Inv($"M{x - 6} 70 V110 M{x + 6} 70 V110"), 0.7f, p.Ground);
         w.Line(Inv($"M{x + 10} 108 Q{x + 20} 160 {x + 6} 200 Q{x - 4} 240 {x + 8} 262"), 1.4f, ArtPalette.Paper);
         for (int i = 0; i < 4; i++) w.Circle(x + 14 - i * 3, 140 + i * 36, 5, ArtPalette.Paper, weight: 0.5f);
         w.Path("M-5 240 L60 150 L100 300 H-5 Z", p.Light, outline: false, opacity: 0.25f);
-        w.Circle(40, 272, 14, p.Shadow, weight: 0.8f);
-        w.Line("M52 270 Q70 262 86 276", 0.7f, p.Shadow);
+        w.Line("M50 276 Q66 262 84 280", 1.6f);
+        w.Line("M50 276 Q66 262 84 280", 0.6f, ArtPalette.Grey);
+        w.Circle(38, 276, 15, p.Shadow, weight: 0.8f);
+        w.Circle(33, 271, 4, Tint.Lighten(p.Shadow, 0.35f), outline: false);
     }
 }

@@ -42,7 +42,7 @@ public sealed record Appearance(
 
     public static readonly ImmutableArray<string> BottomColours =
     [
-        "#3F5E9C", "#2F3A56", "#6B7280", "#8A6A4B", "#C9B48A", "#3A3350", "#2E7A6E", "#7A4E8C",
+        "#3F5E9C", "#2F3A56", "#6B7280", "#8A6A4B", "#C9B48A", "#4B4563", "#2E7A6E", "#7A4E8C",
     ];
 
     public string SkinHex => SkinTones[SkinTone];
