@@ -94,6 +94,10 @@ public sealed partial class StaffPathManager
 
     public SceneObject? FindStaffInPath(int serial) => FindStaffDict(serial)?.GetValueOrDefault(serial);
 
+    /// <summary>Whether the serial's figure is on its way to a studio slot.</summary>
+    public bool IsWalkingToStudio(int serial) =>
+        m_ToStudio.TryGetValue(serial, out var figure) && figure.activeInHierarchy && figure.GetComponent<PathFollower>() is { isMoving: true };
+
     /// <summary>How many figures of the serial exist, walking, waiting or cached (for checks: one at most).</summary>
     public int CountFigures(int serial) =>
         (m_ToLounge.ContainsKey(serial) ? 1 : 0) + (m_ToStudio.ContainsKey(serial) ? 1 : 0) +
