@@ -1,8 +1,8 @@
+using System.Numerics;
+using Backlot.Engine.Animation;
 using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Motion;
 using Backlot.Engine.Scenes;
-using Backlot.Engine.Animation;
-using System.Numerics;
 
 namespace Backlot.Game.Studio.Staffing;
 
