@@ -43,6 +43,7 @@ sealed class FakeRole : Component, ISceneRole
 {
     public int trigger;
     public int gains;
+    public bool walkingHome;
     public readonly List<int> sentTo = new();
 
     public int roleId { get; set; }

@@ -14,6 +14,9 @@ sealed class FakeCycle : Component, IStudioCycle
 {
     public float shootTime = 4, cleanTime = 3;
     public bool autoCleaner = true;
+
+    /// <summary>State 2 sends the staff out by itself.</summary>
+    public bool autoLeave = true;
     public readonly int[] slotCounts = [4, 3, 5, 4];
     public readonly List<string> errors = new();
 
@@ -176,9 +179,9 @@ sealed class FakeCycle : Component, IStudioCycle
                 SetState(id, CleanerGoToPhotostudioAndActorGoOutPhotostudio);
                 return;
             case CleanerGoToPhotostudioAndActorGoOutPhotostudio:
-                for (int i = 0; i < actors[s].Length; i++)
+                for (int i = 0; i < actors[s].Length && autoLeave; i++)
                     if (actors[s][i] != 0 && actorStates[s][i] is Idle or Acting or BackPhotostudio) SetActorState(id, i, Leave);
-                if (director[s] != 0 && directorState[s] is Idle or Acting or BackPhotostudio) SetDiractorState(id, Leave);
+                if (autoLeave && director[s] != 0 && directorState[s] is Idle or Acting or BackPhotostudio) SetDiractorState(id, Leave);
                 if (autoCleaner && cleaner[s] == CleanerNone) SetCleanerState(id, CleanerWaitActorGoOut);
                 if (autoCleaner && cleaner[s] == CleanerWaitActorGoOut) SetCleanerState(id, CleanerCleanning);
                 bool out_ = actors[s].Select((a, i) => a == 0 || actorStates[s][i] is Leave or GoToRest or Resting).All(x => x);
