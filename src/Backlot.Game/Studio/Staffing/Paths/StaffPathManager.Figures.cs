@@ -23,7 +23,7 @@ public sealed partial class StaffPathManager
 
     SceneObject? MakeFigure(int type, int id)
     {
-        var path = runtime.Services.Find<IStaffRoster>()?.GetModelPath(type, id);
+        var path = LotLinks.Roster(runtime)?.GetModelPath(type, id);
         var made = path != null ? runtime.Resources.Instantiate(path) : null;
         if (made == null)
         {

@@ -9,7 +9,7 @@ public abstract class PhotostudioRelayScheduler : Component
 
     protected virtual void Start() { }
 
-    protected IStudioCycle? cycle => runtime.Services.Find<IStudioCycle>();
+    protected IStudioCycle? cycle => LotLinks.Cycle(runtime);
 
     /// <summary>The studio id of a studio table name, 0 when it names none.</summary>
     protected int StudioOf(string studioConfigName)
