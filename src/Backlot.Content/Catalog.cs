@@ -7,6 +7,8 @@ public static class Catalog
 {
     public static void Install(Runtime runtime)
     {
+        // The icons first: as sprites they take the paths that the embedded files would take as texts.
+        Kit.KitArt.Install(runtime);
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
     }

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Backlot.Content.Art;
+using Backlot.Engine.Resources;
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Content.Kit;
+
+/// <summary>
+/// The kit's pictures: every icon of the set as "Icons/&lt;name&gt;", and the kit's own shapes (a page background, a
+/// ring for countdowns, a ribbon) as "Kit/&lt;name&gt;". All are vector art, crisp at any size.
+/// </summary>
+public static class KitArt
+{
+    public const string Page = "Kit/page";
+    public const string Ring = "Kit/ring";
+    public const string Ribbon = "Kit/ribbon";
+    public const string Glow = "Kit/glow";
+
+    public static string IconPath(string name) => "Icons/" + name;
+
+    public static void Install(Runtime runtime)
+    {
+        var assembly = typeof(KitArt).Assembly;
+        foreach (var name in Icons.Names)
+            SpriteLoader.RegisterSvg(runtime.Resources, IconPath(name), assembly, Icons.ResourcePath(name));
+        runtime.Resources.RegisterAsset(Page, () => Sprite.FromSvg(KitShapes.Page, Page));
+        runtime.Resources.RegisterAsset(Ring, () => Sprite.FromSvg(KitShapes.Ring, Ring));
+        runtime.Resources.RegisterAsset(Glow, () => Sprite.FromSvg(KitShapes.Glow, Glow));
+        runtime.Resources.RegisterAsset(Ribbon, () => Sliced(KitShapes.Ribbon, Ribbon, new Vector4(120, 0, 120, 0)));
+    }
+
+    /// <summary>The sprite at <paramref name="path"/> in the current runtime, or none.</summary>
+    public static Sprite? Load(string path) => Runtime.Current?.Resources.Load<Sprite>(path);
+
+    public static Sprite? Icon(string? name) => string.IsNullOrEmpty(name) ? null : Load(IconPath(name));
+
+    static Sprite? Sliced(string svg, string name, Vector4 border)
+    {
+        var s = Sprite.FromSvg(svg, name);
+        if (s != null) s.border = border;
+        return s;
+    }
+}
