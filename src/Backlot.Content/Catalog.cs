@@ -11,5 +11,6 @@ public static class Catalog
         Kit.KitArt.Install(runtime);
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
+        Templates.Toolkit.ToolkitTemplates.Install(runtime);
     }
 }

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Toolkit.Panels;
+using static Backlot.Content.Templates.Toolkit.ToolkitLook;
+using static Backlot.Engine.Ui.UiBuild;
+using Type = Backlot.Content.Kit.Type;
+
+namespace Backlot.Content.Templates.Toolkit;
+
+/// <summary>"YesOrNoPanel": a dialog with a title, a message, a green Yes and a grey No; Escape is the No.</summary>
+static class QuestionPanelTemplate
+{
+    public const string Name = nameof(YesOrNoPanel);
+
+    public static SceneObject Build()
+    {
+        var root = PanelRoot(Name, Palette.Backdrop);
+        var window = Window(new Vector2(880, 640));
+        var title = Label("Title", "Toolkit_QuestionTitle", Type.Title, Palette.Ink).Anchor(Align.Top, new Vector2(760, 100), new Vector2(0, -64));
+        var message = Text("Question", Type.Body, Palette.InkSoft).Anchor(Align.Center, new Vector2(760, 240), new Vector2(0, 30));
+        message.GetComponent<UiText>()!.wrap = true;
+        var no = Button("No", "Common_No", Tone.Neutral, new Vector2(340, 128), out var noButton, out var noText)
+            .Anchor(Align.Bottom, new Vector2(340, 128), new Vector2(-190, 72));
+        var yes = Button("Yes", "Common_Yes", Tone.Go, new Vector2(340, 128), out var yesButton, out var yesText)
+            .Anchor(Align.Bottom, new Vector2(340, 128), new Vector2(190, 72));
+        root.Add(window.Add(title, message, no, yes));
+        root.With<YesOrNoPanel>(p =>
+        {
+            p.title = title.GetComponent<UiText>();
+            p.question = message.GetComponent<UiText>();
+            p.yesButton = yesButton;
+            p.yesBtnText = yesText;
+            p.noButton = noButton;
+            p.noBtnText = noText;
+            p.closeButton = noButton;
+        });
+        return root;
+    }
+}
