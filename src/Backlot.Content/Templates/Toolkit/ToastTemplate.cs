@@ -5,7 +5,6 @@ using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Screen;
 using static Backlot.Content.Templates.Toolkit.ToolkitLook;
 using static Backlot.Engine.Ui.UiBuild;
-using Type = Backlot.Content.Kit.Type;
 
 namespace Backlot.Content.Templates.Toolkit;
 

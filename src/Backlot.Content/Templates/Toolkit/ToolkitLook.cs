@@ -6,7 +6,6 @@ using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Panels;
 using static Backlot.Engine.Ui.UiBuild;
-using Type = Backlot.Content.Kit.Type;
 
 namespace Backlot.Content.Templates.Toolkit;
 
