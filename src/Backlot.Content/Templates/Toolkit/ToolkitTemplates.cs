@@ -1,4 +1,6 @@
 using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Shell.Scenes;
 
 namespace Backlot.Content.Templates.Toolkit;
 
@@ -15,5 +17,6 @@ public static class ToolkitTemplates
         r.RegisterTemplate(QuestionPanelTemplate.Name, QuestionPanelTemplate.Build);
         r.RegisterTemplate(ToastTemplate.Name, ToastTemplate.Build);
         r.RegisterTemplate(LoadingScreenTemplate.Name, LoadingScreenTemplate.Build);
+        r.RegisterTemplate(nameof(SceneManager), () => new SceneObject(nameof(SceneManager)).With<SceneManager>());
     }
 }

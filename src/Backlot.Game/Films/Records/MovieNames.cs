@@ -1,0 +1,55 @@
+using System.Globalization;
+using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Resources;
+using Backlot.Game.Core;
+using Backlot.Game.Shell.Languages;
+
+namespace Backlot.Game.Films;
+
+public sealed partial class MovieRecordManager
+{
+    /// <summary>
+    /// A film's shown name: a script series gives the script's title ("Stage1Script4"), with " 2", " 3" ... for sequels;
+    /// an older-scheme series joins a first and a last name.
+    /// </summary>
+    public string GetMoveNameByNameSeriesIdAndSeq(int nameSeriesId, int seq)
+    {
+        int s = GetMovieStudioIdFromNameSeriesId(nameSeriesId);
+        int p = GetMovieNamePrefixIdFromNameSeriesId(nameSeriesId);
+        int q = GetMovieNamePostfixIdFromNameSeriesId(nameSeriesId);
+        var inv = CultureInfo.InvariantCulture;
+        if (q >= noMoviePostfixId)
+        {
+            var title = Localization.GetText(string.Format(inv, "Stage{0}Script{1}", s, p));
+            return seq <= 0 ? title : string.Format(inv, "{0} {1}", title, seq + 1);
+        }
+        Log.Warning("旧数据");
+        var first = Localization.GetText(string.Format(inv, "Movie{0}FirstName{1}", s, p + 1));
+        var last = Localization.GetText(string.Format(inv, "Movie{0}LastName{1}", s, q + 1));
+        return seq <= 0 ? first + last : string.Format(inv, "{0}{1} {2}", first, last, seq + 1);
+    }
+
+    public int GetRandomPosterId(int photostudioId)
+    {
+        if (photostudioId < spritesByPhotosudios.Length)
+            return photostudioId * 1000 + CoreServices.random.Range(0, spritesByPhotosudios[photostudioId].sprites.Count);
+        Log.Error("无法生成海报序号, photostudioId:" + photostudioId);
+        return 0;
+    }
+
+    public Sprite? GetPoster(int posterId)
+    {
+        int entry = posterId / 1000, index = posterId % 1000;
+        if (entry >= 0 && entry < spritesByPhotosudios.Length && index >= 0 && index < spritesByPhotosudios[entry].sprites.Count)
+            return spritesByPhotosudios[entry].sprites[index];
+        Log.Error("找不到海报, photosudioId:" + entry + ", 序号:" + index);
+        return spritesByPhotosudios.Length > 0 && spritesByPhotosudios[0].sprites.Count > 0 ? spritesByPhotosudios[0].sprites[0] : null;
+    }
+
+    public int GetRandomMoviePrefixId(int photostudioId) => RandomBelow(photoStudioNamePrefixCounts, photostudioId);
+
+    public int GetRandomMoviePostfixId(int photostudioId) => RandomBelow(photoStudioNamePostfixCounts, photostudioId);
+
+    static int RandomBelow(int[] counts, int photostudioId) =>
+        CoreServices.random.Range(0, photostudioId - 1 < counts.Length && photostudioId >= 1 ? counts[photostudioId - 1] : 0);
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using Backlot.Game.Core;
+using Backlot.Game.Shell.Languages;
+using Backlot.Game.Staff;
+using Backlot.Game.Studio.Cycle;
+
+namespace Backlot.Game.Films;
+
+public sealed partial class FilmDisplayItem
+{
+    const int CommentCount = 10;
+
+    /// <summary>Media stars and comments, the weekly shares and the audience star, drawn in this order.</summary>
+    public void Init()
+    {
+        for (int k = 0; k < 3; k++)
+        {
+            float u = CoreServices.random.Range(-mMediaScoreRndRange, mMediaScoreRndRange);
+            MediaStars.Add(Math.Clamp((int)MathF.Ceiling(Math.Clamp((float)MediaScore * 0.01f + u, 0, 1) / 0.2f), 1, 5));
+        }
+        var pool = new List<int>(CommentCount);
+        for (int id = 1; id <= CommentCount; id++) pool.Add(id);
+        for (int k = 0; k < 3; k++)
+        {
+            int at = CoreServices.random.Range(0, pool.Count);
+            var key = string.Format(CultureInfo.InvariantCulture, "Star{0}MediaComment{1}", MediaStars[k], pool[at]);
+            pool.RemoveAt(at);
+            MediaComments.Add(Localization.GetText(key).Replace("{0}", GetFilmActor(), StringComparison.Ordinal));
+        }
+        CalcPerWeekProfits();
+        AudiStar = Math.Clamp((int)MathF.Ceiling((float)AudiScore * 0.01f / 0.2f), 1, 5);
+    }
+
+    /// <summary>
+    /// Splits what the premiere leaves over the weeks, early weeks weighing more; the last week takes the remainder so
+    /// the weeks add up exactly. Largest first.
+    /// </summary>
+    void CalcPerWeekProfits()
+    {
+        var raw = new float[Weeks];
+        float sum = 0;
+        for (int i = 0; i < Weeks; i++)
+        {
+            raw[i] = (1 - i / (float)Weeks) * mBaseNum + CoreServices.random.Range(0f, mRndRange);
+            sum += raw[i];
+        }
+        double rest = TotalProfit - PremiereProfit, paid = 0;
+        PerWeekProfits.Clear();
+        for (int i = 0; i < Weeks - 1; i++)
+        {
+            double share = rest * raw[i] / sum;
+            PerWeekProfits.Add(share);
+            paid += share;
+            if (share > MaxWeekProfit) MaxWeekProfit = Math.Truncate(share);
+        }
+        double last = rest - paid;
+        PerWeekProfits.Add(last);
+        PerWeekProfits.Sort((a, b) => b.CompareTo(a));
+        MaxWeekProfit = Math.Max(MaxWeekProfit, last);
+    }
+
+    /// <summary>One of the film's own actors by name, or the background actor's name when it had none.</summary>
+    public string GetFilmActor()
+    {
+        var studios = PhotostudioStatesManager.instance;
+        var own = new List<int>();
+        if (studios != null && StudioID >= studios.photostudioMinId && StudioID <= studios.photostudioMaxId)
+            foreach (int id in studios.photostudioCurrentActorIds[studios.PhotostudioIdToPhotostdioSeq(StudioID)].actorsIds)
+                if (id is >= 1 and <= 999) own.Add(id);
+        if (own.Count == 0) return Localization.GetText(TempActors.NameKey);
+        return GetActorName(own[CoreServices.random.Range(0, own.Count)]);
+    }
+
+    public static string GetActorName(int id)
+    {
+        if (id == 0 || id >= 1000 || StaffDataManager.instance?.GetStaff(StaffType.Actor, id) is not { } actor)
+            return Localization.GetText(TempActors.NameKey);
+        return Localization.GetText(actor.name);
+    }
+
+    /// <summary>The comment shown for a star count and comment id.</summary>
+    public static string GetCommentByIdAndStar(int id, int star) =>
+        Localization.GetText(string.Format(CultureInfo.InvariantCulture, "Star{0}MediaComment{1}", star, id));
+}

@@ -1,0 +1,55 @@
+namespace Backlot.Game.Studio.Cycle;
+
+/// <summary>The script table in column form: row i of every column is script row i.</summary>
+public sealed class ScriptConfig
+{
+    public int[] id = [];
+
+    /// <summary>The studio id the script belongs to.</summary>
+    public int[] type = [];
+
+    /// <summary>The script's number within its studio: it names the film series and the title.</summary>
+    public int[] index = [];
+
+    public string[] tag1 = [];
+    public string[] tag2 = [];
+    public string[] tag3 = [];
+
+    /// <summary>The film's factor in the profit model, and what "better" means for a paid change.</summary>
+    public float[] value = [];
+
+    public int[] quality = [];
+
+    public int Count => id.Length;
+
+    public ScriptConfigItem Row(int seq) => new()
+    {
+        id = id[seq],
+        type = type[seq],
+        index = index[seq],
+        tag1 = tag1[seq],
+        tag2 = tag2[seq],
+        tag3 = tag3[seq],
+        value = value[seq],
+        quality = quality[seq],
+    };
+}
+
+/// <summary>One script row.</summary>
+public sealed class ScriptConfigItem
+{
+    public int id;
+    public int type;
+    public int index;
+    public string tag1 = "";
+    public string tag2 = "";
+    public string tag3 = "";
+    public float value;
+    public int quality;
+}
+
+/// <summary>The scripts a studio has chosen since its last shoot, in the order chosen. Stored as {"records":[...]}.</summary>
+public sealed class ScriptSwapRecord
+{
+    public List<int> records = [];
+}
