@@ -1,10 +1,10 @@
-using Backlot.Desktop.Audio;
-using Backlot.Engine.Audio;
 using System.Diagnostics;
+using Backlot.Desktop.Audio;
 using Backlot.Desktop.Graphics;
 using Backlot.Desktop.Rendering;
 using Backlot.Desktop.Ui;
 using Backlot.Desktop.Window;
+using Backlot.Engine.Audio;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Raylib_cs;

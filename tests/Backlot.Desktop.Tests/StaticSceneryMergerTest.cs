@@ -1,8 +1,8 @@
 using System.Numerics;
-using Backlot.Engine.Storage;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
+using Backlot.Engine.Storage;
 
 namespace Backlot.Desktop.Tests;
 

@@ -85,13 +85,16 @@ public class AudioTests
     [Fact]
     public void With_one_source_music_and_sound_share_its_mute_and_another_source_takes_the_sound_mute()
     {
-        using var host = new Backlot.Engine.Testing.HeadlessHost(new() { boot = rt => rt.Resources.RegisterTemplate("AudioManager", () =>
+        using var host = new Backlot.Engine.Testing.HeadlessHost(new()
+        {
+            boot = rt => rt.Resources.RegisterTemplate("AudioManager", () =>
         {
             var o = new SceneObject("AudioManager");
             o.AddComponent<AudioManager>(m => m.lazyLoad = true);
             o.AddComponent<AudioPlayer>();
             return o;
-        }) });
+        })
+        });
         var audio = AudioManager.instance!;
         audio.muteMusic = true;
         Assert.True(audio.muteSound);

@@ -27,7 +27,7 @@ static class LoadingScreenTemplate
             .With<UiShape>(s => { s.color = Palette.Gold.WithAlpha(0.35f); s.radius = Radius.Pill; s.raycastTarget = false; });
         var reel = Box("Reel").Anchor(Align.Center, new Vector2(300, 300), new Vector2(0, 120))
             .With<UiImage>(i => { i.sprite = IconSprites.Get(root.runtime, "film_reel"); i.preserveAspect = true; i.raycastTarget = false; })
-            .With<Spinner>(s => s.degreesPerSecond = 120);
+            .With<Spinner>(s => s.degreesPerSecond = 75);
         var title = Label("Title", "Toolkit_GameTitle", Type.Display, Palette.GoldDeep).Anchor(Align.Center, new Vector2(900, 130), new Vector2(0, 520));
         var track = Box("Bar").Anchor(Align.Center, new Vector2(BarWidth, BarHeight), new Vector2(0, -300))
             .With<UiShape>(s => { s.color = Palette.CreamDeep; s.radius = Radius.Pill; s.strokeColor = Palette.Gold.WithAlpha(0.6f); s.strokeWidth = 3; s.raycastTarget = false; });
@@ -52,7 +52,7 @@ static class LoadingScreenTemplate
     {
         var band = Box(name).Edge(edge, 150).With<UiShape>(s => { s.color = Palette.Ink; s.raycastTarget = false; });
         for (int i = 0; i < 12; i++)
-            band.Add(Box("Hole" + i).Anchor(Align.Left, new Vector2(52, 40), new Vector2(38 + i * 88, 0))
+            band.Add(Box("Hole" + i).Anchor(Align.Left, new Vector2(52, 40), new Vector2(30 + i * 88, 0))
                 .With<UiShape>(s => { s.color = Palette.Cream; s.radius = 10; s.raycastTarget = false; }));
         return band;
     }

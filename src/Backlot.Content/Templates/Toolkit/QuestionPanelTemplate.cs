@@ -17,14 +17,27 @@ static class QuestionPanelTemplate
     {
         var root = PanelRoot(Name, Palette.Backdrop);
         var window = Window(new Vector2(880, 640));
-        var title = Label("Title", "Toolkit_QuestionTitle", Type.Title, Palette.Ink).Anchor(Align.Top, new Vector2(760, 100), new Vector2(0, -64));
-        var message = Text("Question", Type.Body, Palette.InkSoft).Anchor(Align.Center, new Vector2(760, 240), new Vector2(0, 30));
+        var badge = Box("Badge").Anchor(Align.Top, new Vector2(150, 150), new Vector2(0, 75)).With<UiShape>(s =>
+        {
+            s.color = Palette.Gold;
+            s.radius = Radius.Pill;
+            s.strokeColor = Palette.Cream;
+            s.strokeWidth = 10;
+            s.raycastTarget = false;
+        }).Add(Box("Icon").Anchor(Align.Center, new Vector2(92, 92)).With<UiImage>(i =>
+        {
+            i.sprite = IconSprites.Get(root.runtime, "info");
+            i.preserveAspect = true;
+            i.raycastTarget = false;
+        }));
+        var title = Label("Title", "Toolkit_QuestionTitle", Type.Title, Palette.Ink).Anchor(Align.Top, new Vector2(760, 100), new Vector2(0, -96));
+        var message = Text("Question", Type.Body, Palette.InkSoft).Anchor(Align.Center, new Vector2(760, 240), new Vector2(0, 10));
         message.GetComponent<UiText>()!.wrap = true;
         var no = Button("No", "Common_No", Tone.Neutral, new Vector2(340, 128), out var noButton, out var noText)
             .Anchor(Align.Bottom, new Vector2(340, 128), new Vector2(-190, 72));
         var yes = Button("Yes", "Common_Yes", Tone.Go, new Vector2(340, 128), out var yesButton, out var yesText)
             .Anchor(Align.Bottom, new Vector2(340, 128), new Vector2(190, 72));
-        root.Add(window.Add(title, message, no, yes));
+        root.Add(window.Add(badge, title, message, no, yes));
         root.With<YesOrNoPanel>(p =>
         {
             p.title = title.GetComponent<UiText>();

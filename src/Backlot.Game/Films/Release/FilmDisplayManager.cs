@@ -1,9 +1,9 @@
 using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Storage;
+using Backlot.Game.Core;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Core.Managers;
 using Backlot.Game.Core.Persistence;
-using Backlot.Game.Core;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;
 using Backlot.Game.Studio.Cycle;
