@@ -12,5 +12,6 @@ public static class Catalog
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
+        Screens.Studio.StudioScreens.Install(runtime);
     }
 }
