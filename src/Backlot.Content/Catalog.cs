@@ -13,9 +13,13 @@ public static class Catalog
         Localization.LanguageFiles.Install(runtime);
 <<<<<<< HEAD
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
+<<<<<<< HEAD
         Lot.HomeLot.Register(runtime);
 =======
         Studio.StudioManagers.Install(runtime);
 >>>>>>> studio
+=======
+        Screens.Studio.StudioScreens.Install(runtime);
+>>>>>>> screens
     }
 }
