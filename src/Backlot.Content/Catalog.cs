@@ -11,15 +11,9 @@ public static class Catalog
         Kit.KitArt.Install(runtime);
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
-<<<<<<< HEAD
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
-<<<<<<< HEAD
         Lot.HomeLot.Register(runtime);
-=======
         Studio.StudioManagers.Install(runtime);
->>>>>>> studio
-=======
         Screens.Studio.StudioScreens.Install(runtime);
->>>>>>> screens
     }
 }

@@ -8,12 +8,6 @@ static class Generators
     public static IReadOnlyList<IContentGenerator> all { get; } =
     [
         new LanguageGenerator(),
-<<<<<<< HEAD
-<<<<<<< HEAD
-    ];
-=======
-=======
->>>>>>> screens
         new TableGenerator(),
     ];
 }
@@ -25,8 +19,4 @@ sealed class TableGenerator : IContentGenerator
 
     public IEnumerable<GeneratedFile> Generate(string repositoryRoot) =>
         TableFiles.Files().Select(f => new GeneratedFile(f.path, f.text));
-<<<<<<< HEAD
->>>>>>> economy
-=======
->>>>>>> screens
 }
