@@ -20,6 +20,7 @@ public static class ContentCheck
     [
         new LanguageCheck(),
         new Templates.Toolkit.PanelCheck(),
+        new Tables.Scripts.ScriptCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

@@ -21,7 +21,7 @@ public static partial class UiKit
             look.icon = Icon(icon, height * 0.5f);
             root.Add(look.icon.owner);
         }
-        label = ShadowedLine(Type.Label, textOrKey, c.text, c.textShadow);
+        label = ShadowedLine(height < 100 ? Type.Body : Type.Label, textOrKey, c.text, c.textShadow);
         look.label = label;
         root.Add(label.owner.parent!);
         return root.GetComponent<UiButton>()!;
@@ -81,14 +81,14 @@ public static partial class UiKit
             s.raycastTarget = false;
         });
         float faceHeight = height - Size.Lip;
-        var gloss = UiBuild.Box("Gloss", face.owner).Edge(Align.Top, faceHeight * 0.3f, faceHeight * 0.1f).AddComponent<UiShape>(s =>
+        var gloss = UiBuild.Box("Gloss", face.owner).Edge(Align.Top, faceHeight * 0.24f, faceHeight * 0.1f).AddComponent<UiShape>(s =>
         {
-            s.color = new Color(1, 1, 1, 0.22f);
+            s.color = new Color(1, 1, 1, 0.16f);
             s.radius = Radius.Pill;
             s.raycastTarget = false;
         });
         var g = gloss.ui;
-        g.sizeDelta = new Vector2(-height * 0.5f, g.sizeDelta.Y);
+        g.sizeDelta = new Vector2(-height * 0.6f, g.sizeDelta.Y);
         var button = root.AddComponent<UiButton>(b => b.transition = Transition.None);
         button.onClick.AddListener(ClickSound);
         var look = root.AddComponent<ButtonLook>(l =>

@@ -46,6 +46,7 @@ public static partial class UiKit
         top.owner.Stretch().Rect().anchoredPosition = new System.Numerics.Vector2(0, 3);
         under.owner.Add(top.owner);
         under.owner.AddComponent<TextShadow>(s => s.source = top);
+        WidgetRoot.Mark(top.owner, under.owner);
         return top;
     }
 }
