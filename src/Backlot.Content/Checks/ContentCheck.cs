@@ -19,6 +19,7 @@ public static class ContentCheck
     public static IReadOnlyList<IContentCheck> checks { get; } =
     [
         new LanguageCheck(),
+        new Kit.KitCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

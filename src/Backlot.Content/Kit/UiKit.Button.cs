@@ -15,7 +15,8 @@ public static partial class UiKit
     public static UiButton Button(string textOrKey, Tone tone, out UiText label, string? icon = null, float height = Size.Button)
     {
         var c = ToneColors.Of(tone);
-        var (root, look) = ButtonBody("Button", tone, height, new Padding(height * 0.45f, height * 0.45f, 0, Size.Lip));
+        float side = height < 100 ? height * 0.3f : height * 0.45f;
+        var (root, look) = ButtonBody("Button", tone, height, new Padding(side, side, 0, Size.Lip));
         Sized(root, height: height);
         if (icon != null)
         {
