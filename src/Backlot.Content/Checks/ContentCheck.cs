@@ -20,6 +20,7 @@ public static class ContentCheck
     [
         new LanguageCheck(),
         new Kit.KitCheck(),
+        new Tables.Scripts.ScriptCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
-using Backlot.Game.Toolkit.Audio;
 using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Content.Kit;
@@ -105,7 +104,7 @@ public static partial class UiKit
         return (root, look);
     }
 
-    static void ClickSound() => WidgetSounds.Play(UiSounds.Click);
+    static void ClickSound() => WidgetSounds.Play(WidgetSounds.Click);
 
     /// <summary>The look of a kit button, to change its tone or show a fixed state.</summary>
     public static ButtonLook? Look(this UiButton button) => button.owner.GetComponent<ButtonLook>();

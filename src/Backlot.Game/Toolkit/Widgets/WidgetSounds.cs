@@ -12,6 +12,8 @@ public sealed class UiSoundSink(Action<string, float> play)
 /// <summary>Plays the widgets' sounds (clicks, countdown warnings) through the game's audio manager.</summary>
 public static class WidgetSounds
 {
+    public const string Click = "ui_button_click";
+
     public static void Play(string? name, float volume = 1f)
     {
         if (string.IsNullOrEmpty(name) || Runtime.Current is not { } runtime) return;
