@@ -20,6 +20,7 @@ public static class ContentCheck
     [
         new LanguageCheck(),
         new Templates.Toolkit.PanelCheck(),
+        new Kit.KitCheck(),
         new Tables.Scripts.ScriptCheck(),
     ];
 
