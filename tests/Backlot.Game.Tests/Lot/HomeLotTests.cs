@@ -87,7 +87,7 @@ public class HomeLotTests
     {
         using var fx = new LotFixture();
         HomeLot.Build(LotState.Complete());
-        int total = fx.runtime.FindObjectsOfType<MeshRenderer>().Where(r => r.name != "Traffic").Sum(r => r.mesh?.triangleCount ?? 0);
+        int total = fx.runtime.FindObjectsOfType<MeshRenderer>().Sum(r => r.mesh?.triangleCount ?? 0);
         Assert.InRange(total, 5_000, 40_000);
     }
 
@@ -129,6 +129,45 @@ public class HomeLotTests
     {
         var screen = camera.WorldToScreenPoint(world);
         return rt.Services.Get<VolumeRegistry>().Raycast(camera.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out var hit) ? hit.volume : null;
+    }
+
+    /// <summary>Vehicles drive their lanes round and round and take turns at the crossing: no two ever overlap.</summary>
+    [Fact]
+    public void Traffic_keeps_moving_and_never_collides()
+    {
+        using var fx = new LotFixture();
+        HomeLot.Build(LotState.New());
+        var movers = fx.runtime.FindObjectsOfType<TrafficMover>();
+        Assert.True(movers.Count >= 8);
+        var start = movers.Select(m => m.transform.position).ToList();
+        float period = LotTraffic.LaneLength / LotTraffic.Speed;
+        for (double t = 0; t < period; t += 0.1)
+        {
+            fx.runtime.Frame(0.1);
+            for (int i = 0; i < movers.Count; i++)
+                for (int k = i + 1; k < movers.Count; k++)
+                    Assert.False(Overlap(movers[i], movers[k]), $"{movers[i].name} meets {movers[k].name} at {t:F1} s");
+        }
+        for (int i = 0; i < movers.Count; i++)
+        {
+            var moved = movers[i].transform.position - start[i];
+            Assert.True(moved.Length() < 2 || moved.Length() > LotTraffic.LaneLength - 2, $"{movers[i].name} is off its loop");
+            float along = Vector3.Dot(movers[i].transform.position, movers[i].direction);
+            Assert.InRange(along, movers[i].from, movers[i].to);
+        }
+    }
+
+    static bool Overlap(TrafficMover a, TrafficMover b)
+    {
+        static (Vector2 lo, Vector2 hi) Box(TrafficMover m)
+        {
+            var p = m.transform.position;
+            var half = m.direction.X != 0 ? new Vector2(3.4f, 1.2f) : new Vector2(1.2f, 3.4f);
+            return (new Vector2(p.X, p.Z) - half, new Vector2(p.X, p.Z) + half);
+        }
+        var (alo, ahi) = Box(a);
+        var (blo, bhi) = Box(b);
+        return alo.X < bhi.X && blo.X < ahi.X && alo.Y < bhi.Y && blo.Y < ahi.Y;
     }
 
     static string Signature(Mesh mesh)

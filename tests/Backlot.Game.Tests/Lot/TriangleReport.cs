@@ -13,6 +13,16 @@ public class TriangleReport(ITestOutputHelper output)
         HomeLot.Build(LotState.Complete());
         foreach (var g in fx.runtime.FindObjectsOfType<MeshRenderer>().GroupBy(r => r.owner.parent?.name + "/" + r.name).OrderByDescending(g => g.Sum(r => r.mesh!.triangleCount)))
             output.WriteLine($"{g.Key}: {g.Sum(r => r.mesh!.triangleCount)}");
+        foreach (var (name, build) in new (string, Action<MeshBuilder>)[]
+        {
+            ("country ground", Countryside.Ground), ("gardens", Gardens.Build), ("walkways", b => LotWalkways.Draw(b, LotWalkways.Make())),
+            ("boundary", Boundary.Build), ("roads", Roads.Build),
+        })
+        {
+            var b = new MeshBuilder();
+            build(b);
+            output.WriteLine($"part {name}= {b.Build().triangleCount}");
+        }
         foreach (var a in fx.runtime.FindObjectsOfType<AreaVisuals>())
             for (int i = 1; i <= a.itemCount; i++) output.WriteLine($"area {a.areaId} item {i}= {a.Item(i).current!.triangleCount}");
     }

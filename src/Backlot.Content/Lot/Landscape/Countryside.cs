@@ -54,7 +54,7 @@ public static class Countryside
                 float pick = s.Next();
                 var kind = pick < 0.4f ? TreeKind.Pine : pick < 0.75f ? TreeKind.Round : pick < 0.9f ? TreeKind.Poplar : TreeKind.Blossom;
                 if (distance > 45 && kind == TreeKind.Round) kind = TreeKind.Pine;
-                Greenery.Tree(b, new Vector3(px, 0, pz), kind, s.Range(1.2f, 1.9f), s.Range(0, 360), detailed: distance < 20);
+                Greenery.Tree(b, new Vector3(px, 0, pz), kind, s.Range(1.2f, 1.9f), s.Range(0, 360), detailed: distance < 12);
                 if (s.Next() < 0.25f) Greenery.Bush(b, new Vector3(px + s.Range(-2, 2), 0, pz - 1.5f), s.Range(0.7f, 1.1f));
             }
         if (side == Side.South) SouthFields(b);

@@ -76,7 +76,7 @@ public static class Greenery
     {
         var p = Piece.At(b, at, yaw);
         p.Stand(0, 0, 0, V(size.X, 0.18f, size.Y), PathEdge, Soil);
-        int nx = Math.Max(1, (int)(size.X / 0.55f)), nz = Math.Max(1, (int)(size.Y / 0.55f));
+        int nx = Math.Max(1, (int)(size.X / 0.62f)), nz = Math.Max(1, (int)(size.Y / 0.62f));
         for (int i = 0; i < nx; i++)
             for (int k = 0; k < nz; k++)
             {
