@@ -62,7 +62,7 @@ public static class Greenery
         var p = Piece.At(b, at, 0, size);
         var c = color ?? GrassDeep;
         p.Ball(V(0, 0.35f, 0), V(1.1f, 0.8f, 1.0f), c);
-        p.Ball(V(0.35f, 0.3f, -0.2f), V(0.7f, 0.55f, 0.7f), Color.Lerp(c, GrassLight, 0.4f));
+        if (size >= 0.9f) p.Ball(V(0.35f, 0.3f, -0.2f), V(0.7f, 0.55f, 0.7f), Color.Lerp(c, GrassLight, 0.4f));
     }
 
     /// <summary>A clipped hedge along local x.</summary>

@@ -41,7 +41,7 @@ public static class Street
         p.Block(V(0, 0.35f, 0), V(len, 0.09f, 0.06f), c);
         p.Block(V(0, 0.8f, 0), V(len, 0.09f, 0.06f), c);
         int posts = Math.Max(1, (int)MathF.Round(len / (pickets ? 3f : 5f)));
-        for (int k = 0; k <= posts; k++) p.Stand(-len / 2 + k * len / posts, 0, 0, V(0.14f, 1.05f, 0.14f), c, Cream);
+        for (int k = 0; k <= posts; k++) p.Front(V(-len / 2 + k * len / posts, 0.525f, 0), V(0.14f, 1.05f, 0.14f), c, Cream);
         if (!pickets) return;
         int count = (int)(len / 0.42f);
         for (int k = 0; k < count; k++)

@@ -30,7 +30,6 @@ public static partial class Props
         if (m >= 2)
         {
             p.Block(V(0, 0.12f, 0), V(0.9f, 0.08f, 0.9f), MetalDeep);
-            foreach (var (sx, sz) in Corners) p.Stand(sx * 0.4f, 0, sz * 0.4f, V(0.12f, 0.1f, 0.12f), Charcoal);
             p.Stand(0, 0.16f, 0, V(0.08f, height - 0.1f, 0.08f), Charcoal);
         }
         else Tripod(p, height, Charcoal);
@@ -63,7 +62,7 @@ public static partial class Props
         const float h = 3.2f;
         p.Block(V(0, 0.06f, 0), V(0.9f, 0.12f, 0.9f), Charcoal);
         p.Stand(0, 0.1f, 0, V(0.45f, h - 0.1f, 0.45f), MetalDeep, Metal);
-        for (float y = 0.7f; y < h; y += 0.8f) p.Block(V(0, y, -0.24f), V(0.5f, 0.05f, 0.04f), new Vector3(0, 0, 35), Metal);
+        for (float y = 0.9f; y < h; y += 1.3f) p.Block(V(0, y, -0.24f), V(0.5f, 0.05f, 0.04f), new Vector3(0, 0, 35), Metal);
         p.Block(V(0, h, 0), V(1.6f, 0.12f, 0.3f), Metal);
         for (int k = 0; k < lamps; k++)
         {
