@@ -11,7 +11,7 @@ namespace Backlot.Content.Lot;
 /// </summary>
 public static class LotWalkways
 {
-    public const float Lane = 2.0f, Boulevard = 2.8f, Spur = 1.5f;
+    public const float Lane = 1.8f, Boulevard = 2.4f, Spur = 1.3f;
 
     public static string NameOf(int area) => area switch
     {
@@ -66,6 +66,9 @@ public static class LotWalkways
             var c = g.Position(l.to) with { Y = 0 };
             Strip(b, a, c, l.width + 0.5f, 0.02f, LotPalette.PathEdge);
             Strip(b, a, c, l.width, 0.035f, LotPalette.Path);
+            float length = Vector3.Distance(a, c);
+            for (float t = 1.2f; t < length - 0.6f; t += 1.2f)
+                Strip(b, Vector3.Lerp(a, c, t / length), Vector3.Lerp(a, c, (t + 0.07f) / length), l.width, 0.04f, LotPalette.PathEdge);
         }
         foreach (var n in g.nodes)
         {

@@ -70,6 +70,30 @@ public class HomeLotTests
     }
 
     [Fact]
+    public void A_locked_area_shows_its_fenced_plot_until_bought()
+    {
+        using var fx = new LotFixture();
+        var map = HomeLot.Build(LotState.New());
+        var volumes = fx.runtime.Services.Get<VolumeRegistry>();
+        var camera = fx.runtime.Services.Get<CameraRegistry>().main!;
+        var centre = LotPlan.Of(LotAreas.Studio2).at + new Vector3(0, 0.5f, 0);
+        LotCamera.Aim(camera, centre, LotCamera.DefaultSize);
+        Assert.True(map.Area(LotAreas.Studio1)!.activeInHierarchy);
+        foreach (var area in LotAreas.Buyable.Where(a => a != LotAreas.Studio1))
+        {
+            Assert.False(map.Area(area)!.activeInHierarchy, $"area {area} shows before it is bought");
+            Assert.True(map.Plot(area)!.activeInHierarchy, $"area {area} has no plot standing in");
+        }
+        Assert.Same(map.Plot(LotAreas.Studio2)!.GetComponent<Volume>(), Tap(fx.runtime, camera, centre));
+
+        map.SetUnlocked(LotAreas.Studio2, true);
+        Assert.True(map.Area(LotAreas.Studio2)!.activeInHierarchy);
+        Assert.False(map.Plot(LotAreas.Studio2)!.activeInHierarchy);
+        Assert.Same(map.Area(LotAreas.Studio2)!.GetComponent<Volume>(), Tap(fx.runtime, camera, centre));
+        Assert.Equal(3, map.Area(LotAreas.Studio2)!.Find("Seats")!.childCount);
+    }
+
+    [Fact]
     public void A_milestone_shown_again_reuses_its_mesh()
     {
         using var fx = new LotFixture();

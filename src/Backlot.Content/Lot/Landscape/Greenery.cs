@@ -68,7 +68,7 @@ public static class Greenery
     /// <summary>A clipped hedge along local x.</summary>
     public static void Hedge(MeshBuilder b, Vector3 at, float yaw, float length, float height = 0.9f)
     {
-        Piece.At(b, at, yaw).Stand(0, 0, 0, V(length, height, 0.8f), GrassDeep, Grass);
+        Piece.At(b, at, yaw).Stand(0, 0, 0, V(length, height, height < 0.6f ? 0.5f : 0.8f), GrassDeep, Grass);
     }
 
     /// <summary>A bed of soil edged in stone, dotted with flowers in <paramref name="colors"/>.</summary>
