@@ -26,7 +26,6 @@ public sealed partial class Photostudio
             buffs.buffStarted += ClockRun;
             buffs.buffEnded += ClockStop;
         }
-        runtime.Services.Find<IStudioBoard>()?.SetShowDiractorChangeScriptCountCircle(photoStudioId, ShowDirectorCircle);
     }
 
     protected override void OnFrame()
@@ -43,6 +42,7 @@ public sealed partial class Photostudio
 
     protected override void OnRemoved()
     {
+        StopObservingGroups();
         if (!string.IsNullOrEmpty(directorChairUnlockStr)) ObservableProperty<double>.RemoveObserver(directorChairUnlockStr, OnDirectorChairUnlockChange);
         if (runtime.Services.Find<IAreaBuffs>() is { } buffs)
         {

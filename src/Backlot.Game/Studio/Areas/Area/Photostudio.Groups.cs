@@ -120,16 +120,28 @@ public sealed partial class Photostudio
         foreach (var fake in group.fakeStuffs) TriggerStuff(fake.stuffId);
     }
 
+    readonly List<(string name, Action<double> observer)> groupObservers = new();
+
     void ObserveGroups()
     {
         for (int n = 0; n < stuffGroups.Count; n++)
         {
             int seq = n;
-            if (n < stuffGroupUnlockValNames.Count && !string.IsNullOrEmpty(stuffGroupUnlockValNames[n]))
-                ObservableProperty<double>.AddObserver(stuffGroupUnlockValNames[n], _ => EvaluateGroup(seq, true));
-            if (n < stuffGroupUnlockValNames2.Count && !string.IsNullOrEmpty(stuffGroupUnlockValNames2[n]))
-                ObservableProperty<double>.AddObserver(stuffGroupUnlockValNames2[n], _ => EvaluateGroup(seq, true));
+            Observe(stuffGroupUnlockValNames, n, _ => EvaluateGroup(seq, true));
+            Observe(stuffGroupUnlockValNames2, n, _ => EvaluateGroup(seq, true));
             EvaluateGroup(n, false);
         }
+    }
+
+    void Observe(List<string> names, int n, Action<double> observer)
+    {
+        if (n >= names.Count || string.IsNullOrEmpty(names[n])) return;
+        if (ObservableProperty<double>.AddObserver(names[n], observer)) groupObservers.Add((names[n], observer));
+    }
+
+    void StopObservingGroups()
+    {
+        foreach (var (name, observer) in groupObservers) ObservableProperty<double>.RemoveObserver(name, observer);
+        groupObservers.Clear();
     }
 }
