@@ -44,7 +44,14 @@ public sealed class Emoticon : Component
         transform.localScale = Vector3.One;
         var bound = follow;
         pop = Tweens.Scale(transform, 0, c?.closeAnimDuration ?? 0.3f).SetEase(Ease.InSine).SetRealTime()
-            .OnComplete(() => { if (bound != null && follow == bound) controller?.UnbindEmoticon(bound); });
+            .OnComplete(() => Closed(bound));
+    }
+
+    void Closed(Transform? bound)
+    {
+        if (bound == null || follow != bound) return;
+        controller?.UnbindEmoticon(bound);
+        if (follow == bound) Unbind();
     }
 
     public void Unbind()

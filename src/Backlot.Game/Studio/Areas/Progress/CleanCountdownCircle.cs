@@ -33,7 +33,14 @@ public sealed class CleanCountdownCircle : Component
         var bound = follow;
         float seconds = EmoticonContorller.instance?.closeAnimDuration ?? 0.3f;
         pop = Tweens.Scale(transform, 0, seconds).SetEase(Ease.InSine).SetRealTime()
-            .OnComplete(() => { if (bound != null && follow == bound) controller?.UnbindEmoticon(bound); });
+            .OnComplete(() => Closed(bound));
+    }
+
+    void Closed(Transform? bound)
+    {
+        if (bound == null || follow != bound) return;
+        controller?.UnbindEmoticon(bound);
+        if (follow == bound) Unbind();
     }
 
     public void Unbind()
