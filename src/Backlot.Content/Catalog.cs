@@ -13,5 +13,7 @@ public static class Catalog
         Localization.LanguageFiles.Install(runtime);
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
         Lot.HomeLot.Register(runtime);
+        Studio.StudioManagers.Install(runtime);
+        Screens.Studio.StudioScreens.Install(runtime);
     }
 }
