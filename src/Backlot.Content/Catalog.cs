@@ -9,5 +9,6 @@ public static class Catalog
     {
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
+        Templates.Ads.HouseReelTemplate.Register(runtime);
     }
 }
