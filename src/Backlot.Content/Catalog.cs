@@ -7,8 +7,14 @@ public static class Catalog
 {
     public static void Install(Runtime runtime)
     {
+        // The icons first: as sprites they take the paths that the embedded files would take as texts.
+        Kit.KitArt.Install(runtime);
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
+        Templates.Toolkit.ToolkitTemplates.Install(runtime);
+        Lot.HomeLot.Register(runtime);
+        Studio.StudioManagers.Install(runtime);
+        Screens.Studio.StudioScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
     }
 }

@@ -19,6 +19,7 @@ public static class ContentCheck
     public static IReadOnlyList<IContentCheck> checks { get; } =
     [
         new LanguageCheck(),
+        new Tables.Scripts.ScriptCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

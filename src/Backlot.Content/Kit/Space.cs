@@ -19,37 +19,18 @@ public static class Radius
     public const float Pill = 999;
 }
 
-/// <summary>The type scale: font sizes in UI units. Body text stays readable in a 540x960 window (at least 13 px there).</summary>
-public enum Type
+/// <summary>Sizes of the things screens are made of, in UI units, so that rows and buttons line up across screens.</summary>
+public static class Size
 {
-    Caption,
-    Body,
-    Label,
-    Title,
-    Headline,
-    Display,
-}
+    /// <summary>A button's height, lip included.</summary>
+    public const float Button = 116;
+    public const float SmallButton = 88;
 
-public static class TypeScale
-{
-    public static float Size(Type type) => type switch
-    {
-        Type.Caption => 30,
-        Type.Body => 36,
-        Type.Label => 42,
-        Type.Title => 52,
-        Type.Headline => 64,
-        _ => 88,
-    };
-}
+    /// <summary>How far a button's face stands above its lip.</summary>
+    public const float Lip = 10;
 
-/// <summary>What a button means: its colour follows.</summary>
-public enum Tone
-{
-    Go,
-    Coins,
-    Diamonds,
-    Neutral,
-    Alert,
-    Unavailable,
+    public const float Icon = 64;
+    public const float IconButton = 104;
+    public const float Row = 148;
+    public const float Bar = 40;
 }

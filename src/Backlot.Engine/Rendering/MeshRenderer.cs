@@ -16,4 +16,7 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Drawn without lighting (glows, emoticons, flat signs).</summary>
     public bool unlit;
+
+    protected internal override void OnEnabled() => runtime.Services.Get<MeshRendererRegistry>().Add(this);
+    protected internal override void OnDisabled() => runtime.Services.Get<MeshRendererRegistry>().Remove(this);
 }

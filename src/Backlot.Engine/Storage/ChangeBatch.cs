@@ -15,6 +15,11 @@ internal sealed class ChangeBatch
 
     public bool IsEmpty => !ClearFirst && changes.Count == 0;
 
+    public int Count => changes.Count;
+
+    /// <summary>Makes room for <paramref name="count"/> keys, so that filling the batch later allocates nothing.</summary>
+    public void EnsureCapacity(int count) => changes.EnsureCapacity(count);
+
     public IReadOnlyDictionary<string, StoredValue?> Changes => changes;
 
     public void Set(string key, StoredValue value) => changes[key] = value;

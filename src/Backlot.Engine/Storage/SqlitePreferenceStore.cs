@@ -71,6 +71,20 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         file.Dispose();
     }
 
+    /// <summary>
+    /// Closes the way a killed process leaves it: what commits handed to the writer is written, later writes are lost.
+    /// The test host uses it to kill a game.
+    /// </summary>
+    internal void Abandon()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        pending.Reset();
+        writer.Dispose();
+        file.Dispose();
+    }
+
     private protected override void OnSet(string key, StoredValue value) => pending.Set(key, value);
 
     private protected override void OnDeleted(string key) => pending.Delete(key);

@@ -24,6 +24,7 @@ internal sealed class StoreWriter : IDisposable
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
     private ChangeBatch? queued;
+    private int largest;
     private long handed;
     private long written;
     private long failures;
@@ -49,11 +50,20 @@ internal sealed class StoreWriter : IDisposable
             return batch;
         lock (gate)
         {
+            // A spare that has never been filled would grow on the frame thread the first time it is used, perhaps
+            // long after start; so every spare grows now, whenever a frame writes more keys than any before.
+            if (batch.Count > largest)
+            {
+                largest = batch.Count;
+                foreach (var s in spare)
+                    s.EnsureCapacity(largest);
+            }
             batch.Generation = ++handed;
             if (queued is null)
             {
                 queued = batch;
                 batch = spare.Count > 0 ? spare.Dequeue() : new ChangeBatch();
+                batch.EnsureCapacity(largest);
             }
             else
             {

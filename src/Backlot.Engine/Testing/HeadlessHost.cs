@@ -1,6 +1,7 @@
 using System.Numerics;
 using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Input;
+using Backlot.Engine.Platform;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Storage;
 
@@ -23,7 +24,7 @@ public sealed class HeadlessHost : IDisposable
     {
         this.options = options ?? new HostOptions();
         drawHook = () => this.options.draw?.Invoke(runtime);
-        store = this.options.store ?? this.options.openStore?.Invoke() ?? new VolatileStore();
+        store = this.options.store ?? OpenStore() ?? new VolatileStore();
         Boot();
     }
 
@@ -117,8 +118,12 @@ public sealed class HeadlessHost : IDisposable
         if (current == null) return this;
         current.ReleaseCurrent();
         current = null;
-        if (store is VolatileStore v) v.LoseUnsaved();
-        if (options.openStore != null) store.Dispose();
+        switch (store)
+        {
+            case VolatileStore v: v.LoseUnsaved(); break;
+            case SqlitePreferenceStore s: s.Abandon(); break;
+            default: if (OpensStores) store.Dispose(); break;
+        }
         down = false;
         return this;
     }
@@ -127,7 +132,7 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost Restart()
     {
         Kill();
-        if (options.openStore != null) store = options.openStore();
+        if (OpensStores) store = OpenStore()!;
         Boot();
         return this;
     }
@@ -149,7 +154,23 @@ public sealed class HeadlessHost : IDisposable
             current.Dispose();
             current = null;
         }
-        if (options.openStore != null || options.store == null) store.Dispose();
+        if (options.store == null) store.Dispose();
+    }
+
+    bool OpensStores => options.openStore != null || options.folder != null;
+
+    IPreferenceStore? OpenStore()
+    {
+        if (options.openStore != null) return options.openStore();
+        if (options.folder == null) return null;
+        Directory.CreateDirectory(options.folder);
+        return SqlitePreferenceStore.Open(new DataFolder(options.folder).StorePath, new PlatformTime(options.platform), text => log.Write(LogLevel.Warning, text));
+    }
+
+    /// <summary>The platform's clock as the store wants it (it stamps a damaged file it sets aside).</summary>
+    sealed class PlatformTime(PlatformServices platform) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new(platform.utcNow());
     }
 
     void Boot()

@@ -18,11 +18,14 @@ public sealed class HostOptions
     /// <summary>Runs in each frame's draw slot.</summary>
     public Action<Runtime>? draw { get; init; }
 
-    /// <summary>The store that every runtime of the host shares; a new <see cref="VolatileStore"/> when neither this nor <see cref="openStore"/> is set.</summary>
+    /// <summary>The store that every runtime of the host shares; a new <see cref="VolatileStore"/> when none of this, <see cref="openStore"/> and <see cref="folder"/> is set.</summary>
     public IPreferenceStore? store { get; init; }
 
     /// <summary>Opens the store afresh for each runtime (a store over a folder); a kill disposes the old one unflushed.</summary>
     public Func<IPreferenceStore>? openStore { get; init; }
+
+    /// <summary>A data folder whose saved store each runtime opens, as the game would; a kill leaves only what frames committed.</summary>
+    public string? folder { get; init; }
 
     public PlatformServices platform { get; init; } = new();
 

@@ -11,8 +11,9 @@ public class HostTests
 {
     readonly Trace trace = new();
 
-    HostOptions Recording(IPreferenceStoreFactory? stores = null) => new()
+    HostOptions Recording(IPreferenceStoreFactory? stores = null, string? folder = null) => new()
     {
+        folder = folder,
         boot = rt =>
         {
             trace.Add("boot");
@@ -55,6 +56,30 @@ public class HostTests
         Assert.False(host.store.HasKey("unsaved"));
         Assert.Equal(["boot", "boot"], trace.Of("boot"));
         Assert.Empty(trace.Of("quit"));
+    }
+
+    [Fact]
+    public void Over_a_data_folder_a_kill_keeps_only_what_frames_committed()
+    {
+        var folder = Directory.CreateTempSubdirectory("backlot-host-");
+        try
+        {
+            using (var host = new HeadlessHost(Recording(folder: folder.FullName)))
+            {
+                host.Step(3);
+                host.store.SetInt("unsaved", 1);
+                host.Kill().Restart();
+                Assert.Equal(3, host.store.GetInt("frames"));
+                Assert.False(host.store.HasKey("unsaved"));
+                host.Step(2);
+            }
+            using var again = new HeadlessHost(Recording(folder: folder.FullName));
+            Assert.Equal(5, again.store.GetInt("frames"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

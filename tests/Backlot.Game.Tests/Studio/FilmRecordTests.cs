@@ -1,3 +1,4 @@
+using Backlot.Game.Films;
 using Backlot.Game.Shell.Upgrades;
 
 namespace Backlot.Game.Tests.Studio;
@@ -26,5 +27,10 @@ public class FilmRecordTests
         Assert.Equal(1, film.diractorId);
         Assert.Equal([1, 2, 0, 0], film.actorIds);
         Assert.Equal(1, lot.scripts.GetMovieCount(1));
+
+        var release = Assert.Single(FilmDisplayManager.instance!.mDisplayItems);
+        Assert.Equal((358d, 107d, 4), (release.TotalProfit, release.PremiereProfit, release.Weeks));
+        Assert.Equal((38.6f, 31.3f), ((float)release.MediaScore, (float)release.AudiScore));
+        Assert.Equal("[NoDefine]Stage1Script1", release.FilmName);
     }
 }

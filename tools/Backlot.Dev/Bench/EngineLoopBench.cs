@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Animation;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Routines;
 using Backlot.Engine.Scenes;
@@ -7,7 +8,7 @@ using Backlot.Engine.Testing;
 namespace Backlot.Dev.Bench;
 
 /// <summary>
-/// The engine's own loop: 2,000 objects, 100 of them moving every frame and 1,000 switched off. Also what 10,000 more
+/// The engine's own loop: 2,000 objects, 100 of them moving every frame and tweening, and 1,000 switched off. Also what 10,000 more
 /// switched-off objects cost a frame, which should be nothing.
 /// </summary>
 sealed class EngineLoopBench : IBenchFamily
@@ -21,9 +22,21 @@ sealed class EngineLoopBench : IBenchFamily
         var (frameUs, alloc) = Measure(extraInactive: 0);
         report.Add("engine_frame_us", frameUs);
         report.Add("alloc_per_frame", alloc);
-        var (withExtraUs, _) = Measure(ExtraInactive);
-        var (againUs, _) = Measure(extraInactive: 0);
-        report.Add("inactive_cost_us", withExtraUs - (frameUs + againUs) / 2);
+        // Fresh runtimes differ by a few microseconds, so compare the medians of alternating runs.
+        var plain = new List<double>();
+        var extra = new List<double>();
+        for (int round = 0; round < 5; round++)
+        {
+            plain.Add(Measure(extraInactive: 0).Item1);
+            extra.Add(Measure(ExtraInactive).Item1);
+        }
+        report.Add("inactive_cost_us", Median(extra) - Median(plain));
+    }
+
+    static double Median(List<double> values)
+    {
+        values.Sort();
+        return values[values.Count / 2];
     }
 
     static (double, double) Measure(int extraInactive)
@@ -43,7 +56,11 @@ sealed class EngineLoopBench : IBenchFamily
             var o = new SceneObject($"Prop {i}", block);
             o.transform.localPosition = new Vector3(i % 50, 0, i / 50);
             o.AddComponent<MeshRenderer>(r => r.mesh = mesh);
-            if (i < Animated) o.AddComponent<Drifter>().pulse = i % 10 == 0;
+            if (i < Animated)
+            {
+                o.AddComponent<Drifter>().pulse = i % 10 == 0;
+                Tweens.Scale(o.transform, 1.2f, 0.5f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo);
+            }
             if (i >= Objects - Inactive) o.SetActive(false);
         }
         runtime.Timers.Every(0.5, static () => { }, block);

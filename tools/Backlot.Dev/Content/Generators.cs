@@ -1,4 +1,3 @@
-using Backlot.Content.Localization;
 using Backlot.Content.Tables;
 
 namespace Backlot.Dev.Content;
@@ -11,15 +10,6 @@ static class Generators
         new LanguageGenerator(),
         new TableGenerator(),
     ];
-}
-
-/// <summary>The enciphered language files, from the readable language sources.</summary>
-sealed class LanguageGenerator : IContentGenerator
-{
-    public string name => "languages";
-
-    public IEnumerable<GeneratedFile> Generate(string repositoryRoot) =>
-        LanguageFiles.Files(repositoryRoot).Select(f => new GeneratedFile(f.path, f.text));
 }
 
 /// <summary>The configuration tables, from the readable table sources.</summary>

@@ -11,8 +11,8 @@ namespace Backlot.Game.Core.Smoothing;
 public abstract class LerpScalar<T> : Component
 {
     T _targetValue = default!;
-    public readonly EngineEvent<T> onValueChanging = new();
-    public readonly EngineEvent<T> onValueChanged = new();
+    public readonly LerpEvent onValueChanging = new();
+    public readonly LerpEvent onValueChanged = new();
 
     public T value { get; set; } = default!;
 
@@ -44,4 +44,17 @@ public abstract class LerpScalar<T> : Component
 
     /// <summary>The step fraction: frame time times speed, formed in single precision and clamped to 0..1.</summary>
     protected float Step(float changeSpeed) => Math.Clamp((float)runtime.Clock.deltaTime * changeSpeed, 0f, 1f);
+
+    /// <summary>The event of a displayed value: authored listeners first, then run-time ones, as every engine event.</summary>
+    public sealed class LerpEvent
+    {
+        readonly EngineEvent<T> inner = new();
+
+        public int listenerCount => inner.listenerCount;
+        public void AddAuthoredListener(Action<T> listener) => inner.AddAuthoredListener(listener);
+        public void AddListener(Action<T> listener) => inner.AddListener(listener);
+        public void RemoveListener(Action<T> listener) => inner.RemoveListener(listener);
+        public void RemoveAllListeners() => inner.RemoveAllListeners();
+        public void Invoke(T value) => inner.Invoke(value);
+    }
 }

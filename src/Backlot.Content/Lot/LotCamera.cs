@@ -1,0 +1,43 @@
+using System.Numerics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Content.Lot;
+
+/// <summary>
+/// The lot's camera: orthographic, yaw 0, pitched down 50 degrees from a height of 70. Its size stays between
+/// <see cref="MinSize"/> and <see cref="MaxSize"/> and the ground point it looks at inside <see cref="FocusMin"/> to
+/// <see cref="FocusMax"/>; the scenery reaches past every view those limits allow.
+/// </summary>
+public static class LotCamera
+{
+    public const float Pitch = 50, Height = 70;
+    public const float DefaultSize = 24, MinSize = 14, MaxSize = 34;
+    public static readonly Vector2 FocusMin = new(-36, -40), FocusMax = new(36, 36);
+
+    /// <summary>How far south of its focus the camera sits.</summary>
+    public static float Back => Height / MathF.Tan(Pitch * MathF.PI / 180);
+
+    /// <summary>The camera position that looks at <paramref name="focus"/> on the ground.</summary>
+    public static Vector3 PositionFor(Vector3 focus) => new(focus.X, Height, focus.Z - Back);
+
+    public static Camera Build(Vector3 focus, float size = DefaultSize)
+    {
+        var o = new SceneObject("Main Camera") { tag = "MainCamera" };
+        o.transform.localPosition = PositionFor(focus);
+        o.transform.localEulerAngles = new Vector3(Pitch, 0, 0);
+        return o.AddComponent<Camera>(c =>
+        {
+            c.orthographicSize = size;
+            c.nearClip = 1;
+            c.farClip = 260;
+            c.clearColor = LotPalette.Grass;
+        });
+    }
+
+    public static void Aim(Camera camera, Vector3 focus, float size)
+    {
+        camera.transform.position = PositionFor(focus);
+        camera.orthographicSize = size;
+    }
+}

@@ -1,0 +1,217 @@
+using System.Diagnostics;
+using Backlot.Desktop.Audio;
+using Backlot.Desktop.Graphics;
+using Backlot.Desktop.Rendering;
+using Backlot.Desktop.Ui;
+using Backlot.Desktop.Window;
+using Backlot.Engine.Audio;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Backlot.Desktop;
+
+/// <summary>
+/// The game in a window: feeds input, runs the runtime's frames with real elapsed time, and composes each drawn frame
+/// (surround, cameras, UI) on the window's GL context. Draws less when unfocused and nothing when minimised.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    const double UnfocusedFrame = 0.1;
+
+    readonly SceneRenderer scene;
+    readonly SurroundTexture surround = new();
+    readonly InputFeed input = new();
+    readonly IUiSurface ui;
+    readonly MultisampleTarget? multisample;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly Action drawAction;
+    Runtime? current;
+    Runtime? attached;
+    WorldLabelPainter? labels;
+    SKTypeface? labelFace;
+    double lastFrame, lastDraw = double.NegativeInfinity;
+    bool drewThisFrame;
+
+    DesktopHost(bool rasterUi, bool? multisampleWanted)
+    {
+        ui = rasterUi ? new RasterUiSurface() : GlUiSurface.TryCreate() ?? (IUiSurface)new RasterUiSurface();
+        software = GpuInfo.IsSoftware();
+        scene = new SceneRenderer(software);
+        if (multisampleWanted ?? !software) multisample = new MultisampleTarget();
+        drawAction = Compose;
+    }
+
+    /// <summary>Opens the window. On failure, <paramref name="error"/> is the one sentence to tell the player.</summary>
+    public static DesktopHost? Open((int width, int height)? size, out string? error, bool rasterUi = false, bool? multisample = null)
+    {
+        error = GameWindow.Open(size);
+        return error == null ? new DesktopHost(rasterUi, multisample) : null;
+    }
+
+    public bool software { get; }
+    public bool uiOnGl => ui is GlUiSurface;
+    public bool multisampled => multisample != null;
+    public long framesRun { get; private set; }
+    public double drawMilliseconds { get; private set; }
+
+    /// <summary>Mean wall time per frame after the first <see cref="WarmUpFrames"/>, which include uploads and the first shadow map.</summary>
+    public double averageFrameMilliseconds => framesRun > WarmUpFrames + 1 ? (lastFrame - warmedAt) * 1000 / (framesRun - WarmUpFrames - 1) : 0;
+
+    /// <summary>Mean processor time per frame after warm-up, all threads (the software rasteriser's too): steadier than wall time on a busy machine.</summary>
+    public double averageCpuMilliseconds => framesRun > WarmUpFrames + 1 ? (ProcessorTime() - warmedCpu) * 1000 / (framesRun - WarmUpFrames - 1) : 0;
+
+    /// <summary>Bytes the frame thread allocated per frame after warm-up: a steady frame should allocate nothing.</summary>
+    public double averageAllocatedBytes => framesRun > WarmUpFrames + 1 ? (GC.GetAllocatedBytesForCurrentThread() - warmedBytes) / (double)(framesRun - WarmUpFrames - 1) : 0;
+
+    const int WarmUpFrames = 10;
+    double warmedAt, warmedCpu;
+    long warmedBytes;
+
+    static double ProcessorTime() => Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;
+
+    /// <summary>Runs frames until the window closes, a stop is requested, or <paramref name="frameLimit"/> frames have run.</summary>
+    public void Run(Runtime runtime, StopSignals stop, int? frameLimit = null)
+    {
+        runtime.quitRequested += stop.Request;
+        try
+        {
+            while (!stop.stopRequested && !Raylib.WindowShouldClose() && (frameLimit == null || framesRun < frameLimit))
+                Step(runtime);
+        }
+        finally { runtime.quitRequested -= stop.Request; }
+    }
+
+    /// <summary>One frame: input, the runtime's frame with the real time since the last, and a draw when one is due.</summary>
+    public void Step(Runtime runtime)
+    {
+        if (runtime != attached) Attach(runtime);
+        current = runtime;
+        double now = clock.Elapsed.TotalSeconds;
+        double step = framesRun == 0 ? 1 / 60.0 : now - lastFrame;
+        lastFrame = now;
+        if (framesRun == WarmUpFrames)
+        {
+            warmedAt = now;
+            warmedCpu = ProcessorTime();
+            warmedBytes = GC.GetAllocatedBytesForCurrentThread();
+        }
+        bool minimised = Raylib.IsWindowMinimized();
+        bool focused = Raylib.IsWindowFocused();
+        runtime.SetFocused(focused);
+        runtime.Screen.SetWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Raylib.GetWindowScaleDPI().X);
+        input.Feed(runtime);
+        bool draw = !minimised && (focused || now - lastDraw >= UnfocusedFrame);
+        drewThisFrame = false;
+        runtime.Frame(step, draw ? drawAction : null);
+        (runtime.Services.Find<IAudioDevice>() as RaylibAudioDevice)?.Tick();
+        input.ShowCursor(runtime);
+        framesRun++;
+        if (drewThisFrame)
+        {
+            lastDraw = now;
+            Raylib.EndDrawing();
+        }
+        else Raylib.PollInputEvents();
+        if (!focused || minimised) Raylib.WaitTime(Math.Max(0, UnfocusedFrame - (clock.Elapsed.TotalSeconds - now)));
+    }
+
+    /// <summary>Paints the runtime's world texts and sprites under its UI.</summary>
+    void Attach(Runtime runtime)
+    {
+        if (attached != null && labels != null) attached.Services.Get<Overlays>().Remove(labels);
+        labels?.Dispose();
+        labelFace ??= DisplayFont.Bold();
+        labels = new WorldLabelPainter(runtime, labelFace);
+        runtime.Services.Get<Overlays>().Add(labels);
+        attached = runtime;
+    }
+
+    void Compose()
+    {
+        if (current == null) return;
+        ComposeView(current);
+        drewThisFrame = true;
+    }
+
+    void ComposeView(Runtime runtime)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var screen = runtime.Screen;
+        int fbW = Raylib.GetRenderWidth(), fbH = Raylib.GetRenderHeight();
+        var v = screen.viewInWindow;
+        int glY = fbH - (int)v.y - screen.height;
+        Raylib.BeginDrawing();
+        Begin2D(fbW, fbH);
+        Raylib.ClearBackground(new Color(0x3A, 0x33, 0x50, 0xFF));
+        surround.Draw(fbW, fbH, SKRect.Create(v.x, v.y, screen.width, screen.height));
+        Rlgl.DrawRenderBatchActive();
+        RenderStats stats;
+        if (multisample != null)
+        {
+            multisample.Ensure(screen.width, screen.height);
+            stats = scene.Draw(runtime, new ViewTarget(multisample.framebuffer, 0, 0, screen.width, screen.height));
+            multisample.ResolveInto((int)v.x, glY);
+        }
+        else stats = scene.Draw(runtime, new ViewTarget(0, (int)v.x, glY, screen.width, screen.height));
+        long uiStart = Stopwatch.GetTimestamp();
+        Rlgl.Viewport(0, 0, fbW, fbH);
+        ui.Paint(runtime, screen.width, screen.height, fbW, fbH);
+        Begin2D(fbW, fbH);
+        DrawUi(v.x, v.y, screen.width, screen.height);
+        Rlgl.DrawRenderBatchActive();
+        double uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
+        drawMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        runtime.Services.Get<RenderStatsBoard>().last = stats with { uiMilliseconds = uiMs };
+    }
+
+    void DrawUi(float x, float y, int w, int h)
+    {
+        var t = ui.texture;
+        var source = ui.bottomUp ? new Rectangle(0, 0, t.Width, -t.Height) : new Rectangle(0, 0, t.Width, t.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(t, source, new Rectangle(x, y, w, h), System.Numerics.Vector2.Zero, 0, Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>2D drawing in framebuffer pixels, origin top left, whatever the display's scale.</summary>
+    static void Begin2D(int fbW, int fbH)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, fbW, fbH);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, fbW, fbH, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
+    /// <summary>Captures the runtime this host last ran a frame of.</summary>
+    public void Capture(string pngPath) =>
+        Capture(current ?? throw new InvalidOperationException("No frame has run yet"), pngPath);
+
+    /// <summary>Draws the current state (drawing changes no state) and writes the composed view, 3D and UI, as a PNG.</summary>
+    public void Capture(Runtime runtime, string pngPath)
+    {
+        if (runtime != attached) Attach(runtime);
+        current = runtime;
+        ComposeView(runtime);
+        var screen = runtime.Screen;
+        int fbH = Raylib.GetRenderHeight();
+        int glY = fbH - (int)screen.viewInWindow.y - screen.height;
+        ViewCapture.Save(pngPath, (int)screen.viewInWindow.x, glY, screen.width, screen.height);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        labels?.Dispose();
+        labelFace?.Dispose();
+        ui.Dispose();
+        scene.Dispose();
+        surround.Dispose();
+        multisample?.Dispose();
+        Raylib.CloseWindow();
+    }
+}

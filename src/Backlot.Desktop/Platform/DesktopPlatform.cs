@@ -1,0 +1,18 @@
+using System.Globalization;
+using Backlot.Engine.Platform;
+
+namespace Backlot.Desktop.Platform;
+
+/// <summary>The operating system's services for a runtime: the real clock, the user's language and time zone, clipboard and browser.</summary>
+static class DesktopPlatform
+{
+    public static PlatformServices Create() => new()
+    {
+        utcNow = static () => DateTime.UtcNow,
+        timeZone = TimeZoneInfo.Local,
+        uiCulture = CultureInfo.CurrentUICulture,
+        clipboard = new RaylibClipboard(),
+        urlOpener = new SystemUrlOpener(),
+        platformName = "Desktop",
+    };
+}

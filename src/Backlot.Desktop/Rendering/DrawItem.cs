@@ -1,0 +1,17 @@
+using System.Numerics;
+using Backlot.Engine.Geometry;
+
+namespace Backlot.Desktop.Rendering;
+
+/// <summary>One mesh to draw this frame: its upload, where it stands, and how it is lit.</summary>
+struct DrawItem
+{
+    public GpuMesh mesh;
+    public Matrix4x4 world;
+    public Bounds worldBounds;
+    public Color tint;
+    public int layer;
+    public bool castShadows;
+    public bool receiveShadows;
+    public bool unlit;
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Mesh = Backlot.Engine.Rendering.Mesh;
+
+namespace Backlot.Desktop.Rendering;
+
+/// <summary>
+/// A mesh on the GPU: one vertex array per chunk of at most 65,535 vertices, since rlgl draws 16-bit indices.
+/// Vertices are interleaved: position, normal (floats), colour (bytes).
+/// </summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    public const int MaxChunkVertices = 65535;
+    const int Stride = 28;
+    const int FloatType = 0x1406;
+    const int ByteType = 0x1401;
+
+    readonly List<Chunk> chunks = new();
+
+    public int version { get; private set; } = -1;
+    public long lastUsedFrame;
+    public int triangleCount { get; private set; }
+    public IReadOnlyList<Chunk> parts => chunks;
+
+    public readonly record struct Chunk(uint vao, uint vbo, uint ebo, int indexCount);
+
+    public void Upload(Mesh mesh)
+    {
+        Release();
+        version = mesh.version;
+        triangleCount = mesh.triangleCount;
+        MeshChunks.Split(mesh.indices, mesh.vertexCount, MaxChunkVertices, (vertices, indices) => Emit(mesh, vertices, indices));
+    }
+
+    void Emit(Mesh mesh, List<int> vertices, List<ushort> indices)
+    {
+        int bytes = vertices.Count * Stride;
+        byte* data = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            for (int i = 0; i < vertices.Count; i++)
+            {
+                int v = vertices[i];
+                float* f = (float*)(data + i * Stride);
+                var p = mesh.positions[v]; var n = mesh.normals[v]; var c = mesh.colors[v];
+                f[0] = p.X; f[1] = p.Y; f[2] = p.Z; f[3] = n.X; f[4] = n.Y; f[5] = n.Z;
+                byte* col = data + i * Stride + 24;
+                col[0] = ToByte(c.r); col[1] = ToByte(c.g); col[2] = ToByte(c.b); col[3] = ToByte(c.a);
+            }
+            uint vao = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(vao);
+            uint vbo = Rlgl.LoadVertexBuffer(data, bytes, false);
+            Rlgl.SetVertexAttribute(0, 3, FloatType, false, Stride, 0);
+            Rlgl.EnableVertexAttribute(0);
+            Rlgl.SetVertexAttribute(2, 3, FloatType, false, Stride, 12);
+            Rlgl.EnableVertexAttribute(2);
+            Rlgl.SetVertexAttribute(3, 4, ByteType, true, Stride, 24);
+            Rlgl.EnableVertexAttribute(3);
+            var idx = CollectionsMarshal.AsSpan(indices);
+            uint ebo;
+            fixed (ushort* ip = idx) ebo = Rlgl.LoadVertexBufferElement(ip, idx.Length * 2, false);
+            Rlgl.DisableVertexArray();
+            chunks.Add(new Chunk(vao, vbo, ebo, idx.Length));
+        }
+        finally { NativeMemory.Free(data); }
+    }
+
+    static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+
+    /// <summary>Draws every chunk with the shader and uniforms already in place.</summary>
+    public void Draw()
+    {
+        for (int i = 0; i < chunks.Count; i++)
+        {
+            var c = chunks[i];
+            Rlgl.EnableVertexArray(c.vao);
+            Rlgl.DrawVertexArrayElements(0, c.indexCount, null);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    void Release()
+    {
+        foreach (var c in chunks)
+        {
+            Rlgl.UnloadVertexArray(c.vao);
+            Rlgl.UnloadVertexBuffer(c.vbo);
+            Rlgl.UnloadVertexBuffer(c.ebo);
+        }
+        chunks.Clear();
+    }
+
+    public void Dispose() => Release();
+}

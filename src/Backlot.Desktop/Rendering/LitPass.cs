@@ -1,0 +1,62 @@
+using System.Numerics;
+using Backlot.Engine.Geometry;
+
+namespace Backlot.Desktop.Rendering;
+
+/// <summary>The lit shader with its uniform locations; one draw per mesh, with its model matrix and tint.</summary>
+sealed class LitPass : IDisposable
+{
+    readonly ShaderProgram program;
+    readonly int viewProjection, model, lightStatic, lightDynamic, normalOffset, shadowStatic, shadowDynamic, texelStatic, sunDirection, sunColor, skyColor, groundColor, shadowTint, tint, unlit, receive;
+
+    /// <summary><paramref name="fewerTaps"/>: one filtered shadow tap instead of four, for software rasterisers, where each tap is dear.</summary>
+    public LitPass(bool fewerTaps)
+    {
+        program = new ShaderProgram(ShaderSource.LitVertex, ShaderSource.LitFragment.Replace("#version 330", fewerTaps ? "#version 330\n#define ONE_TAP" : "#version 330"));
+        viewProjection = program.Location("viewProjection");
+        model = program.Location("model");
+        lightStatic = program.Location("lightStatic");
+        lightDynamic = program.Location("lightDynamic");
+        normalOffset = program.Location("normalOffset");
+        shadowStatic = program.Location("shadowStatic");
+        shadowDynamic = program.Location("shadowDynamic");
+        texelStatic = program.Location("texelStatic");
+        sunDirection = program.Location("sunDirection");
+        sunColor = program.Location("sunColor");
+        skyColor = program.Location("skyColor");
+        groundColor = program.Location("groundColor");
+        shadowTint = program.Location("shadowTint");
+        tint = program.Location("tint");
+        unlit = program.Location("unlit");
+        receive = program.Location("receive");
+    }
+
+    public void Begin(in Matrix4x4 vp, ShadowMaps shadows, in SunState sun)
+    {
+        program.Use();
+        ShaderProgram.Matrix(viewProjection, vp);
+        ShaderProgram.Matrix(lightStatic, shadows.staticTexture);
+        ShaderProgram.Matrix(lightDynamic, shadows.dynamicTexture);
+        ShaderProgram.Float(normalOffset, shadows.normalOffset);
+        ShaderProgram.Vec2(texelStatic, new Vector2(1f / ShadowMaps.StaticSize));
+        ShaderProgram.Int(shadowStatic, 1);
+        ShaderProgram.Int(shadowDynamic, 2);
+        shadows.Bind(1, 2);
+        ShaderProgram.Vec3(sunDirection, sun.towardSun);
+        ShaderProgram.Vec3(sunColor, sun.color);
+        ShaderProgram.Vec3(skyColor, sun.sky);
+        ShaderProgram.Vec3(groundColor, sun.ground);
+        ShaderProgram.Vec3(shadowTint, sun.shadowTint);
+    }
+
+    public void Draw(GpuMesh mesh, in Matrix4x4 world, Color color, bool isUnlit, bool receives)
+    {
+        ShaderProgram.Matrix(model, world);
+        ShaderProgram.Vec4(tint, color.ToVector4());
+        ShaderProgram.Float(unlit, isUnlit ? 1f : 0f);
+        ShaderProgram.Float(receive, receives ? 1f : 0f);
+        mesh.Draw();
+    }
+
+    public void Dispose() => program.Dispose();
+}

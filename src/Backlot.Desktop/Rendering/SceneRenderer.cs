@@ -1,0 +1,183 @@
+using System.Diagnostics;
+using System.Numerics;
+using Backlot.Desktop.Graphics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+using Color = Backlot.Engine.Geometry.Color;
+
+namespace Backlot.Desktop.Rendering;
+
+/// <summary>
+/// Draws every enabled camera, by depth, with the mesh renderers in its culling mask: static scenery merged and its
+/// shadow cached, moving meshes drawn one by one into the small shadow map and the view.
+/// </summary>
+sealed class SceneRenderer : IDisposable
+{
+    readonly MeshCache cache = new();
+    readonly LitPass lit;
+    readonly ShadowMaps shadows = new();
+    readonly StaticSceneryMerger merger = new();
+    readonly CameraTargets targets = new();
+    readonly List<DrawItem> statics = new();
+    readonly List<DrawItem> dynamics = new();
+    readonly SceneLight sceneLight = new();
+    readonly Stopwatch watch = new();
+    int drawCalls, triangles;
+
+    public SceneRenderer(bool software) => lit = new LitPass(fewerTaps: software);
+
+    public RenderStats Draw(Runtime runtime, in ViewTarget view)
+    {
+        watch.Restart();
+        drawCalls = triangles = 0;
+        cache.BeginFrame();
+        targets.Sweep();
+        var registry = runtime.Services.Get<MeshRendererRegistry>();
+        merger.Refresh(registry.all);
+        Collect(registry.all);
+        var sun = SunState.From(sceneLight.Find(runtime, registry.version));
+        var cameras = runtime.Services.Get<CameraRegistry>().all;
+        var focusCamera = runtime.Services.Get<CameraRegistry>().main ?? (cameras.Count > 0 ? cameras[0] : null);
+        bool redrawn = false;
+        if (focusCamera != null)
+            redrawn = shadows.Update(sun, GroundFocus(focusCamera), ViewReach(focusCamera), merger.version, statics, dynamics);
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].isActiveAndEnabled) DrawCamera(cameras[i], view, sun);
+        Rlgl.DisableFramebuffer();
+        return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);
+    }
+
+    void Collect(IReadOnlyList<MeshRenderer> all)
+    {
+        statics.Clear();
+        for (int i = 0; i < merger.merged.Count; i++)
+        {
+            var m = merger.merged[i];
+            statics.Add(new DrawItem
+            {
+                mesh = cache.Get(m.mesh), world = Matrix4x4.Identity, worldBounds = m.mesh.bounds, tint = Color.white,
+                layer = m.layer, castShadows = m.castShadows, receiveShadows = m.receiveShadows, unlit = m.unlit,
+            });
+        }
+        dynamics.Clear();
+        for (int i = 0; i < all.Count; i++)
+        {
+            var r = all[i];
+            if (r.isStatic || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
+            var world = r.transform.localToWorld;
+            dynamics.Add(new DrawItem
+            {
+                mesh = cache.Get(r.mesh), world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
+                layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
+            });
+        }
+    }
+
+    void DrawCamera(Camera camera, in ViewTarget view, in SunState sun)
+    {
+        int x, y, w, h;
+        if (camera.targetTexture is { released: false } texture)
+        {
+            var native = targets.Get(texture);
+            Rlgl.EnableFramebuffer(native.Id);
+            (x, y, w, h) = (0, 0, texture.width, texture.height);
+        }
+        else
+        {
+            if (view.framebuffer == 0) Rlgl.DisableFramebuffer(); else Rlgl.EnableFramebuffer(view.framebuffer);
+            var vp = camera.viewport;
+            x = view.x + (int)MathF.Round(vp.x * view.width);
+            y = view.y + (int)MathF.Round(vp.y * view.height);
+            w = (int)MathF.Round(vp.width * view.width);
+            h = (int)MathF.Round(vp.height * view.height);
+        }
+        if (w <= 0 || h <= 0) return;
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Rlgl.EnableDepthMask();
+        Clear(camera);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(Gl.Cw);
+        var vpMatrix = camera.worldToCamera * camera.projection;
+        lit.Begin(vpMatrix, shadows, sun);
+        DrawList(statics, camera);
+        DrawList(dynamics, camera);
+        Gl.FrontFace(Gl.Ccw);
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
+    }
+
+    static void Clear(Camera camera)
+    {
+        switch (camera.clear)
+        {
+            case CameraClear.Color:
+                var c = camera.clearColor;
+                Gl.ClearColor(c.r, c.g, c.b, c.a);
+                Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+                break;
+            case CameraClear.Depth:
+                Gl.Clear(Gl.DepthBufferBit);
+                break;
+        }
+    }
+
+    void DrawList(List<DrawItem> items, Camera camera)
+    {
+        int mask = camera.cullingMask;
+        var toCamera = camera.worldToCamera;
+        float halfH = camera.orthographicSize, halfW = halfH * camera.aspect;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if ((mask & (1 << item.layer)) == 0) continue;
+            var c = Vector3.Transform(item.worldBounds.center, toCamera);
+            float r = item.worldBounds.extents.Length();
+            if (MathF.Abs(c.X) > halfW + r || MathF.Abs(c.Y) > halfH + r || c.Z < camera.nearClip - r || c.Z > camera.farClip + r) continue;
+            lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+            drawCalls += item.mesh.parts.Count;
+            triangles += item.mesh.triangleCount;
+        }
+    }
+
+    /// <summary>Where the camera's line of sight meets the ground, which the shadow maps centre on.</summary>
+    static Vector3 GroundFocus(Camera camera)
+    {
+        var p = camera.transform.position;
+        var f = camera.transform.forward;
+        if (f.Y > -0.05f) return new Vector3(p.X, 0, p.Z);
+        return p + f * (-p.Y / f.Y);
+    }
+
+    /// <summary>How far from the focus the camera can see on the ground, with a margin for figures near the edge.</summary>
+    static float ViewReach(Camera camera)
+    {
+        float down = MathF.Max(0.3f, -camera.transform.forward.Y);
+        float deep = camera.orthographicSize / down;
+        float wide = camera.orthographicSize * camera.aspect;
+        return MathF.Max(deep, wide) + 3f;
+    }
+
+    static Bounds Transform(Bounds b, in Matrix4x4 m)
+    {
+        var c = Vector3.Transform(b.center, m);
+        var e = b.extents;
+        var x = new Vector3(MathF.Abs(m.M11), MathF.Abs(m.M12), MathF.Abs(m.M13)) * e.X;
+        var y = new Vector3(MathF.Abs(m.M21), MathF.Abs(m.M22), MathF.Abs(m.M23)) * e.Y;
+        var z = new Vector3(MathF.Abs(m.M31), MathF.Abs(m.M32), MathF.Abs(m.M33)) * e.Z;
+        return new Bounds(c, x + y + z);
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        lit.Dispose();
+        shadows.Dispose();
+        targets.Dispose();
+    }
+}

@@ -1,0 +1,16 @@
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+
+namespace Backlot.Desktop.Ui;
+
+/// <summary>Where the overlays paint each frame: a view-sized texture of premultiplied colour, drawn over the 3D view.</summary>
+interface IUiSurface : IDisposable
+{
+    /// <summary>True when the texture's first row is the bottom of the view (GL's way), as a render target's is.</summary>
+    bool bottomUp { get; }
+
+    Texture2D texture { get; }
+
+    /// <summary>Paints every overlay of <paramref name="runtime"/> at <paramref name="width"/> by <paramref name="height"/> view pixels.</summary>
+    void Paint(Runtime runtime, int width, int height, int framebufferWidth, int framebufferHeight);
+}

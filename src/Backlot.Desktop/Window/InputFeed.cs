@@ -1,0 +1,62 @@
+using System.Numerics;
+using Backlot.Engine.Input;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+
+namespace Backlot.Desktop.Window;
+
+/// <summary>
+/// Feeds the window's mouse, wheel and keys into the runtime's input, and shows the hand cursor when the UI asks. A key
+/// pressed and released between two polls still counts: it is held for one frame and let go the next.
+/// </summary>
+sealed class InputFeed
+{
+    static readonly (KeyboardKey raylib, Key key)[] keys =
+    [
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Backspace, Key.Back), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2),
+        (KeyboardKey.F3, Key.F3), (KeyboardKey.F12, Key.F12),
+    ];
+
+    readonly bool[] queued = new bool[keys.Length];
+    readonly bool[] releaseOwed = new bool[keys.Length];
+    bool handShown;
+
+    public void Feed(Runtime runtime)
+    {
+        var mouse = Raylib.GetMousePosition();
+        // The framebuffer can be larger than the window's logical size on scaled displays.
+        float sx = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        float sy = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
+        var view = runtime.Screen.WindowToView(new Vector2(mouse.X * sx, mouse.Y * sy));
+        runtime.Input.SetPointer(view, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsCursorOnScreen());
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) runtime.Input.AddWheel(wheel);
+        DrainKeyQueue();
+        for (int i = 0; i < keys.Length; i++)
+        {
+            bool held = Raylib.IsKeyDown(keys[i].raylib);
+            if (releaseOwed[i]) { held = false; releaseOwed[i] = false; }
+            else if (!held && queued[i]) { held = true; releaseOwed[i] = true; }
+            queued[i] = false;
+            runtime.Input.SetKey(keys[i].key, held);
+        }
+    }
+
+    /// <summary>raylib queues every key press as it arrives, even one already released by the time we look.</summary>
+    void DrainKeyQueue()
+    {
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+            for (int i = 0; i < keys.Length; i++)
+                if ((int)keys[i].raylib == k) queued[i] = true;
+    }
+
+    public void ShowCursor(Runtime runtime)
+    {
+        bool hand = runtime.Services.Get<CursorRequest>().hand;
+        if (hand == handShown) return;
+        handShown = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+}

@@ -1,0 +1,62 @@
+using Backlot.Engine.Resources;
+using Backlot.Engine.Ui;
+
+namespace Backlot.Game.Core.Observers;
+
+/// <summary>Shows a text; an empty or absent value keeps the previous text unless <see cref="allowEmpty"/>.</summary>
+public class ObserverText : Observer<string?>
+{
+    public bool allowEmpty;
+    public UiText? text;
+
+    protected override void OnCreate()
+    {
+        text = GetComponent<UiText>();
+        base.OnCreate();
+    }
+
+    public override void UpdateValue(string? value)
+    {
+        if (text != null && (allowEmpty || !string.IsNullOrEmpty(value))) text.text = value ?? "";
+    }
+}
+
+/// <summary>Shows a sprite on the image of its object.</summary>
+public class ObserverImage : Observer<Sprite?>
+{
+    public bool preserveAspect = true;
+    public UiImage? image;
+
+    protected override void OnCreate()
+    {
+        image = GetComponent<UiImage>();
+        base.OnCreate();
+    }
+
+    public override void UpdateValue(Sprite? value)
+    {
+        if (image == null) return;
+        image.sprite = value;
+        image.preserveAspect = preserveAspect;
+    }
+}
+
+/// <summary>Shows the sprite at the resource path the property holds; a path with no sprite shows none.</summary>
+public class ObserverImageName : Observer<string?>
+{
+    public bool preserveAspect = true;
+    public UiImage? image;
+
+    protected override void OnCreate()
+    {
+        image = GetComponent<UiImage>();
+        base.OnCreate();
+    }
+
+    public override void UpdateValue(string? value)
+    {
+        if (image == null) return;
+        image.sprite = string.IsNullOrEmpty(value) ? null : runtime.Resources.Load<Sprite>(value);
+        image.preserveAspect = preserveAspect;
+    }
+}

@@ -1,0 +1,92 @@
+using Backlot.Engine.Motion;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Core.Managers;
+
+namespace Backlot.Game.Studio.Staffing;
+
+public delegate void StaffLoaded(int type, int id, SceneObject figure);
+public delegate void StaffMoveEnd(int staffType, int id, string studioConfigName, SceneObject? staff, StaffPathType pathType);
+
+/// <summary>
+/// Owns the walking figures of the staff and the paths they walk: per studio a path to the rest room, one per slot
+/// back to the studio and one out through the temporary exit. Figures are never destroyed: a figure put away is
+/// deactivated and cached by serial (staff type code plus id) for reuse, and a serial never has two figures.
+/// </summary>
+public sealed partial class StaffPathManager : BaseManager<StaffPathManager>
+{
+    public const string TempSuffix = "Temp";
+
+    /// <summary>World units a second of every walk.</summary>
+    public float walkSpeed = 10;
+
+    public List<StaffPathConfig> configs = [];
+
+    public event StaffLoaded? onStaffLoad;
+    public event StaffMoveEnd? onMoveEnd;
+
+    Dictionary<string, SplinePath>? m_LoungePathDict;
+    Dictionary<string, SplinePath>? m_StudioPathDict;
+    readonly Dictionary<int, SceneObject> m_ToLounge = new();
+    readonly Dictionary<int, SceneObject> m_ToStudio = new();
+    readonly Dictionary<int, SceneObject> m_StaffCache = new();
+
+    /// <summary>Figures sent to a temporary exit; one that got there stays here, inactive.</summary>
+    public Dictionary<int, SceneObject> TempStaff { get; } = new();
+
+    /// <summary>Figures away from their studio: sent to or placed in the rest room, until they arrive at a slot.</summary>
+    public Dictionary<int, SceneObject> DirctorDict { get; } = new();
+
+    public Dictionary<string, SplinePath> LoungePathDict => m_LoungePathDict ??= GetLoungePathDict();
+    public Dictionary<string, SplinePath> StudioPathDict => m_StudioPathDict ??= GetStudioPathDict();
+
+    PathRegistry paths => PathRegistry.Of(runtime);
+
+    Dictionary<string, SplinePath> GetLoungePathDict()
+    {
+        var dict = new Dictionary<string, SplinePath>(configs.Count);
+        foreach (var c in configs)
+            if (paths.Get(c.loungePathName) is { } path) dict[c.studioConfig] = path;
+        return dict;
+    }
+
+    Dictionary<string, SplinePath> GetStudioPathDict()
+    {
+        var dict = new Dictionary<string, SplinePath>();
+        foreach (var c in configs)
+        {
+            if (!paths.Has(c.studioPathName)) continue;
+            for (int i = 0; i < c.studioPathNames.Length && i < c.studioPathSlotSeqs.Length; i++)
+                if (paths.Get(c.studioPathNames[i]) is { } path) dict[SlotKey(c.studioConfig, c.studioPathSlotSeqs[i])] = path;
+        }
+        return dict;
+    }
+
+    static string SlotKey(string studioConfigName, int slotSeq) =>
+        studioConfigName + "_" + slotSeq.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public SplinePath? GetLoungePath(string studioConfigName) => LoungePathDict.GetValueOrDefault(studioConfigName);
+
+    public SplinePath? GetStudioPath(string studioConfigName, int slotSeq) => StudioPathDict.GetValueOrDefault(SlotKey(studioConfigName, slotSeq));
+
+    /// <summary>The studio's temporary exit: the path named after its lounge path with "Temp" after it.</summary>
+    public SplinePath? GetTempPath(string studioConfigName)
+    {
+        foreach (var c in configs)
+            if (c.studioConfig == studioConfigName) return paths.Get(c.loungePathName + TempSuffix);
+        return null;
+    }
+
+    public static int GetSerial(int type, int id) => type + id;
+
+    public bool HasDirctor(int serial) => DirctorDict.ContainsKey(serial);
+
+    public bool ContainsKeyStaff(int id, int type) => DirctorDict.ContainsKey(id + type);
+
+    /// <summary>Whether an actor of that id is walking out.</summary>
+    public bool ContainsKeyTempStaff(int id) => TempStaff.ContainsKey(id + StaffKinds.Actor);
+
+    void RaiseLoaded(int type, int id, SceneObject figure) => onStaffLoad?.Invoke(type, id, figure);
+
+    void RaiseMoveEnd(int type, int id, string config, SceneObject? figure, StaffPathType kind) =>
+        onMoveEnd?.Invoke(type, id, config, figure, kind);
+}

@@ -1,0 +1,23 @@
+using Backlot.Engine.Animation;
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Game.Studio.Staffing;
+
+/// <summary>What the schedulers use of an animated character of a scene area: its id, its current point and how to send it.</summary>
+public interface ISceneRole
+{
+    SceneObject owner { get; }
+    int roleId { get; set; }
+    Animator? animator { get; set; }
+
+    /// <summary>Anchor of the bubbles and circles shown over the character.</summary>
+    Transform? emoPos { get; }
+
+    int GetCurrentTriggerId();
+
+    /// <summary>Binds the role to a point, or makes it idle with 0.</summary>
+    void TriggerOn(int triggerId);
+
+    /// <summary>Pays the current point's finish gain.</summary>
+    void CheckGainOnStuffFinish();
+}

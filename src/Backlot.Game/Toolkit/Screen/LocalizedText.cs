@@ -1,0 +1,38 @@
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Shell.Languages;
+
+namespace Backlot.Game.Toolkit.Screen;
+
+/// <summary>Shows the language table's text of <see cref="key"/> on the text of its object, from its first frame on.</summary>
+public class LocalizedText : Component
+{
+    public string key = "";
+
+    protected UiText? label => GetComponent<UiText>();
+
+    /// <summary>Another key, shown at once.</summary>
+    public void ChangeKey(string newKey)
+    {
+        key = newKey;
+        Apply();
+    }
+
+    protected override void OnFirstFrame() => Apply();
+
+    protected virtual string Compose() => Localization.GetMultilineText(key);
+
+    protected void Apply()
+    {
+        if (label is { } text) text.text = Compose();
+    }
+}
+
+/// <summary>The key's text between a fixed prefix and suffix.</summary>
+public class ConcatLocalizedText : LocalizedText
+{
+    public string prefix = "";
+    public string suffix = "";
+
+    protected override string Compose() => prefix + base.Compose() + suffix;
+}

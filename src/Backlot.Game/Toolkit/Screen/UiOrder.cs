@@ -1,0 +1,14 @@
+namespace Backlot.Game.Toolkit.Screen;
+
+/// <summary>
+/// Drawing order of the game's root canvases, bottom first: the HUD, then the panels, then the tutorial overlay,
+/// the toasts and the flying rewards, which must reach the eye over any panel.
+/// </summary>
+public static class UiOrder
+{
+    public const int Hud = 0;
+    public const int Panels = 100;
+    public const int Tutorial = 200;
+    public const int Toasts = 250;
+    public const int FlyingRewards = 300;
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+
+namespace Backlot.Game.Toolkit.Widgets;
+
+/// <summary>
+/// Stacks items top-down, each sliding in from the left as it is added; removing one slides the later ones up a
+/// step. The caller parents each item under the layout first.
+/// </summary>
+public sealed class VXVerticalLayout : Component
+{
+    public float Spacing = 10;
+    public float PaddingUp = 10;
+    public float Height = 100;
+    public float mMoveTime = 0.3f;
+    public float mOutPosX = -500;
+    public readonly List<SceneObject> childs = new();
+
+    public void AddItem(SceneObject obj)
+    {
+        var r = TopCentred(obj);
+        r.anchoredPosition = new Vector2(mOutPosX, -PaddingUp - (Height + Spacing) * childs.Count);
+        Tweens.Value(mOutPosX, 0f, mMoveTime, x => r.anchoredPosition = r.anchoredPosition with { X = x }, obj);
+        childs.Add(obj);
+    }
+
+    /// <summary>Slides every later item up one step (finishing any slide it is in first) and destroys the item at once.</summary>
+    public void RemoveItem(SceneObject obj)
+    {
+        int at = childs.IndexOf(obj);
+        if (at < 0) return;
+        for (int i = at + 1; i < childs.Count; i++)
+        {
+            var item = childs[i];
+            Tweens.KillTweensOf(item, complete: true);
+            var r = item.Rect();
+            float from = r.anchoredPosition.Y;
+            Tweens.Value(from, from + Height + Spacing, mMoveTime, y => r.anchoredPosition = r.anchoredPosition with { Y = y }, item);
+        }
+        childs.RemoveAt(at);
+        obj.Destroy();
+    }
+
+    public int GetIndex(SceneObject obj) => childs.IndexOf(obj);
+
+    static UiRect TopCentred(SceneObject obj)
+    {
+        var r = obj.Rect();
+        r.anchorMin = r.anchorMax = r.pivot = new Vector2(0.5f, 1);
+        return r;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Backlot.Desktop.Tests;
+
+/// <summary>An X display for window tests: a private Xvfb when one can be started, else the session's own DISPLAY.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    readonly Process? server;
+
+    VirtualDisplay(string name, Process? server)
+    {
+        this.name = name;
+        this.server = server;
+    }
+
+    public string name { get; }
+
+    public static string? WhyUnavailable()
+    {
+        if (OnPath("xdotool") == null) return "xdotool is not installed; ./test installs it with Xvfb";
+        if (OnPath("Xvfb") == null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return "Xvfb is not installed and no DISPLAY is set; ./test installs Xvfb";
+        return null;
+    }
+
+    public static VirtualDisplay Start()
+    {
+        var xvfb = OnPath("Xvfb");
+        if (xvfb == null) return new VirtualDisplay(Environment.GetEnvironmentVariable("DISPLAY")!, null);
+        for (int n = 140 + Environment.ProcessId % 200, tries = 0; tries < 50; n++, tries++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            var start = new ProcessStartInfo(xvfb) { RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { $":{n}", "-screen", "0", "1024x1100x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+            var p = Process.Start(start)!;
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (DateTime.UtcNow < deadline && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
+            if (!p.HasExited) return new VirtualDisplay($":{n}", p);
+        }
+        throw new InvalidOperationException("Could not start Xvfb on any display number");
+    }
+
+    public static string? OnPath(string tool)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
+            if (dir.Length > 0 && File.Exists(Path.Combine(dir, tool))) return Path.Combine(dir, tool);
+        return null;
+    }
+
+    public void Dispose()
+    {
+        if (server == null || server.HasExited) return;
+        server.Kill();
+        server.WaitForExit(5000);
+        server.Dispose();
+    }
+}

@@ -1,0 +1,85 @@
+using Backlot.Content;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
+using Backlot.Game.Shell.Languages;
+using Backlot.Game.Toolkit.Widgets;
+
+namespace Backlot.Dev.Gallery;
+
+/// <summary>
+/// ./dev gallery DIR [--language EN|CN|CT]: draws every registered screen in each language (or the one asked for) at
+/// 540x960 and 1080x1920 into DIR, one PNG each, and for the kit one sheet of all its pages side by side.
+/// </summary>
+static class GalleryCommand
+{
+    static readonly (int width, int height)[] sizes = [(540, 960), (1080, 1920)];
+
+    static readonly Dictionary<string, SystemLanguage> languages = new()
+    {
+        ["EN"] = SystemLanguage.English,
+        ["CN"] = SystemLanguage.ChineseSimplified,
+        ["CT"] = SystemLanguage.ChineseTraditional,
+    };
+
+    public static int Run(string[] args)
+    {
+        string? dir = null;
+        var asked = new List<string>();
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--language" && i + 1 < args.Length) asked.Add(args[++i].ToUpperInvariant());
+            else if (dir == null && !args[i].StartsWith('-')) dir = args[i];
+            else return Usage($"unexpected argument '{args[i]}'");
+        }
+        if (dir == null) return Usage("no output folder given");
+        if (asked.Find(l => !languages.ContainsKey(l)) is { } unknown) return Usage($"unknown language '{unknown}'");
+        if (asked.Count == 0) asked.AddRange(languages.Keys);
+        Directory.CreateDirectory(dir);
+        foreach (var language in asked)
+            foreach (var (w, h) in sizes)
+            {
+                var pages = new List<string>();
+                foreach (var entry in GalleryRegistry.entries)
+                {
+                    var path = Path.Combine(dir, $"{entry.name}-{language}-{w}x{h}.png");
+                    Render(entry, languages[language], w, h, path);
+                    if (entry.name.StartsWith("kit-", StringComparison.Ordinal)) pages.Add(path);
+                    Console.WriteLine(path);
+                }
+                if (pages.Count == 0) continue;
+                var sheet = Path.Combine(dir, $"kit-sheet-{language}-{w}x{h}.png");
+                SheetMaker.SideBySide(pages, sheet);
+                Console.WriteLine(sheet);
+            }
+        return 0;
+    }
+
+    static void Render(GalleryEntry entry, SystemLanguage language, int width, int height, string path)
+    {
+        using var host = new HeadlessHost(new HostOptions
+        {
+            windowWidth = width,
+            windowHeight = height,
+            boot = runtime => Boot(runtime, language),
+        });
+        entry.build(host);
+        // Let first-frame hooks, layout and opening motion settle before the picture is taken.
+        host.RunFor(1.0);
+        UiSnapshot.RenderPng(host.runtime, path);
+    }
+
+    static void Boot(Runtime runtime, SystemLanguage language)
+    {
+        runtime.Services.Set(new LanguageSettings { testLanguage = language });
+        runtime.Services.Set(new UiSoundSink(static (_, _) => { }));
+        Catalog.Install(runtime);
+    }
+
+    static int Usage(string problem)
+    {
+        Console.Error.WriteLine($"gallery: {problem}");
+        Console.Error.WriteLine("usage: ./dev gallery DIR [--language EN|CN|CT]");
+        return 1;
+    }
+}

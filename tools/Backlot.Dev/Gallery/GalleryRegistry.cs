@@ -1,0 +1,19 @@
+using Backlot.Engine.Testing;
+
+namespace Backlot.Dev.Gallery;
+
+/// <summary>One screen of the gallery: its file name and how to build it, in a realistic state, on a fresh host.</summary>
+sealed record GalleryEntry(string name, Action<HeadlessHost> build);
+
+/// <summary>Every screen the gallery draws. Add a screen here: a name and a function that builds it.</summary>
+static class GalleryRegistry
+{
+    public static IReadOnlyList<GalleryEntry> entries { get; } =
+    [
+        new("kit-1-buttons", KitSheet.Buttons),
+        new("kit-2-widgets", KitSheet.Widgets),
+        new("kit-3-dialog", KitSheet.Dialog),
+        new("kit-4-sheet", KitSheet.Sheet),
+        new("studio-1-hud", Studio.StudioSheets.Hud),
+    ];
+}
