@@ -16,5 +16,8 @@ public static class Catalog
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
+        Scenes.ShellManagers.Install(runtime);
+        Scenes.SplashScene.Register(runtime);
+        Scenes.HomeScene.Register(runtime);
     }
 }
