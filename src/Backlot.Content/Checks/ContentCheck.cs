@@ -20,6 +20,11 @@ public static class ContentCheck
     [
         new LanguageCheck(),
         new Tables.Scripts.ScriptCheck(),
+        new UpgradeTableCheck(),
+        new StudioTableCheck(),
+        new StaffCheck(),
+        new StartUpCheck(),
+        new PacingCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

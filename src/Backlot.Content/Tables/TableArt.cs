@@ -21,6 +21,10 @@ public static partial class TableArt
             .Concat([Areas.PostProduction.editing, Areas.PostProduction.sound, Areas.Props.workshop, Areas.Props.wardrobe])
             .Concat([Areas.CleaningCrew, Areas.CleaningTools]).Concat(Areas.Lounge);
 
+    /// <summary>Every upgrade picture this registers: each milestone's path and its "_1" twin.</summary>
+    public static HashSet<string> UpgradeSpritePaths() =>
+        [.. Items().SelectMany(i => Enumerable.Range(0, i.milestones.Count).SelectMany(k => new[] { i.IconPath(k), i.IconPath(k) + "_1" }))];
+
     public static void Install(Runtime runtime)
     {
         var r = runtime.Resources;
