@@ -19,6 +19,8 @@ public static class ContentCheck
     public static IReadOnlyList<IContentCheck> checks { get; } =
     [
         new LanguageCheck(),
+        new Templates.Toolkit.PanelCheck(),
+        new Kit.KitCheck(),
         new Tables.Scripts.ScriptCheck(),
         new UpgradeTableCheck(),
         new StudioTableCheck(),

@@ -85,6 +85,8 @@ public class ScrollListTests
         list.scrollView!.normalizedPosition = Vector2.Zero;
         w.Step(2);
         Assert.Equal(9_999, Alive(list).Max(r => r.index));
+        Assert.Equal(9_999, list.lastItem!.index);
+        Assert.Equal(Alive(list).Min(r => r.index), list.firstItem!.index);
         AssertOnlyVisibleAlive(list);
     }
 
