@@ -11,11 +11,8 @@ public static class Catalog
         Kit.KitArt.Install(runtime);
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
-<<<<<<< HEAD
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
         Lot.HomeLot.Register(runtime);
-=======
         Studio.StudioManagers.Install(runtime);
->>>>>>> studio
     }
 }
