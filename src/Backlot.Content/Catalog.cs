@@ -14,5 +14,6 @@ public static class Catalog
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
         Lot.HomeLot.Register(runtime);
         Studio.StudioManagers.Install(runtime);
+        Screens.Studio.StudioScreens.Install(runtime);
     }
 }

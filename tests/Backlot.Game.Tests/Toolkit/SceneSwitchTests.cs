@@ -1,8 +1,8 @@
 using Backlot.Engine.Ui;
-using Backlot.Game.Toolkit.Widgets;
 using Backlot.Game.Shell.Scenes;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Timing;
+using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Tests.Toolkit;
 

@@ -3,9 +3,9 @@ using Backlot.Content.Kit;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
-using Backlot.Game.Toolkit.Widgets;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Screen;
+using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Templates.Toolkit.ToolkitLook;
 using static Backlot.Engine.Ui.UiBuild;
 
@@ -61,7 +61,7 @@ static class LoadingScreenTemplate
         return band;
     }
 
-        /// <summary>A gold pill with a light top edge, sliced so it stays round at any length.</summary>
+    /// <summary>A gold pill with a light top edge, sliced so it stays round at any length.</summary>
     static Sprite? BarSprite()
     {
         var sprite = Sprite.FromSvg(BarSvg, "LoadingBar");
