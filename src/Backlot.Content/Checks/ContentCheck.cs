@@ -19,6 +19,7 @@ public static class ContentCheck
     public static IReadOnlyList<IContentCheck> checks { get; } =
     [
         new LanguageCheck(),
+        new Templates.Toolkit.PanelCheck(),
         new Tables.Scripts.ScriptCheck(),
     ];
 
