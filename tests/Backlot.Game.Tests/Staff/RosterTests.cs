@@ -84,7 +84,7 @@ public class SkillTextTests
         using var t = new TestRuntime();
         Backlot.Content.EmbeddedAssets.Install(t.runtime);
         Backlot.Content.Localization.LanguageFiles.Install(t.runtime);
-        Assert.Equal("Value of suspense films -20%", SkillModel.GetSkillModel(21, 0.2)!.GetSkillName());
+        Assert.Equal("Suspense: film value -20%", SkillModel.GetSkillModel(21, 0.2)!.GetSkillName());
         Assert.Equal("Value of every film +5%", SkillModel.GetSkillModel(1, 0.05)!.GetSkillName());
         Assert.Equal("Critics score +30%", SkillModel.GetSkillModel(51, 0.3)!.GetSkillName());
         Assert.Equal("<color=#25C369>-20%</color>", SkillModel.GetSkillModel(21, 0.2)!.GetPercentRichText());
