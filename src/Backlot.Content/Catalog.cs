@@ -12,6 +12,8 @@ public static class Catalog
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
+        Lot.HomeLot.Register(runtime);
+        Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
     }
 }

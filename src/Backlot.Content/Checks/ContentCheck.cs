@@ -19,6 +19,9 @@ public static class ContentCheck
     public static IReadOnlyList<IContentCheck> checks { get; } =
     [
         new LanguageCheck(),
+        new Templates.Toolkit.PanelCheck(),
+        new Kit.KitCheck(),
+        new Tables.Scripts.ScriptCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

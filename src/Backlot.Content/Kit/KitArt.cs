@@ -23,11 +23,7 @@ public static class KitArt
         var assembly = typeof(KitArt).Assembly;
         foreach (var name in Icons.Names)
             SpriteLoader.RegisterSvg(runtime.Resources, IconPath(name), assembly, Icons.ResourcePath(name));
-        runtime.Resources.RegisterAsset(Page, () => Sprite.FromSvg(KitShapes.Page, Page));
-        runtime.Resources.RegisterAsset(Ring, () => Sprite.FromSvg(KitShapes.Ring, Ring));
-        runtime.Resources.RegisterAsset(Glow, () => Sprite.FromSvg(KitShapes.Glow, Glow));
-        runtime.Resources.RegisterAsset(RibbonTail, () => Sprite.FromSvg(KitShapes.RibbonTail, RibbonTail));
-        runtime.Resources.RegisterAsset(RibbonTailRight, () => Sprite.FromSvg(KitShapes.RibbonTailRight, RibbonTailRight));
+        foreach (var (path, svg) in KitShapes.All) runtime.Resources.RegisterAsset(path, () => Sprite.FromSvg(svg, path));
     }
 
     /// <summary>The sprite at <paramref name="path"/> in the current runtime, or none.</summary>

@@ -3,6 +3,12 @@ namespace Backlot.Content.Kit;
 /// <summary>The SVG of the kit's own shapes, drawn in the palette's colours.</summary>
 static class KitShapes
 {
+    public static IEnumerable<(string path, string svg)> All =>
+    [
+        (KitArt.Page, Page), (KitArt.Ring, Ring), (KitArt.Glow, Glow),
+        (KitArt.RibbonTail, RibbonTail), (KitArt.RibbonTailRight, RibbonTailRight),
+    ];
+
     /// <summary>A warm page: sky at the top fading to cream, with soft light spots.</summary>
     public const string Page = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920" width="1080" height="1920">

@@ -14,7 +14,8 @@ public static partial class UiKit
     public static UiButton Button(string textOrKey, Tone tone, out UiText label, string? icon = null, float height = Size.Button)
     {
         var c = ToneColors.Of(tone);
-        var (root, look) = ButtonBody("Button", tone, height, new Padding(height * 0.45f, height * 0.45f, 0, Size.Lip));
+        float side = height < 100 ? height * 0.3f : height * 0.45f;
+        var (root, look) = ButtonBody("Button", tone, height, new Padding(side, side, 0, Size.Lip));
         Sized(root, height: height);
         if (icon != null)
         {
@@ -103,7 +104,7 @@ public static partial class UiKit
         return (root, look);
     }
 
-    static void ClickSound() => UiSounds.Play(UiSounds.Click);
+    static void ClickSound() => WidgetSounds.Play(WidgetSounds.Click);
 
     /// <summary>The look of a kit button, to change its tone or show a fixed state.</summary>
     public static ButtonLook? Look(this UiButton button) => button.owner.GetComponent<ButtonLook>();

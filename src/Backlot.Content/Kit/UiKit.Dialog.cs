@@ -1,13 +1,20 @@
 using System.Numerics;
+using Backlot.Engine.Animation;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Content.Kit;
 
 public static partial class UiKit
 {
-    public const string FrameName = "Frame";
+    /// <summary>The frame's name: the panel motion scales the object of this name.</summary>
+    public const string FrameName = PanelMotion.WindowName;
+
+    /// <summary>Makes a dialog or sheet a panel root: the panel motion and the state machine that plays it.</summary>
+    public static SceneObject AsPanel(this SceneObject dialog) =>
+        dialog.With<Animator>(a => a.controller = PanelMotion.Controller()).With<UIController>();
 
     /// <summary>
     /// A dialog: a backdrop over the whole view that takes the pointer, and in the middle a cream frame with rounded

@@ -84,7 +84,7 @@ public static partial class UiKit
         var time = Line(Type.Label, null, Palette.Ink, Align.Center);
         time.fontSize = size * 0.24f;
         time.minFontSize = time.fontSize * 0.6f;
-        time.owner.Stretch(new Padding(size * 0.2f, size * 0.2f, size * 0.3f, size * 0.3f));
+        time.owner.Stretch(new Padding(size * 0.12f, size * 0.12f, size * 0.3f, size * 0.3f));
         root.Add(time.owner);
         var clock = time.owner.AddComponent<CountdownTime>(t =>
         {

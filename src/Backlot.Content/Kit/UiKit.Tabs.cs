@@ -38,7 +38,7 @@ public static partial class UiKit
             s.shadowOffset = new System.Numerics.Vector2(0, -4);
             s.raycastTarget = false;
         });
-        var image = Icon(icon, 60);
+        var image = Icon(icon, 68);
         var title = Line(Type.Label, titleKey, align: Align.Center);
         tab.Add(image.owner, title.owner);
         tab.AddComponent<UiToggle>(t =>

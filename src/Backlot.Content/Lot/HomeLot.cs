@@ -88,7 +88,7 @@ public static class HomeLot
     static void Sun()
     {
         var o = new SceneObject("Sun");
-        o.transform.localEulerAngles = new Vector3(52, 32, 0);
+        o.transform.localEulerAngles = new Vector3(55, 15, 0);
         o.AddComponent<Light>(l =>
         {
             l.intensity = 0.62f;

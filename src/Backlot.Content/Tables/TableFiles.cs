@@ -21,6 +21,7 @@ public static class TableFiles
         yield return People(new ActorConfig(), "Actor", Staff.Actors);
         yield return Missions();
         yield return Passersby();
+        yield return Scripts.ScriptTable.Build();
     }
 
     /// <summary>(path relative to the repository, JSON text) of every table.</summary>

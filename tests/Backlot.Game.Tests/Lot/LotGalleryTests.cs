@@ -27,6 +27,25 @@ public class LotGalleryTests
         PreviewShots.Shoot(fx.runtime, "lot-" + state);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Close_ups(int milestone)
+    {
+        using var fx = new LotFixture();
+        var state = LotState.Complete();
+        foreach (var place in LotPlan.Areas) state.WithArea(place.area, milestone);
+        HomeLot.Build(state);
+        var cam = fx.runtime.Services.Get<CameraRegistry>().main!;
+        foreach (var place in LotPlan.Areas)
+        {
+            LotCamera.Aim(cam, place.at + new Vector3(0, 0, 0.5f), 7.5f);
+            PreviewShots.Shoot(fx.runtime, $"area-{place.area}-m{milestone}", 600, 540);
+        }
+        LotCamera.Aim(cam, LotPlan.MainBuilding + new Vector3(0, 0, -2), 10);
+        PreviewShots.Shoot(fx.runtime, "area-main", 800, 600);
+    }
+
     [Fact]
     public void Overview()
     {

@@ -31,8 +31,9 @@ public class ToolkitLookTests
     {
         using var image = UiSnapshot.Render(game.runtime);
         using var bitmap = SKBitmap.FromImage(image);
-        var p = ToolkitGame.At(o);
-        return bitmap.GetPixel((int)p.X, image.Height - 1 - (int)p.Y);
+        // Beside the label, inside the face.
+        var r = o.GetComponent<UiRect>()!.viewRect;
+        return bitmap.GetPixel((int)(r.xMin + r.width * 0.12f), image.Height - 1 - (int)(r.yMin + r.height * 0.6f));
     }
 
     static void Save(ToolkitGame game, string name)
@@ -54,10 +55,10 @@ public class ToolkitLookTests
         game.Wait(0.5);
         Toast.Show(Localization.GetMultilineText("Tips4"), 3);
         game.Wait(0.6);
+        Save(game, $"question_{language}_{width}");
         AllTextsShow(game.runtime);
         var yes = Pixel(game, panel.owner.Find("Window/Yes")!);
         Assert.True(yes.Green > yes.Red + 40 && yes.Green > yes.Blue + 40, $"Yes is not green: {yes}");
-        Save(game, $"question_{language}_{width}");
     }
 
     [Theory]
@@ -66,7 +67,7 @@ public class ToolkitLookTests
     {
         using var game = new ToolkitGame(Hud, language, width);
         var loading = Panel.Open("LoadingScreen")!;
-        loading.owner.GetComponentInChildren<Backlot.Game.Core.Smoothing.ProgressImage>()!.targetValue = 0.65f;
+        loading.owner.GetComponentInChildren<Backlot.Game.Toolkit.Widgets.ProgressBar>()!.progress = 0.65f;
         game.Wait(1);
         AllTextsShow(game.runtime);
         Save(game, $"loading_{language}_{width}");

@@ -11,7 +11,7 @@ static partial class KitSheet
 {
     public static void Dialog(HeadlessHost host)
     {
-        var screen = Screen(Header("gift", "Kit_Dialog", "Kit_DialogNote"), Rows());
+        var screen = Screen(Header("gift", "Kit_Dialog", "Kit_DialogNote"), Rows(), ProgressCard());
         var dialog = UiKit.Dialog("Kit_DailyReward",
             Column(gap: Space.L,
                 Label(Type.Body, "Kit_DailyRewardBody", Palette.InkSoft, Align.Center),

@@ -16,12 +16,7 @@ static partial class KitSheet
             Header("cards", "Kit_Widgets", "Kit_WidgetsNote"),
             Tabs(("film_reel", "Kit_Tab_Films"), ("actor", "Kit_Tab_Staff"), ("building", "Kit_Tab_Sets")),
             Rows(),
-            Card(Column(gap: Space.M,
-                Label(Type.Label, "Kit_Progress"),
-                ToneBar(0.82f, Tone.Go),
-                ToneBar(0.55f, Tone.Coins),
-                ToneBar(0.3f, Tone.Diamonds),
-                ToneBar(0.08f, Tone.Alert))),
+            ProgressCard(),
             Card(Column(gap: Space.M,
                 Label(Type.Label, "Kit_BadgesPrices"),
                 Divider(),
@@ -30,6 +25,14 @@ static partial class KitSheet
                     WithBadge(Icon("gift", 96), 12),
                     Fill(Column(gap: Space.XS, Stars(3), Stars(1))),
                     Column(gap: Space.S, PriceTag(12_500, Currency.Coins), PriceTag(250, Currency.Diamonds))))));
+
+    static SceneObject ProgressCard() =>
+        Card(Column(gap: Space.M,
+            Label(Type.Label, "Kit_Progress"),
+            ToneBar(0.82f, Tone.Go),
+            ToneBar(0.55f, Tone.Coins),
+            ToneBar(0.3f, Tone.Diamonds),
+            ToneBar(0.08f, Tone.Alert)));
 
     static SceneObject Rows() =>
         Column(gap: Space.M,
@@ -44,7 +47,7 @@ static partial class KitSheet
             ListRow(
                 Icon("festival", 104),
                 Fill(Column(gap: Space.XS, Line(Type.Label, "Kit_Festival"), Line(Type.Caption, "Kit_OpensIn"))),
-                Ring(3725, Tone.Diamonds, 7200),
+                Ring(765, Tone.Diamonds, 1800),
                 Ring(9, Tone.Alert, 60)));
 
     static SceneObject ToneBar(float progress, Tone tone) =>
@@ -55,7 +58,7 @@ static partial class KitSheet
     /// <summary>A running countdown ring, as a screen would launch it.</summary>
     static Node Ring(int seconds, Tone tone, int total)
     {
-        var clock = CountdownRing(seconds, tone, 120, total);
+        var clock = CountdownRing(seconds, tone, 132, total);
         clock.Launch();
         return clock;
     }

@@ -36,10 +36,10 @@ public static class Countryside
     {
         var (x0, z0, x1, z1) = side switch
         {
-            Side.West => (-WestReach, -50f, FenceWest - 3, FenceNorth + 4),
+            Side.West => (-WestReach, -44f, FenceWest - 3, FenceNorth + 4),
             Side.North => (-WestReach, FenceNorth + 4, EastReach, NorthReach),
-            Side.East => (FenceEast + 3, -50f, EastReach, FenceNorth + 4),
-            _ => (-WestReach, -SouthReach, EastReach, -50f),
+            Side.East => (FenceEast + 3, -44f, EastReach, FenceNorth + 4),
+            _ => (-WestReach, -SouthReach, EastReach, -44f),
         };
         var s = new Scatter((uint)side + 101);
         const float cell = 6.5f;
@@ -48,17 +48,17 @@ public static class Countryside
             {
                 float px = x + s.Range(0, cell), pz = z + s.Range(0, cell);
                 float distance = DistanceToLot(px, pz);
-                float chance = distance < 25 ? 0.62f : distance < 50 ? 0.36f : 0.16f;
-                if (s.Next() > chance || OnRoad(px, pz, 6.5f) || InLot(px, pz, 2.5f)) continue;
-                if (pz < SouthRoadZ && pz > SouthRoadZ - RoadHalfWidth - 7) continue;
+                float chance = distance < 22 ? 0.8f : distance < 45 ? 0.4f : 0.14f;
+                if (s.Next() > chance || OnRoad(px, pz, 6.5f) || InLot(px, pz, 2.5f) || Reserved(px, pz)) continue;
+                if (pz < SouthRoadZ && pz > SouthRoadZ - RoadHalfWidth - 6.5f) continue;
                 float pick = s.Next();
                 var kind = pick < 0.4f ? TreeKind.Pine : pick < 0.75f ? TreeKind.Round : pick < 0.9f ? TreeKind.Poplar : TreeKind.Blossom;
                 if (distance > 45 && kind == TreeKind.Round) kind = TreeKind.Pine;
-                Greenery.Tree(b, new Vector3(px, 0, pz), kind, s.Range(0.9f, 1.5f), s.Range(0, 360));
+                Greenery.Tree(b, new Vector3(px, 0, pz), kind, s.Range(1.2f, 1.9f), s.Range(0, 360), detailed: distance < 20);
                 if (s.Next() < 0.25f) Greenery.Bush(b, new Vector3(px + s.Range(-2, 2), 0, pz - 1.5f), s.Range(0.7f, 1.1f));
             }
         if (side == Side.South) SouthFields(b);
-        if (side == Side.East) Pond(b, new Vector3(70, 0, -12));
+        if (side == Side.East) Pond(b, PondAt);
         if (side == Side.North) Hills(b);
     }
 
@@ -70,8 +70,18 @@ public static class Countryside
         for (int row = 0; row < 8; row++)
             b.Ground(8, -50 - row * 1.6f, 36, -49 - row * 1.6f, 0.0f, colors[(row + 2) % colors.Length]);
         var s = new Scatter(71);
-        for (float x = -60; x < 70; x += 9)
-            if (!OnRoad(x, -48, 6)) Greenery.Bush(b, new Vector3(x + s.Range(-2, 2), 0, SouthRoadZ - RoadHalfWidth - 3.5f), s.Range(0.8f, 1.2f));
+        float verge = SouthRoadZ - RoadHalfWidth - 2.6f;
+        for (float x = -76; x < 76; x += 4.5f)
+        {
+            if (MathF.Abs(x - EastRoadX) < RoadHalfWidth + 3) continue;
+            if (s.Next() < 0.5f) Greenery.Bush(b, new Vector3(x + s.Range(-1, 1), 0, verge), s.Range(0.7f, 1.0f));
+            else Greenery.Flowerbed(b, new Vector3(x, 0, verge), 0, new Vector2(2.4f, 0.8f), Rose, Butter);
+        }
+        var houses = new (float x, Backlot.Engine.Geometry.Color wall, Backlot.Engine.Geometry.Color roof)[]
+        {
+            (-62, Blush, TerracottaDeep), (-48, Butter, Teal), (-2, Mint, Terracotta), (26, Sky, Coral), (62, Cream, Teal),
+        };
+        foreach (var (x, wall, roof) in houses) Street.Cottage(b, new Vector3(x, 0, verge - 4.4f), 0, wall, roof);
     }
 
     static void Pond(MeshBuilder b, Vector3 at)
@@ -89,6 +99,17 @@ public static class Countryside
         foreach (var (x, z, w) in new[] { (-70f, 95f, 60f), (-10f, 105f, 70f), (60f, 98f, 64f), (120f, 90f, 50f) })
             p.Ball(new Vector3(x, -4, z), new Vector3(w, 16, w * 0.6f), GrassDeep, smooth: true);
     }
+
+    /// <summary>The flower fields, the cottages' gardens and the pond keep their ground clear of woods.</summary>
+    static bool Reserved(float x, float z)
+    {
+        if (z < -46 && z > -64 && ((x > -42 && x < -6) || (x > 6 && x < 38))) return true;
+        if (z < -40 && z > -50) foreach (var hx in HouseXs) if (MathF.Abs(x - hx) < 4.5f) return true;
+        return MathF.Abs(x - PondAt.X) < 10 && MathF.Abs(z - PondAt.Z) < 10;
+    }
+
+    static readonly float[] HouseXs = [-62, -48, -2, 26, 62];
+    static readonly Vector3 PondAt = new(70, 0, -12);
 
     static bool InLot(float x, float z, float margin) =>
         x > FenceWest - margin && x < FenceEast + margin && z > FenceSouth - margin && z < FenceNorth + margin;

@@ -59,7 +59,10 @@ public static class Street
             p.Stand(s * x, 0, 0, V(1f, 3.6f, 1f), Terracotta, Cream);
             p.Stand(s * x, 3.6f, 0, V(1.2f, 0.3f, 1.2f), Cream);
             p.Ball(V(s * x, 4.15f, 0), 0.3f, Gold);
-            p.Block(V(s * (width / 4 + 0.05f), 0.75f, -width / 4), V(0.06f, 1.3f, width / 2), new Vector3(0, s * 25, 0), Charcoal);
+            var leaf = p.Sub(V(s * width / 2, 0, 0), s * 65);
+            leaf.Block(V(-s * width / 4, 1.3f, 0), V(width / 2, 0.08f, 0.08f), Gold);
+            leaf.Block(V(-s * width / 4, 0.15f, 0), V(width / 2, 0.08f, 0.08f), Gold);
+            for (int k = 0; k < 5; k++) leaf.Stand(-s * (0.2f + k * (width / 2 - 0.3f) / 4), 0.1f, 0, V(0.05f, 1.3f, 0.05f), Gold);
         }
         p.Block(V(0, 3.5f, 0), V(width + 2.2f, 0.5f, 0.6f), Cream, Gold);
         p.Block(V(0, 4.2f, 0.05f), V(width * 0.7f, 0.9f, 0.2f), Rose, Cream);
@@ -108,6 +111,21 @@ public static class Street
         p.Block(V(0, 1.9f, -0.02f), V(1.7f, 1.3f, 0.02f), art);
         p.Ball(V(0.3f, 2.1f, -0.03f), V(0.6f, 0.6f, 0.02f), accent);
         p.Block(V(0, 1.4f, -0.04f), V(1.3f, 0.12f, 0.02f), Cream);
+    }
+
+    /// <summary>A small house with a pitched roof, its door facing the camera.</summary>
+    public static void Cottage(MeshBuilder b, Vector3 at, float yaw, Color wall, Color roof)
+    {
+        var p = Piece.At(b, at, yaw);
+        p.Stand(0, 0, 0, V(4.2f, 2.6f, 3.6f), wall, wall);
+        var r = p.Tilted(V(0, 2.6f, 0), new Vector3(0, 0, 0));
+        r.Block(V(0, 0.7f, -0.95f), V(4.6f, 0.15f, 2.3f), new Vector3(-32, 0, 0), roof);
+        r.Block(V(0, 0.7f, 0.95f), V(4.6f, 0.15f, 2.3f), new Vector3(32, 0, 0), roof);
+        r.Block(V(0, 0.62f, 0), V(4.1f, 1.2f, 1.2f), wall);
+        p.Block(V(-0.9f, 0.8f, -1.81f), V(0.8f, 1.6f, 0.04f), WoodDeep);
+        p.Block(V(0.9f, 1.5f, -1.81f), V(0.9f, 0.8f, 0.04f), Glass, White);
+        p.Stand(1.3f, 2.6f, 0.6f, V(0.45f, 1.3f, 0.45f), TerracottaDeep);
+        p.Stand(0, 0, -2.6f, V(4.6f, 0.5f, 0.1f), White);
     }
 
     public static void TrafficCone(MeshBuilder b, Vector3 at)

@@ -62,7 +62,7 @@ public static class PrisonSet
         {
             Searchlight(b, V(5.77f, F, -0.69f));
             var p = Piece.At(b, Vector3.Zero);
-            for (int k = 0; k < 12; k++) p.Ball(V(-7.2f + k * 1.3f, F + StageShell.TallWall + 0.15f, Wall + 0.15f), 0.18f, MetalDeep);
+            for (int k = 0; k < 8; k++) p.Block(V(-6.1f + k * 1.75f, F + StageShell.TallWall + 0.2f, Wall + 0.15f), V(1.8f, 0.3f, 0.05f), new Vector3(0, 0, k % 2 == 0 ? 10 : -10), MetalDeep);
             Props.Barrel(b, V(-6.04f, F, 1.63f), Jumpsuit);
         }
     }
