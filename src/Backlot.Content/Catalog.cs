@@ -12,5 +12,13 @@ public static class Catalog
         EmbeddedAssets.Install(runtime);
         Localization.LanguageFiles.Install(runtime);
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
+        Lot.HomeLot.Register(runtime);
+        Studio.StudioManagers.Install(runtime);
+        Screens.Studio.StudioScreens.Install(runtime);
+        Templates.Ads.HouseReelTemplate.Register(runtime);
+        Tables.TableArt.Install(runtime);
+        Scenes.ShellManagers.Install(runtime);
+        Scenes.SplashScene.Register(runtime);
+        Scenes.HomeScene.Register(runtime);
     }
 }

@@ -75,7 +75,7 @@ public class StaffPathTests
         using var w = new StaffWorld();
         foreach (int slot in new[] { 0, 1, 20 }) Assert.NotNull(w.manager.GetStudioPath(StaffWorld.Studio1, slot));
         Assert.Null(w.manager.GetStudioPath(StaffWorld.Studio1, 2));
-        Assert.Null(w.manager.GetLoungePath("Scenes1Studio2Config"));
+        Assert.Null(w.manager.GetLoungePath("Scenes1Studio9Config"));
     }
 
     [Fact]

@@ -7,13 +7,16 @@ using Backlot.Game.Studio.Staffing;
 namespace Backlot.Game.Tests.Lot;
 
 /// <summary>
-/// A headless lot with studio 1's staff paths: 40 units to the rest room, 40 out through the exit, and slot paths for
-/// slots 0, 1 and the director's 20. Every staff member's figure is a bare template.
+/// A headless lot with each studio's staff paths, 40 units each: to the rest room, out through the exit, and back to
+/// slots 0 to 4 and the director's 20 (studio 1 has no path for slot 2 and up). Every staff member's figure is a bare
+/// template.
 /// </summary>
 sealed class StaffWorld : IDisposable
 {
     public const string Studio1 = "Scenes1Studio1Config";
     public static readonly Vector3 Door = new(0, 0, 0), Lounge = new(40, 0, 0), Exit = new(0, 0, -40);
+
+    public static Vector3 DoorOf(int studio) => Lounge + Vector3.Transform(Door - Lounge, System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitY, (studio - 1) * 0.5f));
 
     public readonly HeadlessHost host;
     public readonly List<string> moves = new();
@@ -28,24 +31,35 @@ sealed class StaffWorld : IDisposable
     void Boot(Runtime rt, Action<Runtime>? more)
     {
         var paths = PathRegistry.Of(rt);
-        paths.Register("S1Lounge", new SplinePath([Door, Lounge], curved: false));
-        paths.Register("S1LoungeTemp", new SplinePath([Door, Exit], curved: false));
-        paths.Register("S1Studio", new SplinePath([Lounge, Door], curved: false));
-        foreach (int slot in new[] { 0, 1, 20 })
-            paths.Register("S1Slot" + slot, new SplinePath([Lounge, Door + new Vector3(slot, 0, 2)], curved: false));
+        var manager = new SceneObject("StaffPathManager").AddComponent<StaffPathManager>();
+        for (int studio = 1; studio <= 4; studio++)
+        {
+            string n = "S" + studio;
+            var door = DoorOf(studio);
+            paths.Register(n + "Lounge", new SplinePath([door, Lounge], curved: false));
+            paths.Register(n + "LoungeTemp", new SplinePath([door, door + Exit], curved: false));
+            paths.Register(n + "Studio", new SplinePath([Lounge, door], curved: false));
+            int[] slots = studio == 1 ? [0, 1, 20] : [0, 1, 2, 3, 4, 20];
+            foreach (int slot in slots)
+                paths.Register(n + "Slot" + slot, new SplinePath([Lounge, door + new Vector3(slot % 10, 0, 2)], curved: false));
+            manager.configs.Add(new StaffPathConfig
+            {
+                studioConfig = StudioCodes.StudioConfigName(studio),
+                loungePathName = n + "Lounge",
+                studioPathName = n + "Studio",
+                studioPathNames = [.. slots.Select(k => n + "Slot" + k)],
+                studioPathSlotSeqs = slots,
+            });
+        }
         rt.Services.Set<IStaffRoster>(new Roster());
         rt.Resources.RegisterTemplate("Staff/Figure", () => new SceneObject("Figure"));
-        new SceneObject("StaffPathManager").AddComponent<StaffPathManager>(m => m.configs.Add(new StaffPathConfig
-        {
-            studioConfig = Studio1,
-            loungePathName = "S1Lounge",
-            studioPathName = "S1Studio",
-            studioPathNames = ["S1Slot0", "S1Slot1", "S1Slot20"],
-            studioPathSlotSeqs = [0, 1, 20],
-        }));
         var m = rt.FindObjectOfType<StaffPathManager>()!;
         m.onMoveEnd += (type, id, config, figure, kind) => moves.Add($"{kind} {StaffKinds.Name(type)} {id} @{rt.Clock.frameCount}");
-        m.onStaffLoad += (_, _, _) => loads++;
+        m.onStaffLoad += (type, id, figure) =>
+        {
+            loads++;
+            if (figure.name == "Figure") figure.name = StaffKinds.Name(type) + id;
+        };
         more?.Invoke(rt);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class StaffPathManager
 
     SceneObject? MakeFigure(int type, int id)
     {
-        var path = runtime.Services.Find<IStaffRoster>()?.GetModelPath(type, id);
+        var path = LotLinks.Roster(runtime)?.GetModelPath(type, id);
         var made = path != null ? runtime.Resources.Instantiate(path) : null;
         if (made == null)
         {
@@ -93,6 +93,10 @@ public sealed partial class StaffPathManager
         : null;
 
     public SceneObject? FindStaffInPath(int serial) => FindStaffDict(serial)?.GetValueOrDefault(serial);
+
+    /// <summary>Whether the serial's figure is on its way to a studio slot.</summary>
+    public bool IsWalkingToStudio(int serial) =>
+        m_ToStudio.TryGetValue(serial, out var figure) && figure.activeInHierarchy && figure.GetComponent<PathFollower>() is { isMoving: true };
 
     /// <summary>How many figures of the serial exist, walking, waiting or cached (for checks: one at most).</summary>
     public int CountFigures(int serial) =>

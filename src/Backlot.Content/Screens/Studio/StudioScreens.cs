@@ -1,0 +1,13 @@
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Content.Screens.Studio;
+
+/// <summary>The studio screens' templates and pictures, registered into a runtime.</summary>
+public static class StudioScreens
+{
+    public static void Install(Runtime runtime)
+    {
+        var r = runtime.Resources;
+        r.RegisterTemplate(HudTemplate.Name, HudTemplate.Build);
+    }
+}

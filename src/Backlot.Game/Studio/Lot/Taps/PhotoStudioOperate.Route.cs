@@ -1,0 +1,87 @@
+using System.Globalization;
+using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Physics;
+using Backlot.Game.Core.Analytics;
+using Backlot.Game.Core.Properties;
+using Backlot.Game.Studio.Staffing;
+
+namespace Backlot.Game.Studio.Lot;
+
+public sealed partial class PhotoStudioOperate
+{
+    public const string StudioOne = "Scenes1Studio1Config";
+
+    /// <summary>One action per tap, in order: sponsor, main building, script spot, area. A refused one falls through.</summary>
+    void Route(Ray ray)
+    {
+        var g = guide;
+        bool tap = WillAnswerClick();
+        if (Hit(ray, sponsorBuffHinterLayer, out _) && tap)
+        {
+            sponsorBuffHinter?.OnClickedHinter();
+            return;
+        }
+        if (Hit(ray, mainBuildLayer, out _) && tap && (g == null || g.Guide4Finish || !g.UpDirGuideFinish))
+        {
+            screens.Open("ManagementPanel");
+            return;
+        }
+        if (CameraMoverAndZoomer.instance is { } mover && !mover.AllowCurrentFollowOverride())
+        {
+            Log.Error("正在移动镜头, 不通过点击移动镜头到摄影棚, 不响应摄影棚点击ui逻辑");
+            return;
+        }
+        if (Hit(ray, scriptResponserLayer, out var spot) && tap && ScriptGate(g) &&
+            spot.volume.owner.GetComponentInParent<PhotostudioScriptResponser>() is { } responser)
+        {
+            OpenScript(responser.photostudioId);
+            return;
+        }
+        if (!Hit(ray, photoStudioLayer, out var areaHit) || !tap || g is { UnlockPhotoStudioGuideFinish: false }) return;
+        if (g != null && !(g.guide3Hint2Click || !g.UpDirGuideFinish || g.Guide3Finish)) return;
+        if (PhotoStudioCollider.AreaOf(areaHit.volume.owner) is { } area) TapArea(area, g);
+    }
+
+    static bool ScriptGate(ITutorialFlags? g) =>
+        g == null || (g.UnlockPhotoStudioGuideFinish && g.UpDirGuideFinish &&
+                      (!g.guide7Finish || g.guide8Hint2Click || !g.guide8Hint1Click) &&
+                      (!g.Guide5 || g.guide6Hint0_5Click || g.guide6Finish));
+
+    void OpenScript(int photostudioId)
+    {
+        var cycle = LotLinks.Cycle(runtime);
+        var unlock = PhotoStudioUnlockController.instance;
+        int min = cycle?.photostudioMinId ?? 1;
+        int seq = photostudioId - min;
+        var area = unlock != null && seq >= 0 && seq < unlock.photoStudios.Length ? unlock.photoStudios[seq] : null;
+        if (area is not { isActiveAndEnabled: true })
+        {
+            Log.Error("摄影棚没解锁:" + seq.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        bool director = cycle != null && cycle.GetCurrentDiractorId(photostudioId) != 0;
+        VxAnalytics.LogEvent("ScriptPanel", director ? "Director" : "NoDirector", "ScenesOpen");
+        screens.OpenScriptPanel(photostudioId);
+    }
+
+    /// <summary>The camera glides to the area; then, unless a tutorial or the lock says no, its panel opens.</summary>
+    void TapArea(ISceneArea area, ITutorialFlags? g)
+    {
+        CameraMoverAndZoomer.instance?.FollowTargetoffset(area.cameraMoveTo, 2, default, 2, 1, true);
+        string? configName = Format(area.photoStudioConfigFormater, area.clickId);
+        if (g != null && ((g.UnlockPhotoStudioGuideFinish && !g.UpDirGuideFinish && configName != StudioOne) ||
+                          (g.Guide3Finish && !g.guideFollowDirectorDialog2Click) ||
+                          (g.guideRestRoomFinish && !g.guide6Finish && configName != StudioOne))) return;
+        if (string.IsNullOrEmpty(configName))
+        {
+            Log.Warning("未知 photostudio:" + area.clickId.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        string unlockName = configName + ".UnlockMoneyRequired";
+        if (ObservableProperty<double>.IsRegistered(unlockName) && ObservableProperty<double>.GetValue(unlockName) <= 0) return;
+        screens.OpenStudioPanel(Format(area.photoStudioConfigFormater, area.photoStudioId) ?? configName, area.clickId);
+    }
+
+    static string? Format(string? format, int id) =>
+        string.IsNullOrEmpty(format) ? null : string.Format(CultureInfo.InvariantCulture, format, id);
+}
