@@ -46,4 +46,17 @@ public class StartUpTests
         Assert.Null(GameDataManager.instance.GetMetaData("NoSuchConfig"));
         Assert.Equal(1, DataManager.instance!.playTimes.Value);
     }
+
+    [Fact]
+    public void The_game_keeps_its_wallet_and_levels_across_a_kill_and_counts_each_start()
+    {
+        using var game = new GameBoot().Home();
+        GameHelper.CoinSpand(400);
+        GameData.instance!.GameDataLevelUp("Scenes1Studio1Config.UnlockMoneyRequired");
+        game.Run(120).KillAndRestart().Home();
+        Assert.Equal(2, DataManager.instance!.playTimes.Value);
+        Assert.Equal(Backlot.Content.Tables.Wallet.initDCoins - 400, GameHelper.CoinBalance);
+        Assert.Equal(1, GameData.instance!.GetGameDataCurrentLevel("Scenes1Studio1Config.UnlockMoneyRequired"));
+        Assert.Single(game.runtime.FindObjectsOfType<GameManager>());
+    }
 }
