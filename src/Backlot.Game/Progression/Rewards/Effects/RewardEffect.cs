@@ -30,7 +30,7 @@ public abstract class RewardEffect<T> : Component
         var start = r.anchoredPosition;
         var burst = Tweens.Value(new Vector3(start, 0), new Vector3(fromPosition, 0), explodeTime, v => r.anchoredPosition = new Vector2(v.X, v.Y), owner)
             .SetDelay(random.Range(0.1f, 0.2f)).SetEase(Ease.OutSine).SetTarget(this);
-        Tweens.Scale(t, fromScale, explodeTime).SetTarget(this);
+        Tweens.Scale(t, fromScale, explodeTime);
         bool flying = false;
         var flightStart = fromPosition;
         // The flight may begin before the burst is done: it takes over from wherever the icon has got to.
@@ -45,13 +45,14 @@ public abstract class RewardEffect<T> : Component
                 r.anchoredPosition = Vector2.Lerp(flightStart, toPosition, f);
             }, owner)
             .SetDelay(random.Range(0.2f, 1.0f)).SetEase(Ease.InSine).SetTarget(this);
-        Tweens.Scale(t, toScale, scaleTime).SetDelay(LandingDelay).SetTarget(this).OnComplete(OnReceived);
+        Tweens.Scale(t, toScale, scaleTime).SetDelay(LandingDelay).OnComplete(OnReceived);
     }
 
     public virtual void OnReceived()
     {
         owner.GetComponentInParent<RewardEffectSpawner<T>>()?.OnReceived(itemCount);
         Tweens.KillTweensOf(this);
+        Tweens.KillTweensOf(owner.transform);
         owner.SetActive(false);
         if (!string.IsNullOrEmpty(soundEffect)) AudioManager.instance?.PlaySound(soundEffect, 1);
     }
