@@ -1,6 +1,6 @@
 using Backlot.Engine.Scenes;
-using Backlot.Game.Toolkit.Pools;
 using Backlot.Game.Toolkit.Panels;
+using Backlot.Game.Toolkit.Pools;
 using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Films;
