@@ -48,6 +48,7 @@ public static class LotWiring
             o.photoStudioLayer = LotLayers.PhotoStudio;
         });
         CameraWiring.Attach(runtime);
+        ScreensWiring.Attach(runtime);
         StaffWiring.Attach(runtime, map, lounge, studios);
     }
 }
