@@ -125,7 +125,10 @@ public static class VxImageLoader
     static SKBitmap? Decode(byte[] bytes)
     {
         if (bytes.Length == 0) return null;
-        var bitmap = SKBitmap.Decode(bytes);
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null) return null;
+        var bitmap = SKBitmap.Decode(codec);
         return bitmap is { Width: > 0, Height: > 0 } ? bitmap : null;
     }
 
