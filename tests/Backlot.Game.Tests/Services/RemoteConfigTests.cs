@@ -62,6 +62,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void Time_outs_repeat_the_request_and_call_the_first_caller_back_once_at_the_end()
     {
         using var g = new ServiceGame($$"""{ "remoteConfigUrl": "{{server["hang"]}}" }""");
+        var state = g.runtime.Services.Get<RemoteConfigState>();
+        (state.updateTimeout, state.defaultTimeout) = (0.5f, 1f);
         int updates = 0;
         g.Run(VxRemoteConfig.Init(() => updates++, Defaults()), seconds: 60);
         Assert.Equal(1, updates);

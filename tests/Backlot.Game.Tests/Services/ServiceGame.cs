@@ -43,12 +43,15 @@ sealed class ServiceGame : IDisposable
     {
         var r = owner.StartRoutine(routine);
         var limit = DateTime.UtcNow.AddSeconds(seconds);
+        // The clock follows the wall clock, so time-outs mean what they say while the server works at its own pace.
+        var last = DateTime.UtcNow;
         while (r.running && DateTime.UtcNow < limit)
         {
-            var began = DateTime.UtcNow;
-            host.Step();
-            longestFrame = Math.Max(longestFrame, (DateTime.UtcNow - began).TotalSeconds);
             Thread.Sleep(5);
+            var began = DateTime.UtcNow;
+            host.Frame((began - last).TotalSeconds);
+            last = DateTime.UtcNow;
+            longestFrame = Math.Max(longestFrame, (last - began).TotalSeconds);
         }
         Assert.False(r.running, "the routine did not end");
     }
