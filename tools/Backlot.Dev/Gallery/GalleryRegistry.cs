@@ -16,5 +16,8 @@ static class GalleryRegistry
         new("kit-4-sheet", KitSheet.Sheet),
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
+        new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
+        new("studio-4-staff", Studio.StudioSheets.Staff),
+        new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
     ];
 }
