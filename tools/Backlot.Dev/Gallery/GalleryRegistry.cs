@@ -19,5 +19,8 @@ static class GalleryRegistry
         new("lot-1-new", Lot.LotSheets.New),
         new("lot-2-half", Lot.LotSheets.Half),
         new("lot-3-complete", Lot.LotSheets.Complete),
+        new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
+        new("studio-4-staff", Studio.StudioSheets.Staff),
+        new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
     ];
 }
