@@ -13,5 +13,12 @@ public static class Catalog
         Localization.LanguageFiles.Install(runtime);
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
         Lot.HomeLot.Register(runtime);
+        Studio.StudioManagers.Install(runtime);
+        Screens.Studio.StudioScreens.Install(runtime);
+        Templates.Ads.HouseReelTemplate.Register(runtime);
+        Tables.TableArt.Install(runtime);
+        Scenes.ShellManagers.Install(runtime);
+        Scenes.SplashScene.Register(runtime);
+        Scenes.HomeScene.Register(runtime);
     }
 }

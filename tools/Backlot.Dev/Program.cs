@@ -12,7 +12,7 @@ static class Program
     [
         new("bench", "bench [FAMILY...]", "measure the engine; prints one 'name value' a line", BenchCommand.Run),
         new("content", "content [--check]", "regenerate the generated files (--check: fail if any is stale)", ContentCommand.Run),
-        new("gallery", "gallery DIR [--language EN|CN|CT]", "draw every screen into DIR", GalleryCommand.Run),
+        new("gallery", "gallery DIR [--language EN|CN|CT] [--raster]", "draw every screen into DIR", GalleryCommand.Run),
         Verb.NotYet("scene", "scene NAME", "open a developer scene in a window"),
         Verb.NotYet("autoplay", "autoplay", "let the game play itself"),
     ];

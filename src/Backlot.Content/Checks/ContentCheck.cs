@@ -19,6 +19,14 @@ public static class ContentCheck
     public static IReadOnlyList<IContentCheck> checks { get; } =
     [
         new LanguageCheck(),
+        new Templates.Toolkit.PanelCheck(),
+        new Kit.KitCheck(),
+        new Tables.Scripts.ScriptCheck(),
+        new UpgradeTableCheck(),
+        new StudioTableCheck(),
+        new StaffCheck(),
+        new StartUpCheck(),
+        new PacingCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Backlot.Content.Art;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
@@ -13,7 +12,8 @@ public static class KitArt
 {
     public const string Page = "Kit/page";
     public const string Ring = "Kit/ring";
-    public const string Ribbon = "Kit/ribbon";
+    public const string RibbonTail = "Kit/ribbon_tail";
+    public const string RibbonTailRight = "Kit/ribbon_tail_right";
     public const string Glow = "Kit/glow";
 
     public static string IconPath(string name) => "Icons/" + name;
@@ -23,21 +23,11 @@ public static class KitArt
         var assembly = typeof(KitArt).Assembly;
         foreach (var name in Icons.Names)
             SpriteLoader.RegisterSvg(runtime.Resources, IconPath(name), assembly, Icons.ResourcePath(name));
-        runtime.Resources.RegisterAsset(Page, () => Sprite.FromSvg(KitShapes.Page, Page));
-        runtime.Resources.RegisterAsset(Ring, () => Sprite.FromSvg(KitShapes.Ring, Ring));
-        runtime.Resources.RegisterAsset(Glow, () => Sprite.FromSvg(KitShapes.Glow, Glow));
-        runtime.Resources.RegisterAsset(Ribbon, () => Sliced(KitShapes.Ribbon, Ribbon, new Vector4(120, 0, 120, 0)));
+        foreach (var (path, svg) in KitShapes.All) runtime.Resources.RegisterAsset(path, () => Sprite.FromSvg(svg, path));
     }
 
     /// <summary>The sprite at <paramref name="path"/> in the current runtime, or none.</summary>
     public static Sprite? Load(string path) => Runtime.Current?.Resources.Load<Sprite>(path);
 
     public static Sprite? Icon(string? name) => string.IsNullOrEmpty(name) ? null : Load(IconPath(name));
-
-    static Sprite? Sliced(string svg, string name, Vector4 border)
-    {
-        var s = Sprite.FromSvg(svg, name);
-        if (s != null) s.border = border;
-        return s;
-    }
 }

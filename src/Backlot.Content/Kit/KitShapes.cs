@@ -3,6 +3,12 @@ namespace Backlot.Content.Kit;
 /// <summary>The SVG of the kit's own shapes, drawn in the palette's colours.</summary>
 static class KitShapes
 {
+    public static IEnumerable<(string path, string svg)> All =>
+    [
+        (KitArt.Page, Page), (KitArt.Ring, Ring), (KitArt.Glow, Glow),
+        (KitArt.RibbonTail, RibbonTail), (KitArt.RibbonTailRight, RibbonTailRight),
+    ];
+
     /// <summary>A warm page: sky at the top fading to cream, with soft light spots.</summary>
     public const string Page = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920" width="1080" height="1920">
@@ -44,16 +50,18 @@ static class KitShapes
         </svg>
         """;
 
-    /// <summary>A gold banner with folded tails; sliced, its middle stretches and its ends (120 wide) keep their shape.</summary>
-    public const string Ribbon = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 150" width="600" height="150">
-          <path d="M0 44 H112 V142 H0 L34 93 Z" fill="#D98E1E"/>
-          <path d="M600 44 H488 V142 H600 L566 93 Z" fill="#D98E1E"/>
-          <path d="M72 112 L112 142 V112 Z" fill="#A8650F"/>
-          <path d="M528 112 L488 142 V112 Z" fill="#A8650F"/>
-          <rect x="72" y="10" width="456" height="102" rx="16" fill="#F5B83D"/>
-          <rect x="72" y="92" width="456" height="20" rx="8" fill="#E9A52E"/>
-          <rect x="92" y="20" width="416" height="12" rx="6" fill="#FFD97A" opacity="0.8"/>
+    /// <summary>The left tail of a ribbon, with the dark fold where it meets the band; the right is its mirror.</summary>
+    public const string RibbonTail = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 110 104" width="110" height="104">
+          <path d="M0 0 H110 V104 H0 L38 52 Z" fill="#D98E1E"/>
+          <path d="M70 68 H110 V104 Z" fill="#A8650F"/>
+        </svg>
+        """;
+
+    public const string RibbonTailRight = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 110 104" width="110" height="104">
+          <path d="M110 0 H0 V104 H110 L72 52 Z" fill="#D98E1E"/>
+          <path d="M40 68 H0 V104 Z" fill="#A8650F"/>
         </svg>
         """;
 }

@@ -14,6 +14,7 @@ public static class Palette
     public static readonly Color Gold = Color.FromHex("F5B83D");
     public static readonly Color GoldDeep = Color.FromHex("D98E1E");
     public static readonly Color GoldLight = Color.FromHex("FFD97A");
+    public static readonly Color GoldRim = Color.FromHex("E39B28");
     public static readonly Color Blue = Color.FromHex("4AA3F0");
     public static readonly Color BlueDeep = Color.FromHex("2E6FC4");
     public static readonly Color Green = Color.FromHex("4CC26B");
@@ -41,7 +42,7 @@ public static class Palette
 
     /// <summary>Hairlines, tracks and wells on cream and white.</summary>
     public static readonly Color Line = Color.FromHex("EADBC2");
-    public static readonly Color Well = new(0.23f, 0.2f, 0.31f, 0.1f);
+    public static readonly Color Well = Color.FromHex("F0E4D0");
 
     /// <summary>Soft shadows: under cards, and the deeper one under dialogs and buttons.</summary>
     public static readonly Color Shadow = new(0.23f, 0.2f, 0.31f, 0.16f);

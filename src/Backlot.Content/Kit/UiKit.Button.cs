@@ -14,14 +14,15 @@ public static partial class UiKit
     public static UiButton Button(string textOrKey, Tone tone, out UiText label, string? icon = null, float height = Size.Button)
     {
         var c = ToneColors.Of(tone);
-        var (root, look) = ButtonBody("Button", tone, height, new Padding(height * 0.45f, height * 0.45f, 0, Size.Lip));
+        float side = height < 100 ? height * 0.3f : height * 0.45f;
+        var (root, look) = ButtonBody("Button", tone, height, new Padding(side, side, 0, Size.Lip));
         Sized(root, height: height);
         if (icon != null)
         {
             look.icon = Icon(icon, height * 0.5f);
             root.Add(look.icon.owner);
         }
-        label = ShadowedLine(Type.Label, textOrKey, c.text, c.textShadow);
+        label = ShadowedLine(height < 100 ? Type.Body : Type.Label, textOrKey, c.text, c.textShadow);
         look.label = label;
         root.Add(label.owner.parent!);
         return root.GetComponent<UiButton>()!;
@@ -81,14 +82,14 @@ public static partial class UiKit
             s.raycastTarget = false;
         });
         float faceHeight = height - Size.Lip;
-        var gloss = UiBuild.Box("Gloss", face.owner).Edge(Align.Top, faceHeight * 0.3f, faceHeight * 0.1f).AddComponent<UiShape>(s =>
+        var gloss = UiBuild.Box("Gloss", face.owner).Edge(Align.Top, faceHeight * 0.24f, faceHeight * 0.1f).AddComponent<UiShape>(s =>
         {
-            s.color = new Color(1, 1, 1, 0.22f);
+            s.color = new Color(1, 1, 1, 0.16f);
             s.radius = Radius.Pill;
             s.raycastTarget = false;
         });
         var g = gloss.ui;
-        g.sizeDelta = new Vector2(-height * 0.5f, g.sizeDelta.Y);
+        g.sizeDelta = new Vector2(-height * 0.6f, g.sizeDelta.Y);
         var button = root.AddComponent<UiButton>(b => b.transition = Transition.None);
         button.onClick.AddListener(ClickSound);
         var look = root.AddComponent<ButtonLook>(l =>
@@ -103,7 +104,7 @@ public static partial class UiKit
         return (root, look);
     }
 
-    static void ClickSound() => UiSounds.Play(UiSounds.Click);
+    static void ClickSound() => WidgetSounds.Play(WidgetSounds.Click);
 
     /// <summary>The look of a kit button, to change its tone or show a fixed state.</summary>
     public static ButtonLook? Look(this UiButton button) => button.owner.GetComponent<ButtonLook>();

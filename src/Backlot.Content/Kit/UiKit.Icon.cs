@@ -26,6 +26,7 @@ public static partial class UiKit
         var picture = Picture(art, size, "Face");
         picture.owner.Stretch(size * 0.05f);
         frame.Add(picture.owner);
+        WidgetRoot.Mark(picture.owner, frame);
         return picture;
     }
 

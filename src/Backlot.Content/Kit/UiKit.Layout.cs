@@ -108,7 +108,7 @@ public static partial class UiKit
     }
 
     /// <summary>Takes no part in its parent's layout: for badges, ribbons and close controls pinned to an edge.</summary>
-    internal static SceneObject Pinned(SceneObject o)
+    public static SceneObject Pinned(SceneObject o)
     {
         Element(o).ignoreLayout = true;
         return o;

@@ -38,14 +38,15 @@ public static partial class UiKit
     /// </summary>
     public static UiText ShadowedLine(Type type, string? textOrKey, Color color, Color shadow, Align align = Align.Center)
     {
-        var under = Line(type, textOrKey, shadow, align);
-        under.owner.name = "Shadow";
-        var top = Line(type, null, color, align);
-        top.text = under.text;
+        var top = Line(type, textOrKey, color, align);
         top.owner.name = "Text";
+        var under = Line(type, null, shadow, align);
+        under.text = top.text;
+        under.owner.name = "Shadow";
         top.owner.Stretch().Rect().anchoredPosition = new System.Numerics.Vector2(0, 3);
         under.owner.Add(top.owner);
         under.owner.AddComponent<TextShadow>(s => s.source = top);
+        WidgetRoot.Mark(top.owner, under.owner);
         return top;
     }
 }

@@ -22,6 +22,14 @@ sealed class ShellFixture : IDisposable
     }
 
     public Runtime runtime => t.runtime;
+
+    /// <summary>The shipped tables, loaded and registered as at start-up.</summary>
+    public ShellFixture WithTables()
+    {
+        Backlot.Content.EmbeddedAssets.Install(t.runtime);
+        new SceneObject("GameDataManager").AddComponent<Backlot.Game.Shell.Tables.GameDataManager>();
+        return this;
+    }
     public GameData registry => GameData.instance!;
     public DataManager wallet => DataManager.instance!;
 

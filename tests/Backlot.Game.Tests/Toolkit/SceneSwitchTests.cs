@@ -1,8 +1,8 @@
 using Backlot.Engine.Ui;
-using Backlot.Game.Core.Smoothing;
 using Backlot.Game.Shell.Scenes;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Timing;
+using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Tests.Toolkit;
 
@@ -28,8 +28,8 @@ public class SceneSwitchTests
         Assert.True(Panel.IsOpened(SceneManager.LoadingScreenName));
 
         game.Wait(0.6);
-        var bar = Panel.GetExist<Panel>(SceneManager.LoadingScreenName)!.owner.GetComponentInChildren<ProgressImage>()!;
-        Assert.InRange(bar.value, 0.3f, 1f);
+        var bar = Panel.GetExist<Panel>(SceneManager.LoadingScreenName)!.owner.GetComponentInChildren<ProgressBar>()!;
+        Assert.InRange(bar.progress, 0.3f, 1f);
         Assert.Equal("Untitled", scenes.currentScene);
         game.Wait(1.2);
         Assert.Equal("Home", scenes.currentScene);

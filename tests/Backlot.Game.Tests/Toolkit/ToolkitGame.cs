@@ -21,10 +21,12 @@ sealed class ToolkitGame : IDisposable
 
     public readonly HeadlessHost host;
 
-    public ToolkitGame(Action<Runtime>? scene = null, string? language = null)
+    public ToolkitGame(Action<Runtime>? scene = null, string? language = null, int width = 540)
     {
         host = new HeadlessHost(new HostOptions
         {
+            windowWidth = width,
+            windowHeight = width * 16 / 9,
             boot = rt =>
             {
                 rt.Services.Set(sounds);

@@ -1,15 +1,16 @@
 using Backlot.Content;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
-using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Dev.Gallery;
 
 /// <summary>
-/// ./dev gallery DIR [--language EN|CN|CT]: draws every registered screen in each language (or the one asked for) at
-/// 540x960 and 1080x1920 into DIR, one PNG each, and for the kit one sheet of all its pages side by side.
+/// ./dev gallery DIR [--language EN|CN|CT] [--raster]: draws every registered screen in each language (or the one asked
+/// for) at 540x960 and 1080x1920 into DIR, one PNG each, and for the kit one sheet of all its pages side by side. It
+/// draws through the game's window and renderer where a display offers a window of each size (under Xvfb, give it a
+/// screen of at least 1080x1920), else, or with --raster, through the raster UI.
 /// </summary>
 static class GalleryCommand
 {
@@ -25,10 +26,12 @@ static class GalleryCommand
     public static int Run(string[] args)
     {
         string? dir = null;
+        bool raster = false;
         var asked = new List<string>();
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--language" && i + 1 < args.Length) asked.Add(args[++i].ToUpperInvariant());
+            else if (args[i] == "--raster") raster = true;
             else if (dir == null && !args[i].StartsWith('-')) dir = args[i];
             else return Usage($"unexpected argument '{args[i]}'");
         }
@@ -36,14 +39,17 @@ static class GalleryCommand
         if (asked.Find(l => !languages.ContainsKey(l)) is { } unknown) return Usage($"unknown language '{unknown}'");
         if (asked.Count == 0) asked.AddRange(languages.Keys);
         Directory.CreateDirectory(dir);
-        foreach (var language in asked)
-            foreach (var (w, h) in sizes)
+        foreach (var (w, h) in sizes)
+        {
+            using var capture = GalleryCapture.For(w, h, raster);
+            Console.WriteLine($"{w}x{h}: {capture.kind}");
+            foreach (var language in asked)
             {
                 var pages = new List<string>();
                 foreach (var entry in GalleryRegistry.entries)
                 {
                     var path = Path.Combine(dir, $"{entry.name}-{language}-{w}x{h}.png");
-                    Render(entry, languages[language], w, h, path);
+                    Render(entry, languages[language], w, h, path, capture);
                     if (entry.name.StartsWith("kit-", StringComparison.Ordinal)) pages.Add(path);
                     Console.WriteLine(path);
                 }
@@ -52,10 +58,11 @@ static class GalleryCommand
                 SheetMaker.SideBySide(pages, sheet);
                 Console.WriteLine(sheet);
             }
+        }
         return 0;
     }
 
-    static void Render(GalleryEntry entry, SystemLanguage language, int width, int height, string path)
+    static void Render(GalleryEntry entry, SystemLanguage language, int width, int height, string path, GalleryCapture capture)
     {
         using var host = new HeadlessHost(new HostOptions
         {
@@ -66,7 +73,7 @@ static class GalleryCommand
         entry.build(host);
         // Let first-frame hooks, layout and opening motion settle before the picture is taken.
         host.RunFor(1.0);
-        UiSnapshot.RenderPng(host.runtime, path);
+        capture.Save(host.runtime, path);
     }
 
     static void Boot(Runtime runtime, SystemLanguage language)
@@ -79,7 +86,7 @@ static class GalleryCommand
     static int Usage(string problem)
     {
         Console.Error.WriteLine($"gallery: {problem}");
-        Console.Error.WriteLine("usage: ./dev gallery DIR [--language EN|CN|CT]");
+        Console.Error.WriteLine("usage: ./dev gallery DIR [--language EN|CN|CT] [--raster]");
         return 1;
     }
 }

@@ -30,7 +30,13 @@ static partial class KitSheet
                     IconButton("plus", Tone.Go),
                     IconButton("info", Tone.Diamonds),
                     IconButton("lock", Tone.Unavailable),
-                    CloseButton()))));
+                    CloseButton()))),
+            Card(Column(gap: Space.M,
+                Label(Type.Label, "Kit_Wide"),
+                Button("Kit_Tone_Go", Tone.Go, icon: "movie_camera"),
+                Row(gap: Space.M,
+                    Fill(Button("Kit_Tone_Neutral", Tone.Neutral)),
+                    Fill(Button("Kit_Watch", Tone.Diamonds, icon: "video"))))));
 
     static SceneObject ToneGrid()
     {
@@ -60,10 +66,4 @@ static partial class KitSheet
             Fill(Column(gap: Space.XS,
                 Line(Type.Headline, titleKey),
                 Label(Type.Body, noteKey, Palette.InkSoft))));
-
-    public static void Widgets(HeadlessHost host) => Screen(Header("cards", "Kit_Widgets", "Kit_WidgetsNote"));
-
-    public static void Dialog(HeadlessHost host) => Screen(Header("gift", "Kit_Dialog", "Kit_DialogNote"));
-
-    public static void Sheet(HeadlessHost host) => Screen(Header("tasks", "Kit_Sheet", "Kit_SheetNote"));
 }

@@ -29,12 +29,15 @@ public static class CleaningArea
         Props.TrashBin(b, V(4.6f, F, 3.6f), Coral);
         Props.WetFloorSign(b, V(-0.5f, F, -3.4f), 20);
         Props.Bucket(b, V(-3.9f, F, -3.2f), Sky);
+        Props.CableCoil(b, V(5.0f, F, -3.6f), Teal);
+        DryingRack(b, V(-4.4f, F, 2.0f));
+        Props.TrashBin(b, V(5.2f, F, 1.6f), Mint);
         Greenery.Hedge(b, V(0, 0, Depth / 2 + 0.9f), 0, Width + 0.6f, 0.8f);
 
         a.Item(Cart, state.Milestone(LotAreas.Cleaning, 1));
         a.Item(Washing, state.Milestone(LotAreas.Cleaning, 2));
 
-        a.Seat(V(-2.6f, F, 0.4f), 180);
+        a.Seat(V(-0.6f, F, 1.3f), 180);
         a.Seat(V(1.4f, F, 0.4f), 0);
         a.Marker("CameraPoint", Vector3.Zero);
         a.Marker("Door", V((doorWest ? -1 : 1) * Width / 2, F, -1.5f), doorWest ? -90 : 90);
@@ -42,12 +45,22 @@ public static class CleaningArea
         return a.Finish();
     }
 
+    static void DryingRack(MeshBuilder b, Vector3 at)
+    {
+        var p = Piece.At(b, at);
+        foreach (var x in new[] { -0.7f, 0.7f }) p.Stand(x, 0, 0, V(0.05f, 1.4f, 0.05f), Metal);
+        p.Block(V(0, 1.4f, 0), V(1.5f, 0.04f, 0.04f), Metal);
+        Color[] towels = [Blush, Butter, Sky, White];
+        for (int k = 0; k < 4; k++) p.Block(V(-0.5f + k * 0.33f, 1.1f, 0), V(0.28f, 0.6f, 0.03f), towels[k]);
+    }
+
     static void Shed(MeshBuilder b, Vector3 at)
     {
         var p = Piece.At(b, at);
         p.Stand(0, 0, 1.0f, V(5f, 2.4f, 0.2f), Sky, Cream);
         foreach (var x in new[] { -2.4f, 2.4f }) p.Stand(x, 0, 0.3f, V(0.2f, 2.4f, 1.6f), Sky, Cream);
-        p.Block(V(0, 2.55f, 0.35f), V(5.4f, 0.18f, 2.0f), new Vector3(-12, 0, 0), Coral, Coral);
+        p.Block(V(0, 2.6f, 0.85f), V(5.4f, 0.16f, 0.9f), new Vector3(-14, 0, 0), Coral, Coral);
+        p.Block(V(0, 2.42f, 0.3f), V(5.2f, 0.06f, 0.7f), new Vector3(-20, 0, 0), White);
         p.Block(V(0, 1.4f, 0.75f), V(4.5f, 0.06f, 0.45f), Wood);
         for (int k = 0; k < 5; k++) Props.Bucket(b, Vector3.Transform(V(-1.8f + k * 0.9f, 1.45f, 0.75f), p.frame), k % 2 == 0 ? Butter : Mint);
         for (int k = 0; k < 4; k++) Props.Broom(b, Vector3.Transform(V(-1.6f + k * 0.5f, 0, 0.6f), p.frame), 0, -8);

@@ -31,6 +31,11 @@ public static class Lounge
         Props.Plant(b, V(-6.3f, F, 5.2f), 1.1f);
         Props.Plant(b, V(6.3f, F, -4.9f), 1.2f);
         Props.Counter(b, V(4.3f, F, 5.1f), 0, 4.4f, Coral);
+        Props.Rug(b, V(1.2f, F, -2.6f), 0, new Vector2(3.2f, 2.2f), Mint, Teal);
+        Props.Table(b, V(1.2f, F, -2.6f), 0, new Vector2(1.1f, 1.1f), WoodLight);
+        foreach (var (x, z, yaw) in new[] { (0.3f, -2.6f, 90f), (2.1f, -2.6f, -90f) }) Props.Chair(b, V(x, F, z), yaw, Teal);
+        Props.Vase(b, V(1.2f, F + 0.75f, -2.6f), Butter);
+        Street.Bench(b, V(-3.0f, F, -4.9f), 0, Wood);
 
         a.Item(Sofas, state.Milestone(LotAreas.Lounge, 1));
         a.Item(CoffeeBar, state.Milestone(LotAreas.Lounge, 2));
@@ -39,8 +44,8 @@ public static class Lounge
 
         foreach (var x in new[] { -5.0f, -4.2f, -3.4f }) a.Seat(V(x, F, 1.2f), 0);
         foreach (var x in new[] { 3.0f, 4.3f, 5.6f }) a.Seat(V(x, F, 4.2f), 0);
-        a.Seat(V(4.0f, F, -2.0f), 180);
-        a.Seat(V(0.6f, F, -2.6f), 200);
+        a.Seat(V(4.0f, F, -2.5f), 180);
+        a.Seat(V(0.3f, F, -2.6f), 90);
         a.Marker("CameraPoint", Vector3.Zero);
         a.Marker("Door", StageShell.Door(doorEast), doorEast ? 90 : -90);
         a.Click("", new Vector3(0, 0, 0.3f), new Vector3(StageShell.Width, 2.6f, StageShell.Depth - 0.6f), LotLayers.PhotoStudio);

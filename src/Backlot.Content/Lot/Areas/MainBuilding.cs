@@ -13,7 +13,7 @@ public static class MainBuilding
 {
     public const float Width = 24, Depth = 10;
     static Vector3 V(float x, float y, float z) => new(x, y, z);
-    static readonly Color Facade = Color.FromHex("FFE9CC"), Band = Color.FromHex("F3C99A");
+    static readonly Color Facade = Color.FromHex("FFE9CC"), Band = Color.FromHex("F3C99A"), Roof = Color.FromHex("D9CBB8");
 
     /// <summary>Builds "MainBuildObjects" under <paramref name="parent"/>, its front (south) face at z = position.z - Depth / 2.</summary>
     public static SceneObject Build(SceneObject parent, Vector3 position)
@@ -24,7 +24,11 @@ public static class MainBuilding
         float front = -Depth / 2;
         p.Stand(0, 0, 0, V(Width + 1.2f, 0.3f, Depth + 1.2f), PathEdge, Paving);
         p.Stand(0, 0.3f, 0, V(Width, 5.4f, Depth), Facade, Band);
-        p.Stand(0, 5.7f, 0, V(Width + 0.3f, 0.35f, Depth + 0.3f), Terracotta, TerracottaDeep);
+        p.Stand(0, 5.7f, 0, V(Width + 0.3f, 0.12f, Depth + 0.3f), Terracotta, Roof);
+        foreach (var z in new[] { -Depth / 2, Depth / 2 }) p.Stand(0, 5.82f, z, V(Width + 0.3f, 0.35f, 0.3f), Terracotta, TerracottaDeep);
+        foreach (var x in new[] { -Width / 2, Width / 2 }) p.Stand(x, 5.82f, 0, V(0.3f, 0.35f, Depth + 0.3f), Terracotta, TerracottaDeep);
+        foreach (var (x, z) in new[] { (-8.5f, 1.5f), (-6f, -2f), (7.5f, 2f), (9.2f, -1.6f) }) p.Stand(x, 5.82f, z, V(1.4f, 0.7f, 1.1f), Metal, MetalDeep);
+        foreach (var x in new[] { -9.5f, 9.5f }) p.Stand(x, 5.82f, 3.2f, V(2.2f, 0.15f, 1.4f), Glass, Sky);
         foreach (var y in new[] { 1.3f, 3.9f })
             for (int k = 0; k < 10; k++)
             {
@@ -69,7 +73,8 @@ public static class MainBuilding
     static void Marquee(Piece p, float front)
     {
         float z = front - 1.6f;
-        p.Block(V(0, 3.2f, z), V(8.4f, 0.35f, 3.2f), Rose, Cream);
+        p.Block(V(0, 3.2f, z), V(8.4f, 0.35f, 3.2f), Rose, Rose);
+        p.Block(V(0, 3.4f, z - 1.5f), V(8.4f, 0.1f, 0.2f), Gold);
         p.Block(V(0, 3.75f, z - 1.45f), V(7.6f, 0.8f, 0.18f), Gold, Bulb);
         p.Block(V(0, 3.75f, z - 1.56f), V(6.8f, 0.5f, 0.04f), Cream);
         for (int k = 0; k < 16; k++) p.Ball(V(-4f + k * 8f / 15, 3.0f, z - 1.62f), 0.09f, Bulb);

@@ -12,15 +12,16 @@ public static class Greenery
 {
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 
-    public static void Tree(MeshBuilder b, Vector3 at, TreeKind kind, float size = 1f, float yaw = 0)
+    /// <summary>A tree; <paramref name="detailed"/> false drops the second crown, for woods seen from afar.</summary>
+    public static void Tree(MeshBuilder b, Vector3 at, TreeKind kind, float size = 1f, float yaw = 0, bool detailed = true)
     {
         var p = Piece.At(b, at, yaw, size);
         switch (kind)
         {
             case TreeKind.Pine:
                 p.Prism(Vector3.Zero, 0.18f, 0.7f, LotPalette.WoodDeep, 4, capped: false);
-                p.Prism(V(0, 0.5f, 0), 1.0f, 1.5f, GrassDeep * 0.85f, 7, 0);
-                p.Prism(V(0, 1.4f, 0), 0.7f, 1.3f, GrassDeep, 7, 0);
+                p.Prism(V(0, 0.5f, 0), 1.0f, detailed ? 1.5f : 2.3f, GrassDeep * 0.85f, 7, 0);
+                if (detailed) p.Prism(V(0, 1.4f, 0), 0.7f, 1.3f, GrassDeep, 7, 0);
                 break;
             case TreeKind.Palm:
                 Palm(p);
@@ -33,7 +34,7 @@ public static class Greenery
                 var crown = kind == TreeKind.Blossom ? Blush : Grass;
                 p.Prism(Vector3.Zero, 0.2f, 1.0f, LotPalette.Wood, 5, capped: false);
                 p.Ball(V(0, 1.65f, 0), V(1.9f, 1.6f, 1.9f), crown);
-                p.Ball(V(0.35f, 2.25f, -0.2f), V(1.0f, 0.9f, 1.0f), Color.Lerp(crown, White, 0.15f));
+                if (detailed) p.Ball(V(0.35f, 2.25f, -0.2f), V(1.0f, 0.9f, 1.0f), Color.Lerp(crown, White, 0.15f));
                 break;
         }
     }
@@ -61,13 +62,13 @@ public static class Greenery
         var p = Piece.At(b, at, 0, size);
         var c = color ?? GrassDeep;
         p.Ball(V(0, 0.35f, 0), V(1.1f, 0.8f, 1.0f), c);
-        p.Ball(V(0.35f, 0.3f, -0.2f), V(0.7f, 0.55f, 0.7f), Color.Lerp(c, GrassLight, 0.4f));
+        if (size >= 0.9f) p.Ball(V(0.35f, 0.3f, -0.2f), V(0.7f, 0.55f, 0.7f), Color.Lerp(c, GrassLight, 0.4f));
     }
 
     /// <summary>A clipped hedge along local x.</summary>
     public static void Hedge(MeshBuilder b, Vector3 at, float yaw, float length, float height = 0.9f)
     {
-        Piece.At(b, at, yaw).Stand(0, 0, 0, V(length, height, 0.8f), GrassDeep, Grass);
+        Piece.At(b, at, yaw).Stand(0, 0, 0, V(length, height, height < 0.6f ? 0.5f : 0.8f), GrassDeep, Grass);
     }
 
     /// <summary>A bed of soil edged in stone, dotted with flowers in <paramref name="colors"/>.</summary>
@@ -75,7 +76,7 @@ public static class Greenery
     {
         var p = Piece.At(b, at, yaw);
         p.Stand(0, 0, 0, V(size.X, 0.18f, size.Y), PathEdge, Soil);
-        int nx = Math.Max(1, (int)(size.X / 0.55f)), nz = Math.Max(1, (int)(size.Y / 0.55f));
+        int nx = Math.Max(1, (int)(size.X / 0.62f)), nz = Math.Max(1, (int)(size.Y / 0.62f));
         for (int i = 0; i < nx; i++)
             for (int k = 0; k < nz; k++)
             {

@@ -16,8 +16,8 @@ public static class PrisonSet
     public static GenreSet Make() => new(
         new StageTheme(Concrete, ConcreteDeep, Steel, Concrete, Color.FromHex("5C6F8A"), Jumpsuit, Bars),
         Dress, Richer,
-        [V(-5.34f, F, 3.77f), V(-0.88f, F, 3.77f), V(3.68f, F, 3.77f), V(-2.45f, F, 0.86f), V(2.27f, F, 0.51f)],
-        [90, 90, 90, 160, 200],
+        [V(-3.9f, F, 3.5f), V(0.6f, F, 3.5f), V(5.0f, F, 3.5f), V(-3.4f, F, 1.5f), V(2.27f, F, 0.51f)],
+        [200, 180, 160, 160, 200],
         new Vector2(0, 3.0f), new Vector2(-4.47f, 2.0f));
 
     static void Dress(MeshBuilder b)
@@ -62,7 +62,7 @@ public static class PrisonSet
         {
             Searchlight(b, V(5.77f, F, -0.69f));
             var p = Piece.At(b, Vector3.Zero);
-            for (int k = 0; k < 12; k++) p.Ball(V(-7.2f + k * 1.3f, F + StageShell.TallWall + 0.15f, Wall + 0.15f), 0.18f, MetalDeep);
+            for (int k = 0; k < 8; k++) p.Block(V(-6.1f + k * 1.75f, F + StageShell.TallWall + 0.2f, Wall + 0.15f), V(1.8f, 0.3f, 0.05f), new Vector3(0, 0, k % 2 == 0 ? 10 : -10), MetalDeep);
             Props.Barrel(b, V(-6.04f, F, 1.63f), Jumpsuit);
         }
     }

@@ -23,13 +23,8 @@ static class ToastTemplate
                 s.radius = Radius.Pill;
                 s.raycastTarget = false;
             });
-        var icon = Box("Icon").Anchor(Align.Left, new Vector2(80, 80), new Vector2(36, 0)).With<UiImage>(i =>
-        {
-            i.sprite = IconSprites.Get(root.runtime, "info");
-            i.preserveAspect = true;
-            i.raycastTarget = false;
-        });
-        var text = Text("Text", Type.Body, Palette.Paper, Align.Left).Stretch(new Padding(140, 48, 12, 12));
+        var icon = Icon("info", 80).Anchor(Align.Left, new Vector2(80, 80), new Vector2(36, 0));
+        var text = Paragraph("Text", Type.Body, Palette.Paper, Align.Left).Stretch(new Padding(140, 48, 12, 12));
         root.Add(icon, text);
         root.With<Toast>(t => t.stripAlpha = 0.92f);
         return root;

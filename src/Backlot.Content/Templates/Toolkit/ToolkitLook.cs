@@ -10,8 +10,8 @@ using static Backlot.Engine.Ui.UiBuild;
 namespace Backlot.Content.Templates.Toolkit;
 
 /// <summary>
-/// The few pieces the toolkit's templates are made of, in the game's palette: a panel root with its backdrop and
-/// motion, a dialog window, texts and toned buttons. The kit's own builders take their place as they land.
+/// What the toolkit's templates add to the kit: a panel root with its backdrop, canvas group and motion, and the
+/// dialog window that the motion scales.
 /// </summary>
 static class ToolkitLook
 {
@@ -39,50 +39,33 @@ static class ToolkitLook
             s.shadowBlur = 36;
         });
 
-    public static SceneObject Text(string name, Type type, Color color, Align align = Align.Center) =>
-        Box(name).With<UiText>(t =>
-        {
-            t.fontSize = TypeScale.Size(type);
-            t.color = color;
-            t.alignment = align;
-            t.shrinkToFit = true;
-            t.minFontSize = TypeScale.Size(Type.Caption) * 0.8f;
-            t.raycastTarget = false;
-        });
-
-    /// <summary>A text showing a language key's text, set as it is built (the language never changes in a run).</summary>
-    public static SceneObject Label(string name, string key, Type type, Color color, Align align = Align.Center)
+    /// <summary>
+    /// A kit line showing a key's text as it stands when built (the language never changes in a run), so a screen may
+    /// put its own text there after opening.
+    /// </summary>
+    public static SceneObject Text(string name, Type type, Color color, string? key = null, Align align = Align.Center)
     {
-        var o = Text(name, type, color, align);
-        o.GetComponent<UiText>()!.text = Game.Shell.Languages.Localization.GetMultilineText(key);
-        return o;
+        var text = UiKit.Line(type, key == null ? null : Game.Shell.Languages.Localization.GetMultilineText(key), color, align);
+        text.owner.name = name;
+        return text.owner;
     }
 
-    public static (Color face, Color lip) ToneColors(Tone tone) => tone switch
+    /// <summary>A wrapped kit text of several lines.</summary>
+    public static SceneObject Paragraph(string name, Type type, Color color, Align align = Align.Center)
     {
-        Tone.Go => (Palette.Green, Palette.GreenDeep),
-        Tone.Coins => (Palette.Gold, Palette.GoldDeep),
-        Tone.Diamonds => (Palette.Blue, Palette.BlueDeep),
-        Tone.Alert => (Palette.Coral, Palette.CoralDeep),
-        _ => (Palette.Grey, Palette.GreyDeep),
-    };
-
-    /// <summary>A rounded button of its tone, with a darker lip below and a white label from a language key.</summary>
-    public static SceneObject Button(string name, string key, Tone tone, Vector2 size, out UiButton button, out UiText label)
-    {
-        var (face, lip) = ToneColors(tone);
-        var o = Box(name).Size(size.X, size.Y).With<UiShape>(s =>
-        {
-            s.color = face;
-            s.radius = Radius.M;
-            s.shadowColor = lip;
-            s.shadowOffset = new Vector2(0, -10);
-            s.shadowBlur = 0;
-        }).With<UiButton>();
-        var text = Label("Label", key, Type.Label, Palette.Paper).Stretch(new Padding(24, 24, 8, 8));
-        o.Add(text);
-        button = o.GetComponent<UiButton>()!;
-        label = text.GetComponent<UiText>()!;
-        return o;
+        var text = UiKit.Label(type, null, color, align);
+        text.owner.name = name;
+        text.shrinkToFit = true;
+        return text.owner;
     }
+
+    /// <summary>A kit button of a tone named <paramref name="name"/>, pinned where the caller anchors it.</summary>
+    public static SceneObject Button(string name, string key, Tone tone, out UiButton button, out UiText label)
+    {
+        button = UiKit.Button(key, tone, out label);
+        button.owner.name = name;
+        return button.owner;
+    }
+
+    public static SceneObject Icon(string name, float size) => UiKit.Icon(name, size).owner;
 }

@@ -10,7 +10,6 @@ public static class ToolkitTemplates
     public static void Install(Runtime runtime)
     {
         SoundResources.Install(runtime);
-        IconSprites.Install(runtime);
         var r = runtime.Resources;
         r.RegisterTemplate(AudioManagerTemplate.Name, AudioManagerTemplate.Build);
         r.RegisterTemplate(PanelRootTemplate.Name, PanelRootTemplate.Build);

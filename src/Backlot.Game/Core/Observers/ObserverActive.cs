@@ -25,7 +25,7 @@ public class ObserverEnable : Observer<bool>
 /// <summary>Feeds a smoothed number on the same object: the start is shown at once, later changes move there.</summary>
 public abstract class ObserverLerp<T, L> : Observer<T> where L : LerpScalar<T>
 {
-    L? lerp;
+    protected L? lerp;
 
     protected override void OnCreate()
     {
@@ -40,8 +40,17 @@ public abstract class ObserverLerp<T, L> : Observer<T> where L : LerpScalar<T>
     }
 }
 
-public class ObserverIntText : ObserverLerp<int, LerpInt> { }
+public class ObserverIntText : ObserverLerp<int, LerpInt>
+{
+    public LerpInt? intText => lerp;
+}
 
-public class ObserverFloatText : ObserverLerp<float, LerpFloat> { }
+public class ObserverFloatText : ObserverLerp<float, LerpFloat>
+{
+    public LerpFloat? bnText => lerp;
+}
 
-public class ObserverBigNumberText : ObserverLerp<double, LerpDouble> { }
+public class ObserverBigNumberText : ObserverLerp<double, LerpDouble>
+{
+    public LerpDouble? bnText => lerp;
+}

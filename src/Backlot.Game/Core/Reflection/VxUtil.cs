@@ -46,4 +46,23 @@ public static class VxUtil
         }
         return null;
     }
+
+    /// <summary>An image file (PNG or JPG) as a bitmap; a missing file or a read error is logged and gives nothing.</summary>
+    public static SkiaSharp.SKBitmap? LoadTexture(string localFilePath)
+    {
+        if (!File.Exists(localFilePath))
+        {
+            Engine.Diagnostics.Log.Warning("Cannot find image file: " + localFilePath);
+            return null;
+        }
+        try
+        {
+            return SkiaSharp.SKBitmap.Decode(File.ReadAllBytes(localFilePath));
+        }
+        catch (IOException e)
+        {
+            Engine.Diagnostics.Log.Error(e.Message);
+            return null;
+        }
+    }
 }

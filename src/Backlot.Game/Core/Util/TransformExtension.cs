@@ -5,7 +5,7 @@ using Backlot.Engine.Scenes;
 namespace Backlot.Game.Core.Util;
 
 /// <summary>Children, paths and renderers of a scene object. "Its T" is the first T on the object itself.</summary>
-public static class TransformExtension
+public static partial class TransformExtension
 {
     /// <summary>The T at the end of a "/" path of child names (inactive children count), or nothing.</summary>
     public static T? Find<T>(this SceneObject self, string name) where T : class => self.Find(name)?.GetComponent<T>();

@@ -21,8 +21,28 @@ public sealed class MovieRecordsByNameSeriesId
     public List<MovieRecord> moveiRecords = [];
 }
 
-/// <summary>The poster images of one studio (entry 0 of the list is the fallback).</summary>
+/// <summary>The posters of one studio (entry 0 of the book's list is the fallback), by their sprite paths.</summary>
 public sealed class SpritesByPhotosudioIds
 {
-    public List<Sprite> sprites = [];
+    public List<string> spritePaths = [];
+
+    /// <summary>The poster images, each loaded when first shown.</summary>
+    public IReadOnlyList<Sprite?> sprites => new PosterSprites(spritePaths);
+
+    public SpritesByPhotosudioIds() { }
+
+    public SpritesByPhotosudioIds(IEnumerable<string> paths) => spritePaths = [.. paths];
+
+    readonly struct PosterSprites(List<string> paths) : IReadOnlyList<Sprite?>
+    {
+        public Sprite? this[int index] => Backlot.Game.Core.CoreServices.runtime.Resources.Load<Sprite>(paths[index]);
+        public int Count => paths.Count;
+
+        public IEnumerator<Sprite?> GetEnumerator()
+        {
+            for (int i = 0; i < paths.Count; i++) yield return this[i];
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

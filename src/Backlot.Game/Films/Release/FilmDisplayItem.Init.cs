@@ -10,9 +10,13 @@ public sealed partial class FilmDisplayItem
 {
     const int CommentCount = 10;
 
-    /// <summary>Media stars and comments, the weekly shares and the audience star, drawn in this order.</summary>
+    /// <summary>
+    /// Media stars and comments, the weekly shares and the audience star, drawn in this order. A run shorter than a
+    /// week counts as one, so its share is paid like any other.
+    /// </summary>
     public void Init()
     {
+        Weeks = Math.Max(1, Weeks);
         for (int k = 0; k < 3; k++)
         {
             float u = CoreServices.random.Range(-mMediaScoreRndRange, mMediaScoreRndRange);

@@ -50,7 +50,7 @@ public sealed class FilmDisplayManager : BaseManager<FilmDisplayManager>
             StudioID = studioId,
             StudioName = config,
             FilmName = GetFilmNameByID(studioId),
-            Weeks = Math.Max(1, GetRemainWeeks(config)),
+            Weeks = GetRemainWeeks(config),
             TotalProfit = total,
             PremiereProfit = CalcPremiereProfit(total),
             MediaScore = critics,
@@ -71,11 +71,11 @@ public sealed class FilmDisplayManager : BaseManager<FilmDisplayManager>
         Math.Truncate(ProfitManager.instance!.GetProfit(configname) * FilmIncome.multiplier);
 
     /// <summary>
-    /// 0.3 of the total in whole coins. Below 2^31 the single-precision product is kept, as the takings always
-    /// were; above, the double product, which single precision would round by whole thousands.
+    /// The premiere's share of the total in whole coins. Below 2^31 the single-precision product is kept, as the
+    /// takings always were; above, the rate's decimal value times the total in double precision.
     /// </summary>
     public double CalcPremiereProfit(double total) =>
-        Math.Abs(total) < 2147483648d ? (int)(mPremiereRate * (float)(int)total) : Math.Truncate(mPremiereRate * total);
+        Math.Abs(total) < 2147483648d ? (int)(mPremiereRate * (float)(int)total) : Math.Truncate(Math.Round((double)mPremiereRate, 6) * total);
 
     public static int GetRemainWeeks(string configname) => PhotoStudioItemDataManager.instance!.GetBoxOfficeTime(configname);
 

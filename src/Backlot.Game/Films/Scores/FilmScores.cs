@@ -59,5 +59,5 @@ public sealed partial class ReportManager
         slotCount == 0 ? 0 : BaseScore(models) / (slotCount * 50) * 40;
 
     /// <summary>Clamped to 0..100, then x 10 rounded half to even and / 10.</summary>
-    static float OneDecimal(float score) => MathF.Round(Math.Clamp(score, 0, 100) * 10, MidpointRounding.ToEven) / 10;
+    internal static float OneDecimal(float score) => MathF.Round(Math.Clamp(score, 0, 100) * 10, MidpointRounding.ToEven) / 10;
 }

@@ -1,9 +1,9 @@
 using Backlot.Engine.Routines;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Core.Managers;
-using Backlot.Game.Core.Smoothing;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Timing;
+using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Shell.Scenes;
 
@@ -67,16 +67,20 @@ public sealed class SceneManager : BaseManager<SceneManager>
         try
         {
             VxTiming.KillRoutines();
-            var bar = Panel.Open(LoadingScreenName)?.owner.GetComponentInChildren<ProgressImage>(includeInactive: true);
-            bar?.SetValue(0);
+            var bar = Panel.Open(LoadingScreenName)?.owner.GetComponentInChildren<ProgressBar>(includeInactive: true);
+            if (bar != null)
+            {
+                bar.progress = 0;
+                bar.Snap();
+            }
             float progress = 0;
             while (progress < 0.9f)
             {
-                if (bar != null) bar.targetValue = progress;
+                if (bar != null) bar.progress = progress;
                 yield return null;
                 progress = MathF.Min(0.9f, progress + 0.9f * (float)runtime.Clock.deltaTime / MathF.Max(fakeLoadSeconds, 1e-3f));
             }
-            if (bar != null) bar.targetValue = 1;
+            if (bar != null) bar.progress = 1;
             yield return Wait.Seconds(1);
             VxAnalytics.LogScreen(name);
         }

@@ -25,7 +25,7 @@ public class BasePanel : Panel
         m_Group = GetComponent<CanvasGroup>();
         m_Animator = GetComponent<Animator>();
         m_CloseAnimationDuration = AnimationLength(CloseAnimationName);
-        PlaySound(UiSounds.PopupOpen);
+        PlaySound(PopupSounds.PopupOpen);
         OnCreated();
     }
 

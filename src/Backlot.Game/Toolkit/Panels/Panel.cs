@@ -78,7 +78,7 @@ public partial class Panel : UiPart, IPointerDown
             if (uiController.animator?.controller != null && blockGroup != null) blockGroup.alpha = 0;
             uiController.Show();
         }
-        PlaySound(UiSounds.PopupOpen);
+        PlaySound(PopupSounds.PopupOpen);
     }
 
     public virtual void Close()
@@ -87,7 +87,7 @@ public partial class Panel : UiPart, IPointerDown
         phase = ClosePhase.Closing;
         Lock();
         OnClose();
-        PlaySound(UiSounds.PopupClose);
+        PlaySound(PopupSounds.PopupClose);
         if (uiController != null) uiController.Hide();
         else owner.Destroy();
     }

@@ -60,6 +60,19 @@ public sealed partial class VxTiming : Component
         set => state.main = value;
     }
 
+    /// <summary>The live instances by id.</summary>
+    public static IReadOnlyDictionary<byte, VxTiming> ActiveInstances
+    {
+        get
+        {
+            var map = new Dictionary<byte, VxTiming>();
+            var all = state.instances;
+            for (byte i = 1; i < all.Length; i++)
+                if (all[i] is { destroyed: false } t) map[i] = t;
+            return map;
+        }
+    }
+
     public static VxTiming? GetInstance(byte id) => id < 16 && state.instances[id] is { destroyed: false } t ? t : null;
 
     public static float LocalTime => Instance.localTime;

@@ -23,7 +23,7 @@ public abstract class CountStep : Component
 
     protected void Step()
     {
-        UiSounds.Play(countSound);
+        WidgetSounds.Play(countSound);
         progressed ??= Progressed;
         ended ??= End;
         faded ??= SetAlpha;

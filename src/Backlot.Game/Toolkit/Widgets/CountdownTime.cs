@@ -86,7 +86,7 @@ public sealed class CountdownTime : Component
             warning = true;
             StartBlink();
         }
-        if (warning) UiSounds.Play(warnSound);
+        if (warning) WidgetSounds.Play(warnSound);
         UpdateText();
         if (seconds > 0) return;
         running = false;

@@ -37,6 +37,22 @@ public sealed class ProgressBar : Component
         }
     }
 
+    /// <summary>Changes the full length (a bar its layout stretches), keeping the shown and the target progress.</summary>
+    public void SetMaxSize(float size)
+    {
+        if (size <= 0 || size == maxSize) return;
+        var r = Bar();
+        if (maxSize > 0)
+        {
+            float k = size / maxSize;
+            targetSize[axis] *= k;
+            var d = r.sizeDelta;
+            d[axis] *= k;
+            r.sizeDelta = d;
+        }
+        maxSize = size;
+    }
+
     /// <summary>Jumps to the target at once (a screen that opens on a known value shows no easing).</summary>
     public void Snap() => Bar().sizeDelta = targetSize;
 

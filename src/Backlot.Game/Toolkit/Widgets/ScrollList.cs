@@ -61,6 +61,14 @@ public sealed partial class ScrollList : Component
     /// <summary>The recycling list under the items; its rows are the objects alive now.</summary>
     public RecyclingList? rows => list;
 
+    /// <summary>The viewport's size, and its box in view pixels.</summary>
+    public Vector2 viewportSize => scrollRect != null ? (scrollRect.viewport ?? scrollRect.ui).size : Vector2.Zero;
+    public Engine.Geometry.Rect viewportRect => scrollRect != null ? (scrollRect.viewport ?? scrollRect.ui).viewRect : default;
+
+    /// <summary>The items alive now that show the lowest and the highest index; none while no row is alive.</summary>
+    public ScrollListItem? firstItem => EndItem(first: true);
+    public ScrollListItem? lastItem => EndItem(first: false);
+
     public bool scrolling => scrollRect != null && scrollRect.velocity.Length() >= stopSpeed;
 
     int columns => Math.Max(1, constraintCount);
@@ -127,6 +135,19 @@ public sealed partial class ScrollList : Component
         if (index < 0 || index >= itemCountValue) return;
         if (!CheckAxes()) return;
         itemCount = itemCountValue - 1;
+    }
+
+    ScrollListItem? EndItem(bool first)
+    {
+        if (list == null || list.rows.Count == 0) return null;
+        var items = list.rowItems;
+        int at = 0;
+        for (int i = 1; i < items.Count; i++)
+            if (first ? items[i] < items[at] : items[i] > items[at]) at = i;
+        var row = list.rows[at];
+        if (columns == 1) return row.GetComponent<ScrollListItem>();
+        int last = Math.Min(columns, itemCountValue - items[at] * columns) - 1;
+        return row.GetChild(first ? 0 : Math.Max(0, last)).GetComponent<ScrollListItem>();
     }
 
     void BeginDrag()

@@ -47,6 +47,6 @@ public sealed class SwitchToggleControl : Component
         for (int i = 0; i < m_Toggles.Length; i++)
             if (m_Toggles[i] != tab) m_Toggles[i].isOn = false;
         onToggleSwitched?.Invoke(tab.index);
-        UiSounds.Play(UiSounds.Click);
+        WidgetSounds.Play(WidgetSounds.Click);
     }
 }

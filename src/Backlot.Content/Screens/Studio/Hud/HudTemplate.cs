@@ -1,0 +1,133 @@
+using System.Numerics;
+using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Core.Observers;
+using Backlot.Game.Core.Smoothing;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Shell.Wallet.Displays;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Audio;
+using Backlot.Game.Toolkit.Screen;
+using static Backlot.Content.Kit.UiKit;
+
+namespace Backlot.Content.Screens.Studio;
+
+/// <summary>
+/// "MainPanel": the HUD over the lot. Across the top the coin and diamond counters and the music and sound switches;
+/// down the right the studio list. The two side columns keep room for the buttons of later screens (tasks,
+/// collection, awards, audition, festival, multiplier, hint, check-in, quests, wheel); no button without a screen is
+/// made. The bottom of the view is left to the release strip.
+/// </summary>
+static class HudTemplate
+{
+    public const string Name = nameof(MainPanel);
+    public const float TopMargin = 36, SideMargin = 28;
+
+    public static SceneObject Build()
+    {
+        var root = UiBuild.Canvas(Name, UiOrder.Hud).With<CanvasGroup>();
+        var coins = Counter("Coins", "coin", GameHelper.COIN, 360, out var coinIcon, out var coinText);
+        coins.Anchor(Align.TopLeft, new Vector2(360, 96), new Vector2(SideMargin + 40, -TopMargin));
+        coins.AddComponent<TotalCoins>(c =>
+        {
+            c.coinIcon = coinIcon;
+            c.coinText = coinText;
+            c.positiveColor = Palette.Ink;
+            c.negativeColor = Palette.CoralDeep;
+        });
+        var diamonds = Counter("Diamonds", "diamond", GameHelper.DIAMOND, 260, out var diamondIcon, out var diamondText);
+        diamonds.Anchor(Align.TopLeft, new Vector2(260, 96), new Vector2(SideMargin + 40 + 360 + 70, -TopMargin));
+        diamonds.AddComponent<TotalDiamonds>(d =>
+        {
+            d.coinIcon = diamondIcon;
+            d.coinText = diamondText;
+        });
+        var sound = Switches().Anchor(Align.TopRight, new Vector2(232, 104), new Vector2(-SideMargin, -TopMargin + 4));
+        var left = SideColumn("LeftButtons").Anchor(Align.TopLeft, new Vector2(150, 1200), new Vector2(SideMargin, -200));
+        var right = SideColumn("RightButtons").Anchor(Align.TopRight, new Vector2(150, 1200), new Vector2(-SideMargin, -200));
+        right.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
+        root.Add(coins, diamonds, sound, left, right);
+        root.AddComponent<MainPanel>(p =>
+        {
+            p.canvasGroup = root.GetComponent<CanvasGroup>();
+            p.m_ManagementBtn = management;
+        });
+        return root;
+    }
+
+    /// <summary>
+    /// A wallet counter: a soft pill with the amount, its currency icon standing over the pill's left end. The
+    /// amount's object is always active and carries the smoothed big number and its observer of the balance.
+    /// </summary>
+    static SceneObject Counter(string name, string icon, string balance, float width, out UiRect iconRect, out UiText text)
+    {
+        var pill = UiBuild.Box(name).With<UiShape>(s =>
+        {
+            s.color = new Engine.Geometry.Color(1, 1, 1, 0.92f);
+            s.radius = Radius.Pill;
+            s.strokeColor = Palette.Paper;
+            s.strokeWidth = 4;
+            s.shadowColor = Palette.ShadowDeep;
+            s.shadowBlur = 18;
+            s.shadowOffset = new Vector2(0, -6);
+            s.raycastTarget = false;
+        });
+        var picture = Icon(icon, 112);
+        picture.owner.name = name == "Coins" ? "CoinIcon" : "DiamondIcon";
+        picture.owner.Anchor(Align.Left, new Vector2(112, 112), new Vector2(-44, 0));
+        iconRect = picture.owner.Rect();
+        text = Line(Type.Title, "0", Palette.Ink, Align.Center);
+        text.owner.name = "Amount";
+        text.owner.Stretch(new Padding(76, 24, 6, 10));
+        text.owner.With<BigNumberText>().With<ObserverBigNumberText>(o => o.observableName = balance);
+        return pill.Add(picture.owner, text.owner);
+    }
+
+    static SceneObject Switches()
+    {
+        var music = IconButton("music_on");
+        music.owner.name = "Music";
+        music.owner.AddComponent<MusicButton>(m =>
+        {
+            m.icon = music.Look()?.icon;
+            m.on = KitArt.Icon("music_on");
+            m.off = KitArt.Icon("music_off");
+        });
+        var sound = IconButton("sound_on");
+        sound.owner.name = "Sound";
+        sound.owner.AddComponent<SoundButton>(s =>
+        {
+            s.icon = sound.Look()?.icon;
+            s.on = KitArt.Icon("sound_on");
+            s.off = KitArt.Icon("sound_off");
+        });
+        var row = Row(Space.M, music.owner, sound.owner);
+        row.name = "Switches";
+        return row;
+    }
+
+    /// <summary>A column of HUD buttons from the top down; later screens add theirs here.</summary>
+    static SceneObject SideColumn(string name)
+    {
+        var column = UiBuild.Box(name).With<StackLayout>(s =>
+        {
+            s.vertical = true;
+            s.spacing = Space.M;
+            s.childAlignment = Align.Top;
+            s.controlChildWidth = s.controlChildHeight = true;
+        });
+        return column;
+    }
+
+    /// <summary>A round HUD button with its caption below it; the holder goes into a side column.</summary>
+    public static SceneObject HudButton(string name, string icon, string captionKey, out UiButton button)
+    {
+        button = IconButton(icon, Tone.Neutral, 124);
+        button.owner.name = name + "Button";
+        var caption = ShadowedLine(Type.Caption, captionKey, Palette.Paper, Palette.Ink);
+        var holder = Column(Space.XS, Centered(button.owner), caption.owner.parent!);
+        holder.name = name;
+        return Sized(holder, 150, 176);
+    }
+}

@@ -1,0 +1,73 @@
+using Backlot.Content.Art;
+using Backlot.Engine.Resources;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Films;
+using Backlot.Game.Staff;
+using Backlot.Game.Studio.Cycle;
+
+namespace Backlot.Content.Studio;
+
+/// <summary>
+/// The templates of the studio, staff and film managers with their authored settings, and the posters the film
+/// book draws from. A manager asked for before the scene has one is made from its template.
+/// </summary>
+public static class StudioManagers
+{
+    public const string ScriptTablePath = "Tables/ScriptConfig";
+
+    /// <summary>Posters per studio; the fallback set has one per composition.</summary>
+    public const int PostersPerStudio = 6;
+
+    const int PosterSeed = 7;
+
+    /// <summary>The area tables in the order studios 1-4, groups 1-2, cleaning, lounge, with their item counts.</summary>
+    public static PhotoStudioConfig[] StudioConfigs() =>
+    [
+        new("Scenes1Studio1Config", 3), new("Scenes1Studio2Config", 3), new("Scenes1Studio3Config", 3), new("Scenes1Studio4Config", 3),
+        new("Scenes1Group1Config", 2), new("Scenes1Group2Config", 2), new("Scenes1CleanGroupConfig", 2), new("Scenes1LoungeGroupConfig", 4),
+    ];
+
+    /// <summary>"Posters/{genre}_{index}", the fallback set first, then studios 1-4.</summary>
+    public static SpritesByPhotosudioIds[] Posters() =>
+    [
+        .. Enum.GetValues<PosterGenre>().Select(genre => new SpritesByPhotosudioIds(
+            Enumerable.Range(0, genre == PosterGenre.Fallback ? PosterArt.Compositions : PostersPerStudio).Select(i => PosterPath(genre, i)))),
+    ];
+
+    public static string PosterPath(PosterGenre genre, int index) => $"Posters/{genre}_{index}";
+
+    public static void Install(Runtime runtime)
+    {
+        var resources = runtime.Resources;
+        foreach (var genre in Enum.GetValues<PosterGenre>())
+            for (int i = 0; i < PostersPerStudio; i++)
+            {
+                var (g, n) = (genre, i);
+                resources.RegisterAsset(PosterPath(g, n), () => Sprite.FromSvg(PosterArt.Svg(g, n, PosterSeed), PosterPath(g, n)));
+            }
+        Template<StaffDataManager>(runtime);
+        Template<MovieRecordManager>(runtime, m =>
+        {
+            m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
+            m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
+            m.spritesByPhotosudios = Posters();
+        });
+        Template<PhotoStudioItemDataManager>(runtime, m => m.studioConfigs = StudioConfigs());
+        Template<PhotostudioStatesManager>(runtime, m => m.actorAutoLeavePhotostudio = true);
+        Template<PhotostudioScriptManager>(runtime, m => m.scriptConfigPath = ScriptTablePath);
+        Template<PhotostudioTimeManager>(runtime);
+        Template<ReportManager>(runtime);
+        Template<FilmDisplayManager>(runtime);
+    }
+
+    static void Template<T>(Runtime runtime, Action<T>? settings = null) where T : Component, new()
+    {
+        var name = typeof(T).Name;
+        runtime.Resources.RegisterTemplate(name, () =>
+        {
+            var made = new SceneObject(name);
+            made.AddComponent<T>(m => settings?.Invoke(m));
+            return made;
+        });
+    }
+}

@@ -1,0 +1,69 @@
+using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Core.Managers;
+using Backlot.Game.Core.Util;
+
+namespace Backlot.Game.Toolkit.Pools;
+
+/// <summary>
+/// A pool of scene objects kept as children of <see cref="root"/>: a member is free exactly when its object is
+/// inactive. Create takes the first free member or copies the template (the root's first child when none is set);
+/// the concrete pool class P is the scene's one instance.
+/// </summary>
+public abstract class VxPool<T, P> : Singleton<P> where T : Component, new() where P : VxPool<T, P>
+{
+    public SceneObject? templateObject;
+    public SceneObject? rootTransform;
+    public int maxSize;
+
+    public SceneObject root => rootTransform is { destroyed: false } r ? r : owner;
+
+    public virtual T? Create()
+    {
+        if (!owner.activeSelf) return null;
+        var r = root;
+        if (templateObject == null && r.childCount > 0) templateObject = r.GetChild(0);
+        var member = r.FindFirstInactiveChild();
+        if (member == null && templateObject != null && (maxSize <= 0 || r.childCount < maxSize))
+        {
+            member = PoolPlacement.Copy(templateObject, r);
+            if (member == null) Log.Warning(templateObject.name + " has no template to copy in " + owner.name);
+        }
+        if (member == null) return null;
+        member.SetActive(true);
+        return member.GetComponent<T>() ?? member.AddComponent<T>();
+    }
+
+    /// <summary>Deactivates the member and puts it back under the root where it stands in the world.</summary>
+    public virtual void Recycle(T comp)
+    {
+        comp.owner.SetActive(false);
+        PoolPlacement.ParentKeepingWorld(comp.owner, root);
+    }
+
+    public virtual void RecycleAll()
+    {
+        var r = root;
+        for (int i = r.childCount - 1; i >= 0; i--)
+        {
+            var child = r.GetChild(i);
+            if (child.activeSelf && !child.destroyed && child.GetComponent<T>() is { } t) Recycle(t);
+        }
+    }
+}
+
+/// <summary>A member that can send itself back: its pending timed recycles are dropped and it goes inactive.</summary>
+public class VxRecyclable : Component
+{
+    readonly List<Engine.Timing.TimerHandle> pending = new();
+
+    /// <summary>Recycles after <paramref name="seconds"/> of game time, unless recycled first.</summary>
+    public void RecycleAfter(float seconds) => pending.Add(runtime.Timers.After(seconds, Recycle, owner));
+
+    public virtual void Recycle()
+    {
+        foreach (var p in pending) p.Cancel();
+        pending.Clear();
+        owner.SetActive(false);
+    }
+}

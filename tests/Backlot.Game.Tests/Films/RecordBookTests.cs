@@ -1,0 +1,59 @@
+using Backlot.Game.Films;
+using Backlot.Game.Tests.Core;
+
+namespace Backlot.Game.Tests.Films;
+
+public class RecordBookTests
+{
+    static MovieRecordManager Book(TestRuntime t) =>
+        new Backlot.Engine.Scenes.SceneObject("Book").AddComponent<MovieRecordManager>(m =>
+        {
+            m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
+            m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
+        });
+
+    [Fact]
+    public void Series_ids_split_back_into_their_parts_and_sequels_are_numbered()
+    {
+        using var t = new TestRuntime();
+        var book = Book(t);
+        int series = MovieRecordManager.GetMovieSeriesId(3, 2, 100);
+        Assert.Equal((3, 2, 100), (MovieRecordManager.GetMovieStudioIdFromNameSeriesId(series),
+            MovieRecordManager.GetMovieNamePrefixIdFromNameSeriesId(series), MovieRecordManager.GetMovieNamePostfixIdFromNameSeriesId(series)));
+        Assert.Equal("[NoDefine]Stage3Script2", book.GetMoveNameByNameSeriesIdAndSeq(series, 0));
+        Assert.Equal("[NoDefine]Stage3Script2 2", book.GetMoveNameByNameSeriesIdAndSeq(series, 1));
+        Assert.Equal("[NoDefine]Stage3Script2 10", book.GetMoveNameByNameSeriesIdAndSeq(series, 9));
+        Assert.Equal("[NoDefine]Movie1FirstName5[NoDefine]Movie1LastName4 3", book.GetMoveNameByNameSeriesIdAndSeq(1004003, 2));
+        Assert.True(t.Logged("旧数据"));
+    }
+
+    [Fact]
+    public void A_film_is_stored_with_its_series_and_a_series_read_late_keeps_its_stored_films()
+    {
+        var t = new TestRuntime();
+        int late = MovieRecordManager.GetMovieSeriesId(2, 16);
+        Assert.Equal(0, Book(t).AddMovieRecord(late, 7, [1, 0, 3], 2001, 55.5f, 44.4f, 1e12));
+        Assert.True(t.Logged("不存在电影记录组: 2016100"));
+        var stored = Backlot.Game.Core.Persistence.VxPrefs.GetString("MovieSeriesRecord2016100", "", true);
+        Assert.Equal("""{"moveiRecords":[{"diractorId":7,"actorIds":[1,0,3],"posterId":2001,"rateA":55.5,"rateT":44.4,"totalEarn":1000000000000}]}""", stored);
+
+        t = t.Restart();
+        var book = Book(t);
+        Assert.False(book.movieSeriesById.ContainsKey(late));
+        Assert.Equal(1, book.AddMovieRecord(late, 8, [2], 2002, 60, 50, 10));
+        Assert.Equal([7, 8], book.movieSeriesById[late].moveiRecords.Select(f => f.diractorId));
+        Assert.Equal(-1, book.GetMovieRecordLastSeq(MovieRecordManager.GetMovieSeriesId(1, 15)));
+        t.Dispose();
+    }
+
+    [Fact]
+    public void Posters_fall_back_to_the_first_of_entry_0_and_a_studio_beyond_the_list_draws_0()
+    {
+        using var t = new TestRuntime();
+        var book = Book(t);
+        Assert.Equal(0, book.GetRandomPosterId(3));
+        Assert.True(t.Logged("无法生成海报序号, photostudioId:3"));
+        Assert.Null(book.GetPoster(1005));
+        Assert.True(t.Logged("找不到海报, photosudioId:1, 序号:5"));
+    }
+}
