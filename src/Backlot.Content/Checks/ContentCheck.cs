@@ -22,6 +22,11 @@ public static class ContentCheck
         new Templates.Toolkit.PanelCheck(),
         new Kit.KitCheck(),
         new Tables.Scripts.ScriptCheck(),
+        new UpgradeTableCheck(),
+        new StudioTableCheck(),
+        new StaffCheck(),
+        new StartUpCheck(),
+        new PacingCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

@@ -15,5 +15,6 @@ static class GalleryRegistry
         new("kit-3-dialog", KitSheet.Dialog),
         new("kit-4-sheet", KitSheet.Sheet),
         new("studio-1-hud", Studio.StudioSheets.Hud),
+        new("studio-2-management", Studio.StudioSheets.Management),
     ];
 }

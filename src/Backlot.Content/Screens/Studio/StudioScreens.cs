@@ -7,7 +7,10 @@ public static class StudioScreens
 {
     public static void Install(Runtime runtime)
     {
+        ItemArt.Install(runtime);
         var r = runtime.Resources;
         r.RegisterTemplate(HudTemplate.Name, HudTemplate.Build);
+        r.RegisterTemplate(UnlockCellTemplate.Name, UnlockCellTemplate.Build);
+        r.RegisterTemplate(ManagementPanelTemplate.Name, ManagementPanelTemplate.Build);
     }
 }

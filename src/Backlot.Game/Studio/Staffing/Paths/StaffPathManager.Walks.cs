@@ -52,7 +52,7 @@ public sealed partial class StaffPathManager
 
     void ArrivedOut(int type, int id, string studioConfigName, SceneObject figure)
     {
-        runtime.Services.Find<ILotScreens>()?.Puff(figure.transform.position);
+        LotLinks.Screens(runtime).Puff(figure.transform.position);
         RaiseMoveEnd(type, id, studioConfigName, figure, StaffPathType.Temp);
     }
 

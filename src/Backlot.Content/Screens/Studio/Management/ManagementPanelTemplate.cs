@@ -1,0 +1,60 @@
+using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Studio.Screens;
+using static Backlot.Content.Kit.UiKit;
+using static Backlot.Content.Screens.Studio.PanelShell;
+
+namespace Backlot.Content.Screens.Studio;
+
+/// <summary>
+/// "ManagementPanel": the studio list. Two tabs: the four film studios with the two studios still being built, and
+/// the two group areas. Each list has its description line under the tabs.
+/// </summary>
+static class ManagementPanelTemplate
+{
+    public const string Name = nameof(ManagementPanel);
+    public const float ListHeight = 1040;
+
+    public static SceneObject Build()
+    {
+        var tabs = Tabs(("clapperboard", "Management_StudiosTab"), ("hammer", "Management_GroupsTab"));
+        tabs.owner.name = "Tabs";
+        var icon = Icon("clapperboard", 84);
+        icon.owner.name = "ListIcon";
+        var description = Text(Type.Body, Palette.InkSoft);
+        description.owner.name = "Description";
+        var about = Row(Space.M, icon.owner, Fill(description.owner));
+        var lists = Sized(UiBuild.Box("Lists"), height: ListHeight);
+        var studios = List("Studios", "Management_StudiosNote", ManagementLists.Studios, ManagementLists.Placebos, ManagementLists.PlaceboPrices);
+        var groups = List("Groups", "Management_GroupsNote", ManagementLists.Groups, [], []);
+        lists.Add(studios.owner, groups.owner);
+        var body = Column(Space.L, tabs.owner, about, lists);
+        var root = Dialog(Name, "Management_Title", body, out var close, width: 980);
+        root.AddComponent<ManagementPanel>(p =>
+        {
+            p.m_Icon = icon;
+            p.m_IconSprites = [KitArt.Icon("clapperboard"), KitArt.Icon("hammer")];
+            p.m_DescriptionText = description;
+            p.m_CloseBtn = close;
+            p.m_ToggleControl = tabs;
+            p.closeButton = close;
+        });
+        return root;
+    }
+
+    static UnlockPhotostudioControl List(string name, string descriptionKey, PhotostudioInfo[] real, PhotostudioInfo[] fake, double[] prices)
+    {
+        var list = ListBuild.Vertical(name).Stretch();
+        return list.AddComponent<UnlockPhotostudioControl>(c =>
+        {
+            c.cellTemplate = UnlockCellTemplate.Name;
+            c.photostudioInfos = [.. real];
+            c.fakePhotostudioInfos = [.. fake];
+            c.fakePhotostudioUnlockPrices = [.. prices];
+            c.cellHeight = 200;
+            c.cellSpacing = Space.M;
+            c.descriptionLk = descriptionKey;
+        });
+    }
+}
