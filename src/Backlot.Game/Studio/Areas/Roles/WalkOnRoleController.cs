@@ -96,7 +96,7 @@ public sealed class WalkOnRoleController : Component
         int type = UnlockType();
         nextCheckGenerate = now + At(generateIntervals, type);
         if (!filmStarted || runtime.Random.value >= At(generateProbs, type)) return;
-        var cycle = runtime.Services.Find<IStudioCycle>();
+        var cycle = AreaLinks.Cycle(runtime);
         if (photostudio == null || cycle == null || cycle.GetStudioState(photostudio.photoStudioId) != StudioCodes.Shooting) return;
         if (present.Count >= (type < maxWalkOnRoleCounts.Count ? maxWalkOnRoleCounts[type] : 0)) return;
         for (int id = minWalkOnRoleId; id <= maxWalkOnRoleId; id++)
