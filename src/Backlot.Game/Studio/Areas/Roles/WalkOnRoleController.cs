@@ -129,9 +129,12 @@ public sealed class WalkOnRoleController : Component
             }
             rate += dt / recycleDuration;
             rates[role] = rate;
+            // Heights are from the floor the extra stands on.
             var p = role.transform.position;
-            if (rate < startSinkRate) role.transform.position = p with { Y = 0 };
-            else if (rate < 1) role.transform.position = p with { Y = minRecycleYDepth * (rate - startSinkRate) / (1 - startSinkRate) };
+            float floor = runtime.Services.Find<IGroundHeight>()?.HeightAt(p) ?? 0;
+            role.followsGround = false;
+            if (rate < startSinkRate) role.transform.position = p with { Y = floor };
+            else if (rate < 1) role.transform.position = p with { Y = floor + minRecycleYDepth * (rate - startSinkRate) / (1 - startSinkRate) };
             else done.Add(role);
         }
         foreach (var role in done)
@@ -139,6 +142,7 @@ public sealed class WalkOnRoleController : Component
             photostudio?.RemoveWalkOnRole(role.roleId);
             role.transform.position = role.transform.position with { Y = minRecycleYDepth };
             rates.Remove(role);
+            role.followsGround = true;
             var pool = role.owner.parent?.GetComponent<VxTransformPool>();
             if (pool != null) pool.Recycle(role.owner);
             else role.owner.SetActive(false);
