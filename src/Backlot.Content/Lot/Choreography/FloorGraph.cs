@@ -14,9 +14,9 @@ public static class FloorGraph
 
     /// <summary>
     /// Adds the area's lattice to <paramref name="into"/>, in world units (the area stands at <paramref name="origin"/>),
-    /// keeping the part reachable from <paramref name="entryLocal"/>; returns the lattice's node indexes.
+    /// keeping the parts reachable from the <paramref name="entries"/> (local points: the way in, and any closed room's own spots); returns the lattice's node indexes.
     /// </summary>
-    public static List<int> Add(Walkways into, FloorPlan plan, Vector3 origin, Vector3 entryLocal)
+    public static List<int> Add(Walkways into, FloorPlan plan, Vector3 origin, params IEnumerable<Vector3> entries)
     {
         int nx = (int)(plan.width * FloorPlan.Cell / Step), nz = (int)(plan.depth * FloorPlan.Cell / Step);
         var points = new List<Vector3>();
@@ -46,7 +46,7 @@ public static class FloorGraph
                     if (j >= 0 && plan.ClearLine(points[i], points[j])) { links[i].Add(j); links[j].Add(i); }
                 }
             }
-        var keep = Reachable(points, links, plan, entryLocal);
+        var keep = Reachable(points, links, plan, entries);
         var index = new Dictionary<int, int>();
         var added = new List<int>();
         foreach (int i in keep)
@@ -60,21 +60,18 @@ public static class FloorGraph
         return added;
     }
 
-    static List<int> Reachable(List<Vector3> points, List<int>[] links, FloorPlan plan, Vector3 entry)
+    static List<int> Reachable(List<Vector3> points, List<int>[] links, FloorPlan plan, IEnumerable<Vector3> entries)
     {
-        int start = -1;
-        float best = float.MaxValue;
-        for (int i = 0; i < points.Count; i++)
-        {
-            float d = Vector3.Distance(points[i], entry);
-            if (d < best && plan.ClearLine(points[i], entry, FloorPlan.Clearance * 0.5f)) { best = d; start = i; }
-        }
         var seen = new bool[points.Count];
-        var order = new List<int>();
-        if (start < 0) return order;
         var queue = new Queue<int>();
-        queue.Enqueue(start);
-        seen[start] = true;
+        foreach (var entry in entries)
+        {
+            int start = Nearest(points, plan, entry);
+            if (start < 0 || seen[start]) continue;
+            seen[start] = true;
+            queue.Enqueue(start);
+        }
+        var order = new List<int>();
         while (queue.Count > 0)
         {
             int i = queue.Dequeue();
@@ -84,6 +81,18 @@ public static class FloorGraph
         }
         order.Sort();
         return order;
+    }
+
+    static int Nearest(List<Vector3> points, FloorPlan plan, Vector3 at)
+    {
+        int best = -1;
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < points.Count; i++)
+        {
+            float d = Vector3.Distance(points[i], at);
+            if (d < bestDistance && plan.ClearLine(points[i], at, FloorPlan.Clearance * 0.5f)) { bestDistance = d; best = i; }
+        }
+        return best;
     }
 
     /// <summary>Links a world node to the nearest lattice nodes it can walk to in a straight line.</summary>

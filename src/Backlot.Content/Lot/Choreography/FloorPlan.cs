@@ -131,4 +131,58 @@ public sealed class FloorPlan
             }
         return d;
     }
+
+    int[]? rooms;
+
+    /// <summary>The nearest point to <paramref name="local"/> with at least <paramref name="clearance"/> room, searched outwards; the point itself when none is near.</summary>
+    public Vector3 NearestClear(Vector3 local, float clearance = Clearance)
+    {
+        if (Clear(local, clearance)) return local with { Y = 0 };
+        for (float r = Cell; r < 3; r += Cell)
+            for (int k = 0; k < 24; k++)
+            {
+                float a = k * MathF.PI / 12;
+                var p = new Vector3(local.X + r * MathF.Cos(a), 0, local.Z + r * MathF.Sin(a));
+                if (Clear(p, clearance)) return p;
+            }
+        return local with { Y = 0 };
+    }
+
+    /// <summary>Which walkable room a point lies in (cells with room for a figure, joined side to side); -1 for none.</summary>
+    public int RoomOf(Vector3 local)
+    {
+        rooms ??= Label();
+        int x = (int)MathF.Floor((local.X - min.X) / Cell), z = (int)MathF.Floor((local.Z - min.Y) / Cell);
+        return x < 0 || z < 0 || x >= width || z >= depth ? -1 : rooms[z * width + x];
+    }
+
+    int[] Label()
+    {
+        var label = new int[room.Length];
+        Array.Fill(label, -1);
+        int next = 0;
+        var stack = new Stack<int>();
+        for (int i = 0; i < room.Length; i++)
+        {
+            if (label[i] >= 0 || room[i] < Clearance) continue;
+            label[i] = next;
+            stack.Push(i);
+            while (stack.Count > 0)
+            {
+                int c = stack.Pop(), cx = c % width, cz = c / width;
+                Visit(cx - 1, cz); Visit(cx + 1, cz); Visit(cx, cz - 1); Visit(cx, cz + 1);
+            }
+            next++;
+        }
+        return label;
+
+        void Visit(int x, int z)
+        {
+            if (x < 0 || z < 0 || x >= width || z >= depth) return;
+            int j = z * width + x;
+            if (label[j] >= 0 || room[j] < Clearance) return;
+            label[j] = next;
+            stack.Push(j);
+        }
+    }
 }
