@@ -20,7 +20,7 @@ public static class HomeScene
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
         "ProfitManager",
-        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "SceneManager", "AudioManager", "PanelController",
+        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "SceneManager", "AudioManager", "PanelController",
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
