@@ -16,5 +16,6 @@ static class GalleryRegistry
         new("kit-4-sheet", KitSheet.Sheet),
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
+        new("progress-1-missions", Progression.ProgressionSheets.Missions),
     ];
 }
