@@ -1,6 +1,7 @@
 using Backlot.Content;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
+using Backlot.Game.Films;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;
 using Backlot.Game.Shell.Tables;
@@ -8,7 +9,6 @@ using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;
-using Backlot.Game.Films;
 
 namespace Backlot.Game.Tests.Progression;
 

@@ -17,5 +17,11 @@ static class GalleryRegistry
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
         new("progress-1-missions", Progression.ProgressionSheets.Missions),
+        new("lot-1-new", Lot.LotSheets.New),
+        new("lot-2-half", Lot.LotSheets.Half),
+        new("lot-3-complete", Lot.LotSheets.Complete),
+        new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
+        new("studio-4-staff", Studio.StudioSheets.Staff),
+        new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
     ];
 }
