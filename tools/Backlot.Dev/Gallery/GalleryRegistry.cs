@@ -16,6 +16,7 @@ static class GalleryRegistry
         new("kit-4-sheet", KitSheet.Sheet),
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
+        new("progress-1-missions", Progression.ProgressionSheets.Missions),
         new("lot-1-new", Lot.LotSheets.New),
         new("lot-2-half", Lot.LotSheets.Half),
         new("lot-3-complete", Lot.LotSheets.Complete),
