@@ -16,5 +16,8 @@ static class GalleryRegistry
         new("kit-4-sheet", KitSheet.Sheet),
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
+        new("hiring-1-hire", Hiring.HiringSheets.HirePanel),
+        new("hiring-2-new-card", Hiring.HiringSheets.NewCard),
+        new("hiring-3-preview", Hiring.HiringSheets.LockedPreview),
     ];
 }
