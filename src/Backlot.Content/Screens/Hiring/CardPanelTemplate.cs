@@ -14,8 +14,8 @@ static class CardPanelTemplate
 
     public static SceneObject Build()
     {
-        var notice = Ribbon("");
-        var noticeText = notice.GetComponentInChildren<UiText>();
+        var noticeText = OneLine(Type.Title, Palette.GoldDeep, Align.Center);
+        var notice = Centered(noticeText.owner);
         var glow = Sized(UiBuild.Box("Glow").With<UiShape>(s => { s.color = Palette.GoldLight; s.radius = Radius.Pill; s.raycastTarget = false; }), 420, 420);
         var portrait = Sized(UiBuild.Box("Portrait").AddComponent<UiImage>(i => { i.preserveAspect = true; i.raycastTarget = false; }).owner, 380, 380);
         var picture = Centered(Stack(glow, portrait));
@@ -30,7 +30,7 @@ static class CardPanelTemplate
         for (int i = 0; i < 3; i++)
         {
             skills[i] = Text(Type.Body, Palette.Ink);
-            skillList.Add(Well(Row(Space.M, Icon("upgrade", 56).owner, Rest(skills[i]!.owner))));
+            skillList.Add(Well(Row(Space.M, Icon("upgrade", 56).owner, Sized(skills[i]!.owner, width: 620))));
         }
         var ok = Button("Common_OK", Tone.Go);
         var body = Column(Space.M, Centered(notice), picture, starRow, name.owner, level.owner, description.owner, skillList, ok.owner);

@@ -20,15 +20,15 @@ static class HirePanelTemplate
         var freeClock = OneLine(Type.Body, Palette.InkSoft, Align.Center);
         var freeClockRow = Centered(Space.S, Icon("clock", 48).owner, freeClock.owner);
         var diamond = Button("", Tone.Diamonds, out var diamondText, "diamond");
-        var discount = Ribbon("");
-        var discountText = discount.GetComponentInChildren<UiText>();
+        var discountText = OneLine(Type.Title, Palette.CoralDeep, Align.Center);
+        var discount = Centered(discountText.owner);
         var diamondClock = OneLine(Type.Body, Palette.InkSoft, Align.Center);
         var diamondClockRow = Centered(Space.S, Icon("clock", 48).owner, diamondClock.owner);
         var freeCard = Card(Column(Space.M, Centered(Icon("gift", 200).owner), Label(Type.Body, "Hiring_FreeNote", Palette.InkSoft, Align.Center).owner,
             freeClockRow, Centered(Space.S, adIcon.owner), free.owner));
         var diamondCard = Card(Column(Space.M, Centered(Icon("diamonds_pile", 200).owner), Label(Type.Body, "Hiring_DiamondNote", Palette.InkSoft, Align.Center).owner,
             diamondClockRow, Centered(discount), diamond.owner));
-        var body = Column(Space.L, title.owner, Row(Space.L, Rest(freeCard), Rest(diamondCard)));
+        var body = Column(Space.L, title.owner, Row(Space.L, Sized(freeCard, width: 440), Sized(diamondCard, width: 440)));
         var root = Dialog(Name, "Hiring_Title", body, out var close, width: 1000);
         root.AddComponent<CardAcquirePanel>(p =>
         {

@@ -17,7 +17,7 @@ public sealed partial class CardAcquirePanel
 
     public void AdButtonClick()
     {
-        if (m_Drawing || m_DrawCardMgr is not { } mgr) return;
+        if (m_Drawing || (m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr) return;
         PlaySound(Click);
         if (tutorial)
         {
@@ -58,7 +58,7 @@ public sealed partial class CardAcquirePanel
     /// <summary>Pays only once the draw is sure to find someone; a balance that covers the shown price pays it.</summary>
     public void DiamondButtonClick()
     {
-        if (m_Drawing || m_DrawCardMgr is not { } mgr) return;
+        if (m_Drawing || (m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr) return;
         PlaySound(Click);
         double price = mgr.GetDiamondPrice();
         if (!GameHelper.DiamondBalanceCheck(price) || !mgr.AnyCandidate(m_CardType, sexy)) return;

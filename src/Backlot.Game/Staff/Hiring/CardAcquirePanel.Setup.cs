@@ -9,7 +9,7 @@ public sealed partial class CardAcquirePanel
 {
     public void SetupWatchAdsConfig()
     {
-        if (m_DrawCardMgr is not { } mgr) return;
+        if ((m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr) return;
         bool free = mgr.CanGetReward(false);
         if (m_AdsBtn != null) m_AdsBtn.interactable = free || mgr.CanWatchAds();
         m_WatchAdsCountdownObj?.SetActive(!free);
@@ -20,7 +20,7 @@ public sealed partial class CardAcquirePanel
 
     public void SetupDiamondConfig()
     {
-        if (m_DrawCardMgr is not { } mgr) return;
+        if ((m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr) return;
         bool discount = mgr.CanGetDiscount();
         m_DiscountObj?.SetActive(discount);
         if (discount && m_DiscountText != null)
@@ -34,7 +34,7 @@ public sealed partial class CardAcquirePanel
     /// <summary>Re-checks both buttons and ticks the countdowns; text is formatted only when a second changes.</summary>
     protected override void OnFrame()
     {
-        if (m_DrawCardMgr is not { } mgr || m_Drawing) return;
+        if ((m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr || m_Drawing) return;
         int free = mgr.GetCountdownRemaining(false), diamond = mgr.GetCountdownRemaining(true);
         if (free != m_ShownFree)
         {
@@ -55,7 +55,7 @@ public sealed partial class CardAcquirePanel
     /// <summary>Makes the free draw available at once (the hire-actor lesson offers it).</summary>
     public void StopCountdown(bool diamond)
     {
-        if (m_DrawCardMgr is not { } mgr) return;
+        if ((m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr) return;
         if (diamond) { mgr.diamondCardConfig.CleanCountdownTime(); SetupDiamondConfig(); }
         else { mgr.freeCardConfig.CleanCountdownTime(); SetupWatchAdsConfig(); }
     }

@@ -50,7 +50,7 @@ public sealed partial class CardAcquirePanel : BasePanel
             m_TitleText.text = Localization.GetText(type == StaffType.Director ? m_DirectorTitleLK : sexy == 1 ? "HireActorButton" : "HireActressButton");
         SetupWatchAdsConfig();
         SetupDiamondConfig();
-        m_DrawCardMgr?.Background3DActive(true);
+        (m_DrawCardMgr ??= DrawCardManager.instance)?.Background3DActive(true);
         HiringCovers.HideMain(true);
     }
 }
