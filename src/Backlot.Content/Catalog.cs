@@ -16,6 +16,7 @@ public static class Catalog
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
         Screens.Hiring.HiringScreens.Install(runtime);
+        Screens.Progression.ProgressionScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);
         Scenes.ShellManagers.Install(runtime);

@@ -19,5 +19,11 @@ static class GalleryRegistry
         new("hiring-1-hire", Hiring.HiringSheets.HirePanel),
         new("hiring-2-new-card", Hiring.HiringSheets.NewCard),
         new("hiring-3-preview", Hiring.HiringSheets.LockedPreview),
+        new("lot-1-new", Lot.LotSheets.New),
+        new("lot-2-half", Lot.LotSheets.Half),
+        new("lot-3-complete", Lot.LotSheets.Complete),
+        new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
+        new("studio-4-staff", Studio.StudioSheets.Staff),
+        new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
     ];
 }

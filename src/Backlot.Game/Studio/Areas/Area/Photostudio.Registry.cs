@@ -29,6 +29,8 @@ public sealed partial class Photostudio
     public void AddRole(Role role, int initStuffId)
     {
         role.photostudio ??= this;
+        // Roles made elsewhere (rest-room shells) walk this area's ways too.
+        if (role.agent != null) role.agent.walkways ??= walkways;
         roles[role.roleId] = role;
         if (GetStuff(initStuffId) is { } stuff)
         {

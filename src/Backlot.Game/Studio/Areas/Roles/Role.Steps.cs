@@ -15,6 +15,15 @@ public sealed partial class Role
         Step();
     }
 
+    /// <summary>After the walkers moved: the figure stands on the floor beneath it.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (!followsGround || runtime.Services.Find<IGroundHeight>() is not { } ground) return;
+        var p = transform.position;
+        float y = ground.HeightAt(p);
+        if (p.Y != y) transform.position = p with { Y = y };
+    }
+
     /// <summary>One step of the current state; an idle role takes none.</summary>
     void Step()
     {
