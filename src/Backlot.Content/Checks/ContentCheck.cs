@@ -28,6 +28,7 @@ public static class ContentCheck
         new StartUpCheck(),
         new PacingCheck(),
         new Tables.Missions.MissionCheck(),
+        new LotControlsCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);
