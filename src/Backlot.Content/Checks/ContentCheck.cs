@@ -22,6 +22,7 @@ public static class ContentCheck
         new Templates.Toolkit.PanelCheck(),
         new Kit.KitCheck(),
         new Tables.Scripts.ScriptCheck(),
+        new Screens.Studio.StudioScreensCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);
