@@ -15,5 +15,11 @@ public static class Catalog
         Lot.HomeLot.Register(runtime);
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
+        Screens.Progression.ProgressionScreens.Install(runtime);
+        Templates.Ads.HouseReelTemplate.Register(runtime);
+        Tables.TableArt.Install(runtime);
+        Scenes.ShellManagers.Install(runtime);
+        Scenes.SplashScene.Register(runtime);
+        Scenes.HomeScene.Register(runtime);
     }
 }

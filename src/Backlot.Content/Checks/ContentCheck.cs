@@ -22,6 +22,12 @@ public static class ContentCheck
         new Templates.Toolkit.PanelCheck(),
         new Kit.KitCheck(),
         new Tables.Scripts.ScriptCheck(),
+        new UpgradeTableCheck(),
+        new StudioTableCheck(),
+        new StaffCheck(),
+        new StartUpCheck(),
+        new PacingCheck(),
+        new Tables.Missions.MissionCheck(),
         new Screens.Studio.StudioScreensCheck(),
     ];
 

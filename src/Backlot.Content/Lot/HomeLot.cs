@@ -6,7 +6,8 @@ namespace Backlot.Content.Lot;
 
 /// <summary>
 /// Builds the home lot into the active scene: the areas under "PhotoStudioUnlockController", the main building under
-/// "PhotoStudioOperate", the grounds and walkways under "Lot", passing traffic, the sun and the main camera.
+/// "PhotoStudioOperate", the grounds and walkways under "Lot", passing traffic, the sun and the main camera. The
+/// walkways go into the runtime's services for walking agents, and the staff's walks into its path registry.
 /// </summary>
 public static class HomeLot
 {
@@ -43,6 +44,10 @@ public static class HomeLot
             map.AddPlot(place.area, built, plot);
             map.SetUnlocked(place.area, state.IsUnlocked(place.area));
         }
+
+        var walkways = map.walkways.ToWalkways();
+        lot.runtime.Services.Set(walkways);
+        LotStaffPaths.Register(lot.runtime, map.walkways, walkways, areas);
 
         var operate = new SceneObject("PhotoStudioOperate");
         MainBuilding.Build(operate, LotPlan.MainBuilding);

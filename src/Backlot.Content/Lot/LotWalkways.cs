@@ -7,11 +7,11 @@ namespace Backlot.Content.Lot;
 /// <summary>
 /// The walkway network of the lot. Every area has a door node named after it ("Studio1", "Lounge", ...), the node
 /// on the lane in front of the door ("Studio1.Lane") and one just inside ("Studio1.In"). The gate and the main
-/// building's steps are "Gate" and "MainBuilding".
+/// building's steps are "Gate" and "MainBuilding". Nothing runs along the fence, where the gate and the lamps stand tall.
 /// </summary>
 public static class LotWalkways
 {
-    public const float Lane = 2.0f, Boulevard = 2.8f, Spur = 1.5f;
+    public const float Lane = 1.8f, Boulevard = 2.4f, Spur = 1.3f;
 
     public static string NameOf(int area) => area switch
     {
@@ -27,8 +27,6 @@ public static class LotWalkways
         var g = new WalkwayGraph()
             .Node("Gate", new(0, 0, FenceSouth - 1.5f))
             .Node("Entrance", new(0, 0, Promenade))
-            .Node("SouthWest", new(LaneWest, 0, Promenade))
-            .Node("SouthEast", new(LaneEast, 0, Promenade))
             .Node("West.Cross", new(LaneWest, 0, CrossSouth))
             .Node("Centre.Cross", new(0, 0, CrossSouth))
             .Node("East.Cross", new(LaneEast, 0, CrossSouth))
@@ -39,9 +37,8 @@ public static class LotWalkways
         foreach (var place in Areas) AddDoor(g, place);
 
         g.Link(Boulevard, "Gate", "Entrance", "Centre.Cross");
-        g.Link(Lane, "SouthWest", "Entrance", "SouthEast");
-        g.Link(Lane, "SouthWest", "Studio1.Lane", "West.Cross", "Studio3.Lane", "West.North", "Props.Lane");
-        g.Link(Lane, "SouthEast", "Studio2.Lane", "East.Cross", "Studio4.Lane", "East.North", "PostProduction.Lane");
+        g.Link(Lane, "Studio1.Lane", "West.Cross", "Studio3.Lane", "West.North", "Props.Lane");
+        g.Link(Lane, "Studio2.Lane", "East.Cross", "Studio4.Lane", "East.North", "PostProduction.Lane");
         g.Link(Lane, "West.Cross", "Centre.Cross", "East.Cross");
         g.Link(Lane, "West.North", "Centre.North", "East.North");
         g.Link(Boulevard, "Centre.Cross", "Lounge.Lane", "Cleaning.Lane", "Centre.North", "MainBuilding");
@@ -69,6 +66,9 @@ public static class LotWalkways
             var c = g.Position(l.to) with { Y = 0 };
             Strip(b, a, c, l.width + 0.5f, 0.02f, LotPalette.PathEdge);
             Strip(b, a, c, l.width, 0.035f, LotPalette.Path);
+            float length = Vector3.Distance(a, c);
+            for (float t = 1.2f; t < length - 0.6f; t += 1.2f)
+                Strip(b, Vector3.Lerp(a, c, t / length), Vector3.Lerp(a, c, (t + 0.07f) / length), l.width, 0.04f, LotPalette.PathEdge);
         }
         foreach (var n in g.nodes)
         {

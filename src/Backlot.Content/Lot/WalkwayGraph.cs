@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Motion;
 
 namespace Backlot.Content.Lot;
 
@@ -36,6 +37,25 @@ public sealed class WalkwayGraph
     }
 
     public bool Has(string name) => index.ContainsKey(name);
+
+    /// <summary>The same network as the engine's walkways, for walking agents and route searches.</summary>
+    public Walkways ToWalkways()
+    {
+        var w = new Walkways();
+        foreach (var n in nodeList) w.Node(n.name, n.position);
+        foreach (var l in linkList) w.Link(l.from, l.to);
+        return w;
+    }
+
+    /// <summary>The positions along the shortest route between two named nodes, both ends included.</summary>
+    public List<Vector3> Route(Walkways walkways, string from, string to)
+    {
+        var nodes = new List<int>();
+        if (!walkways.FindPath(walkways.IndexOf(from), walkways.IndexOf(to), nodes)) throw new InvalidOperationException($"No walkway from {from} to {to}");
+        var points = new List<Vector3>(nodes.Count);
+        foreach (var n in nodes) points.Add(walkways.Position(n));
+        return points;
+    }
 
     public Vector3 Position(string name) =>
         index.TryGetValue(name, out int i) ? nodeList[i].position : throw new KeyNotFoundException($"No walkway node named {name}");

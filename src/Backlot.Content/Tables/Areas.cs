@@ -27,7 +27,7 @@ public static class Areas
 
     /// <summary>2% shorter cleaning a level, never more than 90%; the area starts at level 1.</summary>
     public static readonly ItemSource CleaningTools =
-        new("CleanTools", "clock", Curve.Fraction(0, 0.02, 0.9, 46), Curve.Geometric(1_500, 1.2, 46), [0, 10, 20, 30, 45], flat);
+        new("CleanTools", "clock", Curve.Fraction(0, 0.02, 0.9, 46), Curve.Geometric(1_500, 1.18, 46), [0, 10, 20, 30, 45], flat);
 
     public static readonly ItemSource[] Lounge =
     [

@@ -41,4 +41,22 @@ public sealed class Volume : Component
         var worldPoint = Vector3.Transform(o + d * tLocal, transform.localToWorld);
         return Vector3.Distance(ray.origin, worldPoint);
     }
+
+    /// <summary>The world distance from the segment a-b to the box, measured at a few points along the segment.</summary>
+    public float DistanceToSegment(Vector3 a, Vector3 b)
+    {
+        const int Samples = 8;
+        var world = transform.localToWorld;
+        float best = float.PositiveInfinity;
+        for (int i = 0; i <= Samples; i++) best = MathF.Min(best, DistanceTo(Vector3.Lerp(a, b, i / (float)Samples), world));
+        return best;
+    }
+
+    float DistanceTo(Vector3 point, Matrix4x4 world)
+    {
+        if (!Matrix4x4.Invert(world, out var inv)) return float.PositiveInfinity;
+        var local = Vector3.Transform(point, inv);
+        var nearest = Vector3.Clamp(local, center - size / 2, center + size / 2);
+        return Vector3.Distance(point, Vector3.Transform(nearest, world));
+    }
 }

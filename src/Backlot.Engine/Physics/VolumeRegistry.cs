@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Backlot.Engine.Physics;
 
 /// <summary>The live volumes of a runtime, and ray casts against them by layer.</summary>
@@ -26,5 +28,16 @@ public sealed class VolumeRegistry
             }
         }
         return found;
+    }
+
+    /// <summary>Whether any volume on a layer of <paramref name="layerMask"/> comes within <paramref name="radius"/> of the segment a-b.</summary>
+    public bool CheckCapsule(Vector3 a, Vector3 b, float radius, int layerMask = Layers.Everything)
+    {
+        for (int i = 0; i < volumes.Count; i++)
+        {
+            var v = volumes[i];
+            if ((layerMask & (1 << v.owner.layer)) != 0 && v.DistanceToSegment(a, b) <= radius) return true;
+        }
+        return false;
     }
 }

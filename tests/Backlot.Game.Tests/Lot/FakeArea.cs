@@ -17,7 +17,8 @@ sealed class FakeArea : Component, ISceneArea
     public string photoStudioConfigFormater => StudioCodes.StudioConfigFormat;
     public int photoStudioId => studioId;
     public int clickId => studioId;
-    public Transform? cameraMoveTo => transform;
+    public Transform? cameraPoint;
+    public Transform? cameraMoveTo => cameraPoint ?? transform;
 
     public bool PrepareTrigger(int stuffId) => stuffId == 0 || points.Contains(stuffId);
     public bool TriggerStuff(int stuffId) => points.Contains(stuffId) && (fire?.Invoke(stuffId) ?? false);

@@ -15,6 +15,9 @@ sealed class FakeCycle : Component, IStudioCycle
     public float shootTime = 4, cleanTime = 3;
     public bool autoCleaner = true;
 
+    /// <summary>Holds every studio in its state.</summary>
+    public bool hold;
+
     /// <summary>State 2 sends the staff out by itself.</summary>
     public bool autoLeave = true;
     public readonly int[] slotCounts = [4, 3, 5, 4];
@@ -154,7 +157,7 @@ sealed class FakeCycle : Component, IStudioCycle
 
     protected override void OnFrame()
     {
-        if (!initialized) return;
+        if (!initialized || hold) return;
         float dt = (float)runtime.Clock.deltaTime;
         for (int id = 1; id <= 4; id++) Step(id, dt);
     }

@@ -70,6 +70,30 @@ public class HomeLotTests
     }
 
     [Fact]
+    public void A_locked_area_shows_its_fenced_plot_until_bought()
+    {
+        using var fx = new LotFixture();
+        var map = HomeLot.Build(LotState.New());
+        var volumes = fx.runtime.Services.Get<VolumeRegistry>();
+        var camera = fx.runtime.Services.Get<CameraRegistry>().main!;
+        var centre = LotPlan.Of(LotAreas.Studio2).at + new Vector3(0, 0.5f, 0);
+        LotCamera.Aim(camera, centre, LotCamera.DefaultSize);
+        Assert.True(map.Area(LotAreas.Studio1)!.activeInHierarchy);
+        foreach (var area in LotAreas.Buyable.Where(a => a != LotAreas.Studio1))
+        {
+            Assert.False(map.Area(area)!.activeInHierarchy, $"area {area} shows before it is bought");
+            Assert.True(map.Plot(area)!.activeInHierarchy, $"area {area} has no plot standing in");
+        }
+        Assert.Same(map.Plot(LotAreas.Studio2)!.GetComponent<Volume>(), Tap(fx.runtime, camera, centre));
+
+        map.SetUnlocked(LotAreas.Studio2, true);
+        Assert.True(map.Area(LotAreas.Studio2)!.activeInHierarchy);
+        Assert.False(map.Plot(LotAreas.Studio2)!.activeInHierarchy);
+        Assert.Same(map.Area(LotAreas.Studio2)!.GetComponent<Volume>(), Tap(fx.runtime, camera, centre));
+        Assert.Equal(3, map.Area(LotAreas.Studio2)!.Find("Seats")!.childCount);
+    }
+
+    [Fact]
     public void A_milestone_shown_again_reuses_its_mesh()
     {
         using var fx = new LotFixture();
@@ -87,7 +111,7 @@ public class HomeLotTests
     {
         using var fx = new LotFixture();
         HomeLot.Build(LotState.Complete());
-        int total = fx.runtime.FindObjectsOfType<MeshRenderer>().Where(r => r.name != "Traffic").Sum(r => r.mesh?.triangleCount ?? 0);
+        int total = fx.runtime.FindObjectsOfType<MeshRenderer>().Sum(r => r.mesh?.triangleCount ?? 0);
         Assert.InRange(total, 5_000, 40_000);
     }
 
@@ -129,6 +153,45 @@ public class HomeLotTests
     {
         var screen = camera.WorldToScreenPoint(world);
         return rt.Services.Get<VolumeRegistry>().Raycast(camera.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out var hit) ? hit.volume : null;
+    }
+
+    /// <summary>Vehicles drive their lanes round and round and take turns at the crossing: no two ever overlap.</summary>
+    [Fact]
+    public void Traffic_keeps_moving_and_never_collides()
+    {
+        using var fx = new LotFixture();
+        HomeLot.Build(LotState.New());
+        var movers = fx.runtime.FindObjectsOfType<TrafficMover>();
+        Assert.True(movers.Count >= 8);
+        var start = movers.Select(m => m.transform.position).ToList();
+        float period = LotTraffic.LaneLength / LotTraffic.Speed;
+        for (double t = 0; t < period; t += 0.1)
+        {
+            fx.runtime.Frame(0.1);
+            for (int i = 0; i < movers.Count; i++)
+                for (int k = i + 1; k < movers.Count; k++)
+                    Assert.False(Overlap(movers[i], movers[k]), $"{movers[i].name} meets {movers[k].name} at {t:F1} s");
+        }
+        for (int i = 0; i < movers.Count; i++)
+        {
+            var moved = movers[i].transform.position - start[i];
+            Assert.True(moved.Length() < 2 || moved.Length() > LotTraffic.LaneLength - 2, $"{movers[i].name} is off its loop");
+            float along = Vector3.Dot(movers[i].transform.position, movers[i].direction);
+            Assert.InRange(along, movers[i].from, movers[i].to);
+        }
+    }
+
+    static bool Overlap(TrafficMover a, TrafficMover b)
+    {
+        static (Vector2 lo, Vector2 hi) Box(TrafficMover m)
+        {
+            var p = m.transform.position;
+            var half = m.direction.X != 0 ? new Vector2(3.4f, 1.2f) : new Vector2(1.2f, 3.4f);
+            return (new Vector2(p.X, p.Z) - half, new Vector2(p.X, p.Z) + half);
+        }
+        var (alo, ahi) = Box(a);
+        var (blo, bhi) = Box(b);
+        return alo.X < bhi.X && blo.X < ahi.X && alo.Y < bhi.Y && blo.Y < ahi.Y;
     }
 
     static string Signature(Mesh mesh)

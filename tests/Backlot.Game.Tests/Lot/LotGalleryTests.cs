@@ -5,7 +5,10 @@ using Backlot.Game.Tests.Lot.Preview;
 
 namespace Backlot.Game.Tests.Lot;
 
-/// <summary>Renders the lot's gallery states with the software preview, for a person to judge.</summary>
+/// <summary>
+/// The lot through the software preview: the gallery states at the opening view, and every corner of the camera's
+/// limits at both ends of its zoom, where no pixel may fall past the scenery. The pictures are kept for a person to judge.
+/// </summary>
 public class LotGalleryTests
 {
     public static TheoryData<string> States => new() { "Complete", "New", "Half", "Empty" };
@@ -20,18 +23,36 @@ public class LotGalleryTests
 
     [Theory]
     [MemberData(nameof(States))]
-    public void Gallery(string state)
+    public void Each_gallery_state_opens_on_a_covered_view(string state)
     {
         using var fx = new LotFixture();
         HomeLot.Build(Of(state));
-        PreviewShots.Shoot(fx.runtime, "lot-" + state);
+        Assert.Equal(0, PreviewShots.Shoot(fx.runtime, "lot-" + state));
     }
 
+    [Fact]
+    public void No_view_within_the_camera_limits_shows_a_bare_edge()
+    {
+        using var fx = new LotFixture();
+        HomeLot.Build(LotState.Complete());
+        var camera = fx.runtime.Services.Get<CameraRegistry>().main!;
+        foreach (var x in new[] { LotCamera.FocusMin.X, LotCamera.FocusMax.X })
+            foreach (var z in new[] { LotCamera.FocusMin.Y, LotCamera.FocusMax.Y })
+                foreach (var size in new[] { LotCamera.MinSize, LotCamera.MaxSize })
+                {
+                    LotCamera.Aim(camera, new Vector3(x, 0, z), size);
+                    int bare = PreviewShots.Shoot(fx.runtime, $"limit-{x}-{z}-{size}", 135, 240, supersample: 1, shadows: false);
+                    Assert.True(bare == 0, $"{bare} bare pixels looking at ({x}, {z}) at size {size}");
+                }
+    }
+
+    /// <summary>Close-ups of every area at its first and last milestone, and an overview: only with BACKLOT_PREVIEW set.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
     public void Close_ups(int milestone)
     {
+        if (!PreviewShots.wanted) return;
         using var fx = new LotFixture();
         var state = LotState.Complete();
         foreach (var place in LotPlan.Areas) state.WithArea(place.area, milestone);
@@ -43,16 +64,8 @@ public class LotGalleryTests
             PreviewShots.Shoot(fx.runtime, $"area-{place.area}-m{milestone}", 600, 540);
         }
         LotCamera.Aim(cam, LotPlan.MainBuilding + new Vector3(0, 0, -2), 10);
-        PreviewShots.Shoot(fx.runtime, "area-main", 800, 600);
-    }
-
-    [Fact]
-    public void Overview()
-    {
-        using var fx = new LotFixture();
-        HomeLot.Build(LotState.Complete());
-        var cam = fx.runtime.Services.Get<CameraRegistry>().main!;
+        PreviewShots.Shoot(fx.runtime, $"area-main-m{milestone}", 800, 600);
         LotCamera.Aim(cam, new Vector3(0, 0, -2), 40);
-        PreviewShots.Shoot(fx.runtime, "lot-overview", 1000, 1000);
+        PreviewShots.Shoot(fx.runtime, $"lot-overview-m{milestone}", 1000, 1000);
     }
 }

@@ -75,3 +75,21 @@ public class RosterTests
         Assert.Equal(12103, TempActors.Id(1, 2, 3));
     }
 }
+
+public class SkillTextTests
+{
+    [Fact]
+    public void Skill_names_read_their_genre_and_percent_and_only_film_skills_count()
+    {
+        using var t = new TestRuntime();
+        Backlot.Content.EmbeddedAssets.Install(t.runtime);
+        Backlot.Content.Localization.LanguageFiles.Install(t.runtime);
+        Assert.Equal("Suspense: film value -20%", SkillModel.GetSkillModel(21, 0.2)!.GetSkillName());
+        Assert.Equal("Value of every film +5%", SkillModel.GetSkillModel(1, 0.05)!.GetSkillName());
+        Assert.Equal("Critics score +30%", SkillModel.GetSkillModel(51, 0.3)!.GetSkillName());
+        Assert.Equal("<color=#25C369>-20%</color>", SkillModel.GetSkillModel(21, 0.2)!.GetPercentRichText());
+        Assert.All(new[] { 2, 13, 23, 43, 52 }, code => Assert.Null(SkillModel.GetSkillModel(code, 0.1)));
+        var staff = new StaffModel { skills = [SkillModel.GetSkillModel(12, 0.1)!, SkillModel.GetSkillModel(50, 0.5)!, new NoneSkill()] };
+        Assert.Equal(0.1, FilmSkillSum.Of(staff, "FeatureFilm"));
+    }
+}

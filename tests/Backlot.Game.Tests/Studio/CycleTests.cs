@@ -58,4 +58,18 @@ public class CycleTests
         Assert.Equal(lot.Films().Count, Enumerable.Range(1, 4).Sum(lot.scripts.GetMovieCount));
         Assert.Equal(counts[0] + 1, lot.Films().Count(f => MovieRecordManager.GetMovieStudioIdFromNameSeriesId(f.series) == 1));
     }
+
+    [Fact]
+    public void A_steady_frame_of_four_shooting_studios_allocates_nothing()
+    {
+        using var lot = new StudioLot(standIn: false);
+        lot.Run(0.5).CastAll();
+        for (int k = 1; k <= 4; k++) lot.scripts.SetScript(k, lot.scripts.GetRandomScriptIdNotRecorede(k));
+        lot.Run(3);
+        Assert.All(Enumerable.Range(1, 4), k => Assert.Equal(1, lot.State(k)));
+        lot.host.Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        lot.host.Step(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

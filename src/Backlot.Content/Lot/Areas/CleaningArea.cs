@@ -37,7 +37,7 @@ public static class CleaningArea
         a.Item(Cart, state.Milestone(LotAreas.Cleaning, 1));
         a.Item(Washing, state.Milestone(LotAreas.Cleaning, 2));
 
-        a.Seat(V(-2.6f, F, 0.4f), 180);
+        a.Seat(V(-0.6f, F, 1.3f), 180);
         a.Seat(V(1.4f, F, 0.4f), 0);
         a.Marker("CameraPoint", Vector3.Zero);
         a.Marker("Door", V((doorWest ? -1 : 1) * Width / 2, F, -1.5f), doorWest ? -90 : 90);

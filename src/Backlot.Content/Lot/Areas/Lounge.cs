@@ -44,7 +44,7 @@ public static class Lounge
 
         foreach (var x in new[] { -5.0f, -4.2f, -3.4f }) a.Seat(V(x, F, 1.2f), 0);
         foreach (var x in new[] { 3.0f, 4.3f, 5.6f }) a.Seat(V(x, F, 4.2f), 0);
-        a.Seat(V(4.0f, F, -2.0f), 180);
+        a.Seat(V(4.0f, F, -2.5f), 180);
         a.Seat(V(0.3f, F, -2.6f), 90);
         a.Marker("CameraPoint", Vector3.Zero);
         a.Marker("Door", StageShell.Door(doorEast), doorEast ? 90 : -90);

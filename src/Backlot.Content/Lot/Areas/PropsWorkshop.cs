@@ -35,7 +35,7 @@ public static class PropsWorkshop
         a.Item(Racks, state.Milestone(id, 1));
         a.Item(Bench, state.Milestone(id, 2));
 
-        a.Seat(V(-3.0f, F, 2.6f), 0);
+        a.Seat(V(-1.2f, F, 1.4f), 0);
         a.Seat(V(2.6f, F, 2.8f), 0);
         a.Marker("CameraPoint", Vector3.Zero);
         a.Marker("Door", StageShell.Door(doorEast), doorEast ? 90 : -90);

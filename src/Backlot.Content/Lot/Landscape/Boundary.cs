@@ -23,7 +23,7 @@ public static class Boundary
         Greenery.Hedge(b, new Vector3(FenceEast + 0.8f, 0, (FenceSouth + FenceNorth) / 2), 90, FenceNorth - FenceSouth);
         Greenery.Hedge(b, new Vector3(0, 0, FenceNorth + 0.8f), 0, FenceEast - FenceWest + 2.4f, 1.2f);
         // Low flowerbeds hug the picket fence inside, so the front edge reads as a garden.
-        foreach (var x in new[] { -34f, -26.5f, 26.5f, 34f })
+        foreach (var x in new[] { -34f, -26.5f, -13f, -7f, 7f, 13f, 26.5f, 34f })
             Greenery.Flowerbed(b, new Vector3(x, 0, FenceSouth + 1.4f), 0, new Vector2(5.0f, 0.9f), Rose, Butter, Lilac);
         foreach (var x in new[] { -g - 1.2f, g + 1.2f }) Street.StreetLamp(b, new Vector3(x, 0, FenceSouth - 0.9f));
         foreach (var x in new[] { -30f, -14f, 14f, 30f }) Street.StreetLamp(b, new Vector3(x, 0, FenceSouth - 1.2f));

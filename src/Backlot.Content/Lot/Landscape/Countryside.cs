@@ -14,7 +14,7 @@ public static class Countryside
     public const float Reach = 300;
 
     /// <summary>How far the woods reach: past the farthest ground any allowed view shows.</summary>
-    const float WestReach = 78, EastReach = 92, NorthReach = 92, SouthReach = 94;
+    const float WestReach = 62, EastReach = 64, NorthReach = 81, SouthReach = 86;
 
     /// <summary>The quarter of the country a mesh holds, so the renderer can skip what is off screen.</summary>
     public enum Side { West, North, East, South }
@@ -23,12 +23,11 @@ public static class Countryside
     {
         b.Ground(-Reach, -Reach, Reach, Reach, -0.01f, Grass);
         var s = new Scatter(3);
-        for (int k = 0; k < 60; k++)
+        for (int k = 0; k < 40; k++)
         {
-            float x = s.Range(-120, 140), z = s.Range(-110, 110);
-            if (InLot(x, z, 4) || OnRoad(x, z, 6)) continue;
-            float w = s.Range(6, 16), d = s.Range(5, 12);
-            b.Ground(x - w / 2, z - d / 2, x + w / 2, z + d / 2, -0.005f, k % 3 == 0 ? GrassDeep : Meadow);
+            float x = s.Range(-90, 100), z = s.Range(-95, 95);
+            if (InLot(x, z, 4) || OnRoad(x, z, 8)) continue;
+            Piece.At(b, new Vector3(x, 0, z), s.Range(0, 90)).Pad(new Vector3(0, -0.006f, 0), s.Range(4, 9), Meadow, 7);
         }
     }
 
@@ -42,20 +41,32 @@ public static class Countryside
             _ => (-WestReach, -SouthReach, EastReach, -44f),
         };
         var s = new Scatter((uint)side + 101);
+        // Near the fence: single trees, fully detailed, for the views along the lot's edge.
         const float cell = 6.5f;
         for (float x = x0; x < x1; x += cell)
             for (float z = z0; z < z1; z += cell)
             {
                 float px = x + s.Range(0, cell), pz = z + s.Range(0, cell);
-                float distance = DistanceToLot(px, pz);
-                float chance = distance < 22 ? 0.8f : distance < 45 ? 0.4f : 0.14f;
-                if (s.Next() > chance || OnRoad(px, pz, 6.5f) || InLot(px, pz, 2.5f) || Reserved(px, pz)) continue;
-                if (pz < SouthRoadZ && pz > SouthRoadZ - RoadHalfWidth - 6.5f) continue;
-                float pick = s.Next();
-                var kind = pick < 0.4f ? TreeKind.Pine : pick < 0.75f ? TreeKind.Round : pick < 0.9f ? TreeKind.Poplar : TreeKind.Blossom;
-                if (distance > 45 && kind == TreeKind.Round) kind = TreeKind.Pine;
-                Greenery.Tree(b, new Vector3(px, 0, pz), kind, s.Range(1.2f, 1.9f), s.Range(0, 360), detailed: distance < 20);
-                if (s.Next() < 0.25f) Greenery.Bush(b, new Vector3(px + s.Range(-2, 2), 0, pz - 1.5f), s.Range(0.7f, 1.1f));
+                if (DistanceToLot(px, pz) > 9 || s.Next() > 0.7f || !Free(px, pz)) continue;
+                Tree(b, ref s, px, pz, detailed: true);
+            }
+        // Further out: groves, each on a patch of darker grass, so the country reads as woods and meadows.
+        const float grove = 12f;
+        for (float x = x0; x < x1; x += grove)
+            for (float z = z0; z < z1; z += grove)
+            {
+                float gx = x + s.Range(2, grove - 2), gz = z + s.Range(2, grove - 2);
+                float distance = DistanceToLot(gx, gz);
+                if (distance < 10 || s.Next() > (distance < 40 ? 0.85f : 0.6f) || !Free(gx, gz)) continue;
+                float radius = s.Range(4f, 6.5f);
+                Piece.At(b, new Vector3(gx, 0, gz), s.Range(0, 45)).Pad(new Vector3(0, -0.003f, 0), radius + 1.5f, GrassDeep, 8);
+                int trees = 5 + (int)(s.Next() * 4);
+                for (int k = 0; k < trees; k++)
+                {
+                    float a = s.Range(0, MathF.Tau), r = radius * MathF.Sqrt(s.Next());
+                    float px = gx + MathF.Cos(a) * r, pz = gz + MathF.Sin(a) * r;
+                    if (Free(px, pz)) Tree(b, ref s, px, pz, detailed: false);
+                }
             }
         if (side == Side.South) SouthFields(b);
         if (side == Side.East) Pond(b, PondAt);
@@ -76,6 +87,12 @@ public static class Countryside
             if (MathF.Abs(x - EastRoadX) < RoadHalfWidth + 3) continue;
             if (s.Next() < 0.5f) Greenery.Bush(b, new Vector3(x + s.Range(-1, 1), 0, verge), s.Range(0.7f, 1.0f));
             else Greenery.Flowerbed(b, new Vector3(x, 0, verge), 0, new Vector2(2.4f, 0.8f), Rose, Butter);
+        }
+        for (float z = -24; z < 76; z += 4.5f)
+        {
+            var at = new Vector3(EastRoadX + RoadHalfWidth + 2.6f, 0, z + s.Range(-1, 1));
+            if (s.Next() < 0.6f) Greenery.Bush(b, at, s.Range(0.7f, 1.0f));
+            else Greenery.Flowerbed(b, at, 90, new Vector2(2.4f, 0.8f), Butter, Lilac);
         }
         var houses = new (float x, Backlot.Engine.Geometry.Color wall, Backlot.Engine.Geometry.Color roof)[]
         {
@@ -99,6 +116,19 @@ public static class Countryside
         foreach (var (x, z, w) in new[] { (-70f, 95f, 60f), (-10f, 105f, 70f), (60f, 98f, 64f), (120f, 90f, 50f) })
             p.Ball(new Vector3(x, -4, z), new Vector3(w, 16, w * 0.6f), GrassDeep, smooth: true);
     }
+
+    static void Tree(MeshBuilder b, ref Scatter s, float x, float z, bool detailed)
+    {
+        float pick = s.Next();
+        float pines = detailed ? 0.4f : 0.6f;
+        var kind = pick < pines ? TreeKind.Pine : pick < 0.85f ? TreeKind.Round : pick < 0.93f ? TreeKind.Poplar : TreeKind.Blossom;
+        Greenery.Tree(b, new Vector3(x, 0, z), kind, s.Range(1.2f, 1.9f), s.Range(0, 360), detailed);
+        if (detailed && s.Next() < 0.3f) Greenery.Bush(b, new Vector3(x + s.Range(-2, 2), 0, z - 1.5f), s.Range(0.7f, 1.1f));
+    }
+
+    /// <summary>Clear of the lot, the roads and the reserved ground; trees keep south of a road only past its verge.</summary>
+    static bool Free(float x, float z) =>
+        !OnRoad(x, z, 6.5f) && !InLot(x, z, 2.5f) && !Reserved(x, z) && !(z < SouthRoadZ && z > SouthRoadZ - RoadHalfWidth - 6.5f);
 
     /// <summary>The flower fields, the cottages' gardens and the pond keep their ground clear of woods.</summary>
     static bool Reserved(float x, float z)

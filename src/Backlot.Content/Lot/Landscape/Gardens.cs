@@ -15,6 +15,7 @@ public static class Gardens
         CarPark(b, Parking);
         Edges(b);
         NorthLawns(b);
+        Speckles(b);
     }
 
     static void Plaza(MeshBuilder b, Vector3 at)
@@ -55,6 +56,38 @@ public static class Gardens
         foreach (var x in new[] { -6.0f, 6.0f }) Greenery.Tree(b, at + new Vector3(x, 0, -5.2f), TreeKind.Round, 0.85f);
     }
 
+    /// <summary>Daisies and tufts dotted over the open lawn, clear of the areas, the paths and the gardens.</summary>
+    static void Speckles(MeshBuilder b)
+    {
+        var walkways = LotWalkways.Make();
+        var s = new Scatter(29);
+        var colors = new[] { White, Butter, Blush, Lilac };
+        for (int k = 0; k < 700; k++)
+        {
+            float x = s.Range(FenceWest + 1, FenceEast - 1), z = s.Range(FenceSouth + 2.2f, FenceNorth - 1);
+            if (!OnLawn(x, z, walkways)) continue;
+            if (s.Next() < 0.12f) Greenery.Tuft(b, new Vector3(x, 0, z), s.Range(0.7f, 1.1f));
+            else Piece.At(b, new Vector3(x, 0.01f, z), s.Range(0, 90)).Tile(-0.09f, -0.09f, 0.09f, 0.09f, 0, colors[k % colors.Length]);
+        }
+    }
+
+    static bool OnLawn(float x, float z, WalkwayGraph walkways)
+    {
+        foreach (var place in Areas)
+            if (MathF.Abs(x - place.at.X) < place.size.X / 2 + 1 && MathF.Abs(z - place.at.Z) < place.size.Y / 2 + 1) return false;
+        foreach (var c in new[] { LotPlan.Plaza, Parking })
+            if (MathF.Abs(x - c.X) < 7.5f && MathF.Abs(z - c.Z) < 6.5f) return false;
+        if (MathF.Abs(x - LotPlan.MainBuilding.X) < Lot.MainBuilding.Width / 2 + 5.5f && z > LotPlan.MainBuilding.Z - Lot.MainBuilding.Depth / 2 - 4.5f) return false;
+        if (MathF.Abs(x) > 11 && MathF.Abs(x) < 24 && z > 10.5f) return false;
+        foreach (var l in walkways.links)
+        {
+            var a = walkways.Position(l.from); var c = walkways.Position(l.to);
+            float half = l.width / 2 + 0.5f;
+            if (x > MathF.Min(a.X, c.X) - half && x < MathF.Max(a.X, c.X) + half && z > MathF.Min(a.Z, c.Z) - half && z < MathF.Max(a.Z, c.Z) + half) return false;
+        }
+        return true;
+    }
+
     /// <summary>The lawns either side of the main building: a western street set, a food truck corner and the trailers.</summary>
     static void NorthLawns(MeshBuilder b)
     {
@@ -82,7 +115,15 @@ public static class Gardens
         foreach (var (x, z) in new[] { (-18.2f, -23f), (18.2f, -23f), (-18.2f, -14f), (18.2f, -14f), (18f, -4.5f), (18f, 4.5f), (-2.3f, 4.8f), (2.3f, -5.2f) })
             Greenery.Bush(b, new Vector3(x, 0, z), 0.75f);
         foreach (var z in new[] { -22f, -15f, -5f, 5f })
-            Street.StreetLamp(b, new Vector3(z < -10 ? -2.2f : 2.2f, 0, z));
+            Street.StreetLamp(b, new Vector3(z < -10 ? -2.6f : 2.6f, 0, z));
+        // Low clipped hedges edge the boulevard and the cross lane, broken where paths meet.
+        foreach (var s2 in new[] { -1f, 1f })
+        {
+            Greenery.Hedge(b, new Vector3(s2 * 1.95f, 0, -18.3f), 90, 13.4f, 0.5f);
+            Greenery.Hedge(b, new Vector3(s2 * 10.2f, 0, CrossSouth + 1.55f), 0, 12.4f, 0.5f);
+        }
+        foreach (var (x, z) in new[] { (-2.3f, -11.2f), (2.3f, -11.2f), (-2.3f, -25.9f), (2.3f, -25.9f) })
+            Greenery.Bush(b, new Vector3(x, 0, z), 0.95f, Blush);
         foreach (var z in new[] { -16f, 4f })
         {
             Street.StreetLamp(b, new Vector3(LaneWest - 2.0f, 0, z));

@@ -62,13 +62,13 @@ public static class Greenery
         var p = Piece.At(b, at, 0, size);
         var c = color ?? GrassDeep;
         p.Ball(V(0, 0.35f, 0), V(1.1f, 0.8f, 1.0f), c);
-        p.Ball(V(0.35f, 0.3f, -0.2f), V(0.7f, 0.55f, 0.7f), Color.Lerp(c, GrassLight, 0.4f));
+        if (size >= 0.9f) p.Ball(V(0.35f, 0.3f, -0.2f), V(0.7f, 0.55f, 0.7f), Color.Lerp(c, GrassLight, 0.4f));
     }
 
     /// <summary>A clipped hedge along local x.</summary>
     public static void Hedge(MeshBuilder b, Vector3 at, float yaw, float length, float height = 0.9f)
     {
-        Piece.At(b, at, yaw).Stand(0, 0, 0, V(length, height, 0.8f), GrassDeep, Grass);
+        Piece.At(b, at, yaw).Stand(0, 0, 0, V(length, height, height < 0.6f ? 0.5f : 0.8f), GrassDeep, Grass);
     }
 
     /// <summary>A bed of soil edged in stone, dotted with flowers in <paramref name="colors"/>.</summary>
@@ -76,7 +76,7 @@ public static class Greenery
     {
         var p = Piece.At(b, at, yaw);
         p.Stand(0, 0, 0, V(size.X, 0.18f, size.Y), PathEdge, Soil);
-        int nx = Math.Max(1, (int)(size.X / 0.55f)), nz = Math.Max(1, (int)(size.Y / 0.55f));
+        int nx = Math.Max(1, (int)(size.X / 0.62f)), nz = Math.Max(1, (int)(size.Y / 0.62f));
         for (int i = 0; i < nx; i++)
             for (int k = 0; k < nz; k++)
             {

@@ -27,7 +27,10 @@ public static class Street
         foreach (var x in new[] { -0.65f, 0.65f }) p.Stand(x, 0, 0.02f, V(0.08f, 0.42f, 0.45f), Charcoal);
     }
 
-    /// <summary>A picket fence from <paramref name="from"/> to <paramref name="to"/>; <paramref name="pickets"/> false leaves a rail fence.</summary>
+    /// <summary>
+    /// A fence from <paramref name="from"/> to <paramref name="to"/>; <paramref name="pickets"/> false leaves a rail
+    /// fence. Pickets face local -z only: run the fence west to east and they face the camera.
+    /// </summary>
     public static void Fence(MeshBuilder b, Vector3 from, Vector3 to, bool pickets = true, Color? color = null)
     {
         var c = color ?? White;
@@ -37,37 +40,39 @@ public static class Street
         var p = Piece.At(b, (from + to) / 2, yaw);
         p.Block(V(0, 0.35f, 0), V(len, 0.09f, 0.06f), c);
         p.Block(V(0, 0.8f, 0), V(len, 0.09f, 0.06f), c);
-        int posts = Math.Max(1, (int)MathF.Round(len / 3f));
-        for (int k = 0; k <= posts; k++) p.Stand(-len / 2 + k * len / posts, 0, 0, V(0.14f, 1.05f, 0.14f), c, Cream);
+        int posts = Math.Max(1, (int)MathF.Round(len / (pickets ? 3f : 5f)));
+        for (int k = 0; k <= posts; k++) p.Front(V(-len / 2 + k * len / posts, 0.525f, 0), V(0.14f, 1.05f, 0.14f), c, Cream);
         if (!pickets) return;
         int count = (int)(len / 0.42f);
         for (int k = 0; k < count; k++)
         {
             float x = -len / 2 + (k + 0.5f) * len / count;
             p.Panel(V(x, 0.45f, -0.05f), 0.2f, 0.9f, c);
-            p.Sub(V(x, 0, 0.05f), 180).Panel(V(0, 0.45f, 0), 0.2f, 0.9f, c);
         }
     }
 
-    /// <summary>The lot's gate: two pillars, an arch with a blank marquee sign, and the gates swung open.</summary>
+    /// <summary>
+    /// The lot's gate: two pylons, each crowned with a blank marquee sign and a star, and the gates swung open. No
+    /// beam spans the way in, so nothing hides who walks through.
+    /// </summary>
     public static void Gate(MeshBuilder b, Vector3 at, float width)
     {
         var p = Piece.At(b, at);
-        float x = width / 2 + 0.5f;
+        float x = width / 2 + 0.6f;
         foreach (var s in new[] { -1f, 1f })
         {
-            p.Stand(s * x, 0, 0, V(1f, 3.6f, 1f), Terracotta, Cream);
-            p.Stand(s * x, 3.6f, 0, V(1.2f, 0.3f, 1.2f), Cream);
-            p.Ball(V(s * x, 4.15f, 0), 0.3f, Gold);
+            p.Stand(s * x, 0, 0, V(1.1f, 3.4f, 1.1f), Terracotta, Cream);
+            p.Stand(s * x, 3.4f, 0, V(1.3f, 0.25f, 1.3f), Cream);
+            var sign = p.Sub(V(s * (x + 0.15f), 3.65f, -0.1f));
+            sign.Stand(0, 0, 0, V(1.9f, 1.0f, 0.3f), Rose, Gold);
+            sign.Block(V(0, 0.5f, -0.16f), V(1.6f, 0.7f, 0.03f), Cream);
+            for (int k = 0; k < 5; k++) sign.Ball(V(-0.8f + k * 0.4f, 1.08f, -0.12f), 0.08f, Bulb);
+            sign.Ball(V(0, 1.4f, 0), V(0.45f, 0.45f, 0.15f), Gold);
             var leaf = p.Sub(V(s * width / 2, 0, 0), s * 65);
             leaf.Block(V(-s * width / 4, 1.3f, 0), V(width / 2, 0.08f, 0.08f), Gold);
             leaf.Block(V(-s * width / 4, 0.15f, 0), V(width / 2, 0.08f, 0.08f), Gold);
             for (int k = 0; k < 5; k++) leaf.Stand(-s * (0.2f + k * (width / 2 - 0.3f) / 4), 0.1f, 0, V(0.05f, 1.3f, 0.05f), Gold);
         }
-        p.Block(V(0, 3.5f, 0), V(width + 2.2f, 0.5f, 0.6f), Cream, Gold);
-        p.Block(V(0, 4.2f, 0.05f), V(width * 0.7f, 0.9f, 0.2f), Rose, Cream);
-        for (int k = 0; k < 9; k++) p.Block(V(-width * 0.33f + k * width * 0.66f / 8, 4.2f, -0.08f), V(0.12f, 0.12f, 0.05f), Bulb);
-        p.Ball(V(0, 4.85f, 0.05f), V(0.5f, 0.5f, 0.2f), Gold);
     }
 
     public static void Fountain(MeshBuilder b, Vector3 at, float radius)

@@ -30,7 +30,6 @@ public static partial class Props
         if (m >= 2)
         {
             p.Block(V(0, 0.12f, 0), V(0.9f, 0.08f, 0.9f), MetalDeep);
-            foreach (var (sx, sz) in Corners) p.Stand(sx * 0.4f, 0, sz * 0.4f, V(0.12f, 0.1f, 0.12f), Charcoal);
             p.Stand(0, 0.16f, 0, V(0.08f, height - 0.1f, 0.08f), Charcoal);
         }
         else Tripod(p, height, Charcoal);
@@ -53,22 +52,22 @@ public static partial class Props
         head.Block(V(0, 0, 0.25f), V(0.85f, 0.85f, 0.04f), new Vector3(0, 0, 45), White);
     }
 
-    /// <summary>An overhead truss across <paramref name="width"/> with a row of hanging lamps.</summary>
-    public static void LightTruss(MeshBuilder b, Vector3 at, float yaw, float width, int lamps)
+    /// <summary>
+    /// A lattice light tower with a bar of <paramref name="lamps"/> lamps at the top, aimed along local +z. Towers
+    /// stand at the sides of a set: a rig across it would hide the actors.
+    /// </summary>
+    public static void LightTower(MeshBuilder b, Vector3 at, float yaw, int lamps)
     {
         var p = Piece.At(b, at, yaw);
-        const float h = 3.1f;
-        foreach (var x in new[] { -width / 2, width / 2 })
-        {
-            p.Stand(x, 0, 0, V(0.16f, h, 0.16f), MetalDeep);
-            p.Block(V(x, 0.05f, 0), V(0.5f, 0.1f, 0.5f), Charcoal);
-        }
-        p.Block(V(0, h, 0), V(width + 0.2f, 0.14f, 0.3f), Metal);
-        p.Block(V(0, h - 0.2f, 0), V(width, 0.06f, 0.06f), MetalDeep);
+        const float h = 3.2f;
+        p.Block(V(0, 0.06f, 0), V(0.9f, 0.12f, 0.9f), Charcoal);
+        p.Stand(0, 0.1f, 0, V(0.45f, h - 0.1f, 0.45f), MetalDeep, Metal);
+        for (float y = 0.9f; y < h; y += 1.3f) p.Block(V(0, y, -0.24f), V(0.5f, 0.05f, 0.04f), new Vector3(0, 0, 35), Metal);
+        p.Block(V(0, h, 0), V(1.6f, 0.12f, 0.3f), Metal);
         for (int k = 0; k < lamps; k++)
         {
-            float x = -width / 2 + width * (k + 0.5f) / lamps;
-            var head = p.Tilted(V(x, h - 0.35f, 0), new Vector3(55, 0, 0));
+            float x = -0.6f + 1.2f * k / Math.Max(1, lamps - 1);
+            var head = p.Tilted(V(x, h - 0.2f, 0.1f), new Vector3(28, 0, 0));
             head.Barrel(V(0, 0, -0.2f), 0.17f, 0.42f, Charcoal, 6, 0.2f, Bulb);
         }
     }

@@ -59,12 +59,12 @@ public static partial class Props
         for (int s = 0; s < shelves; s++)
         {
             float y = 0.06f + s * row;
-            p.Block(V(0, y, -0.1f), V(width - 0.1f, 0.05f, 0.36f), Wood);
+            p.Front(V(0, y, -0.1f), V(width - 0.1f, 0.05f, 0.36f), Wood);
             float x = -width / 2 + 0.12f;
             for (int k = 0; x < width / 2 - 0.2f; k++)
             {
                 float bw = 0.12f + (k * 37 + s * 11) % 5 * 0.03f, bh = row * (0.6f + (k * 13 + s * 7) % 4 * 0.08f);
-                p.Block(V(x + bw / 2, y + 0.03f + bh / 2, -0.08f), V(bw, bh, 0.26f), spines[(k + s * 3) % spines.Length]);
+                p.Front(V(x + bw / 2, y + 0.03f + bh / 2, -0.08f), V(bw, bh, 0.26f), spines[(k + s * 3) % spines.Length]);
                 x += bw + 0.03f;
                 if (k == 2 + s % 2) x += 0.12f;
             }

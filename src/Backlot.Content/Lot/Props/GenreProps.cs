@@ -58,7 +58,7 @@ public static partial class Props
         {
             float x = -width / 2 + k * width / count;
             if (door && MathF.Abs(x) < 0.45f) continue;
-            p.Stand(x, 0, 0, V(0.05f, height, 0.05f), Bars);
+            p.Front(V(x, height / 2, 0), V(0.05f, height, 0.05f), Bars);
         }
     }
 

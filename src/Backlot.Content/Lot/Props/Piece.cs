@@ -30,6 +30,17 @@ public readonly struct Piece(MeshBuilder builder, Matrix4x4 frame)
     public Piece Block(Vector3 center, Vector3 size, Vector3 euler, Color color, Color? top = null) =>
         Block(MeshBuilder.Place(center, size, euler), color, top);
 
+    /// <summary>Only the front (-z) and top faces of a block: for pieces that stand against something behind them.</summary>
+    public Piece Front(Vector3 center, Vector3 size, Color color, Color? top = null)
+    {
+        var m = MeshBuilder.Place(center, size) * frame;
+        Vector3 P(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), m);
+        const float h = 0.5f;
+        builder.Quad(P(-h, h, -h), P(-h, h, h), P(h, h, h), P(h, h, -h), top ?? color);
+        builder.Quad(P(-h, -h, -h), P(-h, h, -h), P(h, h, -h), P(h, -h, -h), color);
+        return this;
+    }
+
     /// <summary>A block standing on y = <paramref name="floor"/>.</summary>
     public Piece Stand(float x, float floor, float z, Vector3 size, Color color, Color? top = null) =>
         Block(new Vector3(x, floor + size.Y / 2, z), size, color, top);
@@ -92,6 +103,16 @@ public readonly struct Piece(MeshBuilder builder, Matrix4x4 frame)
 
     public Piece Ball(Vector3 center, float radius, Color color, bool smooth = false) =>
         Ball(center, new Vector3(radius * 2), color, smooth);
+
+    /// <summary>A flat polygon facing up, centred on <paramref name="center"/> (a patch of grass, a puddle).</summary>
+    public Piece Pad(Vector3 center, float radius, Color color, int sides = 8)
+    {
+        var m = frame;
+        Vector3 P(float a) => Vector3.Transform(center + new Vector3(MathF.Cos(a) * radius, 0, MathF.Sin(a) * radius), m);
+        var c = Vector3.Transform(center, m);
+        for (int s = 0; s < sides; s++) builder.Triangle(c, P(MathF.Tau * (s + 1) / sides), P(MathF.Tau * s / sides), color);
+        return this;
+    }
 
     /// <summary>A flat rectangle facing up at height <paramref name="y"/>.</summary>
     public Piece Tile(float x0, float z0, float x1, float z1, float y, Color color)

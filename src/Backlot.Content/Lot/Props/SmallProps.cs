@@ -83,7 +83,7 @@ public static partial class Props
             float y = 0.15f + s * 0.6f;
             p.Block(V(0, y, -0.1f), V(width, 0.05f, 0.4f), Wood);
             for (float x = -width / 2 + 0.25f; x < width / 2 - 0.2f; x += 0.42f)
-                p.Disc(V(x, y + 0.22f, 0.05f), 0.18f, 0.1f, (int)((x + s) * 10) % 3 == 0 ? Gold : MetalDeep, 8, Metal);
+                p.Disc(V(x, y + 0.22f, 0.05f), 0.18f, 0.1f, (int)((x + s) * 10) % 3 == 0 ? Gold : MetalDeep, 6, Metal);
         }
     }
 

@@ -21,6 +21,9 @@ public static class FeatureSet
     static void Dress(MeshBuilder b)
     {
         Props.Window(b, V(0, F + 1.45f, Wall), 0, 3.2f, 1.5f, Sunset, White);
+        var sky = Piece.At(b, V(0.7f, F + 1.3f, Wall - 0.055f));
+        sky.Block(V(0, 0, 0), V(0.55f, 0.55f, 0.01f), new Vector3(0, 0, 45), Butter);
+        sky.Block(V(-1.1f, 0.45f, 0), V(0.7f, 0.16f, 0.01f), Blush);
         Props.Painting(b, V(-3.7f, F + 1.55f, Wall), 0, new Vector2(1.4f, 1.0f), Peach, Sunset);
         Props.Rug(b, V(0.35f, F, 2.4f), 0, new Vector2(6.6f, 3.8f), Rose, Gold);
         Props.Sofa(b, V(-1.05f, F, 4.2f), 0, Teal, 2.4f);

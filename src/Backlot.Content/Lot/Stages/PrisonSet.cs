@@ -16,8 +16,8 @@ public static class PrisonSet
     public static GenreSet Make() => new(
         new StageTheme(Concrete, ConcreteDeep, Steel, Concrete, Color.FromHex("5C6F8A"), Jumpsuit, Bars),
         Dress, Richer,
-        [V(-5.34f, F, 3.77f), V(-0.88f, F, 3.77f), V(3.68f, F, 3.77f), V(-2.45f, F, 0.86f), V(2.27f, F, 0.51f)],
-        [90, 90, 90, 160, 200],
+        [V(-3.9f, F, 3.5f), V(0.6f, F, 3.5f), V(5.0f, F, 3.5f), V(-3.4f, F, 1.5f), V(2.27f, F, 0.51f)],
+        [200, 180, 160, 160, 200],
         new Vector2(0, 3.0f), new Vector2(-4.47f, 2.0f));
 
     static void Dress(MeshBuilder b)

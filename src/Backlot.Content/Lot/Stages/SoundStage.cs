@@ -45,7 +45,7 @@ public static class SoundStage
         return a.Finish();
     }
 
-    /// <summary>Lights: one tripod lamp, then a pair, then a soft box beside them, then an overhead truss.</summary>
+    /// <summary>Lights: one tripod lamp, then a pair, then a soft box beside them, then light towers at the sides.</summary>
     static void Lights(MeshBuilder b, int m)
     {
         Props.Spotlight(b, new Vector3(-5.5f, F, -2.2f), 35, m);
@@ -54,7 +54,8 @@ public static class SoundStage
         if (m >= 3)
         {
             Props.Softbox(b, new Vector3(5.8f, F, 0.9f), -70);
-            Props.LightTruss(b, new Vector3(0, F, -0.9f), 0, 11f, 5);
+            Props.LightTower(b, new Vector3(-6.2f, F, 3.2f), 65, 3);
+            Props.LightTower(b, new Vector3(6.2f, F, 3.2f), -65, 3);
         }
     }
 }

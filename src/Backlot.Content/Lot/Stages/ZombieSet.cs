@@ -17,12 +17,12 @@ public static class ZombieSet
         Dress, Richer,
         [V(-2.45f, F, 2.83f), V(0.61f, F, 2.83f), V(3.68f, F, 2.83f), V(-4.73f, F, 0.77f)],
         [200, 180, 160, 135],
-        new Vector2(-3.3f, 4.0f), new Vector2(3.85f, 1.75f));
+        new Vector2(-3.3f, 4.0f), new Vector2(0.7f, 1.85f));
 
     static void Dress(MeshBuilder b)
     {
         var p = Piece.At(b, Vector3.Zero);
-        p.Disc(V(3.85f, F + 1.75f, Wall + 0.02f), 0.9f, 0.03f, Color.FromHex("FFF3B8"), 14);
+        p.Disc(V(0.7f, F + 1.85f, Wall + 0.02f), 0.9f, 0.03f, Color.FromHex("FFF3B8"), 14);
         int k = 0;
         foreach (var z in new[] { 4.3f, 2.1f })
             foreach (var x in new[] { -4.0f, -0.9f, 2.2f })
@@ -54,7 +54,7 @@ public static class ZombieSet
         }
         if (m >= 2)
         {
-            Mausoleum(b, V(5.25f, F, 3.94f));
+            Mausoleum(b, V(4.45f, F, 4.7f));
             Props.Lantern(b, V(0.88f, F, 5.06f), Slime);
         }
         if (m >= 3)
@@ -73,11 +73,11 @@ public static class ZombieSet
 
     static void Mausoleum(MeshBuilder b, Vector3 at)
     {
-        var p = Piece.At(b, at, -15);
-        p.Stand(0, 0, 0, V(2.2f, 1.9f, 1.6f), Tombstone, Deep(Tombstone));
-        p.Block(V(0, 2.05f, 0), V(2.5f, 0.3f, 1.9f), Deep(Tombstone));
-        p.Block(V(0, 0.7f, -0.81f), V(0.8f, 1.4f, 0.04f), Charcoal);
-        foreach (var x in new[] { -0.8f, 0.8f }) p.Stand(x, 0, -0.85f, V(0.22f, 1.9f, 0.22f), Tombstone);
+        var p = Piece.At(b, at, -10);
+        p.Stand(0, 0, 0, V(1.7f, 1.7f, 1.3f), Tombstone, Deep(Tombstone));
+        p.Block(V(0, 1.85f, 0), V(2.0f, 0.3f, 1.6f), Deep(Tombstone));
+        p.Block(V(0, 0.65f, -0.66f), V(0.7f, 1.3f, 0.04f), Charcoal);
+        foreach (var x in new[] { -0.65f, 0.65f }) p.Stand(x, 0, -0.7f, V(0.2f, 1.7f, 0.2f), Tombstone);
     }
 
     static Color Deep(Color c) => MeshBuilder.Shade(c, 0.85f);

@@ -12,7 +12,7 @@ namespace Backlot.Content.Lot;
 /// </summary>
 public static class LotTraffic
 {
-    public const float Speed = 6, LaneLength = 320, Spacing = 80;
+    public const float Speed = 6, LaneLength = 320, Spacing = LaneLength / 3;
     const float LaneOffset = 1.8f;
 
     /// <summary>Distance a lane's first vehicle is from the crossing: the lanes' turns at the crossing are a quarter spacing apart.</summary>

@@ -23,10 +23,11 @@ public static class Vehicles
         p.Block(V(0, 1.2f, -0.2f), V(1.5f, 0.62f, 1.9f), Glass, color);
         p.Block(V(0, 1.2f, -0.2f), V(1.56f, 0.2f, 1.2f), color);
         p.Block(V(0, 0.55f, 1.82f), V(1.5f, 0.25f, 0.06f), MetalDeep);
+        var back = p.Sub(Vector3.Zero, 180);
         foreach (var x in new[] { -0.55f, 0.55f })
         {
-            p.Block(V(x, 0.72f, 1.81f), V(0.3f, 0.16f, 0.04f), Bulb);
-            p.Block(V(x, 0.72f, -1.81f), V(0.3f, 0.16f, 0.04f), Coral);
+            back.Panel(V(x, 0.72f, -1.82f), 0.3f, 0.16f, Bulb);
+            p.Panel(V(x, 0.72f, -1.82f), 0.3f, 0.16f, Coral);
         }
         Wheels(p, 0.78f, 1.15f);
     }

@@ -20,4 +20,7 @@ public interface IFilmDisplayStrip
 {
     void AddDisplayFilmEvent(FilmDisplayItem item);
     void LoadDisplayFilmEvent(FilmDisplayItem item);
+
+    /// <summary>Takes a thumbnail out of the strip's layout.</summary>
+    void RemoveLayoutItem(Backlot.Engine.Scenes.SceneObject go);
 }

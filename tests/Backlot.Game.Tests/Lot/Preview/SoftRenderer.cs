@@ -47,13 +47,13 @@ sealed class SoftRenderer
     }
 
     /// <summary>Renders the view of <paramref name="camera"/>; <paramref name="bare"/> counts pixels that no triangle covers.</summary>
-    public byte[] Render(Camera camera, int width, int height, out int bare, int supersample = 2)
+    public byte[] Render(Camera camera, int width, int height, out int bare, int supersample = 2, bool shadows = true)
     {
         int w = width * supersample, h = height * supersample;
         var view = camera.worldToCamera;
         float halfH = camera.orthographicSize, halfW = halfH * width / height;
         var forward = camera.transform.forward;
-        var shadow = ShadowMap.Build(tris, sunTravel, camera, halfW, halfH);
+        var shadow = shadows ? ShadowMap.Build(tris, sunTravel, camera, halfW, halfH) : ShadowMap.None;
 
         var color = new Vector3[w * h];
         var depth = new float[w * h];
@@ -116,9 +116,12 @@ sealed class SoftRenderer
     sealed class ShadowMap
     {
         const int Size = 2048;
-        readonly float[] depth = new float[Size * Size];
+        float[] depth = [];
         Matrix4x4 toLight;
         Vector2 lo, span;
+
+        /// <summary>A map that shades nothing.</summary>
+        public static ShadowMap None { get; } = new() { span = Vector2.One };
 
         public static ShadowMap Build(List<Tri> tris, Vector3 travel, Camera camera, float halfW, float halfH)
         {
@@ -144,6 +147,7 @@ sealed class SoftRenderer
                     }
                 }
             s.lo = min - new Vector2(4); s.span = max - min + new Vector2(8);
+            s.depth = new float[Size * Size];
             Array.Fill(s.depth, float.MaxValue);
             foreach (var tri in tris)
                 Raster.Triangle(s.Map(tri.a), s.Map(tri.b), s.Map(tri.c), Size, Size, (x, y, _, _, z) =>
@@ -169,7 +173,7 @@ sealed class SoftRenderer
             for (int k = 0; k < 4; k++)
             {
                 int x = (int)(m.X + (k & 1) - 0.5f), y = (int)(m.Y + (k >> 1) - 0.5f);
-                if (x < 0 || y < 0 || x >= Size || y >= Size) { lit += 1; continue; }
+                if (x < 0 || y < 0 || x >= Size || y >= Size || depth.Length == 0) { lit += 1; continue; }
                 lit += m.Z <= depth[y * Size + x] + 0.08f ? 1 : 0;
             }
             return lit / 4;

@@ -1,5 +1,6 @@
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Progression.Rewards;
 
 namespace Backlot.Game.Shell.Wallet.Displays;
 
@@ -8,7 +9,17 @@ static class RewardTargets
 {
     public const float SpawnRadius = 450;
 
-    public static void PointCoins(UiRect? icon, SceneObject? counter, bool keepRadius = false) { }
+    public static void PointCoins(UiRect? icon, SceneObject? counter, bool keepRadius = false) =>
+        Point(RewardEffectSpawners.instance?.owner.GetComponentInChildren<RewardDCoinEffectSpawner>(true), icon, counter, keepRadius);
 
-    public static void PointDiamonds(UiRect? icon, SceneObject? counter, bool keepRadius = false) { }
+    public static void PointDiamonds(UiRect? icon, SceneObject? counter, bool keepRadius = false) =>
+        Point(RewardEffectSpawners.instance?.owner.GetComponentInChildren<RewardDiamondEffectSpawner>(true), icon, counter, keepRadius);
+
+    static void Point(RewardEffectSpawner<double>? spawner, UiRect? icon, SceneObject? counter, bool keepRadius)
+    {
+        if (spawner == null || icon == null || counter == null) return;
+        spawner.target = icon;
+        spawner.targetObserverObject = counter;
+        if (!keepRadius) spawner.maxSpawnRadius = SpawnRadius;
+    }
 }

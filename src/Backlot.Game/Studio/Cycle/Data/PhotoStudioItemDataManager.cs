@@ -47,7 +47,8 @@ public sealed partial class PhotoStudioItemDataManager : BaseManager<PhotoStudio
         }
         foreach (var config in studioConfigs)
             if (m_MetaDataDict.GetValueOrDefault(config.configName) is BaseConfig table) stuidoConfigList.Add(table);
-        if (!GuideStateManager.instance!.UpDirGuideFinish.Value) StaffDataManager.instance!.ResetAllStaffs();
+        // Until the hire-actor tutorial is done, every start begins with nobody hired.
+        if (GuideStateManager.instance is { } guides && !guides.UpDirGuideFinish.Value) StaffDataManager.instance?.ResetAllStaffs();
     }
 
     void InitData(PhotoStudioConfig config)

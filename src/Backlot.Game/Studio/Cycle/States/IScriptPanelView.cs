@@ -6,6 +6,9 @@ namespace Backlot.Game.Studio.Cycle;
 /// </summary>
 public interface IScriptPanelView
 {
+    /// <summary>The panel's name in the panel registry.</summary>
+    public const string PanelName = "ScriptsGamePanel";
+
     int photostudioId { get; }
     void Close();
 }

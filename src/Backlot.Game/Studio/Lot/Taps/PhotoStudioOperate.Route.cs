@@ -23,7 +23,7 @@ public sealed partial class PhotoStudioOperate
         }
         if (Hit(ray, mainBuildLayer, out _) && tap && (g == null || g.Guide4Finish || !g.UpDirGuideFinish))
         {
-            screens?.Open("ManagementPanel");
+            screens.Open("ManagementPanel");
             return;
         }
         if (CameraMoverAndZoomer.instance is { } mover && !mover.AllowCurrentFollowOverride())
@@ -61,7 +61,7 @@ public sealed partial class PhotoStudioOperate
         }
         bool director = cycle != null && cycle.GetCurrentDiractorId(photostudioId) != 0;
         VxAnalytics.LogEvent("ScriptPanel", director ? "Director" : "NoDirector", "ScenesOpen");
-        screens?.OpenScriptPanel(photostudioId);
+        screens.OpenScriptPanel(photostudioId);
     }
 
     /// <summary>The camera glides to the area; then, unless a tutorial or the lock says no, its panel opens.</summary>
@@ -79,7 +79,7 @@ public sealed partial class PhotoStudioOperate
         }
         string unlockName = configName + ".UnlockMoneyRequired";
         if (ObservableProperty<double>.IsRegistered(unlockName) && ObservableProperty<double>.GetValue(unlockName) <= 0) return;
-        screens?.OpenStudioPanel(Format(area.photoStudioConfigFormater, area.photoStudioId) ?? configName, area.clickId);
+        screens.OpenStudioPanel(Format(area.photoStudioConfigFormater, area.photoStudioId) ?? configName, area.clickId);
     }
 
     static string? Format(string? format, int id) =>

@@ -35,7 +35,7 @@ public sealed partial class PhotoStudioOperate : Component
     bool pressOnLot;
 
     ITutorialFlags? guide => runtime.Services.Find<ITutorialFlags>();
-    ILotScreens? screens => runtime.Services.Find<ILotScreens>();
+    ILotScreens screens => LotLinks.Screens(runtime);
 
     public bool WillAnswerClick() =>
         pressOnLot && totalPushDownTime <= maxAnswerClickTime &&

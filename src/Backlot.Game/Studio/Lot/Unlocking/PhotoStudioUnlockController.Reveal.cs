@@ -15,16 +15,16 @@ public sealed partial class PhotoStudioUnlockController
     /// <summary>The reveal: the panel closes, the lot comes into view, the camera glides there, the studio appears.</summary>
     public IEnumerator<object?> UnlockPhotoStudioDelay(int seq)
     {
-        var screens = runtime.Services.Find<Staffing.ILotScreens>();
-        screens?.Close("ManagementPanel");
-        while (screens is { anyPanelOpen: true }) yield return null;
+        var screens = Staffing.LotLinks.Screens(runtime);
+        screens.Close("ManagementPanel");
+        while (screens.anyPanelOpen) yield return null;
         if (CameraMoverAndZoomer.instance is { } camera)
         {
             if (seq == 0) camera.FollowTarget(ps1Trans, 15, DragStrategy.Never, 0, true);
             else camera.FollowTarget(photoStudios[seq]?.cameraMoveTo, 2, 2, 1, false);
         }
         yield return Wait.RealSeconds(1);
-        screens?.PlaySound(AreaUnlockSound);
+        screens.PlaySound(AreaUnlockSound);
         photoStudios[seq]?.owner.SetActive(true);
         At(blockers, seq)?.SetActive(false);
         At(par, seq)?.SetActive(true);
@@ -37,6 +37,6 @@ public sealed partial class PhotoStudioUnlockController
     IEnumerator<object?> LookAtDiractorStandPosAndShowChangeScriptPanelDelay(int photostudioId)
     {
         yield return Wait.Seconds(0.5);
-        runtime.Services.Find<Staffing.ILotScreens>()?.OpenScriptPanel(photostudioId);
+        Staffing.LotLinks.Screens(runtime).OpenScriptPanel(photostudioId);
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class PhotoStudioUnlockController : Singleton<PhotoStudioU
 
     void ShowHudWhenDue(int films)
     {
-        if (films >= (runtime.Services.Find<ITutorialFlags>()?.unlockCardGuide ?? 15)) runtime.Services.Find<ILotScreens>()?.ShowAllHudButtons();
+        if (films >= (runtime.Services.Find<ITutorialFlags>()?.unlockCardGuide ?? 15)) LotLinks.Screens(runtime).ShowAllHudButtons();
     }
 
     public void RefreshTotalUnlockedPhotostudioCount()

@@ -33,7 +33,7 @@ public sealed partial class PhotostudioCleanScheduler
                 area.PrepareTrigger(cleanAt);
                 cleaner.TriggerOn(cleanAt);
                 c.SetCleanerState(id, CleanerCleanning);
-                if (cleaner.emoPos is { } anchor) runtime.Services.Find<ILotScreens>()?.ShowCleanCountdown(anchor, id, CountdownDisplaySeconds);
+                if (cleaner.emoPos is { } anchor) LotLinks.Screens(runtime).ShowCleanCountdown(anchor, id, CountdownDisplaySeconds);
                 SetSign(seq, true);
             }
         }

@@ -38,4 +38,13 @@ public static class LotLinks
         runtime.Services.Set<IStudioRecords>(link);
         return link;
     }
+
+    /// <summary>The lot's screens: the services' own, else a link over the panels and sounds, made once.</summary>
+    public static ILotScreens Screens(Runtime runtime) => runtime.Services.Find<ILotScreens>() ?? Set<ILotScreens>(runtime, new LotScreensLink());
+
+    static T Set<T>(Runtime runtime, T link) where T : class
+    {
+        runtime.Services.Set(link);
+        return link;
+    }
 }

@@ -52,7 +52,7 @@ public sealed partial class StaffPathManager
 
     void ArrivedOut(int type, int id, string studioConfigName, SceneObject figure)
     {
-        runtime.Services.Find<ILotScreens>()?.Puff(figure.transform.position);
+        LotLinks.Screens(runtime).Puff(figure.transform.position);
         RaiseMoveEnd(type, id, studioConfigName, figure, StaffPathType.Temp);
     }
 
@@ -102,6 +102,7 @@ public sealed partial class StaffPathManager
     void Walk(SceneObject figure, SplinePath path, bool startFromHere, Action arrived)
     {
         var follower = figure.GetComponent<PathFollower>() ?? figure.AddComponent<PathFollower>();
+        follower.enabled = true;
         follower.onWaypoint.RemoveAllListeners();
         follower.onArrived.RemoveAllListeners();
         follower.startFromCurrentPosition = startFromHere;

@@ -1,0 +1,42 @@
+using Backlot.Content.Lot;
+using Backlot.Content.Lot.Wiring;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Services.Ads;
+using Backlot.Game.Shell.Startup;
+
+namespace Backlot.Content.Scenes;
+
+/// <summary>
+/// The home scene, loaded once: the start-up manager and its list of managers (in dependency order, naming every
+/// manager, since routines that wait for one never make it), the lot with its behaviours, and the interface.
+/// </summary>
+public static class HomeScene
+{
+    public const string Name = "Home";
+
+    public static readonly string[] Managers =
+    [
+        "MessageManager", "DataManager", "NotifyEventManager", "GameData", "GameDataManager", "GuideStateManager",
+        "StaffDataManager",
+        "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
+        "ProfitManager",
+        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "SceneManager", "AudioManager", "PanelController",
+    ];
+
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
+
+    static void Build()
+    {
+        new SceneObject("GameManager").AddComponent<GameManager>(g =>
+        {
+            g.debug = true;
+            g.frameRate = 60;
+            g.managers = [.. Managers];
+        });
+        new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
+        var map = HomeLot.Build(AreaUnlockWatch.StateNow());
+        map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);
+        LotWiring.Attach(map);
+        HomeUi.Build(map.runtime);
+    }
+}
