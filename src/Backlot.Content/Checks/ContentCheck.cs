@@ -29,6 +29,7 @@ public static class ContentCheck
         new PacingCheck(),
         new Tables.Missions.MissionCheck(),
         new LotControlsCheck(),
+        new Screens.Studio.StudioScreensCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

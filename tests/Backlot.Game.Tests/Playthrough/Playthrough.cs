@@ -18,16 +18,23 @@ public sealed class Playthrough : IDisposable
     readonly Save save;
     bool written;
 
-    Playthrough(Save save, int seed, double fps)
+    readonly Game.Shell.Languages.SystemLanguage? language;
+
+    Playthrough(Save save, int seed, double fps, Game.Shell.Languages.SystemLanguage? language = null)
     {
         this.save = save;
+        this.language = language;
         host = new HeadlessHost(new HostOptions { seed = seed, fps = fps, boot = Boot });
     }
 
     public static Playthrough From(Save save, int seed = 1, double fps = 30) => new Playthrough(save, seed, fps).RunFor(3);
 
+    /// <summary>The same in another language than the system's.</summary>
+    public static Playthrough In(Game.Shell.Languages.SystemLanguage language, Save save) => new Playthrough(save, 1, 30, language).RunFor(3);
+
     void Boot(Runtime runtime)
     {
+        if (language is { } l) runtime.Services.Set(new Game.Shell.Languages.LanguageSettings { testLanguage = l });
         Catalog.Install(runtime);
         if (!written) save.write(runtime);
         written = true;

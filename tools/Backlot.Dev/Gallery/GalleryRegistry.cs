@@ -14,6 +14,8 @@ static class GalleryRegistry
         new("kit-2-widgets", KitSheet.Widgets),
         new("kit-3-dialog", KitSheet.Dialog),
         new("kit-4-sheet", KitSheet.Sheet),
+        new("studio-0-items-a", Studio.ItemIconSheets.Studios),
+        new("studio-0-items-b", Studio.ItemIconSheets.Areas),
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
         new("progress-1-missions", Progression.ProgressionSheets.Missions),

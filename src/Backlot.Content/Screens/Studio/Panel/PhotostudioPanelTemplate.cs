@@ -46,6 +46,7 @@ static class PhotostudioPanelTemplate
         });
         var tabs = Tabs(("upgrade", "StudioPanel_Upgrades"), ("actor", "StudioPanel_Staff"));
         tabs.owner.name = "Tabs";
+        NameTabs(tabs, "UpgradeTab", "StaffTab");
         var head = Head(out var title, out var profitIcon, out var profit, out var close);
         var frame = Column(Space.M, head, tabs.owner, pages).Padded(new Padding(Space.XL, Space.XL, Space.L, Space.L + Radius.L));
         frame.name = Game.Toolkit.Panels.PanelMotion.WindowName;
@@ -85,6 +86,14 @@ static class PhotostudioPanelTemplate
             p.photostudioUpgradeItemDetail = detail;
         });
         return root;
+    }
+
+    /// <summary>Tabs get names of their own, so that a tutorial can point at one by path.</summary>
+    static void NameTabs(Game.Toolkit.Widgets.SwitchToggleControl tabs, params string[] names)
+    {
+        var toggles = new List<Game.Toolkit.Widgets.SwitchToggle>();
+        tabs.owner.GetComponentsInChildren(toggles, includeInactive: true);
+        for (int i = 0; i < toggles.Count && i < names.Length; i++) toggles[i].owner.name = names[i];
     }
 
     static SceneObject Head(out UiText title, out UiImage profitIcon, out UiText profit, out UiButton close)
