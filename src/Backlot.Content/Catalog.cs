@@ -15,6 +15,9 @@ public static class Catalog
         Lot.HomeLot.Register(runtime);
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
+        Screens.Films.FilmScreens.Install(runtime);
+        Screens.Rewards.RewardScreens.Install(runtime);
+        Screens.Scripts.ScriptScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);
         Scenes.ShellManagers.Install(runtime);

@@ -16,5 +16,11 @@ static class GalleryRegistry
         new("kit-4-sheet", KitSheet.Sheet),
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
+        new("releases-1-strip", Releases.ReleaseSheets.Strip),
+        new("releases-2-detail-weeks", Releases.ReleaseSheets.DetailWeeks),
+        new("releases-3-detail-premiere", Releases.ReleaseSheets.DetailPremiere),
+        new("releases-4-reward", Releases.ReleaseSheets.Reward),
+        new("releases-5-script", Releases.ReleaseSheets.Script),
+        new("releases-6-script-paid", Releases.ReleaseSheets.ScriptPaid),
     ];
 }
