@@ -31,9 +31,9 @@ static class CinemaTemplate
             s.radius = Radius.M;
             s.raycastTarget = false;
         });
-        Shape(hall, "Screen", Align.Top, new Vector2(560, 74), new Vector2(0, -18), Color.FromHex("FFF4D6"), 10);
-        Shape(hall, "CurtainLeft", Align.TopLeft, new Vector2(110, 110), new Vector2(30, -8), Palette.CoralDeep, 20);
-        Shape(hall, "CurtainRight", Align.TopRight, new Vector2(110, 110), new Vector2(-30, -8), Palette.CoralDeep, 20);
+        Shape(hall, "Screen", Align.Top, new Vector2(500, 70), new Vector2(0, -18), Color.FromHex("FFF4D6"), 10);
+        Shape(hall, "CurtainLeft", Align.TopLeft, new Vector2(100, 96), new Vector2(44, -10), Palette.CoralDeep, 20);
+        Shape(hall, "CurtainRight", Align.TopRight, new Vector2(100, 96), new Vector2(-44, -10), Palette.CoralDeep, 20);
         var points = new List<SceneObject>();
         for (int row = 0; row < Rows; row++) SeatRow(hall, row, points);
         var bubble = Runtime.Current?.Resources.Instantiate(BubblePath, hall);

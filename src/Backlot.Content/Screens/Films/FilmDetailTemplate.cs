@@ -27,7 +27,7 @@ static class FilmDetailTemplate
             i.raycastTarget = false;
         });
         Sized(poster.owner, 150, 225);
-        var stars = Stars(0, 5, 52);
+        var stars = StarSlots.Build(52, out var lit);
         var header = Row(Space.L, poster.owner, Rest(Column(Space.S,
             Sized(title.owner, height: 140),
             Line(Type.Caption, "FilmDetail_AudienceStars", Palette.InkSoft).owner,
@@ -58,7 +58,7 @@ static class FilmDetailTemplate
         {
             r.detail = panel;
             r.image = poster;
-            for (int i = 0; i < stars.childCount; i++) r.stars.Add(stars.GetChild(i));
+            r.stars.AddRange(lit);
         });
         return root;
     }

@@ -69,17 +69,7 @@ static class PremiereStage
     /// <summary>A critic's verdict: five stars over the line, on a soft well; it fades in when it comes.</summary>
     static FilmMediaComment Comment(SceneObject list, int n)
     {
-        var stars = Row(Space.XS);
-        stars.name = "Stars";
-        var on = new SceneObject[5];
-        for (int i = 0; i < 5; i++)
-        {
-            var slot = Sized(UiBuild.Box("Star" + (i + 1)), 40, 40);
-            Icon("star_empty", 40).owner.SetParent(slot);
-            on[i] = Icon("star", 40).owner;
-            on[i].SetParent(slot);
-            stars.Add(slot);
-        }
+        var stars = StarSlots.Build(40, out var on);
         var text = Label(Type.Body, null, Palette.Ink);
         text.fontSize = 32;
         text.shrinkToFit = true;

@@ -16,7 +16,7 @@ namespace Backlot.Content.Screens.Films;
 static class ThumbnailTemplate
 {
     public const string Path = "Films/ReleaseThumbnail";
-    public const float Width = 400, Height = 108, PosterWidth = 64, InfoLeft = 86, ChartWidth = 200;
+    public const float Width = 400, Height = 108, PosterWidth = 64, InfoLeft = 86, ChartWidth = 156;
 
     public static SceneObject Build()
     {
@@ -44,10 +44,10 @@ static class ThumbnailTemplate
         var chartArea = UiBuild.Box("Chart", follow).Anchor(Align.BottomLeft, new Vector2(ChartWidth, WeekBars.SmallHeight));
         var chart = WeekBars.Chart<FilmBarChat>(chartArea, WeekBars.SmallPath, WeekBars.SmallStep, ChartWidth);
         Icon("ticket", 40).owner.SetParent(follow);
-        follow.GetChild(1).Anchor(Align.BottomLeft, new Vector2(40, 40), new Vector2(ChartWidth + 14, 2));
+        follow.GetChild(1).Anchor(Align.BottomLeft, new Vector2(36, 36), new Vector2(ChartWidth + 8, 4));
         var week = Line(Type.Body, null, Palette.GoldDeep);
         week.owner.name = "WeekProfit";
-        week.owner.Anchor(Align.BottomLeft, new Vector2(Width - InfoLeft - 14 - ChartWidth - 60, 46), new Vector2(ChartWidth + 58, -50));
+        week.owner.Anchor(Align.TopLeft, new Vector2(Width - InfoLeft - 14 - ChartWidth - 50, 42), new Vector2(ChartWidth + 48, -50));
         follow.Add(week.owner);
         card.AddComponent<ThumbnaiItem>(t =>
         {

@@ -20,7 +20,7 @@ sealed class ScriptCardParts
 /// </summary>
 static class ScriptCard
 {
-    public const float PosterWidth = 280, PosterHeight = 420;
+    public const float PosterWidth = 240, PosterHeight = 360;
 
     public static UiShape Build(out ScriptCardParts parts)
     {
@@ -33,6 +33,8 @@ static class ScriptCard
         Sized(poster.owner, PosterWidth, PosterHeight);
         parts.poster = poster;
         parts.name = Label(Type.Title, null, Palette.Ink);
+        parts.name.shrinkToFit = true;
+        parts.name.minFontSize = 34;
         parts.name.owner.name = "ScriptName";
         parts.quality = Line(Type.Body, null, Palette.Purple);
         parts.quality.owner.name = "Quality";
@@ -40,13 +42,14 @@ static class ScriptCard
         parts.value.owner.name = "Value";
         var income = Line(Type.Caption, "Script_Income", Palette.InkSoft);
         var tagRow = Row(Space.S);
+        Sized(tagRow, height: 52);
         tagRow.name = "Tags";
         parts.tags = [Tag(tagRow), Tag(tagRow), Tag(tagRow)];
         var info = Column(Space.S,
-            Sized(parts.name.owner, height: 130),
+            Sized(parts.name.owner, height: 120),
             Row(Space.XS, Icon("star", 44).owner, Fill(parts.quality.owner)),
             Sized(income.owner, height: 40),
-            Sized(parts.value.owner, height: 100),
+            Sized(parts.value.owner, height: 92),
             tagRow);
         var card = Row(Space.L, poster.owner, PanelShellRest(info)).Padded(new Padding(Space.M));
         card.name = "ScriptCard";
@@ -72,7 +75,7 @@ static class ScriptCard
             s.radius = Radius.Pill;
             s.raycastTarget = false;
         });
-        Sized(pill, 140, 56);
+        Sized(pill, 140, 52);
         row.Add(pill);
         return text;
     }

@@ -25,10 +25,10 @@ static class ScriptsPanelTemplate
         var left = Place(stage, "LeftPos", -StageWidth - 100);
         var right = Place(stage, "RightPos", StageWidth + 100);
         var center = Place(stage, "CenterPos", 0);
-        var best = Label(Type.Body, "ScriptMaxButton", Palette.GreenDeep, Align.Center);
+        var best = Label(Type.Body, null, Palette.GreenDeep, Align.Center);
         best.owner.name = "BestNote";
         var buttons = Sized(UiBuild.Box("Buttons"), height: ButtonsHeight);
-        var free = Button("ScriptChangeButton", Tone.Go, out var freeLabel, "script");
+        var free = Button(" ", Tone.Go, out var freeLabel);
         free.owner.name = "FreeChangeButton";
         var paid = DiamondButton(out var diamond, out var price, out var paidLabel, out var paidBest);
         var keep = Button("Script_Keep", Tone.Coins, out _, "clapperboard");
@@ -72,11 +72,11 @@ static class ScriptsPanelTemplate
     /// <summary>The diamond change: its label, then the diamond and the price on a darker pill.</summary>
     static UiButton DiamondButton(out UiImage diamond, out UiText price, out UiText label, out UiText bestText)
     {
-        var button = Button("ScriptAdButton", Tone.Diamonds, out label);
+        var button = Button(" ", Tone.Diamonds, out label);
         button.owner.name = "DiamondChangeButton";
-        diamond = Icon("diamond", 52);
+        diamond = Icon("diamond", 44);
         price = Line(Type.Label, "20", Palette.Paper, Align.Left);
-        var pill = Row(Space.XS, diamond.owner, Sized(price.owner, width: 56)).Padded(new Padding(14, 18, 4, 4));
+        var pill = Row(Space.XS, diamond.owner, Sized(price.owner, width: 48)).Padded(new Padding(10, 14, 4, 4));
         pill.name = "Price";
         pill.AddComponent<UiShape>(s =>
         {
@@ -85,7 +85,7 @@ static class ScriptsPanelTemplate
             s.raycastTarget = false;
         });
         button.owner.Add(pill);
-        bestText = Line(Type.Body, "ScriptMaxButton", Palette.Paper, Align.Center);
+        bestText = Line(Type.Body, null, Palette.Paper, Align.Center);
         bestText.owner.name = "BestText";
         button.owner.Add(bestText.owner);
         bestText.owner.SetActive(false);

@@ -1,3 +1,4 @@
+using Backlot.Content.Studio;
 using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Testing;
 using Backlot.Game.Films;
@@ -18,6 +19,11 @@ static class ReleaseStage
     {
         StudioStage.Boot(host, coins, diamonds);
         foreach (var id in new[] { 1, 2, 3 }) GameData.instance!.SetGameDataLevel("Scenes1Studio" + id + "Config.UnlockMoneyRequired", 1);
+        // The stage's book has no posters and its script table stands-in tags: the game's own take their place.
+        MovieRecordManager.instance!.spritesByPhotosudios = StudioManagers.Posters();
+        PhotostudioScriptManager.instance!.owner.Destroy();
+        host.Step();
+        host.runtime.Resources.Instantiate(nameof(PhotostudioScriptManager));
         _ = RewardEffectSpawners.instance;
         _ = FilmDisplayManager.instance;
         host.runtime.Resources.Instantiate(nameof(FilmDisplayPanel));
@@ -47,7 +53,7 @@ static class ReleaseStage
     /// <summary>Four releases in every state a player sees at once: two in their weekly run, one paying its premiere, one premiering.</summary>
     public static FilmDisplayItem Busy(HeadlessHost host)
     {
-        var first = Release(1, 2, 1_850_000, 6, 82, 91);
+        var first = Release(1, 2, 1_850_000, 9, 82, 91);
         host.RunFor(34, 10);
         Release(2, 0, 960_000, 5, 64, 58);
         host.RunFor(18, 10);

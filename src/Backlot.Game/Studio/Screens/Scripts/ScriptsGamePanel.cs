@@ -19,9 +19,6 @@ public sealed partial class ScriptsGamePanel : Panel, IScriptPanelView
 {
     public const string Name = "ScriptsGamePanel";
 
-    /// <summary>A tag's text is this followed by the tag as the script table names it.</summary>
-    public const string TagKey = "ScriptTag";
-
     public int photostudioId;
     public int pendingScriptId;
     public int diamondChangeScriptPrice = 20;
