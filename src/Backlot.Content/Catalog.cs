@@ -17,6 +17,8 @@ public static class Catalog
         Screens.Studio.StudioScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);
+        Art.Trophies.TrophyArt.Install(runtime);
+        Screens.Awards.AwardScreens.Install(runtime);
         Scenes.ShellManagers.Install(runtime);
         Scenes.SplashScene.Register(runtime);
         Scenes.HomeScene.Register(runtime);
