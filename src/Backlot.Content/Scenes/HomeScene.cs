@@ -19,6 +19,7 @@ public static class HomeScene
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
         "ProfitManager",
         "UserCategoryManager", "ReportManager", "FilmDisplayManager", "SceneManager", "AudioManager", "PanelController",
+        "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager",
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);

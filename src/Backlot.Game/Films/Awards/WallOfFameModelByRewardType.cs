@@ -6,10 +6,14 @@ namespace Backlot.Game.Films;
 /// </summary>
 public sealed class WallOfFameModelByRewardType
 {
-    public List<int>? rewardedMovieSeriesIds = [];
-    public List<int>? rewardedMovieSeqs = [];
-    public List<int>? rewardedMovieGotReward = [];
-    public List<long>? rewardedMovieGotDate = [];
+    // Left null by default, so that a stored model missing a list can be told from an empty one.
+    public List<int>? rewardedMovieSeriesIds;
+    public List<int>? rewardedMovieSeqs;
+    public List<int>? rewardedMovieGotReward;
+    public List<long>? rewardedMovieGotDate;
+
+    public static WallOfFameModelByRewardType Empty() =>
+        new() { rewardedMovieSeriesIds = [], rewardedMovieSeqs = [], rewardedMovieGotReward = [], rewardedMovieGotDate = [] };
 
     public int count => Math.Min(rewardedMovieSeriesIds?.Count ?? 0, rewardedMovieSeqs?.Count ?? 0);
 }

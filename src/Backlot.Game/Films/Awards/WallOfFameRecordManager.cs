@@ -58,10 +58,7 @@ public sealed partial class WallOfFameRecordManager : BaseManager<WallOfFameReco
         model ??= new WallOfFameModelByRewardType();
         if (model.rewardedMovieSeriesIds == null || model.rewardedMovieSeqs == null || model.rewardedMovieGotReward == null || model.rewardedMovieGotDate == null)
         {
-            model.rewardedMovieSeriesIds = [];
-            model.rewardedMovieSeqs = [];
-            model.rewardedMovieGotReward = [];
-            model.rewardedMovieGotDate = [];
+            model = WallOfFameModelByRewardType.Empty();
         }
         return model;
     }
@@ -70,7 +67,7 @@ public sealed partial class WallOfFameRecordManager : BaseManager<WallOfFameReco
 
     /// <summary>The model of the type; an unknown type gets an empty one that is not stored.</summary>
     public WallOfFameModelByRewardType GetWallOfFameModelByRewardType(int rewardType) =>
-        wallOfFameModelByTypes.TryGetValue(rewardType, out var model) ? model : new WallOfFameModelByRewardType();
+        wallOfFameModelByTypes.TryGetValue(rewardType, out var model) ? model : WallOfFameModelByRewardType.Empty();
 
     /// <summary>-1 no trophy at that rank yet; 0 won and not claimed; 1 claimed.</summary>
     public int GetWallOfFameModelState(int rewardType, int rewardSeq)

@@ -17,9 +17,9 @@ public sealed class BoxOfficeInfo
     {
         this.date = date;
         this.filmName = filmName;
-        this.week = week;
+        this.week = Math.Max(1, week);
         this.totalProfit = totalProfit;
-        weekRemain = week;
+        weekRemain = this.week;
     }
 
     public double profitPerWeek => totalProfit / week;
