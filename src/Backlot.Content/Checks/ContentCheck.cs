@@ -30,6 +30,7 @@ public static class ContentCheck
         new Tables.Missions.MissionCheck(),
         new LotControlsCheck(),
         new Screens.Studio.StudioScreensCheck(),
+        new Tables.Awards.AwardTableCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

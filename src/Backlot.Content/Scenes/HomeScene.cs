@@ -21,6 +21,7 @@ public static class HomeScene
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
         "ProfitManager", "OfflineTimeManager",
         "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "SceneManager", "AudioManager", "PanelController",
+        "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager",
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
