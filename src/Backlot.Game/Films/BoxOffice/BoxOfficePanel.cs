@@ -1,8 +1,8 @@
 using Backlot.Engine.Animation;
 using Backlot.Engine.Ui;
+using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Numbers;
 using Backlot.Game.Shell.Wallet;
-using Backlot.Game.Services.Ads;
 using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Films;
