@@ -27,7 +27,10 @@ public static class ContentCheck
         new StaffCheck(),
         new StartUpCheck(),
         new PacingCheck(),
+        new Tables.Missions.MissionCheck(),
         new LotControlsCheck(),
+        new Screens.Studio.StudioScreensCheck(),
+        new Tables.Awards.AwardTableCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

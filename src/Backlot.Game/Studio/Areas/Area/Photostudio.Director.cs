@@ -28,7 +28,7 @@ public sealed partial class Photostudio
         }
         if (newDiractorId != 0)
         {
-            var path = runtime.Services.Find<IStaffRoster>()?.GetModelPath(StaffKinds.Director, newDiractorId);
+            var path = LotLinks.Roster(runtime)?.GetModelPath(StaffKinds.Director, newDiractorId);
             var model = path != null ? runtime.Resources.Instantiate(path, owner) : null;
             if (model != null)
             {
@@ -115,7 +115,7 @@ public sealed partial class Photostudio
 
     void ShowDirectorCircle()
     {
-        var board = runtime.Services.Find<IStudioBoard>();
+        var board = AreaLinks.Board(runtime);
         if (board == null || directorScriptCirclePos == null) return;
         DiractorChangeScriptCountCircleController.instance?.ShowCount(directorScriptCirclePos, photoStudioId, board.photostudioDiractorChangeScriptTime * 1e9f);
     }

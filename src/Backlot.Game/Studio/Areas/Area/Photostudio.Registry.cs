@@ -29,10 +29,14 @@ public sealed partial class Photostudio
     public void AddRole(Role role, int initStuffId)
     {
         role.photostudio ??= this;
+        // Roles made elsewhere (rest-room shells) walk this area's ways too.
+        if (role.agent != null) role.agent.walkways ??= walkways;
         roles[role.roleId] = role;
         if (GetStuff(initStuffId) is { } stuff)
         {
             stuff.PrepareTrigger();
+            // Not taken by a firing: the first seat, as when a role goes on to a point.
+            role.currentTriggeredRoleSeq = 0;
             role.TriggerOn(initStuffId);
         }
         else Log.Info("尝试将角色初始化至不存在的行为, StuffId:" + Text(initStuffId));

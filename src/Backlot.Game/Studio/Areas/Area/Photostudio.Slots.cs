@@ -16,7 +16,7 @@ public sealed partial class Photostudio
             var c = cycle;
             int id = photoStudioId;
             // After the cycle has its per-studio slots, so the hook is not written into an empty list.
-            runtime.Services.Find<IStudioBoard>()?.SetShowDiractorChangeScriptCountCircle(id, ShowDirectorCircle);
+            AreaLinks.Board(runtime)?.SetShowDiractorChangeScriptCountCircle(id, ShowDirectorCircle);
             OnStudioDiractorIdChange(id, 0, c.GetCurrentDiractorId(id), 0, c.GetDiractorState(id));
             for (int slot = 0; slot < c.GetActorSlotCount(id); slot++)
                 OnStudioActorIdChange(id, slot, 0, c.GetCurrentActorId(id, slot), 0, c.GetActorState(id, slot));

@@ -73,7 +73,7 @@ public sealed partial class Photostudio : Component, ISceneArea
     /// <summary>A film studio: its formatter is the studio table's.</summary>
     public bool isStudio => photoStudioConfigFormater == StudioCodes.StudioConfigFormat;
 
-    IStudioCycle? cycle => runtime.Services.Find<IStudioCycle>();
+    IStudioCycle? cycle => AreaLinks.Cycle(runtime);
 
     double now => runtime.Clock.time;
 }

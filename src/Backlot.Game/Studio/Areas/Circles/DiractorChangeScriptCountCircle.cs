@@ -64,8 +64,8 @@ public sealed class DiractorChangeScriptCountCircle : Component
 
     protected override void OnFrame()
     {
-        var board = runtime.Services.Find<IStudioBoard>();
-        var cycle = runtime.Services.Find<IStudioCycle>();
+        var board = AreaLinks.Board(runtime);
+        var cycle = AreaLinks.Cycle(runtime);
         if (board != null && cycle != null && cycle.GetStudioState(photostudioId) == StudioCodes.WaitActorAndScript && board.GetScriptState(photostudioId) == 0)
         {
             float t = board.photostudioDiractorChangeScriptTime, r = board.GetDiractorChangeScriptCountRemain(photostudioId);

@@ -1,6 +1,5 @@
 using Backlot.Engine.Animation;
 using Backlot.Engine.Scenes;
-using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Studio.Areas;
 
@@ -55,7 +54,7 @@ public class FakeStuff : Component
     public bool StudioStateSatisfied()
     {
         if (targetPhotostudioId == 0) return true;
-        var cycle = runtime.Services.Find<IStudioCycle>();
+        var cycle = AreaLinks.Cycle(runtime);
         return cycle != null && studioStateConditions.Contains(cycle.GetStudioState(targetPhotostudioId));
     }
 

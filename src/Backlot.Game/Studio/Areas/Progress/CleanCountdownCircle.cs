@@ -55,12 +55,12 @@ public sealed class CleanCountdownCircle : Component
 
     protected override void OnFrame()
     {
-        if (runtime.Services.Find<Staffing.IStudioCycle>() is not { } cycle) return;
+        if (AreaLinks.Cycle(runtime) is not { } cycle) return;
         int state = cycle.GetStudioState(photostudioId);
         // The circle starts while the studio is still in state 2, until the cycle's next step turns it to 3.
         if (state is Staffing.StudioCodes.Cleaning or Staffing.StudioCodes.WaitActorAndScript or Staffing.StudioCodes.CleanerGoToPhotostudioAndActorGoOutPhotostudio)
         {
-            if (fill != null && state == Staffing.StudioCodes.Cleaning) fill.fillAmount = runtime.Services.Find<IStudioBoard>()?.GetStateRate(photostudioId) ?? 0;
+            if (fill != null && state == Staffing.StudioCodes.Cleaning) fill.fillAmount = AreaLinks.Board(runtime)?.GetStateRate(photostudioId) ?? 0;
         }
         else if (!closing) CloseSelf();
     }

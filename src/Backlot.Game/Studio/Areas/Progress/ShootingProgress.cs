@@ -10,9 +10,9 @@ public sealed class ShootingProgress : Backlot.Engine.Scenes.Component
 
     protected override void OnFrame()
     {
-        if (progress3D == null || runtime.Services.Find<IStudioCycle>() is not { initialized: true } cycle) return;
+        if (progress3D == null || AreaLinks.Cycle(runtime) is not { initialized: true } cycle) return;
         bool shooting = cycle.GetStudioState(photostudioId) == StudioCodes.Shooting;
         if (progress3D.owner.activeSelf != shooting) progress3D.owner.SetActive(shooting);
-        if (shooting) progress3D.SetProgressFill(runtime.Services.Find<IStudioBoard>()?.GetStateRate(photostudioId) ?? 0);
+        if (shooting) progress3D.SetProgressFill(AreaLinks.Board(runtime)?.GetStateRate(photostudioId) ?? 0);
     }
 }

@@ -15,6 +15,15 @@ public sealed partial class Role
         Step();
     }
 
+    /// <summary>After the walkers moved: the figure stands on the floor beneath it.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (!followsGround || runtime.Services.Find<IGroundHeight>() is not { } ground) return;
+        var p = transform.position;
+        float y = ground.HeightAt(p);
+        if (p.Y != y) transform.position = p with { Y = y };
+    }
+
     /// <summary>One step of the current state; an idle role takes none.</summary>
     void Step()
     {
@@ -64,6 +73,8 @@ public sealed partial class Role
     {
         if (agent == null) return false;
         if (!float.IsFinite(to.X) || !float.IsFinite(to.Z)) return false;
+        // On a raised floor the walk ends on the floor, so that the walker never fights the height it stands at.
+        if (followsGround && runtime.Services.Find<IGroundHeight>() is { } ground) to.Y = ground.HeightAt(to);
         agent.enabled = true;
         agent.speed = speed;
         if (!agent.hasDestination || Vector3.DistanceSquared(agent.destination, to) > 1e-6f) agent.SetDestination(to);

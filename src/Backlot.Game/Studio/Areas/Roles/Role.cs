@@ -45,6 +45,9 @@ public sealed partial class Role : Component, ISceneRole
     public List<string> triggerOnEmotionNames = [];
     public bool logRole;
 
+    /// <summary>Stands on the floor beneath it after every frame; off while something else sets its height (an extra sinking away).</summary>
+    public bool followsGround = true;
+
     public int roleId { get; set; }
     public Animator? animator { get; set; }
     public Transform? emoPos { get; set; }

@@ -96,7 +96,7 @@ public sealed class WalkOnRoleController : Component
         int type = UnlockType();
         nextCheckGenerate = now + At(generateIntervals, type);
         if (!filmStarted || runtime.Random.value >= At(generateProbs, type)) return;
-        var cycle = runtime.Services.Find<IStudioCycle>();
+        var cycle = AreaLinks.Cycle(runtime);
         if (photostudio == null || cycle == null || cycle.GetStudioState(photostudio.photoStudioId) != StudioCodes.Shooting) return;
         if (present.Count >= (type < maxWalkOnRoleCounts.Count ? maxWalkOnRoleCounts[type] : 0)) return;
         for (int id = minWalkOnRoleId; id <= maxWalkOnRoleId; id++)
@@ -129,9 +129,12 @@ public sealed class WalkOnRoleController : Component
             }
             rate += dt / recycleDuration;
             rates[role] = rate;
+            // Heights are from the floor the extra stands on.
             var p = role.transform.position;
-            if (rate < startSinkRate) role.transform.position = p with { Y = 0 };
-            else if (rate < 1) role.transform.position = p with { Y = minRecycleYDepth * (rate - startSinkRate) / (1 - startSinkRate) };
+            float floor = runtime.Services.Find<IGroundHeight>()?.HeightAt(p) ?? 0;
+            role.followsGround = false;
+            if (rate < startSinkRate) role.transform.position = p with { Y = floor };
+            else if (rate < 1) role.transform.position = p with { Y = floor + minRecycleYDepth * (rate - startSinkRate) / (1 - startSinkRate) };
             else done.Add(role);
         }
         foreach (var role in done)
@@ -139,6 +142,7 @@ public sealed class WalkOnRoleController : Component
             photostudio?.RemoveWalkOnRole(role.roleId);
             role.transform.position = role.transform.position with { Y = minRecycleYDepth };
             rates.Remove(role);
+            role.followsGround = true;
             var pool = role.owner.parent?.GetComponent<VxTransformPool>();
             if (pool != null) pool.Recycle(role.owner);
             else role.owner.SetActive(false);
