@@ -35,6 +35,7 @@ public static class HomeScene
             g.managers = [.. Managers];
         });
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
+        HomeStaffing.Build();
         var map = HomeLot.Build(AreaUnlockWatch.StateNow());
         map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);
         LotWiring.Attach(map);
