@@ -23,7 +23,7 @@ public static class CleanerLife
     public static readonly int[] CrewLevels = [0, 10, 25, 40];
 
     /// <summary>Across the lot a cleaner hurries.</summary>
-    const float Brisk = 2.6f;
+    const float Brisk = 5f;
 
     public static Photostudio Dress(SceneObject yard, LotMap map, IReadOnlyList<DressedStudio> studios, bool doorWest)
     {
