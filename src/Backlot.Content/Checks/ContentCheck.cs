@@ -27,6 +27,7 @@ public static class ContentCheck
         new StaffCheck(),
         new StartUpCheck(),
         new PacingCheck(),
+        new LotLifeCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);
