@@ -15,8 +15,15 @@ public static class Catalog
         Lot.HomeLot.Register(runtime);
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
+        Screens.Hiring.HiringScreens.Install(runtime);
+        Screens.Progression.ProgressionScreens.Install(runtime);
+        Screens.Films.FilmScreens.Install(runtime);
+        Screens.Rewards.RewardScreens.Install(runtime);
+        Screens.Scripts.ScriptScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);
+        Art.Trophies.TrophyArt.Install(runtime);
+        Screens.Awards.AwardScreens.Install(runtime);
         Scenes.ShellManagers.Install(runtime);
         Scenes.SplashScene.Register(runtime);
         Scenes.HomeScene.Register(runtime);

@@ -11,7 +11,7 @@ sealed class LaunchOptions
     public string? screenshot { get; private set; }
     public string? report { get; private set; }
     public (int width, int height)? size { get; private set; }
-    public string scene { get; private set; } = "Scaffold";
+    public string scene { get; private set; } = "Splash";
     public bool rasterUi { get; private set; }
     public bool? multisample { get; private set; }
     public string? error { get; private set; }

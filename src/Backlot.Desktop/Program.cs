@@ -31,15 +31,17 @@ static class Program
             Console.Error.WriteLine(error);
             return 1;
         }
+        using var http = new HttpClient();
         using var runtime = new Runtime(new RuntimeOptions
         {
             store = save.store,
-            platform = DesktopPlatform.Create(),
+            platform = DesktopPlatform.Create(http),
             seed = options.seed,
             logSinks = [new StderrLogSink(), save.sink],
         });
         runtime.Services.Set(new DataFolderPath(save.folder.Root));
         runtime.Services.Set(save.settings);
+        runtime.Services.Set(save.folder);
         var report = runtime.Services.Get<ExitReport>();
         using var audio = AudioStartup.Start(runtime);
         Backlot.Content.Catalog.Install(runtime);

@@ -27,6 +27,10 @@ public static class ContentCheck
         new StaffCheck(),
         new StartUpCheck(),
         new PacingCheck(),
+        new Tables.Missions.MissionCheck(),
+        new LotControlsCheck(),
+        new Screens.Studio.StudioScreensCheck(),
+        new Tables.Awards.AwardTableCheck(),
         new LotLifeCheck(),
     ];
 

@@ -32,6 +32,8 @@ public sealed class KitCheck(Func<string, string?>? readIcon = null, IEnumerable
         {
             if (!file.StartsWith(Folder, StringComparison.Ordinal) || !file.EndsWith(".svg", StringComparison.Ordinal)) continue;
             var icon = file[Folder.Length..^4];
+            // Subfolders hold other sets (the item icons), checked by their own rule.
+            if (icon.Contains('/')) continue;
             if (!known.Contains(icon)) faults.Add(new(name, file, "the icon is not in the icon set's names"));
         }
         foreach (var (path, svg) in KitShapes.All)

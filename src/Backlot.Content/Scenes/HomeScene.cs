@@ -1,3 +1,5 @@
+using Backlot.Content.Lot;
+using Backlot.Content.Lot.Wiring;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Startup;
@@ -5,8 +7,8 @@ using Backlot.Game.Shell.Startup;
 namespace Backlot.Content.Scenes;
 
 /// <summary>
-/// The home scene, loaded once: the start-up manager and its list of managers. The list is in dependency order and
-/// names every manager, since routines that wait for one never make it.
+/// The home scene, loaded once: the start-up manager and its list of managers (in dependency order, naming every
+/// manager, since routines that wait for one never make it), the lot with its behaviours, and the interface.
 /// </summary>
 public static class HomeScene
 {
@@ -17,8 +19,9 @@ public static class HomeScene
         "MessageManager", "DataManager", "NotifyEventManager", "GameData", "GameDataManager", "GuideStateManager",
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
-        "ProfitManager",
-        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "SceneManager", "AudioManager", "PanelController",
+        "ProfitManager", "OfflineTimeManager",
+        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "SceneManager", "AudioManager", "PanelController",
+        "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager",
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
@@ -32,5 +35,10 @@ public static class HomeScene
             g.managers = [.. Managers];
         });
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
+        HomeStaffing.Build();
+        var map = HomeLot.Build(AreaUnlockWatch.StateNow());
+        map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);
+        LotWiring.Attach(map);
+        HomeUi.Build(map.runtime);
     }
 }

@@ -19,9 +19,11 @@ public static class TableFiles
         yield return Lounge();
         yield return People(new DirectorConfig(), "Director", Staff.Directors);
         yield return People(new ActorConfig(), "Actor", Staff.Actors);
-        yield return Missions();
+        yield return Missions.MissionTable.Build();
         yield return Passersby();
         yield return Scripts.ScriptTable.Build();
+        yield return Awards.AwardTableSource.Rank();
+        yield return Awards.AwardTableSource.Reward();
     }
 
     /// <summary>(path relative to the repository, JSON text) of every table.</summary>
@@ -81,17 +83,6 @@ public static class TableFiles
 
     static List<double> Skill(PersonSource[] people, int k, Func<(int code, double value), double> pick) =>
         [.. people.Select(p => k < p.skills.Length ? Math.Round(pick(p.skills[k]), 4) : 0)];
-
-    static MissionConfig Missions() => new()
-    {
-        id = [.. Extras.Missions.Select(m => (double)m.id)],
-        type1 = [.. Extras.Missions.Select(m => (double)m.type)],
-        type2 = [.. Extras.Missions.Select(m => (double)m.data)],
-        required = [.. Extras.Missions.Select(m => (double)m.required)],
-        rewardType = [.. Extras.Missions.Select(m => (double)m.rewardType)],
-        rewardValue = [.. Extras.Missions.Select(m => m.reward)],
-        localization = [.. Extras.Missions.Select(m => "Mission" + m.id + "Desc")],
-    };
 
     static PasserbyConfig Passersby() => new()
     {

@@ -85,10 +85,10 @@ sealed class LivingLot : IDisposable
         new SceneObject("ProfitManager").AddComponent<ProfitManager>();
         new SceneObject("ReportManager").AddComponent<ReportManager>();
         new SceneObject("FilmDisplayManager").AddComponent<FilmDisplayManager>();
-        new SceneObject("StaffPathManager").AddComponent<StaffPathManager>();
         for (int k = 1; k <= 4; k++) Backlot.Game.Core.Properties.ObservableProperty<double>.SetValue(StudioTables.Unlock(k), 1);
         var map = HomeLot.Build(state);
         parts = LotLife.Dress(map);
+        Backlot.Content.Lot.Wiring.LotWiring.Attach(map);
     }
 
     public Runtime runtime => host.runtime;

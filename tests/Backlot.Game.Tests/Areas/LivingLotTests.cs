@@ -26,7 +26,7 @@ public class LivingLotTests(Xunit.Abstractions.ITestOutputHelper output)
         }
         output.WriteLine("shoots " + string.Join(", ", lot.shoots));
         output.WriteLine($"states {lot.State(1)}{lot.State(2)}{lot.State(3)}{lot.State(4)} cleaners {string.Join("", Enumerable.Range(0, 4).Select(k => lot.studios.photostudioCurrentCleanerStates[k]))}");
-        foreach (var l in lot.host.log.lines.Select(l => l.text).Where(t => t.Contains("超时") || t.Contains("卡死") || t.Contains("not found") || t.Contains("目标地址") || t.Contains("no state")).Distinct().Take(40)) output.WriteLine(l);
+        foreach (var l in lot.host.log.lines.Where(l => l.level >= Backlot.Engine.Diagnostics.LogLevel.Warning).Select(l => l.text).Distinct().Take(40)) output.WriteLine(l);
         Assert.Empty(doubles.Distinct());
         Assert.False(lot.host.log.Contains("等待其它角色超时"), "someone waited out a point's overtime");
         for (int k = 0; k < 4; k++) Assert.True(lot.shoots[k] > at20[k], $"studio {k + 1} stopped after {at20[k]} shoots");

@@ -61,6 +61,6 @@ public class ScratchProbe(Xunit.Abstractions.ITestOutputHelper output)
         var root = new SceneObject("Root");
         var a = SoundStage.Build(root, 3, new Vector3(0, 0, 0), PrisonSet.Make(), true, LotState.Complete());
         var plan = AreaFloor.Of(a, new(7.4f, 6.4f), 0.2f);
-        for (float z = 1.6f; z <= 3.01f; z += 0.1f) output.WriteLine($"z {z:0.0}: " + string.Join(" ", Enumerable.Range(0, 29).Select(i => plan.Room(new Vector3(-4.47f + i * 0.1f - 1.4f + 1.4f - 0.7f + 0.7f - 1.4f + 1.4f, 0, z) + new Vector3(-0.0f, 0, 0) ).ToString("0.00"))));
+        for (float z = 1.6f; z <= 3.01f; z += 0.1f) output.WriteLine($"z {z:0.0}: " + string.Join(" ", Enumerable.Range(0, 29).Select(i => plan.Room(new Vector3(-4.47f + i * 0.1f - 1.4f + 1.4f - 0.7f + 0.7f - 1.4f + 1.4f, 0, z) + new Vector3(-0.0f, 0, 0)).ToString("0.00"))));
     }
 }

@@ -38,7 +38,7 @@ public sealed class IconTests
     public void The_assembly_embeds_exactly_the_listed_icons()
     {
         var embedded = typeof(Icons).Assembly.GetManifestResourceNames()
-            .Where(n => n.StartsWith("Icons/", StringComparison.Ordinal))
+            .Where(n => n.StartsWith("Icons/", StringComparison.Ordinal) && !n.StartsWith("Icons/Items/", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal);
         Assert.Equal(Icons.Names.Select(Icons.ResourcePath).Order(StringComparer.Ordinal), embedded);
     }

@@ -9,6 +9,7 @@ static class Generators
     [
         new LanguageGenerator(),
         new TableGenerator(),
+        new ItemIconGenerator(),
     ];
 }
 
@@ -19,4 +20,13 @@ sealed class TableGenerator : IContentGenerator
 
     public IEnumerable<GeneratedFile> Generate(string repositoryRoot) =>
         TableFiles.Files().Select(f => new GeneratedFile(f.path, f.text));
+}
+
+/// <summary>The item icons of the upgrade screens, from their drawings.</summary>
+sealed class ItemIconGenerator : IContentGenerator
+{
+    public string name => "item icons";
+
+    public IEnumerable<GeneratedFile> Generate(string repositoryRoot) =>
+        Backlot.Content.Screens.Studio.ItemIconFiles.Files().Select(f => new GeneratedFile(f.path, f.text));
 }

@@ -91,8 +91,8 @@ public sealed partial class LotLifeRules
         if (Scheduler() is { photostudio: var yard } s && yard == area)
             foreach (var cleaner in Cleaners(s))
                 foreach (var point in s.cleanerGoToPhotostudioStuffIds.Concat(s.cleanerCleanAtPhototstudioStuffIds).Concat(s.cleanerGoBackStuffIds)) Add(point, cleaner.roleId);
-        if (RestRoom() is { photostudio: var lounge } r && lounge == area)
-            foreach (var id in Lot.Choreography.LoungeIds.All()) Add(r.newRoleResetToStuff, id);
+        if (area.GetComponent<Lot.Choreography.RestRoomSettings>() is { } rest)
+            foreach (var id in Lot.Choreography.LoungeIds.All()) Add(rest.newRoleResetToStuff, id);
         for (int seat = 0; seat < area.goingOutPhotostudioStuffIdByRoleSeq.Count && seat < area.allRoles.Count; seat++)
             Add(area.goingOutPhotostudioStuffIdByRoleSeq[seat], area.allRoles[seat].roleId);
         return sent;
@@ -168,8 +168,6 @@ public sealed partial class LotLifeRules
     IEnumerable<StaffRoles> StaffRolesOf(Photostudio area) => runtime.FindObjectsOfType<StaffRoles>().Where(s => s.photostudio == area);
 
     PhotostudioCleanScheduler? Scheduler() => runtime.FindObjectOfType<PhotostudioCleanScheduler>();
-
-    PhotoActorScheduler? RestRoom() => runtime.FindObjectOfType<PhotoActorScheduler>();
 
     /// <summary>The cleaners authored under the scheduler, active or not.</summary>
     static List<Role> Cleaners(PhotostudioCleanScheduler s)

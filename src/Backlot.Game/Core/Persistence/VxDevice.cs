@@ -2,7 +2,7 @@ using Backlot.Engine.Diagnostics;
 
 namespace Backlot.Game.Core.Persistence;
 
-public static class VxDevice
+public static partial class VxDevice
 {
     /// <summary>The installation's id: the one stored under "UniqueID", or a new GUID stored there on first use.</summary>
     public static string GetUniqueID()

@@ -36,6 +36,9 @@ public sealed class StaffAcquireCell : Component
     public UiImage? normalBtn, lockBtn;
     public UiText? normalBtnText, lockBtnText;
     public StaffType m_StaffType;
+
+    /// <summary>The locked or open look of the button where the template draws it itself.</summary>
+    public Action<bool>? lockedLook;
     public int sexy;
 
     protected override void OnCreate() => m_Btn?.onClick.AddListener(OnPressed);
@@ -62,6 +65,7 @@ public sealed class StaffAcquireCell : Component
             : man ? isLocked ? hireActorSpriteLockman : hireActorSpriteNormalman
             : isLocked ? hireActorSpriteLocowomen : hireActorSpriteNormalwomen;
         if (image != null && sprite != null) image.sprite = sprite;
+        lockedLook?.Invoke(isLocked);
         normalBtn?.owner.SetActive(!isLocked);
         lockBtn?.owner.SetActive(isLocked);
         var key = type == StaffType.Director ? DirectorLocalization : man ? ActorLocalization : ActressLocalization;

@@ -30,6 +30,9 @@ public sealed class StaffGrid : Component
     public UiImage? m_CategoryIcon, m_StaffIcon;
     public UiShape? m_Background;
     public SceneObject? m_SelectIndicator;
+
+    /// <summary>Shown on a slot that is still to be bought.</summary>
+    public SceneObject? m_LockIcon;
     public UiButton? m_ClickBtn;
     public Color m_SelectedBgCol = Color.white, m_UnselectedBgCol = Color.white, unselectedBgColWithActor = Color.white;
     public SceneObject? selectedBgFrame;
@@ -72,6 +75,7 @@ public sealed class StaffGrid : Component
         m_StaffIcon?.owner.SetActive(true);
         if (m_StaffIcon != null) m_StaffIcon.sprite = GameHelper.LoadResource<Sprite>(staff.iconPath);
         m_SelectIndicator?.SetActive(false);
+        m_LockIcon?.SetActive(false);
         bool temp = staff.type == StaffType.TempActor;
         m_StarRating?.Active(!temp);
         if (!temp) m_StarRating?.Rating(staff.rating);
@@ -89,6 +93,7 @@ public sealed class StaffGrid : Component
             m_CategoryIcon.color = model.isSelected ? m_SelectedIconCol : model.isUnlocked ? m_UnselectedIconCol : m_LockedIconCol;
         }
         m_SelectIndicator?.SetActive(model.isUnlocked);
+        m_LockIcon?.SetActive(!model.isUnlocked);
         m_StarRating?.Active(false);
     }
 }

@@ -1,5 +1,8 @@
 using Backlot.Engine.Testing;
 using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Staff;
+using Backlot.Game.Studio.Cycle;
+using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Dev.Gallery.Studio;
@@ -17,8 +20,60 @@ static class StudioSheets
         Panel.Open("ManagementPanel");
     }
 
+    /// <summary>The feature studio a while in: its camera past the second milestone, coins for a few more levels.</summary>
+    public static void Upgrades(HeadlessHost host)
+    {
+        StudioStage.Boot(host, coins: 4_800);
+        Unlock(1);
+        Level("Scenes1Studio1Config.Upgrade1Effect", 12);
+        Level("Scenes1Studio1Config.Upgrade2Effect", 27);
+        Level("Scenes1Studio1Config.Upgrade3Effect", 4);
+        Cast(1, director: 13, 22, 4);
+        OpenStudio("Scenes1Studio1Config", 1, page: 0);
+    }
+
+    /// <summary>The feature studio's staff page: a director and two actors cast, one role open, one to buy.</summary>
+    public static void Staff(HeadlessHost host)
+    {
+        StudioStage.Boot(host, coins: 4_800, diamonds: 60);
+        Unlock(1);
+        Cast(1, director: 13, 22, 4);
+        OpenStudio("Scenes1Studio1Config", 1, page: 1);
+    }
+
+    /// <summary>The cleaning crew's panel: the time it saves, with the clock.</summary>
+    public static void Cleaning(HeadlessHost host)
+    {
+        StudioStage.Boot(host, coins: 9_000);
+        Level("Scenes1CleanGroupConfig.Upgrade2Effect", 7);
+        OpenStudio("Scenes1CleanGroupConfig", 7, page: 0);
+    }
+
+    static void OpenStudio(string table, int id, int page)
+    {
+        var panel = Panel.Open<PhotostudioPanel>("PhotostudioPanel")!;
+        panel.Initialization(table, id);
+        if (panel.m_ToggleControl != null) panel.m_ToggleControl.turnOnByDefault = page;
+    }
+
     static void Unlock(params int[] studios)
     {
         foreach (var id in studios) GameData.instance!.SetGameDataLevel("Scenes1Studio" + id + "Config.UnlockMoneyRequired", 1);
+    }
+
+    static void Level(string skill, int level) => GameData.instance!.SetGameDataLevel(skill, level);
+
+    /// <summary>Hires and casts a director and actors into a studio's first slots.</summary>
+    static void Cast(int studio, int director, params int[] actors)
+    {
+        var roster = StaffDataManager.instance!;
+        var studios = PhotostudioStatesManager.instance!;
+        if (roster.GetStaff(StaffType.Director, director) is { } d) roster.StaffUpgrade(d);
+        studios.SetPhotostudioDiractorId(studio, director);
+        for (int slot = 0; slot < actors.Length; slot++)
+        {
+            if (roster.GetStaff(StaffType.Actor, actors[slot]) is { } a) roster.StaffUpgrade(a);
+            studios.SetPhotostudioSlotActorId(studio, slot, actors[slot]);
+        }
     }
 }

@@ -120,13 +120,16 @@ static class HudTemplate
         return column;
     }
 
-    /// <summary>A round HUD button with its caption below it; the holder goes into a side column.</summary>
+    /// <summary>A round HUD button with its caption hanging below it (part of the button); the holder goes into a side column.</summary>
     public static SceneObject HudButton(string name, string icon, string captionKey, out UiButton button)
     {
         button = IconButton(icon, Tone.Neutral, 124);
         button.owner.name = name + "Button";
         var caption = ShadowedLine(Type.Caption, captionKey, Palette.Paper, Palette.Ink);
-        var holder = Column(Space.XS, Centered(button.owner), caption.owner.parent!);
+        var under = Pinned(caption.owner.parent!);
+        under.Anchor(Align.Bottom, new Vector2(170, 44), new Vector2(0, -46));
+        button.owner.Add(under);
+        var holder = Column(Space.XS, Centered(button.owner));
         holder.name = name;
         return Sized(holder, 150, 176);
     }

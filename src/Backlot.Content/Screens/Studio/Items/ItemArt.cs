@@ -28,6 +28,20 @@ public static class ItemArt
         foreach (var item in Areas.Lounge) yield return item;
     }
 
+    /// <summary>The items of each area in the order of the studio panel's areas (click id − 1), with their item numbers.</summary>
+    public static IReadOnlyList<IReadOnlyList<ItemSource>> ByArea() =>
+    [
+        .. Studios.all.Select(s => s.items),
+        [Areas.PostProduction.editing, Areas.PostProduction.sound],
+        [Areas.Props.workshop, Areas.Props.wardrobe],
+        [Areas.CleaningCrew, Areas.CleaningTools],
+        Areas.Lounge,
+    ];
+
+    /// <summary>The picture of each item card, area by area: the item as it first comes.</summary>
+    public static List<List<Sprite?>> CardIcons() =>
+        ByArea().Select(items => items.Select(i => Kit.KitArt.Load(i.IconPath(0))).ToList()).ToList();
+
     /// <summary>The two studios that are shown in the studio list but not yet built.</summary>
     public static readonly string[] Placebos = ["MagicStudio", "WestStudio"];
 

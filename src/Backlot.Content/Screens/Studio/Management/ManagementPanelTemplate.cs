@@ -20,6 +20,10 @@ static class ManagementPanelTemplate
     {
         var tabs = Tabs(("clapperboard", "Management_StudiosTab"), ("hammer", "Management_GroupsTab"));
         tabs.owner.name = "Tabs";
+        var toggles = new List<Game.Toolkit.Widgets.SwitchToggle>();
+        tabs.owner.GetComponentsInChildren(toggles, includeInactive: true);
+        toggles[0].owner.name = "StudiosTab";
+        toggles[1].owner.name = "GroupsTab";
         var icon = Icon("clapperboard", 84);
         icon.owner.name = "ListIcon";
         var description = Text(Type.Body, Palette.InkSoft);

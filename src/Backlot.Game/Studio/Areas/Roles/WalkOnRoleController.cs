@@ -1,8 +1,8 @@
 using System.Numerics;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Properties;
-using Backlot.Game.Toolkit.Pools;
 using Backlot.Game.Studio.Staffing;
+using Backlot.Game.Toolkit.Pools;
 
 namespace Backlot.Game.Studio.Areas;
 

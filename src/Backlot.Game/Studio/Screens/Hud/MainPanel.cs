@@ -60,6 +60,7 @@ public sealed partial class MainPanel : Singleton<MainPanel>
         guides?.guide6Finish?.AddObserver(OnGuide6Finish);
         BindButtons();
         if (!filmsUnlockCollection) HideAllBtn();
+        if (Staffing.LotLinks.Screens(runtime) is Staffing.LotScreensLink link) link.showAllHudButtons ??= ShowAllBtn;
     }
 
     void OnGuide6Finish(bool value)

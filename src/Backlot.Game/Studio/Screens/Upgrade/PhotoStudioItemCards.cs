@@ -19,6 +19,17 @@ public sealed class PhotoStudioItemCards : Component
     protected override void OnCreate() =>
         icons = [stage1Icons, stage2Icons, stage3Icons, stage4Icons, stage5Icons, stage6Icons, stage7Icons, stage8Icons];
 
+    /// <summary>The card pictures of the eight areas, in order.</summary>
+    public void SetIcons(List<List<Sprite?>> lists)
+    {
+        List<Sprite?>[] stages = [stage1Icons, stage2Icons, stage3Icons, stage4Icons, stage5Icons, stage6Icons, stage7Icons, stage8Icons];
+        for (int i = 0; i < stages.Length && i < lists.Count; i++)
+        {
+            stages[i].Clear();
+            stages[i].AddRange(lists[i]);
+        }
+    }
+
     /// <summary>Builds the row for area <paramref name="index"/> (click id − 1).</summary>
     public void Init(int index, string configName)
     {

@@ -26,7 +26,7 @@ public sealed class PhotoStudioUpgradeItem : Component
     public UiImage? line;
     public Sprite? normalLine, grayLine, completeLine;
     public UiBurst? iconUpPs;
-    public UiImage? mulIcon;
+    public UiGraphic? mulIcon;
     public UiText? mulText;
     public string lastIconPath = "";
     public ObservableProperty<double>? currentObser;

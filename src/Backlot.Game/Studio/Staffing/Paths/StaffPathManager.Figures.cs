@@ -36,10 +36,13 @@ public sealed partial class StaffPathManager
         return made;
     }
 
+    /// <summary>Switches the figure on at a place, out of anything it stood in and able to walk again.</summary>
     public void InitStaff(SceneObject obj, Vector3 pos, Quaternion rot)
     {
         if (obj.parent != null) obj.SetParent(null);
         obj.SetActive(true);
+        if (obj.GetComponent<PathFollower>() is { } follower) follower.enabled = true;
+        if (obj.GetComponent<StaffDrawCardAnimate>() is { } animate) animate.enabled = true;
         obj.transform.position = pos;
         obj.transform.rotation = rot;
     }

@@ -102,6 +102,7 @@ public sealed partial class StaffPathManager
     void Walk(SceneObject figure, SplinePath path, bool startFromHere, Action arrived)
     {
         var follower = figure.GetComponent<PathFollower>() ?? figure.AddComponent<PathFollower>();
+        follower.enabled = true;
         follower.onWaypoint.RemoveAllListeners();
         follower.onArrived.RemoveAllListeners();
         follower.startFromCurrentPosition = startFromHere;

@@ -12,6 +12,7 @@ public sealed partial class PhotoActorScheduler
     protected override void OnFrame()
     {
         if (cycle is not { initialized: true } c || paths is not { } p) return;
+        PutAwayStrayRestRoomRoles(c);
         for (int seq = 0; seq < c.TotalPhotostudioCount(); seq++)
         {
             int id = c.photostudioMinId + seq;
@@ -27,6 +28,37 @@ public sealed partial class PhotoActorScheduler
             if (c.GetCurrentDiractorId(id) != 0 && c.GetDiractorState(id) == BackPhotostudio && director != 0 &&
                 !p.IsWalkingToStudio(StaffPathManager.GetSerial(StaffKinds.Director, director)))
                 c.SetDiractorState(id, Idle);
+        }
+    }
+
+    /// <summary>
+    /// A rest-room role stands for someone who waits for the studio's next shoot. Not every reassignment says whom it
+    /// displaced (picking the acting actor again after the shoot names no one), so a role whose staff member no longer
+    /// waits there (not in the next cast, on the set, or the studio past its cleaning) is put away.
+    /// </summary>
+    void PutAwayStrayRestRoomRoles(IStudioCycle c)
+    {
+        for (int i = actorIdPairWhichNotActing.Count - 1; i >= 0; i--)
+        {
+            if (i >= actorIdPairWhichNotActing.Count) continue;
+            var e = actorIdPairWhichNotActing[i];
+            if (e.role == null || e.roleId < 101) continue;
+            int studio = c.photostudioMinId + (e.roleId - 101) / 100;
+            int state = c.GetStudioState(studio);
+            bool waits = state is Shooting or CleanerGoToPhotostudioAndActorGoOutPhotostudio or Cleaning && IsNextActor(studio, e.staffId) &&
+                         !(state == Shooting && c.FindActorSlot(studio, e.staffId) >= 0);
+            if (!waits) PutAway(StaffKinds.OfActorId(e.staffId), e.staffId, actorIdPairWhichNotActing);
+        }
+        for (int i = diractorIdPairWhichNotActing.Count - 1; i >= 0; i--)
+        {
+            if (i >= diractorIdPairWhichNotActing.Count) continue;
+            var e = diractorIdPairWhichNotActing[i];
+            if (e.role == null || e.roleId < 120) continue;
+            int studio = c.photostudioMinId + (e.roleId - 120) / 100;
+            int state = c.GetStudioState(studio);
+            bool waits = state is Shooting or CleanerGoToPhotostudioAndActorGoOutPhotostudio or Cleaning && c.GetNextDiractorId(studio) == e.staffId &&
+                         !(state == Shooting && c.GetCurrentDiractorId(studio) == e.staffId);
+            if (!waits) PutAway(StaffKinds.Director, e.staffId, diractorIdPairWhichNotActing);
         }
     }
 }

@@ -1,0 +1,54 @@
+using Backlot.Engine.Motion;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Studio.Areas;
+using Backlot.Game.Studio.Lot;
+using Backlot.Game.Studio.Staffing;
+
+namespace Backlot.Content.Lot.Wiring;
+
+/// <summary>
+/// One area's scene component: its table's formatter (a studio's names the studio by id, the others are literal),
+/// its click id, where the camera glides to, and the director's marks of a sound stage.
+/// </summary>
+public static class AreaWiring
+{
+    /// <summary>The click id of an area: 1-4 the studios, 5 and 6 the groups, 7 the cleaning area, 8 the lounge.</summary>
+    public static int ClickId(int area) => area switch
+    {
+        LotAreas.Cleaning => 7,
+        LotAreas.Lounge => 8,
+        _ => area,
+    };
+
+    public static string Formatter(int area) => area switch
+    {
+        LotAreas.PropsGroup => "Scenes1Group1Config",
+        LotAreas.PostGroup => "Scenes1Group2Config",
+        LotAreas.Cleaning => "Scenes1CleanGroupConfig",
+        LotAreas.Lounge => "Scenes1LoungeGroupConfig",
+        _ => StudioCodes.StudioConfigFormat,
+    };
+
+    public static Photostudio Attach(SceneObject area, int id, Walkways? walkways)
+    {
+        var existing = area.GetComponent<Photostudio>();
+        var scene = existing ?? area.AddComponent<Photostudio>();
+        if (existing == null)
+        {
+            scene.photoStudioConfigFormater = Formatter(id);
+            scene.photoStudioId = Array.IndexOf(LotAreas.Studios, id) >= 0 ? id : 0;
+            scene.clickId = ClickId(id);
+        }
+        scene.cameraMoveTo ??= area.transform;
+        scene.walkways ??= walkways;
+        if (area.Find("DirectorPoint") is { } director)
+        {
+            scene.directorPos ??= director.transform;
+            scene.directorStandPos ??= director.transform;
+            scene.directorScriptCirclePos ??= director.transform;
+        }
+        if (scene.isStudio && area.Find("ScriptSpot") is { } spot && spot.GetComponent<PhotostudioScriptResponser>() == null)
+            spot.AddComponent<PhotostudioScriptResponser>(r => r.photostudioId = id);
+        return scene;
+    }
+}

@@ -1,0 +1,38 @@
+using Backlot.Engine.Scenes;
+using Backlot.Game.Studio.Areas;
+using Backlot.Game.Studio.Staffing;
+
+namespace Backlot.Content.Lot.Wiring;
+
+/// <summary>
+/// The staff's walks and the two schedulers: the staff path manager over the lot's registered paths, the staff
+/// scheduler between the studios and the lounge, and the cleaning scheduler on the cleaning area. The cleaners
+/// themselves and the points they use are the cleaning area's own.
+/// </summary>
+public static class StaffWiring
+{
+    public const string Schedulers = "PhotoStudioSchedulers";
+
+    public static void Attach(Runtime runtime, LotMap map, ISceneArea? lounge, ISceneArea?[] studios)
+    {
+        runtime.Services.Set<IStudioBoard>(runtime.Services.Find<IStudioBoard>() ?? new StudioBoardFromStates());
+        var areas = runtime.FindObject(LotAreas.Areas)!;
+        var root = new SceneObject(Schedulers);
+        new SceneObject(nameof(StaffPathManager), root).AddComponent<StaffPathManager>(m => m.configs = LotStaffPaths.Configs(areas));
+        new SceneObject(nameof(PhotoActorScheduler), root).AddComponent<PhotoActorScheduler>(s =>
+        {
+            s.photostudio = lounge;
+            s.targetPhotostudios = studios;
+            s.roles = new SceneObject("RestRoomRoles", root);
+            if (lounge?.owner is { } room)
+            {
+                s.restRoomStaffGenPosMin = room.Find("RestMin") ?? room;
+                s.restRoomStaffGenPosMax = room.Find("RestMax") ?? room;
+            }
+        });
+        var cleaning = map.Area(LotAreas.Cleaning);
+        var clean = cleaning?.Find(nameof(PhotostudioCleanScheduler)) ?? new SceneObject(nameof(PhotostudioCleanScheduler), root);
+        if (clean.GetComponent<PhotostudioCleanScheduler>() == null)
+            clean.AddComponent<PhotostudioCleanScheduler>(s => s.photostudio = cleaning?.GetComponent<Photostudio>());
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Ui;
+using Backlot.Game.Progression.Rewards;
+using Backlot.Game.Shell.Numbers;
+
+namespace Backlot.Game.Films;
+
+public sealed partial class ThumbnaiItem
+{
+    public const string FireworksSound = "fireworks", CashSound = "get_cash";
+
+    void EnterPremiere()
+    {
+        ShowPremiere();
+        if (FilmNameText != null && mDisplayItem != null) FilmNameText.text = mDisplayItem.FilmName;
+    }
+
+    void ShowPremiere()
+    {
+        Show(PremiereStageGO, true);
+        Show(ProgressGO, true);
+        Show(FollowStageGO, false);
+        Show(MoneyGO, false);
+    }
+
+    /// <summary>The premiere payment: the whole share is credited now, its coins fly up from the thumbnail.</summary>
+    void EnterPremiereProfit()
+    {
+        if (mDisplayItem is not { } item) return;
+        if (ProgressGO != null)
+        {
+            var progress = ProgressGO;
+            Tweens.Scale(progress.transform, Vector3.Zero, 0.5f).OnComplete(() =>
+            {
+                progress.SetActive(false);
+                progress.transform.localScale = Vector3.One;
+            });
+        }
+        PlaySound(FireworksSound);
+        if (ShowMoney(item) && MoneyGO != null)
+        {
+            MoneyGO.transform.localScale = Vector3.Zero;
+            Tweens.Scale(MoneyGO.transform, Vector3.One, 0.5f).SetEase(Ease.OutBack);
+        }
+        Pay(item.PremiereProfit, PremiereCoins, PremiereEffectPoint);
+    }
+
+    bool ShowMoney(FilmDisplayItem item)
+    {
+        bool shown = CanvasShown();
+        Show(MoneyGO, shown);
+        if (PremiereProfitText != null) PremiereProfitText.text = "+ " + item.PremiereProfit.ToBigNumber();
+        return shown;
+    }
+
+    void EnterFollow()
+    {
+        if (PremiereStageGO != null)
+        {
+            var premiere = PremiereStageGO;
+            Tweens.Scale(premiere.transform, new Vector3(1, 0, 1), 0.5f).SetEase(Ease.InBack).OnComplete(() =>
+            {
+                premiere.transform.localScale = Vector3.One;
+                premiere.SetActive(false);
+            });
+        }
+        if (FollowStageGO != null)
+        {
+            FollowStageGO.SetActive(true);
+            FollowStageGO.transform.localScale = new Vector3(1, 0, 1);
+            Tweens.Scale(FollowStageGO.transform, Vector3.One, 0.5f);
+        }
+    }
+
+    void EnterEnd()
+    {
+        if (mDisplayItem is { } item) FilmDisplayManager.instance?.RemoveItem(item);
+        Unbind();
+        mDisplayItem = null;
+        var r = owner.Rect();
+        Tweens.KillTweensOf(owner, complete: true);
+        Tweens.Value(r.anchoredPosition.X, r.anchoredPosition.X - 500, 0.3f, x => r.anchoredPosition = r.anchoredPosition with { X = x }, owner)
+            .OnComplete(() => FilmDisplayPanel.instance?.RemoveLayoutItem(owner));
+    }
+
+    /// <summary>A week's bar has filled: its share is paid and the release list saved with it.</summary>
+    void OnWeekAnimEnd(int week)
+    {
+        if (mDisplayItem is not { } item || week < 0 || week >= item.PerWeekProfits.Count) return;
+        double share = item.PerWeekProfits[week];
+        if (FollowProfitText != null)
+        {
+            var label = FollowProfitText.owner;
+            FollowProfitText.text = "+ " + share.ToBigNumber();
+            label.SetActive(true);
+            var r = label.Rect();
+            Tweens.KillTweensOf(r);
+            r.anchoredPosition = r.anchoredPosition with { Y = -50 };
+            Tweens.Value(-50f, 0f, 2f, y => r.anchoredPosition = r.anchoredPosition with { Y = y }, label).SetTarget(r).OnComplete(() =>
+            {
+                r.anchoredPosition = r.anchoredPosition with { Y = -50 };
+                label.SetActive(false);
+            });
+        }
+        PlaySound(CashSound);
+        Pay(share, WeekCoins, FollowEffectPoint);
+        FilmDisplayManager.instance?.SaveData();
+    }
+
+    void OnPremiereOver()
+    {
+        if (PremiereOverVFX == null) return;
+        PremiereOverVFX.Stop();
+        if (CanvasShown()) PremiereOverVFX.Play();
+    }
+
+    /// <summary>Credits the amount even with no spawner in the scene: the takings never depend on the effect.</summary>
+    static void Pay(double amount, int coins, UiRect? from)
+    {
+        if (amount <= 0) return;
+        if (RewardEffectSpawners.instance?.ClaimCoinsWithSpecificCount(amount, coins, "", from) == true) return;
+        if (Shell.Wallet.DataManager.instance?.dCoins is { } balance) balance.Value += amount;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Globalization;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Core.Analytics;
+using Backlot.Game.Toolkit.Audio;
+using Backlot.Game.Toolkit.Widgets;
+
+namespace Backlot.Game.Films;
+
+/// <summary>
+/// One release on the strip. It advances its release every frame and pays it: the premiere share with 20 coins as
+/// the premiere takings begin, each week's share with 5 coins as that week's bar fills. The release list is saved
+/// in the frame of each payment, so a payment and its record land together.
+/// </summary>
+public sealed partial class ThumbnaiItem : Component, IPointerClick
+{
+    public const int PremiereCoins = 20, WeekCoins = 5;
+
+    public SceneObject? PremiereStageGO, FollowStageGO, ProgressGO, MoneyGO;
+    public ProgressBarController? MediaEvaSlider;
+    public UiText? MediaEvaText, PremiereProfitText, FollowProfitText, FilmNameText;
+    public FilmBarChat? FilmBarChat;
+    public UiRect? PremiereEffectPoint, FollowEffectPoint;
+    public ParticleEmitter? PremiereOverVFX;
+    public FilmDisplayItem? mDisplayItem;
+    int shownPercent = -1;
+
+    public void Init(FilmDisplayItem item)
+    {
+        Bind(item);
+        item.State = EFilmDisplayState.Premiere;
+        if (AutoOpensDetail()) FilmDisplayPanel.ShowDetail(item);
+    }
+
+    public void Load(FilmDisplayItem item)
+    {
+        mDisplayItem = item;
+        if (FilmNameText != null) FilmNameText.text = item.FilmName;
+        switch (item.State)
+        {
+            case EFilmDisplayState.Premiere: ShowPremiere(); break;
+            case EFilmDisplayState.PremiereProfit:
+                Show(PremiereStageGO, true);
+                Show(FollowStageGO, false);
+                Show(ProgressGO, false);
+                ShowMoney(item);
+                break;
+            case EFilmDisplayState.Follow:
+                Show(PremiereStageGO, false);
+                Show(FollowStageGO, true);
+                Show(FollowProfitText?.owner, false);
+                for (int week = 0; week <= item.CurWeek; week++) FilmBarChat?.LoadItem(item.GetWeekSliderValue(week));
+                break;
+        }
+        Bind(item);
+    }
+
+    void Bind(FilmDisplayItem item)
+    {
+        Unbind();
+        mDisplayItem = item;
+        item.onStateChange += OnItemStateChange;
+        item.onNewWeek += OnNewWeek;
+        item.onWeekAnimEnd += OnWeekAnimEnd;
+        item.OnPremiereOver += OnPremiereOver;
+    }
+
+    void Unbind()
+    {
+        if (mDisplayItem is not { } item) return;
+        item.onStateChange -= OnItemStateChange;
+        item.onNewWeek -= OnNewWeek;
+        item.onWeekAnimEnd -= OnWeekAnimEnd;
+        item.OnPremiereOver -= OnPremiereOver;
+    }
+
+    protected override void OnRemoved() => Unbind();
+
+    static bool AutoOpensDetail()
+    {
+        var scripts = Studio.Cycle.PhotostudioScriptManager.instance;
+        var guide = Guides.GuideStateManager.instance;
+        return scripts != null && guide != null && UnlockedStudios() == 1 && scripts.GetMovieCount(1) <= guide.maxFilmDetail;
+    }
+
+    static int UnlockedStudios()
+    {
+        var data = Studio.Cycle.PhotoStudioItemDataManager.instance;
+        if (data == null) return 0;
+        int count = 0;
+        foreach (var config in data.studioConfigs)
+            if (data.IsStudioUnlocked(config.configName)) count++;
+        return count;
+    }
+
+    void OnNewWeek(int week) => FilmBarChat?.AddItem();
+
+    void OnItemStateChange(EFilmDisplayState state)
+    {
+        switch (state)
+        {
+            case EFilmDisplayState.Premiere: EnterPremiere(); break;
+            case EFilmDisplayState.PremiereProfit: EnterPremiereProfit(); break;
+            case EFilmDisplayState.Follow: EnterFollow(); break;
+            case EFilmDisplayState.End: EnterEnd(); break;
+        }
+        FilmDisplayManager.instance?.SaveData();
+    }
+
+    public void OnPointerClick(PointerEvent e) => ShowDetail();
+
+    public void ShowDetail()
+    {
+        if (mDisplayItem == null) return;
+        if (!mDisplayItem.Clicked)
+        {
+            mDisplayItem.Clicked = true;
+            VxAnalytics.LogEvent("BoxOffice", "Thumbnail", "Click");
+        }
+        FilmDisplayPanel.ShowDetail(mDisplayItem);
+    }
+
+    protected override void OnFrame()
+    {
+        if (mDisplayItem is not { } item) return;
+        item.OnUpdate();
+        if (item.State == EFilmDisplayState.Follow) FilmBarChat?.SetCurItemProgress(item.CurSliderValue);
+        else if (item.State == EFilmDisplayState.Premiere)
+        {
+            if (MediaEvaSlider != null) MediaEvaSlider.progress = item.MediaSliderProgress;
+            int percent = (int)(item.MediaProgress * 100);
+            // Written only when it changes: a steady frame allocates nothing.
+            if (MediaEvaText != null && percent != shownPercent) MediaEvaText.text = percent.ToString(CultureInfo.InvariantCulture) + "%";
+            shownPercent = percent;
+        }
+    }
+
+    static void Show(SceneObject? o, bool on) => o?.SetActive(on);
+
+    static void PlaySound(string sound) => AudioManager.instance?.PlaySound(sound, 1);
+
+    /// <summary>The strip's canvas is on: effects and the premiere money show only then.</summary>
+    bool CanvasShown() => owner.parent?.parent?.GetComponent<UiCanvas>() is { enabled: true, destroyed: false };
+}

@@ -1,0 +1,50 @@
+namespace Backlot.Game.Services.Remote;
+
+public static partial class VxRemoteConfig
+{
+    public static bool online => GetBool("online", false);
+    public static bool noAds => GetBool("no_ads", false);
+    public static string adBannerId => GetString("ad_banner_id", "");
+    public static string adInterstitialId => GetString("ad_interstitial_id", "");
+    public static string adRewardedVideoId => GetString("ad_rewardedvideo_id", "");
+    public static string[] adInterstitialSources => GetList("ad_interstitial_sources");
+    public static string[] adRewardedVideoSources => GetList("ad_rewardedvideo_sources");
+    public static int adShowFirst => GetInt("ad_show_first", 0);
+    public static int adShowInterval => GetInt("ad_show_interval", 0);
+    public static float adShowTimeInterval => GetFloat("ad_show_time_interval", 0);
+    public static float adCaseMinTime => GetFloat("ad_case_min_time", 0);
+    public static int adRewardAmount => GetInt("ad_reward_amount", 0);
+    public static string rateUrl => GetString("rate_url", "");
+    public static string rateTitle => GetString("rate_title", "");
+    public static string rateButton => GetString("rate_button", "");
+    public static int rateFirst => GetInt("rate_first", 0);
+    public static int rateInterval => GetInt("rate_interval", 0);
+    public static int rateMaxCount => GetInt("rate_max_count", 0);
+    public static float rateMinTime => GetFloat("rate_min_time", 0);
+    public static bool rateForce => GetBool("rate_force", false);
+    public static bool promoForce => GetBool("promo_force", false);
+    public static string[] promoIds => GetList("promo_ids");
+    public static string[] promoUrls => GetList("promo_urls");
+    public static string[] promoImages => GetList("promo_images");
+    public static int promoFirst => GetInt("promo_first", 0);
+    public static int promoInterval => GetInt("promo_interval", 0);
+    public static int promoMaxCount => GetInt("promo_max_count", 0);
+    public static string[] promoVideoIds => GetList("promo_video_ids");
+    public static string[] promoVideoUrls => GetList("promo_video_urls");
+    public static string[] promoVideos => GetList("promo_videos");
+    public static string upgradeUrl => GetString("upgrade_url", "");
+    public static string upgradeTitle => GetString("upgrade_title", "");
+    public static string upgradeBody => GetString("upgrade_body", "");
+    public static bool upgradeForce => GetBool("upgrade_force", false);
+    public static string shareAppUrl => GetString("share_app_url", "");
+    public static string shareAppText => GetString("share_app_text", "");
+    public static string shareAppImage => GetString("share_app_image", "");
+    public static string shareVideoTitle => GetString("share_video_title", "");
+    public static int reviveCost => GetInt("revive_cost", 0);
+    public static float reviveMinTime => GetFloat("revive_min_time", 0);
+    public static int reviveMaxCount => GetInt("revive_max_count", 0);
+    public static string coinName => GetString("coin_name", "");
+    public static string coinsName => GetString("coins_name", "");
+    public static string diamondName => GetString("diamond_name", "");
+    public static string diamondsName => GetString("diamonds_name", "");
+}

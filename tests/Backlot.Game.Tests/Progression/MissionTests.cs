@@ -1,0 +1,37 @@
+using Backlot.Content.Checks;
+using Backlot.Content.Tables.Missions;
+using Backlot.Game.Core.Properties;
+using Backlot.Game.Progression.Missions;
+using Backlot.Game.Shell.Wallet;
+
+namespace Backlot.Game.Tests.Progression;
+
+public class MissionTests
+{
+    [Fact]
+    public void The_shipped_missions_are_all_reachable_in_play_order()
+    {
+        Assert.Empty(ContentCheck.Run([new MissionCheck()]).Select(f => f.ToString()));
+        Assert.InRange(MissionTable.rows.Length, 75, 90);
+    }
+
+    [Fact]
+    public void The_first_mission_is_claimable_at_once_and_a_claim_pays_once_and_brings_in_the_next()
+    {
+        using var host = ProgressionGame.Host();
+        ObservableProperty<double>.SetValue("Scenes1Studio1Config.UnlockMoneyRequired", 1);
+        var missions = MissionManager.instance!;
+        host.RunFor(1);
+        Assert.Equal([1, 2, 3], missions.activeMissions.Select(m => m.id));
+        Assert.Equal(1, missions.iconCanComplete.Value);
+        double before = GameHelper.DiamondBalance;
+        Assert.True(missions.Claim(missions.activeMissions[0]));
+        Assert.Equal(before + 10, GameHelper.DiamondBalance);
+        Assert.Equal([2, 3, 4], missions.activeMissions.Select(m => m.id));
+        Assert.Equal(0, missions.iconCanComplete.Value);
+        Assert.False(missions.Claim(missions.activeMissions[0]));
+        Assert.StartsWith("Feature", MissionManager.GetMissionDescription(missions.activeMissions[0]));
+        host.Step().Restart();
+        Assert.Equal([2, 3, 4], MissionManager.instance!.activeMissions.Select(m => m.id));
+    }
+}
