@@ -15,6 +15,7 @@ public static class Catalog
         Lot.HomeLot.Register(runtime);
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
+        Screens.Hiring.HiringScreens.Install(runtime);
         Screens.Progression.ProgressionScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);

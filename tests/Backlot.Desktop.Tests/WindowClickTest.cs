@@ -16,7 +16,7 @@ public sealed class WindowClickTest
         using var display = VirtualDisplay.Start();
         var home = Directory.CreateTempSubdirectory("backlot-window-test").FullName;
         var report = Path.Combine(home, "report.json");
-        using var game = new GameProcess(display.name, home, "--size", "540x960", "--report", report);
+        using var game = new GameProcess(display.name, home, "--scene", "Scaffold", "--size", "540x960", "--report", report);
         string window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "^Backlot$").Trim().Split('\n')[0];
         Assert.False(string.IsNullOrEmpty(window), "the window never appeared\n" + game.log);
         Thread.Sleep(1500);

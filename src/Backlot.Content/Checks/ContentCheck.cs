@@ -28,6 +28,7 @@ public static class ContentCheck
         new StartUpCheck(),
         new PacingCheck(),
         new Tables.Missions.MissionCheck(),
+        new LotControlsCheck(),
         new Screens.Studio.StudioScreensCheck(),
     ];
 

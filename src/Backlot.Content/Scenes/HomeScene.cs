@@ -19,8 +19,8 @@ public static class HomeScene
         "MessageManager", "DataManager", "NotifyEventManager", "GameData", "GameDataManager", "GuideStateManager",
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
-        "ProfitManager",
-        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "SceneManager", "AudioManager", "PanelController",
+        "ProfitManager", "OfflineTimeManager",
+        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "SceneManager", "AudioManager", "PanelController",
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);

@@ -19,6 +19,7 @@ static class ProgressionGame
         new(new HostOptions
         {
             fps = 10,
+            platform = new Engine.Platform.PlatformServices { utcNow = utcNow ?? (() => new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)) },
             boot = runtime =>
             {
                 Catalog.Install(runtime);

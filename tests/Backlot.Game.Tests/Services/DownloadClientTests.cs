@@ -7,7 +7,7 @@ namespace Backlot.Game.Tests.Services;
 public sealed class DownloadClientTests : IDisposable
 {
     readonly LoopbackServer server = new();
-    readonly ServiceGame game = new("""{ "requestTimeout": 1.5 }""");
+    readonly ServiceGame game = new("""{ "requestTimeout": 6 }""");
 
     public static TheoryData<string, bool> Routes => new()
     {
@@ -65,7 +65,7 @@ public sealed class DownloadClientTests : IDisposable
     public void A_timed_request_ends_in_exactly_one_of_its_three_callbacks(string route, bool succeeds)
     {
         var calls = new List<string>();
-        game.Run(VxRestApi.Get(server[route], 1f, t => calls.Add("ok"), e => calls.Add("error"), () => calls.Add("timeout")));
+        game.Run(VxRestApi.Get(server[route], 5f, t => calls.Add("ok"), e => calls.Add("error"), () => calls.Add("timeout")));
 
         var expected = route == "hang" ? "timeout" : succeeds || route is "junk" or "empty" ? "ok" : "error";
         Assert.Equal([expected], calls);

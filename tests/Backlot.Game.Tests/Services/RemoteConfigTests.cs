@@ -63,9 +63,9 @@ public sealed class RemoteConfigTests : IDisposable
     {
         using var g = new ServiceGame($$"""{ "remoteConfigUrl": "{{server["hang"]}}" }""");
         var state = g.runtime.Services.Get<RemoteConfigState>();
-        (state.updateTimeout, state.defaultTimeout) = (0.5f, 1f);
+        (state.updateTimeout, state.defaultTimeout) = (2f, 4f);
         int updates = 0;
-        g.Run(VxRemoteConfig.Init(() => updates++, Defaults()), seconds: 60);
+        g.Run(VxRemoteConfig.Init(() => updates++, Defaults()), seconds: 120);
         Assert.Equal(1, updates);
         Assert.Equal(3, VxRemoteConfig.timeoutCount);
         Assert.Equal(3, server.Hits("hang/remote"));

@@ -59,6 +59,21 @@ public static class Controllers
         return c;
     }
 
+    public static AnimatorController Sign(Runtime runtime) => runtime.Services.GetOrAdd(() => new SignHolder(MakeSign())).c;
+
+    /// <summary>The wet-floor sign stands while its studio is cleaned ("On") and is folded away otherwise.</summary>
+    static AnimatorController MakeSign()
+    {
+        const string On = "On", Up = "Up", Down = "Down";
+        var c = new AnimatorController("Sign") { defaultState = Down }.AddBool(On);
+        c.AddState(Down, new AnimationClip(Down, 1).Scale("Board", Hold(1, 0, 0, 0)));
+        c.AddState(Up, new AnimationClip(Up, 1).Scale("Board", Hold(1, 1, 1, 1)));
+        c.AddTransition(Down, Up, 0.25f).When(On);
+        c.AddTransition(Up, Down, 0.25f).When(On, false);
+        return c;
+    }
+
+    sealed record SignHolder(AnimatorController c);
     sealed record SlateHolder(AnimatorController c);
     sealed record OnAirHolder(AnimatorController c);
     sealed record BlinkHolder(AnimatorController c);

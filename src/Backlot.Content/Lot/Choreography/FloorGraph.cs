@@ -51,7 +51,7 @@ public static class FloorGraph
         var added = new List<int>();
         foreach (int i in keep)
         {
-            index[i] = into.AddNode(origin + points[i]);
+            index[i] = into.AddNode(origin + points[i] + new Vector3(0, plan.floor, 0));
             added.Add(index[i]);
         }
         foreach (int i in keep)

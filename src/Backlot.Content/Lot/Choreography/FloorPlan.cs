@@ -21,6 +21,7 @@ public sealed class FloorPlan
     public FloorPlan(Vector2 min, Vector2 max, float floor, IEnumerable<Mesh> meshes)
     {
         this.min = min;
+        this.floor = floor;
         width = (int)MathF.Ceiling((max.X - min.X) / Cell);
         depth = (int)MathF.Ceiling((max.Y - min.Y) / Cell);
         blocked = new bool[width * depth];
@@ -31,6 +32,9 @@ public sealed class FloorPlan
     }
 
     public Vector2 min { get; }
+
+    /// <summary>The height of the floor the plan lies on.</summary>
+    public float floor { get; }
     public int width { get; }
     public int depth { get; }
 

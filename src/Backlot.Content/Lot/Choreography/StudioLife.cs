@@ -24,6 +24,7 @@ public static class StudioLife
         var plan = new StudioPlan(floor, set.seats, door);
         var script = StudioScript.Of(id);
         var life = new SceneObject("Life", stage);
+        life.AddComponent<StudioPlanHolder>(h => h.plan = plan);
         var walkways = new Walkways();
         FloorGraph.Add(walkways, floor, stage.transform.position, [plan.inside, .. plan.marks]);
         var area = stage.AddComponent<Photostudio>(a =>
@@ -170,4 +171,10 @@ public static class StudioLife
             area.rolePoses.Add(seat.transform);
         }
     }
+}
+
+/// <summary>Keeps a studio's plan with its life, for the cleaners' points and for checks.</summary>
+public sealed class StudioPlanHolder : Component
+{
+    public StudioPlan? plan;
 }

@@ -1,5 +1,7 @@
 using Backlot.Engine.Scenes;
 using Backlot.Game.Progression.Missions;
+using Backlot.Game.Progression.Offline;
+using Backlot.Game.Shell.Time;
 
 namespace Backlot.Content.Screens.Progression;
 
@@ -9,6 +11,9 @@ public static class ProgressionManagers
     public static void Install(Runtime runtime)
     {
         Template<MissionManager>(runtime, m => m.numberOfMissionRuns = 3);
+        // The time server's address is a setting, empty by default: then the device clock is used.
+        Template<OfflineTimeManager>(runtime, m => m.totalOfflineTimeObserables = ["OfflineEarningsTime"]);
+        Template<OfflineEarnings>(runtime, c => c.offlinePanelName = "OfflineEarningsPanel");
     }
 
     static void Template<T>(Runtime runtime, Action<T>? settings = null) where T : Component, new()

@@ -35,6 +35,8 @@ public sealed partial class Photostudio
         if (GetStuff(initStuffId) is { } stuff)
         {
             stuff.PrepareTrigger();
+            // Not taken by a firing: the first seat, as when a role goes on to a point.
+            role.currentTriggeredRoleSeq = 0;
             role.TriggerOn(initStuffId);
         }
         else Log.Info("尝试将角色初始化至不存在的行为, StuffId:" + Text(initStuffId));

@@ -73,6 +73,8 @@ public sealed partial class Role
     {
         if (agent == null) return false;
         if (!float.IsFinite(to.X) || !float.IsFinite(to.Z)) return false;
+        // On a raised floor the walk ends on the floor, so that the walker never fights the height it stands at.
+        if (followsGround && runtime.Services.Find<IGroundHeight>() is { } ground) to.Y = ground.HeightAt(to);
         agent.enabled = true;
         agent.speed = speed;
         if (!agent.hasDestination || Vector3.DistanceSquared(agent.destination, to) > 1e-6f) agent.SetDestination(to);

@@ -43,6 +43,8 @@ public sealed partial class CameraMoverAndZoomer : Singleton<CameraMoverAndZoome
     protected override void OnFirstFrame()
     {
         cam ??= Camera.main;
+        // Drags reach the camera through the pointer's event system, which the interface may not have made yet.
+        EventSystem.For(runtime);
         if (cam != null && makeDragCatcher) CameraDragCatcher.Under(cam, this);
         currentStrategy = new DragStrategy(this);
         expStatic = exp;

@@ -43,9 +43,9 @@ public sealed partial class PhotoStudioOperate : Component
 
     protected override void OnFrame()
     {
-        eventSystem ??= runtime.Services.Find<EventSystem>();
+        eventSystem ??= EventSystem.For(runtime);
         var input = runtime.Input;
-        if (eventSystem != null && eventSystem.IsPointerOverUi())
+        if (eventSystem.IsPointerOverUi())
         {
             if (input.pointerPressed) pressOnLot = false;
             return;
@@ -54,7 +54,7 @@ public sealed partial class PhotoStudioOperate : Component
         {
             clickDownPos = new Vector3(input.pointerPosition, 0);
             totalPushDownTime = 0;
-            pressOnLot = eventSystem?.pressBeganOverUi != true;
+            pressOnLot = !eventSystem.pressBeganOverUi;
         }
         if (input.pointerHeld) totalPushDownTime += (float)runtime.Clock.unscaledDeltaTime;
         if (guide?.isOpenCard == true || !input.pointerReleased || Camera.main is not { } camera) return;

@@ -16,8 +16,10 @@ public sealed partial class StaffPathManager : BaseManager<StaffPathManager>
 {
     public const string TempSuffix = "Temp";
 
+    public const float DefaultWalkSpeed = 10;
+
     /// <summary>World units a second of every walk.</summary>
-    public float walkSpeed = 10;
+    public float walkSpeed = DefaultWalkSpeed;
 
     public List<StaffPathConfig> configs = [];
 

@@ -58,15 +58,31 @@ public sealed partial class PhotoActorScheduler
         if (role.animator != null && roleAnimCon != null) role.animator.controller = roleAnimCon;
         shell.SetActive(true);
         photostudio?.AddWalkOnRole(role, newRoleResetToStuff);
-        var list = type == StaffKinds.Director ? diractorIdPairWhichNotActing : actorIdPairWhichNotActing;
+        if (type == StaffKinds.Director) SetRoleShellToDiractorPair(restRoomRoleId, staffId, role);
+        else SetRoleShellToActorPair(restRoomRoleId, staffId, role);
+    }
+
+    void SetRoleShellToActorPair(int restRoomRoleId, int actorModelId, ISceneRole restRoomRole)
+    {
+        if (!SetPair(actorIdPairWhichNotActing, restRoomRoleId, actorModelId, restRoomRole)) Log.Error("未找到演员id: " + actorModelId);
+    }
+
+    void SetRoleShellToDiractorPair(int restRoomRoleId, int directorModelId, ISceneRole restRoomRole)
+    {
+        if (!SetPair(diractorIdPairWhichNotActing, restRoomRoleId, directorModelId, restRoomRole)) Log.Error("未找到导演id: " + directorModelId);
+    }
+
+    /// <summary>The first entry of the staff member takes the role.</summary>
+    static bool SetPair(List<StaffIdPair> list, int roleId, int staffId, ISceneRole role)
+    {
         for (int i = 0; i < list.Count; i++)
         {
             if (list[i].staffId != staffId) continue;
-            list[i].roleId = restRoomRoleId;
+            list[i].roleId = roleId;
             list[i].role = role;
-            return;
+            return true;
         }
-        Log.Error((type == StaffKinds.Director ? "未找到导演id: " : "未找到演员id: ") + staffId);
+        return false;
     }
 
     /// <summary>

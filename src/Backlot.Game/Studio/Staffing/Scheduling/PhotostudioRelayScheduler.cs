@@ -5,6 +5,9 @@ namespace Backlot.Game.Studio.Staffing;
 /// <summary>The base of the lot's two schedulers: <see cref="Start"/> runs before the first frame.</summary>
 public abstract class PhotostudioRelayScheduler : Component
 {
+    /// <summary>The scene's areas look the cycle up in the services: the link is put there as early as it can be.</summary>
+    protected override void OnCreate() => _ = LotLinks.Cycle(runtime);
+
     protected sealed override void OnFirstFrame() => Start();
 
     protected virtual void Start() { }

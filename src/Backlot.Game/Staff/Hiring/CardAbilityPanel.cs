@@ -1,0 +1,74 @@
+using System.Globalization;
+using Backlot.Engine.Resources;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Guides;
+using Backlot.Game.Shell.Languages;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Game.Staff.Hiring;
+
+/// <summary>
+/// One staff member as a card: portrait (grey until hired), name, stars, description and skills with their level.
+/// After a draw it announces the result; in preview it only shows. Confirming closes the hire screen too.
+/// </summary>
+public sealed class CardAbilityPanel : Panel, ICardView
+{
+    public const string Name = "CardAbilityPanel";
+    public const string LevelPrefix = "LV";
+
+    public UiImage? m_CardIcon;
+    public UiText? m_CardName, m_Notice, m_CardDescription, m_LevelText;
+    public SceneObject? m_Glow, m_NoticeObj;
+    public UiButton? m_OkBtn;
+    public SceneObject?[] m_Stars = [];
+    public UiText?[] m_SkillTexts = [];
+    public string m_NewDirectorLK = "Hiring_NewDirector", m_NewActorLK = "Hiring_NewActor", m_SkillUpgradeLK = "Hiring_SkillUpgrade";
+    StaffModel? m_StaffModel;
+
+    public StaffModel? staff => m_StaffModel;
+    public string notice => m_NoticeObj is { activeSelf: true } && m_Notice != null ? m_Notice.text : "";
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_OkBtn?.onClick.AddListener(OKButtonClick);
+        closeButton = m_OkBtn;
+    }
+
+    public void SetData(StaffModel staff, bool isNew, bool isUpgrade, bool isPreview, bool lightOn)
+    {
+        m_StaffModel = staff;
+        m_NoticeObj?.SetActive(!isPreview);
+        if (m_Notice != null)
+            m_Notice.text = Localization.GetText(!isNew ? m_SkillUpgradeLK : staff.type == StaffType.Director ? m_NewDirectorLK : m_NewActorLK);
+        if (m_CardIcon != null)
+            m_CardIcon.sprite = runtime.Resources.Load<Sprite>(staff.isUnlocked ? staff.iconPath : staff.lockedIconPath)
+                ?? runtime.Resources.Load<Sprite>(staff.iconPath);
+        m_Glow?.SetActive(staff.isUnlocked);
+        if (m_CardName != null) m_CardName.text = Localization.GetText(staff.name);
+        if (m_CardDescription != null) m_CardDescription.text = Localization.GetText(staff.description);
+        for (int i = 0; i < m_Stars.Length; i++)
+            m_Stars[i]?.SetActive(i < staff.rating);
+        if (m_LevelText != null) m_LevelText.text = LevelPrefix + staff.level.ToString(CultureInfo.InvariantCulture);
+        for (int i = 0; i < m_SkillTexts.Length; i++)
+        {
+            if (m_SkillTexts[i] is not { } line) continue;
+            bool shown = i < staff.skills.Count;
+            line.owner.parent?.SetActive(shown);
+            if (shown) line.text = staff.skills[i].GetSkillName();
+        }
+    }
+
+    public void OKButtonClick()
+    {
+        if (GuideStateManager.instance is { } g)
+        {
+            if (g.upDirGuidaeHide9Click) g.upDirGuidaeHide11Click = true;
+            if (g.upDirGuidaeHide5Click) g.startUpDirGFuideHide6 = true;
+            g.guide7Hint7Click = true;
+        }
+        Close();
+        if (Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name) is { } hire && hire.IsOpened()) hire.BackButtonClick();
+    }
+}

@@ -1,0 +1,33 @@
+using Backlot.Engine.Ui;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Game.Staff.Hiring;
+
+/// <summary>
+/// What a reveal or an audition covers: the HUD and the panel root. Hidden, they also take no clicks, so nothing
+/// invisible can be pressed.
+/// </summary>
+public static class HiringCovers
+{
+    public static void HideMain(bool hidden)
+    {
+        MainPanel.instance?.Active(!hidden);
+        if (MainPanel.instance?.canvasGroup is { } hud) hud.blocksRaycasts = !hidden;
+    }
+
+    /// <summary>The panel root's group, added when it has none.</summary>
+    public static CanvasGroup? MainCanvasGroup()
+    {
+        if (PanelController.instance?.rootTransform is not { } root) return null;
+        return root.GetComponent<CanvasGroup>() ?? root.AddComponent<CanvasGroup>();
+    }
+
+    public static void HidePanels(bool hidden)
+    {
+        if (MainCanvasGroup() is not { } g) return;
+        g.alpha = hidden ? 0 : 1;
+        g.blocksRaycasts = !hidden;
+        g.interactable = !hidden;
+    }
+}

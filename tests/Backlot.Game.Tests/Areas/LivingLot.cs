@@ -1,0 +1,105 @@
+using Backlot.Content.Lot;
+using Backlot.Content.Lot.Choreography;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Game.Films;
+using Backlot.Game.Guides;
+using Backlot.Game.Shell.Profit;
+using Backlot.Game.Shell.Tables;
+using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Staff;
+using Backlot.Game.Studio.Cycle;
+using Backlot.Game.Studio.Staffing;
+using Backlot.Game.Tests.Studio;
+
+namespace Backlot.Game.Tests.Areas;
+
+/// <summary>
+/// The whole lot alive with no window: the studio managers over the small test tables, the built lot with every
+/// area dressed, the cleaners, the rest-room scheduler and the staff figures (walking on the spot, as no staff paths
+/// are given). Every studio is bought and cast.
+/// </summary>
+sealed class LivingLot : IDisposable
+{
+    public readonly HeadlessHost host;
+    public LotLifeParts parts = null!;
+
+    public LivingLot(double fps = 60, int seed = 1, bool autoLeave = false, LotState? state = null)
+    {
+        host = new HeadlessHost(new HostOptions { seed = seed, fps = fps, boot = rt => Boot(rt, autoLeave, state ?? LotState.Complete()) });
+        host.Step();
+        for (int k = 1; k <= 4; k++)
+        {
+            studios.SetPhotostudioDiractorId(k, k);
+            for (int slot = 0; slot < studios.photostudioActorSlotCounts[k - 1]; slot++)
+                if (PhotoStudioItemDataManager.instance!.GetActorSlots(StudioCodes.StudioConfigName(k)) is { } slots && slot < slots.Count && slots[slot].isUnlocked)
+                    studios.SetPhotostudioSlotActorId(k, slot, 1 + (k - 1) * 4 + slot);
+            int seq = k - 1;
+            studios.photostudioCurrentStates[seq].AddObserver(s => { if (s == StudioCodes.CleanerGoToPhotostudioAndActorGoOutPhotostudio) shoots[seq]++; });
+        }
+    }
+
+    /// <summary>Shoots finished per studio since the start.</summary>
+    public readonly int[] shoots = new int[4];
+
+    void Boot(Runtime rt, bool autoLeave, LotState state)
+    {
+        var r = rt.Resources;
+        for (int k = 1; k <= 4; k++) r.RegisterAsset("Tables/Scenes1Studio" + k + "Config", LotTables.Studio(k));
+        r.RegisterAsset("Tables/Scenes1Group1Config", LotTables.Group());
+        r.RegisterAsset("Tables/Scenes1Group2Config", LotTables.Group());
+        r.RegisterAsset("Tables/Scenes1CleanGroupConfig", LotTables.CleanGroup());
+        r.RegisterAsset("Tables/DirectorConfig", LotTables.Directors());
+        r.RegisterAsset("Tables/ActorConfig", LotTables.Actors());
+        r.RegisterAsset(StudioLot.ScriptPath, LotTables.Scripts);
+        Backlot.Content.Kit.KitArt.Install(rt);
+        LotLife.Install(rt);
+        for (int i = 1; i <= 17; i++)
+        {
+            int seed = i;
+            r.RegisterTemplate("Actors/s" + i, () => Cast.Figure(Cast.Extra(500 + seed)));
+            if (i <= 5) r.RegisterTemplate("Directors/s" + i, () => Cast.Figure(Cast.Extra(900 + seed)));
+        }
+        new SceneObject("DataManager").AddComponent<DataManager>();
+        new SceneObject("GameData").AddComponent<GameData>();
+        new SceneObject("GameDataManager").AddComponent<GameDataManager>();
+        new SceneObject("GuideStateManager").AddComponent<GuideStateManager>();
+        GuideStateManager.instance!.UpDirGuideFinish.Value = true;
+        GuideStateManager.instance.guideFollowDirectorRestFinish.Value = true;
+        new SceneObject("StaffDataManager").AddComponent<StaffDataManager>();
+        new SceneObject("MovieRecordManager").AddComponent<MovieRecordManager>(m =>
+        {
+            m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
+            m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
+            m.spritesByPhotosudios = [new(), new(), new(), new(), new()];
+        });
+        new SceneObject("PhotoStudioItemDataManager").AddComponent<PhotoStudioItemDataManager>(m => m.studioConfigs =
+        [
+            new("Scenes1Studio1Config", 3), new("Scenes1Studio2Config", 3), new("Scenes1Studio3Config", 3), new("Scenes1Studio4Config", 3),
+            new("Scenes1Group1Config", 2), new("Scenes1Group2Config", 2), new("Scenes1CleanGroupConfig", 2),
+        ]);
+        new SceneObject("PhotostudioStatesManager").AddComponent<PhotostudioStatesManager>(m => m.actorAutoLeavePhotostudio = autoLeave);
+        new SceneObject("PhotostudioScriptManager").AddComponent<PhotostudioScriptManager>(m => m.scriptConfigPath = StudioLot.ScriptPath);
+        new SceneObject("PhotostudioTimeManager").AddComponent<PhotostudioTimeManager>();
+        new SceneObject("ProfitManager").AddComponent<ProfitManager>();
+        new SceneObject("ReportManager").AddComponent<ReportManager>();
+        new SceneObject("FilmDisplayManager").AddComponent<FilmDisplayManager>();
+        new SceneObject("StaffPathManager").AddComponent<StaffPathManager>();
+        for (int k = 1; k <= 4; k++) Backlot.Game.Core.Properties.ObservableProperty<double>.SetValue(StudioTables.Unlock(k), 1);
+        var map = HomeLot.Build(state);
+        parts = LotLife.Dress(map);
+    }
+
+    public Runtime runtime => host.runtime;
+    public PhotostudioStatesManager studios => PhotostudioStatesManager.instance!;
+    public int State(int studio) => studios.photostudioCurrentStates[studio - 1].Value;
+
+    public LivingLot Run(double seconds, double? fps = null)
+    {
+        host.RunFor(seconds, fps);
+        return this;
+    }
+
+    public void Dispose() => host.Dispose();
+}

@@ -1,0 +1,44 @@
+using Backlot.Dev.Gallery.Studio;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Game.Staff;
+using Backlot.Game.Staff.Hiring;
+using Backlot.Game.Staff.XRandomUtility;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Dev.Gallery.Hiring;
+
+/// <summary>The hire screen and the card in the states a player meets them in.</summary>
+static class HiringSheets
+{
+    static void Boot(HeadlessHost host)
+    {
+        StudioStage.Boot(host, coins: 52_000, diamonds: 18);
+        new SceneObject("DrawCardManager").AddComponent<DrawCardManager>(m =>
+        {
+            m.freeCardConfig.countdownSeconds = 600;
+            m.freeCardConfig.probabilities = [new StaffProbability(1, 50), new(2, 30), new(3, 14), new(4, 5), new(5, 1)];
+            m.diamondCardConfig.countdownSeconds = 1800;
+            m.background3dTemplate = "DrawCard3DBackground";
+        });
+    }
+
+    public static void HirePanel(HeadlessHost host)
+    {
+        Boot(host);
+        DrawCardManager.instance!.ResetConfig(false);
+        Panel.Open<CardAcquirePanel>(CardAcquirePanel.Name)?.Setup(StaffType.Actor, 0, null);
+    }
+
+    public static void NewCard(HeadlessHost host)
+    {
+        Boot(host);
+        DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Director, 24, lightOn: false);
+    }
+
+    public static void LockedPreview(HeadlessHost host)
+    {
+        Boot(host);
+        DrawCardManager.instance!.CardPreview(StaffType.Actor, 9);
+    }
+}
