@@ -17,6 +17,9 @@ public static class Catalog
         Screens.Studio.StudioScreens.Install(runtime);
         Screens.Hiring.HiringScreens.Install(runtime);
         Screens.Progression.ProgressionScreens.Install(runtime);
+        Screens.Films.FilmScreens.Install(runtime);
+        Screens.Rewards.RewardScreens.Install(runtime);
+        Screens.Scripts.ScriptScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);
         Scenes.ShellManagers.Install(runtime);

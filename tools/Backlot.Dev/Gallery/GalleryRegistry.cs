@@ -28,5 +28,11 @@ static class GalleryRegistry
         new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
         new("studio-4-staff", Studio.StudioSheets.Staff),
         new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
+        new("releases-1-strip", Releases.ReleaseSheets.Strip),
+        new("releases-2-detail-weeks", Releases.ReleaseSheets.DetailWeeks),
+        new("releases-3-detail-premiere", Releases.ReleaseSheets.DetailPremiere),
+        new("releases-4-reward", Releases.ReleaseSheets.Reward),
+        new("releases-5-script", Releases.ReleaseSheets.Script),
+        new("releases-6-script-paid", Releases.ReleaseSheets.ScriptPaid),
     ];
 }

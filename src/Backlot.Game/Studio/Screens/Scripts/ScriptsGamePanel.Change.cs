@@ -93,9 +93,10 @@ public sealed partial class ScriptsGamePanel
             valueText.text = "× " + Format(row.value);
             valueText.color = row.value < 1 ? valueTextLow : valueTextHigh;
         }
-        if (tag1Text != null) tag1Text.text = Localization.GetText("FilmTag" + row.tag1);
-        if (tag2Text != null) tag2Text.text = Localization.GetText("FilmTag" + row.tag2);
-        if (tag3Text != null) tag3Text.text = Localization.GetText("FilmTag" + row.tag3);
+        // The table names each tag by its text key ("ScriptTag" and the tag).
+        if (tag1Text != null) tag1Text.text = Localization.GetText(row.tag1);
+        if (tag2Text != null) tag2Text.text = Localization.GetText(row.tag2);
+        if (tag3Text != null) tag3Text.text = Localization.GetText(row.tag3);
         if (qualityText != null)
         {
             qualityText.text = Localization.GetText("ScriptRank" + row.quality.ToString(CultureInfo.InvariantCulture));
