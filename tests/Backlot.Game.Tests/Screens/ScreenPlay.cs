@@ -4,8 +4,8 @@ using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Tests.Playthrough;
-using Play = Backlot.Game.Tests.Playthrough.Playthrough;
 using Backlot.Game.Toolkit.Panels;
+using Play = Backlot.Game.Tests.Playthrough.Playthrough;
 
 namespace Backlot.Game.Tests.Screens;
 
