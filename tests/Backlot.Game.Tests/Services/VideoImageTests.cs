@@ -16,7 +16,7 @@ public sealed class VideoImageTests : IDisposable
         Directory.CreateDirectory(game.folder);
         clip = Path.Combine(game.folder, "clip.mp4");
         var make = new ProcessStartInfo("ffmpeg") { RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-v", "error", "-f", "lavfi", "-i", "testsrc=duration=1:size=64x64:rate=10", "-pix_fmt", "yuv420p", clip })
+        foreach (var a in new[] { "-v", "error", "-f", "lavfi", "-i", "testsrc=duration=1:size=64x64:rate=10", "-f", "lavfi", "-i", "sine=duration=1", "-pix_fmt", "yuv420p", "-shortest", clip })
             make.ArgumentList.Add(a);
         using var p = Process.Start(make)!;
         p.WaitForExit();
@@ -69,6 +69,9 @@ public sealed class VideoImageTests : IDisposable
         Assert.True(finished >= 2, "a looping clip ends each loop");
         Assert.True(v.isPlaying);
         Assert.Contains((0, 1), ticks);
+        var sound = FfmpegAudio.Decode(clip, CancellationToken.None);
+        Assert.NotNull(sound);
+        Assert.InRange(sound!.length, 0.9, 1.1);
     }
 
     [Fact]
