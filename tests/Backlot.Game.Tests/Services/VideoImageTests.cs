@@ -95,5 +95,21 @@ public sealed class VideoImageTests : IDisposable
         finally { FfmpegDecoder.program = before; }
     }
 
+    [Fact]
+    public void Deactivating_the_object_while_it_caches_lets_the_next_activation_cache_again()
+    {
+        using var server = new LoopbackServer();
+        var o = new SceneObject("Video", null, game.runtime);
+        o.AddComponent<UiRect>();
+        o.AddComponent<VideoImage>(v => v.url = server["hang"]);
+        StepUntil(() => server.Hits("hang") == 1);
+        o.SetActive(false);
+        game.host.Frame(0.04);
+        o.SetActive(true);
+        StepUntil(() => server.Hits("hang") == 2);
+
+        Assert.Equal(2, server.Hits("hang"));
+    }
+
     public void Dispose() => game.Dispose();
 }
