@@ -14,6 +14,7 @@ public static class AwardScreens
         Manager<MovieRecordNomineeManager>(r);
         Manager<BoxOfficeManager>(r);
         r.RegisterTemplate(ReportPanelTemplate.Name, ReportPanelTemplate.Build);
+        r.RegisterTemplate(NomineePanelTemplate.Name, NomineePanelTemplate.Build);
     }
 
     static void Manager<T>(Engine.Resources.ResourceCatalog r) where T : Component, new()
