@@ -11,7 +11,7 @@ namespace Backlot.Content.Screens.Hiring;
 static class BookTileTemplate
 {
     public const string Name = "StaffCollectionGrid";
-    public static readonly Vector2 CellSize = new(200, 195);
+    public static readonly Vector2 CellSize = new(190, 195);
 
     public static SceneObject Build()
     {
