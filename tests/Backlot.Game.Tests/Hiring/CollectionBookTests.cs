@@ -1,9 +1,9 @@
 using Backlot.Content;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
-using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Tables;
+using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;
 using Backlot.Game.Staff.Hiring;

@@ -1,7 +1,7 @@
 using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
-using Backlot.Game.Progression.Grants;
 using Backlot.Game.Progression.Buffs;
+using Backlot.Game.Progression.Grants;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Messages;
 using Backlot.Game.Studio.Buffs;
