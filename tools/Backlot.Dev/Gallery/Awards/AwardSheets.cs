@@ -15,4 +15,24 @@ static class AwardSheets
         Panel.Open(MovieRecordNomineeManager.NomineePanelName);
         host.RunFor(2.5, 10);
     }
+
+    /// <summary>The audience festival won by the player's best film, the second place the player's too.</summary>
+    public static void CeremonyWon(HeadlessHost host)
+    {
+        var cycle = AwardStage.Boot(host);
+        cycle.NewNominee(1);
+        Panel.Open(MovieRecordNomineeManager.CeremonyPanelName);
+        host.RunFor(3.5, 10);
+    }
+
+    /// <summary>The fifth box-office trophy lost to the rivals: the player's best film further down.</summary>
+    public static void CeremonyLost(HeadlessHost host)
+    {
+        var cycle = AwardStage.Boot(host);
+        var wall = WallOfFameRecordManager.instance!;
+        for (int k = 0; k < 4; k++) wall.AddWallOfFameRecord(0, 0, k);
+        cycle.NewNominee(0);
+        Panel.Open(MovieRecordNomineeManager.CeremonyPanelName);
+        host.RunFor(3.5, 10);
+    }
 }
