@@ -37,5 +37,6 @@ static class GalleryRegistry
         new("awards-1-nominees", Awards.AwardSheets.Nominees),
         new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),
         new("awards-3-ceremony-lost", Awards.AwardSheets.CeremonyLost),
+        new("awards-4-wall", Awards.AwardSheets.Wall),
     ];
 }

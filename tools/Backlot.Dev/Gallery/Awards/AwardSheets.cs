@@ -35,4 +35,18 @@ static class AwardSheets
         Panel.Open(MovieRecordNomineeManager.CeremonyPanelName);
         host.RunFor(3.5, 10);
     }
+
+    /// <summary>Three trophies won, one of them claimed, and the next festival counting down.</summary>
+    public static void Wall(HeadlessHost host)
+    {
+        AwardStage.Boot(host);
+        var wall = WallOfFameRecordManager.instance!;
+        var films = AwardStage.films;
+        wall.AddWallOfFameRecord(0, films[2].id, films[2].seq);
+        wall.AddWallOfFameRecord(0, films[3].id, films[3].seq);
+        wall.AddWallOfFameRecord(1, films[1].id, films[1].seq);
+        wall.SetWallOfFameModelHaveGotReward(0, 0);
+        host.RunFor(2.6, 10);
+        Panel.Open(MovieRecordNomineeManager.WallOfFamePanelName);
+    }
 }
