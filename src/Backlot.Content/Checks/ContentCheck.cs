@@ -31,6 +31,7 @@ public static class ContentCheck
         new LotControlsCheck(),
         new Screens.Studio.StudioScreensCheck(),
         new Tables.Awards.AwardTableCheck(),
+        new LotLifeCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);
