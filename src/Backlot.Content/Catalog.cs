@@ -24,6 +24,8 @@ public static class Catalog
         Tables.TableArt.Install(runtime);
         // The drawn item icons take the place of the tables' stand-in milestone tiles.
         Screens.Studio.ItemArt.Install(runtime);
+        Art.Trophies.TrophyArt.Install(runtime);
+        Screens.Awards.AwardScreens.Install(runtime);
         Scenes.ShellManagers.Install(runtime);
         Scenes.SplashScene.Register(runtime);
         Scenes.HomeScene.Register(runtime);

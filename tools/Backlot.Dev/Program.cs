@@ -1,6 +1,7 @@
 using Backlot.Dev.Bench;
 using Backlot.Dev.Content;
 using Backlot.Dev.Gallery;
+using Backlot.Dev.Scene;
 
 namespace Backlot.Dev;
 
@@ -13,7 +14,7 @@ static class Program
         new("bench", "bench [FAMILY...]", "measure the engine; prints one 'name value' a line", BenchCommand.Run),
         new("content", "content [--check]", "regenerate the generated files (--check: fail if any is stale)", ContentCommand.Run),
         new("gallery", "gallery DIR [--language EN|CN|CT] [--raster]", "draw every screen into DIR", GalleryCommand.Run),
-        Verb.NotYet("scene", "scene NAME", "open a developer scene in a window"),
+        new("scene", "scene [NAME] [--frames N] [--screenshot PATH]", "list the developer scenes, or open one in a window", SceneCommand.Run),
         Verb.NotYet("autoplay", "autoplay", "let the game play itself"),
     ];
 

@@ -30,6 +30,8 @@ public static class ContentCheck
         new Tables.Missions.MissionCheck(),
         new LotControlsCheck(),
         new Screens.Studio.StudioScreensCheck(),
+        new Tables.Awards.AwardTableCheck(),
+        new LotLifeCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

@@ -20,7 +20,8 @@ public static class HomeScene
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
         "ProfitManager", "OfflineTimeManager",
-        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "SceneManager", "AudioManager", "PanelController",
+        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "RewardGainMultiplierManager", "SceneManager", "AudioManager", "PanelController",
+        "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager",
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
@@ -34,6 +35,7 @@ public static class HomeScene
             g.managers = [.. Managers];
         });
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
+        HomeStaffing.Build();
         var map = HomeLot.Build(AreaUnlockWatch.StateNow());
         map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);
         LotWiring.Attach(map);

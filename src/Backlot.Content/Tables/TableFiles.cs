@@ -22,6 +22,8 @@ public static class TableFiles
         yield return Missions.MissionTable.Build();
         yield return Passersby();
         yield return Scripts.ScriptTable.Build();
+        yield return Awards.AwardTableSource.Rank();
+        yield return Awards.AwardTableSource.Reward();
     }
 
     /// <summary>(path relative to the repository, JSON text) of every table.</summary>

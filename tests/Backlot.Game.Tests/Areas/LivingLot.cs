@@ -58,8 +58,8 @@ sealed class LivingLot : IDisposable
         for (int i = 1; i <= 17; i++)
         {
             int seed = i;
-            r.RegisterTemplate("Actors/s" + i, () => Cast.Figure(Cast.Extra(500 + seed)));
-            if (i <= 5) r.RegisterTemplate("Directors/s" + i, () => Cast.Figure(Cast.Extra(900 + seed)));
+            r.RegisterTemplate("Actors/s" + i, () => Cast.Staffed(Cast.Figure(Cast.Extra(500 + seed)), StaffKinds.Actor, seed));
+            if (i <= 5) r.RegisterTemplate("Directors/s" + i, () => Cast.Staffed(Cast.Figure(Cast.Extra(900 + seed)), StaffKinds.Director, seed));
         }
         new SceneObject("DataManager").AddComponent<DataManager>();
         new SceneObject("GameData").AddComponent<GameData>();
@@ -85,15 +85,22 @@ sealed class LivingLot : IDisposable
         new SceneObject("ProfitManager").AddComponent<ProfitManager>();
         new SceneObject("ReportManager").AddComponent<ReportManager>();
         new SceneObject("FilmDisplayManager").AddComponent<FilmDisplayManager>();
-        new SceneObject("StaffPathManager").AddComponent<StaffPathManager>();
         for (int k = 1; k <= 4; k++) Backlot.Game.Core.Properties.ObservableProperty<double>.SetValue(StudioTables.Unlock(k), 1);
         var map = HomeLot.Build(state);
         parts = LotLife.Dress(map);
+        Backlot.Content.Lot.Wiring.LotWiring.Attach(map);
     }
 
     public Runtime runtime => host.runtime;
     public PhotostudioStatesManager studios => PhotostudioStatesManager.instance!;
     public int State(int studio) => studios.photostudioCurrentStates[studio - 1].Value;
+
+    /// <summary>Staff members shown by more than one figure at once, by kind and id (temporary actors aside).</summary>
+    public List<string> Doubles() =>
+    [
+        .. runtime.FindObjectsOfType<StaffFigure>().Where(f => f.id != 0 && f.owner.activeInHierarchy)
+            .GroupBy(f => (f.kind, f.id)).Where(g => g.Count() > 1).Select(g => StaffKinds.Name(g.Key.kind) + " " + g.Key.id + " x" + g.Count()),
+    ];
 
     public LivingLot Run(double seconds, double? fps = null)
     {

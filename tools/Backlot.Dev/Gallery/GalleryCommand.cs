@@ -7,7 +7,7 @@ using Backlot.Game.Toolkit.Widgets;
 namespace Backlot.Dev.Gallery;
 
 /// <summary>
-/// ./dev gallery DIR [--language EN|CN|CT] [--raster]: draws every registered screen in each language (or the one asked
+/// ./dev gallery DIR [--language EN|CN|CT] [--raster] [--only PREFIX]: draws every registered screen in each language (or the one asked
 /// for) at 540x960 and 1080x1920 into DIR, one PNG each, and for the kit one sheet of all its pages side by side. It
 /// draws through the game's window and renderer where a display offers a window of each size (under Xvfb, give it a
 /// screen of at least 1080x1920), else, or with --raster, through the raster UI.
@@ -27,11 +27,13 @@ static class GalleryCommand
     {
         string? dir = null;
         bool raster = false;
+        string? only = null;
         var asked = new List<string>();
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--language" && i + 1 < args.Length) asked.Add(args[++i].ToUpperInvariant());
             else if (args[i] == "--raster") raster = true;
+            else if (args[i] == "--only" && i + 1 < args.Length) only = args[++i];
             else if (dir == null && !args[i].StartsWith('-')) dir = args[i];
             else return Usage($"unexpected argument '{args[i]}'");
         }
@@ -48,6 +50,7 @@ static class GalleryCommand
                 var pages = new List<string>();
                 foreach (var entry in GalleryRegistry.entries)
                 {
+                    if (only != null && !entry.name.StartsWith(only, StringComparison.Ordinal)) continue;
                     var path = Path.Combine(dir, $"{entry.name}-{language}-{w}x{h}.png");
                     Render(entry, languages[language], w, h, path, capture);
                     if (entry.name.StartsWith("kit-", StringComparison.Ordinal)) pages.Add(path);
@@ -86,7 +89,7 @@ static class GalleryCommand
     static int Usage(string problem)
     {
         Console.Error.WriteLine($"gallery: {problem}");
-        Console.Error.WriteLine("usage: ./dev gallery DIR [--language EN|CN|CT] [--raster]");
+        Console.Error.WriteLine("usage: ./dev gallery DIR [--language EN|CN|CT] [--raster] [--only PREFIX]");
         return 1;
     }
 }

@@ -36,5 +36,6 @@ static class GalleryRegistry
         new("releases-4-reward", Releases.ReleaseSheets.Reward),
         new("releases-5-script", Releases.ReleaseSheets.Script),
         new("releases-6-script-paid", Releases.ReleaseSheets.ScriptPaid),
+        new("awards-1-nominees", Awards.AwardSheets.Nominees),
     ];
 }

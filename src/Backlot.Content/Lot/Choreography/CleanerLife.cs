@@ -23,7 +23,7 @@ public static class CleanerLife
     public static readonly int[] CrewLevels = [0, 10, 25, 40];
 
     /// <summary>Across the lot a cleaner hurries.</summary>
-    const float Brisk = 2.6f;
+    const float Brisk = 5f;
 
     public static Photostudio Dress(SceneObject yard, LotMap map, IReadOnlyList<DressedStudio> studios, bool doorWest)
     {
@@ -42,7 +42,7 @@ public static class CleanerLife
         });
         var life = new SceneObject("Life", yard);
         Spots.Build(area, new SceneObject("Points", life), Points(floor, origin, studios));
-        Scheduler(area, studios);
+        Scheduler(yard, area, studios);
         return area;
     }
 
@@ -86,13 +86,13 @@ public static class CleanerLife
     }
 
     /// <summary>The cleaning scheduler with the cleaners under it, the studios' trash and their wet-floor signs.</summary>
-    static void Scheduler(Photostudio area, IReadOnlyList<DressedStudio> studios)
+    static void Scheduler(SceneObject yard, Photostudio area, IReadOnlyList<DressedStudio> studios)
     {
-        var o = new SceneObject("PhotostudioCleanScheduler");
+        var o = new SceneObject(nameof(PhotostudioCleanScheduler), yard);
         var groups = new List<StaffRoleGroup>();
         for (int k = 0; k < Cleaners; k++)
         {
-            var role = AreaCast.Role(o, "Cleaner" + k, FirstCleaner + k, area.transform.position + new Vector3(-1 + k * 0.8f, 0, -1.4f));
+            var role = AreaCast.Role(o, "Cleaner" + k, FirstCleaner + k, new Vector3(-1 + k * 0.8f, 0, -1.4f));
             AreaCast.Dress(role, Extras.Cleaner(8800 + k));
             role.owner.SetActive(false);
             groups.Add(new StaffRoleGroup { roles = [role] });

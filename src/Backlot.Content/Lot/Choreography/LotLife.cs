@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Content.People;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Studio.Staffing;
@@ -10,9 +9,10 @@ namespace Backlot.Content.Lot.Choreography;
 public sealed record LotLifeParts(Photostudio[] studios, Photostudio lounge, Photostudio[] groups, Photostudio yard);
 
 /// <summary>
-/// Brings a built lot to life: everyone's figures, the points and characters of every area, the cleaners and the
-/// rest-room scheduler's settings, and the markers that float over it all. Register with <see cref="Install"/>, then
-/// <see cref="Dress"/> the lot once <see cref="HomeLot.Build"/> has built it.
+/// Brings a built lot to life: everyone's figures, the points and characters of every area, the cleaners with their
+/// scheduler, the rest-room scheduler's settings, and the markers that float over it all. Register with
+/// <see cref="Install"/>, then <see cref="Dress"/> the lot once <see cref="HomeLot.Build"/> has built it and before the
+/// game's behaviours are attached, which keep what is dressed.
 /// </summary>
 public static class LotLife
 {
@@ -56,38 +56,32 @@ public static class LotLife
         // The cleaners' yard has no price: it is open from the start, or nobody would clean.
         map.SetUnlocked(LotAreas.Cleaning, true);
         var yard = CleanerLife.Dress(map.Area(LotAreas.Cleaning)!, map, studios, !LotPlan.Of(LotAreas.Cleaning).doorEast);
-        RestRoom(runtime, lounge, studios, loungeRoot);
+        RestRoom(lounge, loungeRoot);
         LotMarkers.Build(runtime);
-        if (LotLinks.Screens(runtime) is LotScreensLink screens)
-        {
-            screens.puff = at => NewRoleParPool.Show(runtime, at);
-            screens.showCleanCountdown = (follow, id, seconds) => CleanCountdownCircleController.instance?.ShowCountdown(follow, id, seconds);
-        }
+        var screens = runtime.Services.Find<ILotScreens>() as LotScreensLink ?? new LotScreensLink();
+        runtime.Services.Set<ILotScreens>(screens);
+        screens.puff ??= at => NewRoleParPool.Show(runtime, at);
+        screens.showCleanCountdown ??= (follow, id, seconds) => CleanCountdownCircleController.instance?.ShowCountdown(follow, id, seconds);
         return new LotLifeParts([.. studios.Select(s => s.area)], lounge, groups, yard);
     }
 
-    /// <summary>The rest-room scheduler's scene settings: the lounge and the studios, the role it wraps resting staff in, and where they appear.</summary>
-    static void RestRoom(Runtime runtime, Photostudio lounge, List<DressedStudio> studios, SceneObject loungeRoot)
+    /// <summary>
+    /// Where resting staff appear in the lounge ("RestMin" and "RestMax", opposite corners of an open stretch of floor),
+    /// and the rest-room scheduler's other scene settings, handed to it at its first frame.
+    /// </summary>
+    static void RestRoom(Photostudio lounge, SceneObject loungeRoot)
     {
-        var o = new SceneObject("PhotoActorScheduler");
-        var roles = new SceneObject("RestRoomRoles", o);
-        var shell = runtime.Resources.Instantiate(RestRoomRole, o)!;
+        var min = new SceneObject("RestMin", loungeRoot);
+        var max = new SceneObject("RestMax", loungeRoot);
+        min.transform.localPosition = LoungeLife.SpawnMin;
+        max.transform.localPosition = LoungeLife.SpawnMax;
+        var shell = loungeRoot.runtime.Resources.Instantiate(RestRoomRole, loungeRoot.Find("Life"))!;
         shell.SetActive(false);
-        var min = new SceneObject("SpawnMin", o);
-        var max = new SceneObject("SpawnMax", o);
-        min.transform.position = loungeRoot.transform.position + LoungeLife.SpawnMin;
-        max.transform.position = loungeRoot.transform.position + LoungeLife.SpawnMax;
-        o.AddComponent<PhotoActorScheduler>(s =>
+        loungeRoot.AddComponent<RestRoomSettings>(r =>
         {
-            s.photostudio = lounge;
-            s.targetPhotostudios = [.. studios.Select(d => (ISceneArea?)d.area)];
-            s.roleAnimCon = AreaControllers.Role(runtime);
-            s.actorAnimCon = PersonController.Get(runtime);
-            s.roles = roles;
-            s.roleShell = shell;
-            s.newRoleResetToStuff = LoungeIds.Wander;
-            s.restRoomStaffGenPosMin = min;
-            s.restRoomStaffGenPosMax = max;
+            r.lounge = lounge;
+            r.roleShell = shell;
+            r.newRoleResetToStuff = LoungeIds.Wander;
         });
     }
 }

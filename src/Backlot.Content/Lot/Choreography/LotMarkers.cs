@@ -121,22 +121,29 @@ public static class LotMarkers
         return o;
     }
 
+    /// <summary>The amount in gold over a soft dark copy of itself, so that it reads on grass and on floors alike.</summary>
     static SceneObject MakeMoney()
     {
         var o = UiBuild.Box("MoneyIndicator");
         o.Rect().sizeDelta = new Vector2(360, 90);
-        var text = UiBuild.Box("Text", o).Stretch();
-        var label = text.AddComponent<UiText>(t =>
-        {
-            t.fontSize = 58;
-            t.alignment = Align.Center;
-            t.color = coinGold;
-            t.wrap = false;
-            t.raycastTarget = false;
-        });
-        text.AddComponent<CanvasGroup>();
+        var shade = UiBuild.Box("Text", o).Stretch();
+        var label = shade.AddComponent<UiText>(t => Style(t, Color.FromHex("6B3A12").WithAlpha(0.85f)));
+        shade.AddComponent<CanvasGroup>();
+        var gold = UiBuild.Box("Gold", shade).Stretch();
+        gold.Rect().anchoredPosition = new Vector2(0, 4);
+        gold.AddComponent<UiText>(t => Style(t, coinGold));
+        gold.AddComponent<TextShadow>(t => t.source = label);
         o.AddComponent<MoneyIndicator>(m => m.moneyText = label);
         return o;
+    }
+
+    static void Style(UiText t, Color colour)
+    {
+        t.fontSize = 60;
+        t.alignment = Align.Center;
+        t.color = colour;
+        t.wrap = false;
+        t.raycastTarget = false;
     }
 
     static SceneObject MakePuff()

@@ -62,7 +62,7 @@ public static class LoungeLife
         {
             roles = staff, min = 2, max = 3, from = [Wander], chance = 0.2f, every = 3,
             spread = 0.55f, angle = 120, faceCentre = true, acts = [AnimIds.Happy1, AnimIds.Happy0, AnimIds.Amazed0],
-            emotes = ["Music", "Happy", ""], keep = 7, next = Wander, overtime = 20,
+            emotes = ["Music", "Happy", ""], keep = 7, next = Wander, overtime = Spot.NoLimit,
         };
         foreach (var (id, x) in new[] { (Sofa, -4.8f), (Sofa + 1, -3.6f) })
             yield return Seat(id, Near(x, 1.75f), new Vector3(x, 0, 1.05f), new Vector3(x, 0, 6), AnimIds.Sit, Gain(1), "Zzz", staff);

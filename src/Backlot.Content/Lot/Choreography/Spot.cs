@@ -55,5 +55,8 @@ public sealed record Spot(int id, Vector3 at)
     public int maxTriggers { get; init; } = 99999;
     public float overtime { get; init; } = 60;
 
+    /// <summary>For points several roles share: one called away on its way is not waited for, so the others' wait needs no limit.</summary>
+    public const float NoLimit = 1e9f;
+
     public int ActOf(int seat) => seat < acts.Length ? acts[seat] : act;
 }

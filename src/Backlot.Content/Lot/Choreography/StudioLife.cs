@@ -100,7 +100,7 @@ public static class StudioLife
                 emotes = [piece.bubbleA, piece.bubbleB],
                 keep = 6,
                 nextBySeat = [Mark(a), Mark(b)],
-                overtime = 20,
+                overtime = Spot.NoLimit,
             };
         }
     }

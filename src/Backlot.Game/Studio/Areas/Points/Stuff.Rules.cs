@@ -67,14 +67,17 @@ public sealed partial class Stuff
         return at < 0 ? 0 : values[at];
     }
 
-    /// <summary>Starts the common animation once as many listed roles wait here as the firing took.</summary>
+    /// <summary>
+    /// Starts the common animation once as many listed roles wait here as the firing took, or as are still on their
+    /// way: one called away before it arrived is not waited for.
+    /// </summary>
     public void CheckAllRoleArrivedAndWait()
     {
         if (photostudio == null) return;
         int waiting = 0;
         for (int i = 0; i < canInfluenceRoleIds.Count; i++)
             if (IsWaitingHere(canInfluenceRoleIds[i])) waiting++;
-        if (waiting < triggeredCount) return;
+        if (waiting < Math.Min(triggeredCount, CalculateTriggeredCount())) return;
         for (int i = 0; i < canInfluenceRoleIds.Count; i++)
             if (IsWaitingHere(canInfluenceRoleIds[i])) photostudio.SetRoleCurrentState(canInfluenceRoleIds[i], Role.roleStateArrivedAndAnimating);
     }

@@ -140,6 +140,12 @@ public sealed partial class Role
     {
         HoldStill();
         var area = photostudio!;
+        // A role whose id the area now gives to another (two rest-room roles of one slot) is seen by no point: it waits for nobody.
+        if (area.GetRole(roleId) != this)
+        {
+            SetRoleState(roleStateArrivedAndAnimating);
+            return;
+        }
         if (now >= finishTime)
         {
             Log.Error("等待其它角色超时, triggerId:" + Text(currentTriggerId) + ", roleId" + Text(roleId));

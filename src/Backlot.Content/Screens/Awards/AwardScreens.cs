@@ -1,0 +1,30 @@
+using Backlot.Engine.Scenes;
+using Backlot.Game.Films;
+
+namespace Backlot.Content.Screens.Awards;
+
+/// <summary>The festival's managers, the box office and the report toast layer, registered as templates.</summary>
+public static class AwardScreens
+{
+    public static void Install(Runtime runtime)
+    {
+        var r = runtime.Resources;
+        Manager<WallOfFameConfigManager>(r);
+        Manager<WallOfFameRecordManager>(r);
+        Manager<MovieRecordNomineeManager>(r);
+        Manager<BoxOfficeManager>(r);
+        r.RegisterTemplate(ReportPanelTemplate.Name, ReportPanelTemplate.Build);
+        r.RegisterTemplate(NomineePanelTemplate.Name, NomineePanelTemplate.Build);
+    }
+
+    static void Manager<T>(Engine.Resources.ResourceCatalog r) where T : Component, new()
+    {
+        var name = typeof(T).Name;
+        r.RegisterTemplate(name, () =>
+        {
+            var made = new SceneObject(name);
+            made.AddComponent<T>();
+            return made;
+        });
+    }
+}

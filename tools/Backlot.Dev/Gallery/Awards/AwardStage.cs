@@ -1,0 +1,28 @@
+using Backlot.Dev.Gallery.Releases;
+using Backlot.Engine.Testing;
+using Backlot.Game.Films;
+
+namespace Backlot.Dev.Gallery.Awards;
+
+/// <summary>The release stage with the festival's managers and a record book of the player's films.</summary>
+static class AwardStage
+{
+    public static MovieRecordNomineeManager Boot(HeadlessHost host)
+    {
+        ReleaseStage.Boot(host);
+        var r = host.runtime.Resources;
+        r.Instantiate(nameof(WallOfFameConfigManager));
+        r.Instantiate(nameof(WallOfFameRecordManager));
+        r.Instantiate(nameof(MovieRecordNomineeManager));
+        var book = MovieRecordManager.instance!;
+        Film(book, 1, 1, 88, 76, 1_850_000);
+        Film(book, 2, 0, 71, 93, 960_000);
+        Film(book, 3, 1, 64, 58, 5.2e6);
+        Film(book, 1, 3, 92, 81, 2_300_000);
+        host.RunFor(0.5, 10);
+        return MovieRecordNomineeManager.instance!;
+    }
+
+    static void Film(MovieRecordManager book, int studio, int script, float audience, float critics, double earn) =>
+        book.AddMovieRecord(MovieRecordManager.GetMovieSeriesId(studio, script), 0, [0], 1000, audience, critics, earn);
+}
