@@ -22,6 +22,8 @@ public static class Catalog
         Screens.Scripts.ScriptScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);
+        // The drawn item icons take the place of the tables' stand-in milestone tiles.
+        Screens.Studio.ItemArt.Install(runtime);
         Art.Trophies.TrophyArt.Install(runtime);
         Screens.Awards.AwardScreens.Install(runtime);
         Scenes.ShellManagers.Install(runtime);

@@ -36,6 +36,14 @@ public class HudTests
     }
 
     [Fact]
+    public void After_the_lessons_the_task_button_opens_the_task_list()
+    {
+        using var play = new ScreenPlay();
+        play.Click(Hud + "LeftButtons/Tasks/TasksButton").Wait(0.6);
+        Assert.True(Backlot.Game.Toolkit.Panels.Panel.IsOpened("TaskPanel"));
+    }
+
+    [Fact]
     public void The_music_and_sound_switches_mute_and_show_it()
     {
         using var play = new ScreenPlay();

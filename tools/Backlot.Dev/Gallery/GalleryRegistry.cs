@@ -30,6 +30,8 @@ static class GalleryRegistry
         new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
         new("studio-4-staff", Studio.StudioSheets.Staff),
         new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
+        new("studio-6-selection", Studio.StudioSheets.Selection),
+        new("studio-7-lounge", Studio.StudioSheets.Lounge),
         new("releases-1-strip", Releases.ReleaseSheets.Strip),
         new("releases-2-detail-weeks", Releases.ReleaseSheets.DetailWeeks),
         new("releases-3-detail-premiere", Releases.ReleaseSheets.DetailPremiere),

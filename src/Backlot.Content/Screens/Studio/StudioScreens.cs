@@ -7,9 +7,7 @@ public static class StudioScreens
 {
     public static void Install(Runtime runtime)
     {
-        ItemArt.Install(runtime);
         ScreenArt.Install(runtime);
-        StaffPortraits.Install(runtime);
         var r = runtime.Resources;
         r.RegisterTemplate(HudTemplate.Name, HudTemplate.Build);
         r.RegisterTemplate(UnlockCellTemplate.Name, UnlockCellTemplate.Build);

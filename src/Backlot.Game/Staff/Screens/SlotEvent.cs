@@ -4,7 +4,7 @@ using Backlot.Game.Studio.Cycle;
 namespace Backlot.Game.Staff.Screens;
 
 /// <summary>An event with a slot: a choice or a purchase on the staff page.</summary>
-public sealed class SlotEvent
+public class SlotEvent
 {
     readonly EngineEvent<StaffSlotModel> inner = new();
 

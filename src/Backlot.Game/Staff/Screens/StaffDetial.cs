@@ -15,8 +15,14 @@ namespace Backlot.Game.Staff.Screens;
 /// </summary>
 public sealed partial class StaffDetial : Component
 {
-    public readonly SlotEvent onChoose = new();
-    public readonly SlotEvent onUnlock = new();
+    /// <summary>The choose (or change) button was pressed for the slot shown.</summary>
+    public sealed class OnChooseClick : SlotEvent;
+
+    /// <summary>The unlock button was pressed for the slot shown.</summary>
+    public sealed class OnUnlock : SlotEvent;
+
+    public readonly OnChooseClick onChoose = new();
+    public readonly OnUnlock onUnlock = new();
     public PhotostudioPanel_SkillDisplay? m_SkillDisplay;
     public UiImage? m_PlaceHolderIcon, m_StaffIcon;
     public StarRatingControl? m_StarRating;
@@ -36,18 +42,18 @@ public sealed partial class StaffDetial : Component
 
     protected override void OnCreate()
     {
-        m_ChooseBtn?.onClick.AddListener(OnChooseClick);
-        m_UnlockBtn?.onClick.AddListener(OnUnlockClick);
+        m_ChooseBtn?.onClick.AddListener(ChooseClicked);
+        m_UnlockBtn?.onClick.AddListener(UnlockClicked);
     }
 
-    void OnChooseClick()
+    void ChooseClicked()
     {
         if (m_Model == null) return;
         ScreenSounds.Play(ScreenSounds.Click);
         onChoose.Invoke(m_Model);
     }
 
-    void OnUnlockClick()
+    void UnlockClicked()
     {
         if (m_Model == null) return;
         ScreenSounds.Play(ScreenSounds.Click);

@@ -41,6 +41,31 @@ static class StudioSheets
         OpenStudio("Scenes1Studio1Config", 1, page: 1);
     }
 
+    /// <summary>The selection list over the staff page, for the feature studio's second role.</summary>
+    public static void Selection(HeadlessHost host)
+    {
+        StudioStage.Boot(host, coins: 4_800, diamonds: 60);
+        Unlock(1);
+        var roster = StaffDataManager.instance!;
+        foreach (var id in new[] { 1, 4, 7, 9, 22 })
+            if (roster.GetStaff(StaffType.Actor, id) is { } a) roster.StaffUpgrade(a);
+        Cast(1, director: 13, 22);
+        OpenStudio("Scenes1Studio1Config", 1, page: 1);
+        host.RunFor(0.6);
+        var page = Panel.GetExist<PhotostudioPanel>("PhotostudioPanel")!.m_StaffController!;
+        var events = Backlot.Engine.Ui.EventSystem.For(host.runtime);
+        events.Click(page.owner.Find("Slots/CastColumn/ActorRow/Container/1")!);
+        events.Click(page.detial!.m_ChooseBtn!.owner);
+    }
+
+    /// <summary>The lounge: four comforts and no profit line.</summary>
+    public static void Lounge(HeadlessHost host)
+    {
+        StudioStage.Boot(host, coins: 2_500);
+        Level("Scenes1LoungeGroupConfig.Upgrade1Effect", 11);
+        OpenStudio("Scenes1LoungeGroupConfig", 8, page: 0);
+    }
+
     /// <summary>The cleaning crew's panel: the time it saves, with the clock.</summary>
     public static void Cleaning(HeadlessHost host)
     {

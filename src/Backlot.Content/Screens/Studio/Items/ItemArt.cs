@@ -63,8 +63,7 @@ public static class ItemArt
     public static void Install(Runtime runtime)
     {
         var assembly = typeof(ItemArt).Assembly;
-        foreach (var path in SpritePaths())
-            if (!runtime.Resources.Has(path)) SpriteLoader.RegisterSvg(runtime.Resources, path, assembly, FileOf(path));
+        foreach (var path in SpritePaths()) SpriteLoader.RegisterSvg(runtime.Resources, path, assembly, FileOf(path));
     }
 
     /// <summary>The picture of a placebo studio in the studio list.</summary>

@@ -31,6 +31,8 @@ static class StaffPageTemplate
         var detailObject = StaffDetailTemplate.Build(out var detail);
         var column = Column(Space.L, rows, detailObject);
         column.name = "StaffPage";
+        // As tall as the page area, so that the selection list over it has the whole of it.
+        Sized(column, height: PhotostudioPanelTemplate.PageHeight);
         var selection = Selection(out var list);
         selectPage = selection;
         column.Add(Pinned(selection));

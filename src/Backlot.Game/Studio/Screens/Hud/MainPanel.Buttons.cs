@@ -20,6 +20,9 @@ public sealed partial class MainPanel
         Bind(m_Task1Btn, OnTask1Click);
     }
 
+    static Progression.Missions.MissionManager? missions =>
+        Progression.Missions.MissionManager.HaveBeenDestroyedOrHaveNotInstantiated() ? null : Progression.Missions.MissionManager.instance;
+
     static void Bind(UiButton? button, Action handler) => button?.onClick.AddListener(handler);
 
     /// <summary>Opens a panel by name; none when it is missing or is no <typeparamref name="T"/>.</summary>
@@ -28,7 +31,8 @@ public sealed partial class MainPanel
     public void OnMissionClick()
     {
         ScreenSounds.Play(ScreenSounds.Click);
-        Panel.Open(Panel_Mission);
+        if (missions is { } m) m.DisplayMissionPanel();
+        else Panel.Open(Panel_Mission);
         if (m_MissionTipPersistent is not { Value: false } tip) return;
         m_MissionTipAnimator?.Play(TipClose);
         tip.Value = true;

@@ -72,9 +72,22 @@ public sealed partial class MainPanel : Singleton<MainPanel>
         m_MissionTipAnimator?.Play(TipOpen);
     }
 
-    protected override void OnFirstFrame() => layoutRoutine = StartRoutine(Layout());
+    Progression.Missions.MissionManager? watchedMissions;
 
-    protected override void OnRemoved() => guides?.guide6Finish?.RemoveObserver(OnGuide6Finish);
+    protected override void OnFirstFrame()
+    {
+        layoutRoutine = StartRoutine(Layout());
+        watchedMissions = missions;
+        if (watchedMissions == null) return;
+        watchedMissions.iconCanComplete.AddObserver(RefreshTaskButtonIcon);
+        RefreshTaskButtonIcon(watchedMissions.iconCanComplete.Value);
+    }
+
+    protected override void OnRemoved()
+    {
+        guides?.guide6Finish?.RemoveObserver(OnGuide6Finish);
+        if (watchedMissions is { destroyed: false } m) m.iconCanComplete.RemoveObserver(RefreshTaskButtonIcon);
+    }
 
     /// <summary>Fades the whole HUD; its buttons stay where they are and still take the pointer.</summary>
     public void Active(bool active)
@@ -119,8 +132,12 @@ public sealed partial class MainPanel : Singleton<MainPanel>
         layoutRoutine = null;
     }
 
+    /// <summary>The task button's picture by the task state: 0 nothing to claim, 1 a task to claim.</summary>
+    public UiImage? taskButtonImage;
+
     public void RefreshTaskButtonIcon(int type)
     {
-        if (m_Task0Btn?.GetComponent<UiImage>() is { } image && type >= 0 && type < taskButtonIcons.Length) image.sprite = taskButtonIcons[type];
+        var image = taskButtonImage ?? m_Task0Btn?.GetComponent<UiImage>();
+        if (image != null && type >= 0 && type < taskButtonIcons.Length) image.sprite = taskButtonIcons[type];
     }
 }

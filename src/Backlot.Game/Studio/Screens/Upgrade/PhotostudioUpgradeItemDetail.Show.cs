@@ -79,7 +79,7 @@ public sealed partial class PhotostudioUpgradeItemDetail
         bool max = L >= M;
         double gain = max ? 0 : r.GetGameDataValue(BonusKey, n + 1) * r.GetGameDataValue(dataKey, n + 1) - now;
         if (index == 6 && itemId == 2)
-            cost.text = "-" + Percent(now) + "%" + (max ? "" : "+ <color=#10C565>-" + Percent(gain) + "%</color>");
+            cost.text = max ? "-" + Percent(now) + "%" : "-" + Percent(now) + "%+ <color=#10C565>-" + Percent(gain) + "%</color>";
         else
             cost.text = now.ToBigNumberBig() + (max ? "" : "+<color=#10C565>" + gain.ToBigNumberBig() + "</color>");
     }
