@@ -1,9 +1,9 @@
-using Backlot.Game.Core.Properties;
-
 namespace Backlot.Game.Studio.Areas;
 
 public sealed partial class Photostudio
 {
+    LevelWatch? chairWatch;
+
     protected override void OnEnabled()
     {
         if (!initRoleAndActor) StartRoutine(InitRoleAndActor());
@@ -20,7 +20,8 @@ public sealed partial class Photostudio
         ObserveGroups();
         loaded = true;
         if (!isStudio) return;
-        if (!string.IsNullOrEmpty(directorChairUnlockStr)) ObservableProperty<double>.AddObserver(directorChairUnlockStr, OnDirectorChairUnlockChange);
+        chairWatch = new LevelWatch(directorChairUnlockStr, OnDirectorChairUnlockChange, reportOnStart: false);
+        chairWatch.Poll();
         if (runtime.Services.Find<IAreaBuffs>() is { } buffs)
         {
             buffs.buffStarted += ClockRun;
@@ -30,6 +31,8 @@ public sealed partial class Photostudio
 
     protected override void OnFrame()
     {
+        PollGroupWatches();
+        chairWatch?.Poll();
         resetPhotoStudioRemain -= (float)runtime.Clock.unscaledDeltaTime;
         if (resetPhotoStudioRemain <= 0) ResetPhotoStudio();
         if (allStateIds.Count > 0 && now >= nextStateChange)
@@ -43,7 +46,7 @@ public sealed partial class Photostudio
     protected override void OnRemoved()
     {
         StopObservingGroups();
-        if (!string.IsNullOrEmpty(directorChairUnlockStr)) ObservableProperty<double>.RemoveObserver(directorChairUnlockStr, OnDirectorChairUnlockChange);
+        chairWatch?.Stop();
         if (runtime.Services.Find<IAreaBuffs>() is { } buffs)
         {
             buffs.buffStarted -= ClockRun;
