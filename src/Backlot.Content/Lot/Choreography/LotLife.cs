@@ -57,6 +57,8 @@ public static class LotLife
         map.SetUnlocked(LotAreas.Cleaning, true);
         var yard = CleanerLife.Dress(map.Area(LotAreas.Cleaning)!, map, studios, !LotPlan.Of(LotAreas.Cleaning).doorEast);
         RestRoom(lounge, loungeRoot);
+        foreach (var id in LotAreas.Buyable) if (map.Area(id) is { } built) ItemLife.Dress(built, id);
+        ItemLife.Dress(loungeRoot, LotAreas.Lounge);
         LotMarkers.Build(runtime);
         var screens = runtime.Services.Find<ILotScreens>() as LotScreensLink ?? new LotScreensLink();
         runtime.Services.Set<ILotScreens>(screens);
