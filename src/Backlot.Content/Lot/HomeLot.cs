@@ -53,8 +53,10 @@ public static class HomeLot
         MainBuilding.Build(operate, LotPlan.MainBuilding);
         LotTraffic.Build(lot);
         Sun();
-        var focus = state.IsUnlocked(LotAreas.Studio2) ? new Vector3(0, 0, -8) : new Vector3(-24, 0, -13);
-        LotCamera.Build(focus);
+        // A young lot opens on its west column of plots with the main building's door at the edge, zoomed out far
+        // enough to show both; a grown one opens on the centre.
+        bool grown = state.IsUnlocked(LotAreas.Studio2);
+        LotCamera.Build(grown ? new Vector3(0, 0, -8) : LotCamera.Opening, grown ? LotCamera.DefaultSize : LotCamera.OpeningSize);
         return map;
     }
 

@@ -13,6 +13,9 @@ public static class LotCamera
 {
     public const float Pitch = 50, Height = 70;
     public const float DefaultSize = 24, MinSize = 14, MaxSize = 34;
+    /// <summary>Where a new lot's camera first looks, and how far out: the first plots and the main building.</summary>
+    public static readonly Vector3 Opening = new(-17, 0, -1);
+    public const float OpeningSize = 32;
     public static readonly Vector2 FocusMin = new(-36, -40), FocusMax = new(36, 36);
 
     /// <summary>How far south of its focus the camera sits.</summary>

@@ -20,7 +20,7 @@ public static class HomeScene
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
         "ProfitManager", "OfflineTimeManager",
-        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "SceneManager", "AudioManager", "PanelController",
+        "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "RewardGainMultiplierManager", "SceneManager", "AudioManager", "PanelController",
         "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager",
     ];
 

@@ -22,7 +22,7 @@ public static class LotWiring
         {
             if (map.Area(id) is not { } area) continue;
             var scene = AreaWiring.Attach(area, id, walkways);
-            if (map.Plot(id) is { } plot) plot.AddComponent<PhotoStudioCollider>(c => c.area = scene);
+            if (map.Plot(id) is { } plot) plot.AddComponent<PhotoStudioCollider>(c => { c.area = scene; c.hideMeshes = false; });
             int seq = Array.IndexOf(LotAreas.Studios, id);
             if (seq < 0) continue;
             studios[seq] = scene;

@@ -1,5 +1,6 @@
 using Backlot.Engine.Scenes;
 using Backlot.Game.Progression.Missions;
+using Backlot.Game.Progression.Multiplier;
 using Backlot.Game.Progression.Offline;
 using Backlot.Game.Shell.Time;
 
@@ -14,6 +15,7 @@ public static class ProgressionManagers
         // The time server's address is a setting, empty by default: then the device clock is used.
         Template<OfflineTimeManager>(runtime, m => m.totalOfflineTimeObserables = ["OfflineEarningsTime"]);
         Template<OfflineEarnings>(runtime, c => c.offlinePanelName = "OfflineEarningsPanel");
+        Template<RewardGainMultiplierManager>(runtime);
     }
 
     static void Template<T>(Runtime runtime, Action<T>? settings = null) where T : Component, new()

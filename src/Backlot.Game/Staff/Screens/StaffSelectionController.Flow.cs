@@ -9,8 +9,6 @@ namespace Backlot.Game.Staff.Screens;
 
 public sealed partial class StaffSelectionController
 {
-    public const string CardAcquirePanel = "CardAcquirePanel";
-
     void OnStaffCellSelected(StaffSelectionCell cell)
     {
         if (cell.m_Model == null) return;
@@ -33,20 +31,19 @@ public sealed partial class StaffSelectionController
         onStaffTempSelected.Invoke(cell.m_Model);
     }
 
-    /// <summary>
-    /// The hire screen over a hidden studio panel; when it closes, the studio panel comes back on top. With no hire
-    /// screen in the game nothing is hidden.
-    /// </summary>
+    /// <summary>The hire screen over a hidden studio panel; when it closes, the studio panel comes back on top.</summary>
     void OnHire(StaffType type)
     {
         var studioPanel = owner.GetComponentInParent<PhotostudioPanel>();
-        var opened = Panel.Open(CardAcquirePanel, onClose: () =>
+        var hire = Panel.Open<Hiring.CardAcquirePanel>(Hiring.CardAcquirePanel.Name);
+        if (hire == null) return;
+        studioPanel?.Hidden(true);
+        hire.Setup(type, sexy, () =>
         {
             if (studioPanel == null || studioPanel.destroyed) return;
             studioPanel.owner.SetAsLastSibling();
             studioPanel.Hidden(false);
         });
-        if (opened != null) studioPanel?.Hidden(true);
     }
 
     /// <summary>Refetches and redraws when a drawn staff member is not yet among the candidates.</summary>

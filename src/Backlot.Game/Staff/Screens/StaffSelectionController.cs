@@ -34,9 +34,13 @@ public sealed partial class StaffSelectionController : Component
     public Vector2 bgShowPos, bgHidePos, topShowPos, topHidePos, scrollerShowPos, scrollerHidePos;
 
     RecyclingList? rows;
+    DrawCardManager? draws;
 
     protected override void OnCreate()
     {
+        // New staff drawn while the list is open join it at once.
+        draws = DrawCardManager.instance;
+        draws?.onDrawCard.AddListener(OnDrawCard);
         m_BackBtn?.onClick.AddListener(CloseSelectPage);
         if (m_Scroller == null) return;
         rows = m_Scroller.GetComponent<RecyclingList>() ?? m_Scroller.owner.AddComponent<RecyclingList>();
@@ -44,6 +48,8 @@ public sealed partial class StaffSelectionController : Component
         rows.bindRow = GetCellView;
         rows.rowHeight = GetCellViewSize;
     }
+
+    protected override void OnRemoved() => draws?.onDrawCard.RemoveListener(OnDrawCard);
 
     public void Active(bool active) => owner.SetActive(active);
 

@@ -129,7 +129,7 @@ static class HudTemplate
         var under = Pinned(caption.owner.parent!);
         under.Anchor(Align.Bottom, new Vector2(170, 44), new Vector2(0, -46));
         button.owner.Add(under);
-        var holder = Column(Space.XS, Centered(button.owner));
+        var holder = Centered(button.owner);
         holder.name = name;
         return Sized(holder, 150, 176);
     }

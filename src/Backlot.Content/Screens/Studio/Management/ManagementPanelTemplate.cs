@@ -28,7 +28,8 @@ static class ManagementPanelTemplate
         icon.owner.name = "ListIcon";
         var description = Text(Type.Body, Palette.InkSoft);
         description.owner.name = "Description";
-        var about = Row(Space.M, icon.owner, Fill(description.owner));
+        // Wrapped text in a row is given its width: a row measures its children at their preferred widths.
+        var about = Row(Space.M, icon.owner, Sized(description.owner, 980 - 2 * Space.XL - 84 - Space.M));
         var lists = Sized(UiBuild.Box("Lists"), height: ListHeight);
         var studios = List("Studios", "Management_StudiosNote", ManagementLists.Studios, ManagementLists.Placebos, ManagementLists.PlaceboPrices);
         var groups = List("Groups", "Management_GroupsNote", ManagementLists.Groups, [], []);

@@ -28,6 +28,8 @@ static class UnlockCellTemplate
         plate.Add(picture.owner);
         var title = OneLine(Type.Title);
         var description = Text(Type.Caption, Palette.InkSoft);
+        description.shrinkToFit = true;
+        description.minFontSize = 22;
         var price = Button("0", Tone.Coins, out var priceText, icon: "coin", height: Size.SmallButton);
         price.owner.name = "Price";
         Sized(price.owner, 250);

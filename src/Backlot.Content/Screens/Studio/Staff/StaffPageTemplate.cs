@@ -22,9 +22,12 @@ static class StaffPageTemplate
     {
         var director = SlotRow("DirectorRow", out var directorRow);
         var actors = SlotRow("ActorRow", out var actorRow);
-        var rows = Row(Space.L,
-            Column(Space.S, Line(Type.Caption, "StaffDirectorRow", Palette.InkSoft), director),
-            Rest(Column(Space.S, Line(Type.Caption, "StaffCastRow", Palette.InkSoft), actors)));
+        var directorColumn = Column(Space.S, Line(Type.Caption, "StaffDirectorRow", Palette.InkSoft), director);
+        directorColumn.name = "DirectorColumn";
+        var castColumn = Column(Space.S, Line(Type.Caption, "StaffCastRow", Palette.InkSoft), actors);
+        castColumn.name = "CastColumn";
+        var rows = Row(Space.L, directorColumn, Rest(castColumn));
+        rows.name = "Slots";
         var detailObject = StaffDetailTemplate.Build(out var detail);
         var column = Column(Space.L, rows, detailObject);
         column.name = "StaffPage";

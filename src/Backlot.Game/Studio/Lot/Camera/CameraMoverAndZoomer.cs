@@ -46,7 +46,8 @@ public sealed partial class CameraMoverAndZoomer : Singleton<CameraMoverAndZoome
         // Drags reach the camera through the pointer's event system, which the interface may not have made yet.
         EventSystem.For(runtime);
         if (cam != null && makeDragCatcher) CameraDragCatcher.Under(cam, this);
-        currentStrategy = new DragStrategy(this);
+        // A follow asked for before this frame (a tutorial's, a reveal's) is kept.
+        if (currentStrategy.GetType() == typeof(DragStrategy)) currentStrategy = new DragStrategy(this);
         expStatic = exp;
         currentEnlargeSize = cam?.orthographicSize ?? cameraSizeMin;
     }

@@ -12,8 +12,12 @@ public sealed class PhotoStudioCollider : Component
 {
     public ISceneArea? area;
 
+    /// <summary>Off for a volume that carries art of its own (a locked plot's fence), which must stay in view.</summary>
+    public bool hideMeshes = true;
+
     protected override void OnFirstFrame()
     {
+        if (!hideMeshes) return;
         var renderers = new List<MeshRenderer>();
         owner.GetComponentsInChildren(renderers, includeInactive: true);
         foreach (var r in renderers) r.enabled = false;

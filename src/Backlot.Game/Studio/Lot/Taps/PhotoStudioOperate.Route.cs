@@ -1,6 +1,7 @@
 using System.Globalization;
 using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Physics;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Studio.Staffing;
@@ -39,7 +40,7 @@ public sealed partial class PhotoStudioOperate
         }
         if (!Hit(ray, photoStudioLayer, out var areaHit) || !tap || g is { UnlockPhotoStudioGuideFinish: false }) return;
         if (g != null && !(g.guide3Hint2Click || !g.UpDirGuideFinish || g.Guide3Finish)) return;
-        if (PhotoStudioCollider.AreaOf(areaHit.volume.owner) is { } area) TapArea(area, g);
+        if (PhotoStudioCollider.AreaOf(areaHit.volume.owner) is { } area) TapArea(area, areaHit.volume.owner, g);
     }
 
     static bool ScriptGate(ITutorialFlags? g) =>
@@ -64,10 +65,14 @@ public sealed partial class PhotoStudioOperate
         screens.OpenScriptPanel(photostudioId);
     }
 
-    /// <summary>The camera glides to the area; then, unless a tutorial or the lock says no, its panel opens.</summary>
-    void TapArea(ISceneArea area, ITutorialFlags? g)
+    /// <summary>
+    /// The camera glides to the area; then, unless a tutorial or the lock says no, its panel opens. A locked area is
+    /// hidden, and its camera point with it when the point lies inside: the glide then goes to the plot that was hit.
+    /// </summary>
+    void TapArea(ISceneArea area, SceneObject hit, ITutorialFlags? g)
     {
-        CameraMoverAndZoomer.instance?.FollowTargetoffset(area.cameraMoveTo, 2, default, 2, 1, true);
+        var point = area.cameraMoveTo is { owner.activeInHierarchy: true } p ? p : hit.transform;
+        CameraMoverAndZoomer.instance?.FollowTargetoffset(point, 2, default, 2, 1, true);
         string? configName = Format(area.photoStudioConfigFormater, area.clickId);
         if (g != null && ((g.UnlockPhotoStudioGuideFinish && !g.UpDirGuideFinish && configName != StudioOne) ||
                           (g.Guide3Finish && !g.guideFollowDirectorDialog2Click) ||

@@ -33,6 +33,7 @@ public sealed partial class PhotoStudioOperate : Component
     public int photoStudioLayer = Layers.Building;
 
     bool pressOnLot;
+    bool handShown;
 
     ITutorialFlags? guide => runtime.Services.Find<ITutorialFlags>();
     ILotScreens screens => LotLinks.Screens(runtime);
@@ -44,6 +45,7 @@ public sealed partial class PhotoStudioOperate : Component
     protected override void OnFrame()
     {
         eventSystem ??= EventSystem.For(runtime);
+        if (!handShown) ShowHandOverTappables();
         var input = runtime.Input;
         if (eventSystem.IsPointerOverUi())
         {
@@ -65,6 +67,14 @@ public sealed partial class PhotoStudioOperate : Component
     {
         hit = default;
         return layer is >= 0 and < 32 && runtime.Services.Get<VolumeRegistry>().Raycast(ray, out hit, RayLength, 1 << layer);
+    }
+
+    /// <summary>The hand cursor shows over what a tap would reach, once the camera's drag catcher is there.</summary>
+    void ShowHandOverTappables()
+    {
+        if (runtime.FindObjectOfType<CameraDragCatcher>() is not { } catcher) return;
+        catcher.tappableUnderPointer = () => IsTappable(runtime.Input.pointerPosition);
+        handShown = true;
     }
 
     /// <summary>Whether a tap at <paramref name="screen"/> would reach something: the hand cursor shows there.</summary>
