@@ -69,7 +69,7 @@ public sealed class VideoImageTests : IDisposable
         Assert.True(finished >= 2, "a looping clip ends each loop");
         Assert.True(v.isPlaying);
         Assert.Contains((0, 1), ticks);
-        var sound = FfmpegAudio.Decode(clip, CancellationToken.None);
+        var sound = FfmpegAudio.Decode("ffmpeg", clip, CancellationToken.None);
         Assert.NotNull(sound);
         Assert.InRange(sound!.length, 0.9, 1.1);
     }

@@ -10,10 +10,10 @@ public static class FfmpegAudio
 {
     public const int SampleRate = 44100;
 
-    public static AudioClip? Decode(string file, CancellationToken cancel)
+    public static AudioClip? Decode(string program, string file, CancellationToken cancel)
     {
         if (!File.Exists(file)) return null;
-        var start = new ProcessStartInfo(FfmpegDecoder.program)
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -23,7 +23,7 @@ public static class FfmpegDecoder
         set => Backlot.Engine.Scenes.Runtime.Current!.Services.Get<VideoDecoderProgram>().name = value;
     }
 
-    public static VideoFrames Decode(string file, int width, int height, VideoAspectRatio mode, CancellationToken cancel)
+    public static VideoFrames Decode(string program, string file, int width, int height, VideoAspectRatio mode, CancellationToken cancel)
     {
         if (!File.Exists(file)) return VideoFrames.Failed("no such video file: " + file);
         width = Math.Max(1, width);

@@ -45,8 +45,10 @@ public sealed class VideoPlayer : IDisposable
         cancel = new CancellationTokenSource();
         var token = cancel.Token;
         var mode = aspectRatio;
-        decoding = Task.Run(() => FfmpegDecoder.Decode(file, width, height, mode, token), token);
-        audioDecoding = withAudio ? Task.Run(() => FfmpegAudio.Decode(file, token), token) : null;
+        // The decoder runs off the frame thread, where there is no current runtime: take its program name here.
+        string program = FfmpegDecoder.program;
+        decoding = Task.Run(() => FfmpegDecoder.Decode(program, file, width, height, mode, token), token);
+        audioDecoding = withAudio ? Task.Run(() => FfmpegAudio.Decode(program, file, token), token) : null;
     }
 
     public void Play()
