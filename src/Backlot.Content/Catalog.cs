@@ -13,6 +13,7 @@ public static class Catalog
         Localization.LanguageFiles.Install(runtime);
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
         Lot.HomeLot.Register(runtime);
+        Lot.Choreography.LotLife.Install(runtime);
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
         Screens.Hiring.HiringScreens.Install(runtime);

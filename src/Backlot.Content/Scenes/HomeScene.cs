@@ -1,4 +1,5 @@
 using Backlot.Content.Lot;
+using Backlot.Content.Lot.Choreography;
 using Backlot.Content.Lot.Wiring;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Ads;
@@ -40,6 +41,7 @@ public static class HomeScene
         HomeStaffing.Build();
         var map = HomeLot.Build(AreaUnlockWatch.StateNow());
         map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);
+        LotLife.Dress(map);
         LotWiring.Attach(map);
         HomeUi.Build(map.runtime);
     }
