@@ -3,6 +3,7 @@ using Backlot.Content.Lot.Wiring;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Startup;
+using Backlot.Game.Staff.Audition;
 
 namespace Backlot.Content.Scenes;
 
@@ -35,6 +36,7 @@ public static class HomeScene
             g.managers = [.. Managers];
         });
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
+        new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();
         HomeStaffing.Build();
         var map = HomeLot.Build(AreaUnlockWatch.StateNow());
         map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);

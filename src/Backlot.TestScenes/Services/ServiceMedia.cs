@@ -27,12 +27,13 @@ static class ServiceMedia
         return png.ToArray();
     }
 
-    /// <summary>A few seconds of the program's test pattern; none when the program is missing or fails.</summary>
+    /// <summary>A few seconds of the program's test pattern with a tone; none when the program is missing or fails.</summary>
     public static byte[]? Clip(string folder)
     {
         var file = Path.Combine(folder, "services-clip.mp4");
         var start = new ProcessStartInfo("ffmpeg") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "-y", "-nostdin", "-v", "error", "-f", "lavfi", "-i", "testsrc2=duration=4:size=320x180:rate=25", "-pix_fmt", "yuv420p", file })
+        foreach (var a in new[] { "-y", "-nostdin", "-v", "error", "-f", "lavfi", "-i", "testsrc2=duration=4:size=320x180:rate=25", "-f", "lavfi", "-i", "sine=frequency=440:duration=4",
+            "-pix_fmt", "yuv420p", "-shortest", file })
             start.ArgumentList.Add(a);
         try
         {

@@ -13,11 +13,21 @@ public sealed class ServicesBoard : Component
     public UiText? status;
     public UiText? clock;
     public VideoImage? video;
+    bool demonstrated;
+    string copied = "";
 
     protected override void OnFirstFrame()
     {
         if (video == null) return;
-        video.onVideoPlaying += (current, length) => Say(clock, $"playing {current} / {length} s");
+        video.onVideoPlaying += (current, length) =>
+        {
+            Say(clock, $"playing {current} / {length} s");
+            // Once the clip is under way, each service runs by itself once, so a plain run of the scene shows all four.
+            if (current < 1 || demonstrated) return;
+            demonstrated = true;
+            Copy();
+            Screenshot();
+        };
         video.onVideoError += e => Say(clock, "no clip: " + e);
     }
 
@@ -27,7 +37,9 @@ public sealed class ServicesBoard : Component
         StartRoutine(VxScreenshot.Capture(file, path =>
         {
             VxNative.SaveImageToGallery(path, Album, "Services {0}.png");
-            Say(status, "Screenshot saved to " + Path.Combine(Gallery.root, Album));
+            copied = copied.Length > 0 ? copied + "\n" : "";
+            Say(status, copied + "Screenshot saved to " + Path.Combine(Gallery.root, Album));
+            copied = "";
         }));
     }
 
@@ -35,7 +47,8 @@ public sealed class ServicesBoard : Component
     {
         var text = "Backlot services scene, frame " + runtime.Clock.frameCount;
         VxClipboard.SetText(text);
-        Say(status, "Clipboard now holds: " + VxClipboard.GetText());
+        copied = "Clipboard now holds: " + VxClipboard.GetText();
+        Say(status, copied);
     }
 
     static void Say(UiText? label, string text)

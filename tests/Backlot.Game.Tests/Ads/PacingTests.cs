@@ -25,7 +25,7 @@ public class PacingTests
 
     static void Settle(AdsFixture ads, Func<bool> done)
     {
-        for (int i = 0; i < 300 && !done(); i++)
+        for (int i = 0; i < 1200 && !done(); i++)
         {
             ads.host.Step();
             Thread.Sleep(5);

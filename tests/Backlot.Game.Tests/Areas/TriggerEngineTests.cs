@@ -72,6 +72,22 @@ public class TriggerEngineTests
         Assert.Equal([1, 2], new[] { w.Role(1).currentTriggerId, w.Role(2).currentTriggerId });
     }
 
+    [Fact]
+    public void A_duet_whose_partner_is_called_away_on_its_way_starts_without_it()
+    {
+        using var w = Pair(s => s.keepDuration = 30);
+        w.area.AddRole(w.Character(1, Vector3.Zero), 1);
+        w.area.AddRole(w.Character(2, new Vector3(20, 0, 0)), 2);
+        w.Run(0.1);
+        w.area.TriggerStuff(5);
+        w.Run(1.5);
+        Assert.Equal(Role.roleStateArrivedAndWaitOther, w.Role(1).currentRoleState);
+        w.area.RemoveWalkOnRole(2);
+        w.Run(0.2);
+        Assert.Equal(Role.roleStateArrivedAndAnimating, w.Role(1).currentRoleState);
+        Assert.False(w.host.log.Contains("等待其它角色超时"));
+    }
+
     public static TheoryData<int, int, int, bool> Codes => new()
     {
         // role trigger, role state, code, passes

@@ -18,6 +18,29 @@ public class FirstPlayTests
         Assert.True(Studio1Shown(game), "studio 1 was locked again after a restart");
     }
 
+    const string Staff = "PanelRoot/PhotostudioPanel/Window/Pages/Content/StaffPage/";
+    const string FirstTemporary = Staff + "SelectPage/Candidates/Content/Cell0/Temporary/Choose";
+
+    /// <summary>After the purchase, by pointer: the studio's panel opens on its staff, a stand-in is cast, the script spot offers a script.</summary>
+    [Fact]
+    public void A_bought_studio_opens_its_panel_casts_a_stand_in_and_offers_a_script()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorials);
+        game.Click(LotAreas.MainBuilding).RunFor(1).Click("500").RunFor(6);
+        game.Click(LotAreas.PathOf(LotAreas.Studio1)).RunFor(2);
+        Assert.True(game.Has("Cast & Crew"), "the studio panel did not open on its staff: " + string.Join(", ", game.Labels()));
+        Assert.True(game.Has("Nobody yet"));
+
+        game.Click("Choose").RunFor(1).Click(FirstTemporary).RunFor(2);
+        Assert.True(game.Has("Background Actor"), "no stand-in was cast: " + string.Join(", ", game.Labels()));
+        Assert.False(game.Has("Nobody yet"));
+
+        game.Click("PanelRoot/PhotostudioPanel/Window/Row/Close").RunFor(2);
+        Assert.False(game.Has("Cast & Crew"));
+        game.Click(LotAreas.PathOf(LotAreas.Studio1) + "/ScriptSpot").RunFor(2);
+        Assert.True(game.Has("Shoot it!"), "the script spot offered no script: " + string.Join(", ", game.Labels()));
+    }
+
     static bool Studio1Shown(Playthrough game) =>
         game.runtime.FindObject(LotAreas.PathOf(LotAreas.Studio1)) is { activeInHierarchy: true } &&
         game.runtime.FindObject(LotAreas.Blockers + "/1") is not { activeInHierarchy: true };

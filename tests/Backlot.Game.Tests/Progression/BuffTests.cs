@@ -1,6 +1,7 @@
 using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
 using Backlot.Game.Progression.Buffs;
+using Backlot.Game.Progression.Grants;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Messages;
 using Backlot.Game.Studio.Buffs;
@@ -150,5 +151,26 @@ public class BuffTests
         lot.Run(1.5);
         Assert.Equal((2, 2), (lot.State(1), lot.State(2)));
         Assert.False(skip.isRunning);
+    }
+
+    [Theory]
+    [InlineData(5.7, 5, 5)]
+    [InlineData(1e12, 1e12, 50)]
+    public void A_diamond_sponsor_pays_its_whole_reward_at_its_end_with_the_icons_capped(double reward, double paid, int icons)
+    {
+        using var host = ProgressionGame.Host();
+        var grants = new List<(double, int)>();
+        host.runtime.Services.Get<ProgressionGrants>().diamonds = (amount, n, _) => grants.Add((amount, n));
+        var buff = new SceneObject("Sponsor").AddComponent<SponsorBuff>(b =>
+        {
+            b.buffType = AdvertisingBuffType.SponsorDiamond;
+            b.reward = reward;
+            b.duration = 0.5f;
+        });
+        buff.Launch();
+        Assert.Empty(grants);
+        host.RunFor(1);
+        Assert.Equal([(paid, icons)], grants);
+        Assert.True(buff.isCooling);
     }
 }

@@ -16,7 +16,7 @@ public sealed class VideoImageTests : IDisposable
         Directory.CreateDirectory(game.folder);
         clip = Path.Combine(game.folder, "clip.mp4");
         var make = new ProcessStartInfo("ffmpeg") { RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-v", "error", "-f", "lavfi", "-i", "testsrc=duration=1:size=64x64:rate=10", "-pix_fmt", "yuv420p", clip })
+        foreach (var a in new[] { "-v", "error", "-f", "lavfi", "-i", "testsrc=duration=1:size=64x64:rate=10", "-f", "lavfi", "-i", "sine=duration=1", "-pix_fmt", "yuv420p", "-shortest", clip })
             make.ArgumentList.Add(a);
         using var p = Process.Start(make)!;
         p.WaitForExit();
@@ -69,6 +69,9 @@ public sealed class VideoImageTests : IDisposable
         Assert.True(finished >= 2, "a looping clip ends each loop");
         Assert.True(v.isPlaying);
         Assert.Contains((0, 1), ticks);
+        var sound = FfmpegAudio.Decode("ffmpeg", clip, CancellationToken.None);
+        Assert.NotNull(sound);
+        Assert.InRange(sound!.length, 0.9, 1.1);
     }
 
     [Fact]
@@ -90,6 +93,22 @@ public sealed class VideoImageTests : IDisposable
             Assert.Null(v.GetComponent<UiImage>());
         }
         finally { FfmpegDecoder.program = before; }
+    }
+
+    [Fact]
+    public void Deactivating_the_object_while_it_caches_lets_the_next_activation_cache_again()
+    {
+        using var server = new LoopbackServer();
+        var o = new SceneObject("Video", null, game.runtime);
+        o.AddComponent<UiRect>();
+        o.AddComponent<VideoImage>(v => v.url = server["hang"]);
+        StepUntil(() => server.Hits("hang") == 1);
+        o.SetActive(false);
+        game.host.Frame(0.04);
+        o.SetActive(true);
+        StepUntil(() => server.Hits("hang") == 2);
+
+        Assert.Equal(2, server.Hits("hang"));
     }
 
     public void Dispose() => game.Dispose();

@@ -22,6 +22,8 @@ static class GalleryRegistry
         new("hiring-1-hire", Hiring.HiringSheets.HirePanel),
         new("hiring-2-new-card", Hiring.HiringSheets.NewCard),
         new("hiring-3-preview", Hiring.HiringSheets.LockedPreview),
+        new("hiring-4-book-actors", Hiring.BookSheets.Actors),
+        new("hiring-5-book-directors", Hiring.BookSheets.Directors),
         new("lot-1-new", Lot.LotSheets.New),
         new("lot-2-half", Lot.LotSheets.Half),
         new("lot-3-complete", Lot.LotSheets.Complete),
@@ -37,5 +39,8 @@ static class GalleryRegistry
         new("releases-5-script", Releases.ReleaseSheets.Script),
         new("releases-6-script-paid", Releases.ReleaseSheets.ScriptPaid),
         new("awards-1-nominees", Awards.AwardSheets.Nominees),
+        new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),
+        new("awards-3-ceremony-lost", Awards.AwardSheets.CeremonyLost),
+        new("awards-4-wall", Awards.AwardSheets.Wall),
     ];
 }

@@ -32,7 +32,7 @@ public static class CleanerLife
         var door = new Vector3((doorWest ? -1 : 1) * CleaningArea.Width / 2, 0, -1.5f);
         var inside = floor.NearestClear(door - new Vector3(MathF.Sign(door.X) * 1.2f, 0, 0), 0.6f);
         var walkways = Walkways(map, floor, origin, inside, studios);
-        var area = yard.AddComponent<Photostudio>(a =>
+        var area = AreaOf.Get(yard, a =>
         {
             a.photoStudioConfigFormater = StudioTables.Clean;
             a.clickId = 7;

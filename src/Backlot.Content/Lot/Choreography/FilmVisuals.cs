@@ -52,25 +52,30 @@ public static class FilmVisuals
         return o;
     }
 
-    /// <summary>Soft warm discs on the floor where the lamps point: in front of each side lamp and across the acting area.</summary>
+    /// <summary>Soft pools of warm light on the floor where the actors stand: rings that warm the floor more towards the middle.</summary>
     static Mesh LightPools(GenreSet set)
     {
         var b = new MeshBuilder();
-        void Disc(Vector3 c, float r, float y, Color col)
+        var floor = set.theme.floorA;
+        void Ring(Vector3 c, float r0, float r1, float y, Color col)
         {
-            const int n = 20;
+            const int n = 24;
             for (int k = 0; k < n; k++)
             {
                 float a0 = k * MathF.Tau / n, a1 = (k + 1) * MathF.Tau / n;
-                b.Triangle(c + new Vector3(0, y, 0), c + new Vector3(r * MathF.Cos(a1), y, r * MathF.Sin(a1)), c + new Vector3(r * MathF.Cos(a0), y, r * MathF.Sin(a0)), col);
+                var i0 = c + new Vector3(r0 * MathF.Cos(a0), y, r0 * MathF.Sin(a0));
+                var i1 = c + new Vector3(r0 * MathF.Cos(a1), y, r0 * MathF.Sin(a1));
+                var o0 = c + new Vector3(r1 * MathF.Cos(a0), y, r1 * MathF.Sin(a0));
+                var o1 = c + new Vector3(r1 * MathF.Cos(a1), y, r1 * MathF.Sin(a1));
+                b.Triangle(i0, o1, o0, col);
+                if (r0 > 0) b.Triangle(i0, i1, o1, col);
             }
         }
-        var warm = Pool with { a = 1 };
-        foreach (var seat in set.seats) Disc(seat with { Y = 0 }, 1.4f, F + 0.012f, MeshBuilder.Shade(warm, 0.97f));
-        Disc(new Vector3(-3.2f, 0, 1.2f), 2.2f, F + 0.01f, warm);
-        Disc(new Vector3(3.2f, 0, 1.2f), 2.2f, F + 0.011f, warm);
-        foreach (var x in new[] { -5.5f, 5.5f })
-            b.Sphere(new Vector3(x, F + 1.9f * 1.2f, -2.2f), 0.3f, Bulb);
+        float[] radii = [1.25f, 0.9f, 0.55f];
+        float[] warmth = [0.22f, 0.38f, 0.55f];
+        foreach (var seat in set.seats)
+            for (int k = 0; k < radii.Length; k++)
+                Ring(seat with { Y = 0 }, k + 1 < radii.Length ? radii[k + 1] : 0, radii[k], F + 0.012f + k * 0.001f, Color.Lerp(floor, Pool, warmth[k]));
         return b.Build();
     }
 

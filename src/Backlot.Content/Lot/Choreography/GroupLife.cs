@@ -26,7 +26,7 @@ public static class GroupLife
         var seats = new List<Vector3>();
         for (int k = 0; group.Find("Seats/" + k.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } seat; k++) seats.Add(floor.NearestClear(seat.transform.localPosition with { Y = 0 }));
         FloorGraph.Add(walkways, floor, group.transform.position, [inside, .. seats]);
-        var area = group.AddComponent<Photostudio>(a =>
+        var area = AreaOf.Get(group, a =>
         {
             a.photoStudioConfigFormater = table;
             a.clickId = areaId;

@@ -56,8 +56,12 @@ public static class LotLife
         // The cleaners' yard has no price: it is open from the start, or nobody would clean.
         map.SetUnlocked(LotAreas.Cleaning, true);
         var yard = CleanerLife.Dress(map.Area(LotAreas.Cleaning)!, map, studios, !LotPlan.Of(LotAreas.Cleaning).doorEast);
-        RestRoom(lounge, loungeRoot);
+        RestRoom(lounge, loungeRoot, [.. studios.Select(s => (ISceneArea?)s.area)]);
+        foreach (var id in LotAreas.Buyable) if (map.Area(id) is { } built) ItemLife.Dress(built, id);
+        ItemLife.Dress(loungeRoot, LotAreas.Lounge);
         LotMarkers.Build(runtime);
+        // Areas the game had already started take in what was dressed onto them.
+        foreach (var area in studios.Select(s => s.area).Concat(groups).Append(lounge).Append(yard)) area.Refresh();
         var screens = runtime.Services.Find<ILotScreens>() as LotScreensLink ?? new LotScreensLink();
         runtime.Services.Set<ILotScreens>(screens);
         screens.puff ??= at => NewRoleParPool.Show(runtime, at);
@@ -69,7 +73,7 @@ public static class LotLife
     /// Where resting staff appear in the lounge ("RestMin" and "RestMax", opposite corners of an open stretch of floor),
     /// and the rest-room scheduler's other scene settings, handed to it at its first frame.
     /// </summary>
-    static void RestRoom(Photostudio lounge, SceneObject loungeRoot)
+    static void RestRoom(Photostudio lounge, SceneObject loungeRoot, ISceneArea?[] studios)
     {
         var min = new SceneObject("RestMin", loungeRoot);
         var max = new SceneObject("RestMax", loungeRoot);
@@ -77,11 +81,21 @@ public static class LotLife
         max.transform.localPosition = LoungeLife.SpawnMax;
         var shell = loungeRoot.runtime.Resources.Instantiate(RestRoomRole, loungeRoot.Find("Life"))!;
         shell.SetActive(false);
-        loungeRoot.AddComponent<RestRoomSettings>(r =>
+        var settings = loungeRoot.AddComponent<RestRoomSettings>(r =>
         {
             r.lounge = lounge;
+            r.studios = studios;
             r.roleShell = shell;
             r.newRoleResetToStuff = LoungeIds.Wander;
         });
+        // Dressed onto a lot whose wiring made no rest-room scheduler, or one without it: the lounge brings its own.
+        if (loungeRoot.runtime.FindObjectOfType<PhotoActorScheduler>() == null)
+            new SceneObject(nameof(PhotoActorScheduler)).AddComponent<PhotoActorScheduler>(s =>
+            {
+                s.roles = new SceneObject("RestRoomRoles", s.owner);
+                s.restRoomStaffGenPosMin = min;
+                s.restRoomStaffGenPosMax = max;
+                settings.Give(s);
+            });
     }
 }

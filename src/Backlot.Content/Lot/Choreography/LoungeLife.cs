@@ -26,7 +26,7 @@ public static class LoungeLife
         var inside = floor.NearestClear(door - new Vector3(MathF.Sign(door.X) * 1.4f, 0, 0), 0.6f);
         var walkways = new Walkways();
         FloorGraph.Add(walkways, floor, lounge.transform.position, [inside]);
-        var area = lounge.AddComponent<Photostudio>(a =>
+        var area = AreaOf.Get(lounge, a =>
         {
             a.photoStudioConfigFormater = StudioTables.Lounge;
             a.clickId = 8;

@@ -13,19 +13,24 @@ namespace Backlot.Content.Lot.Choreography;
 public sealed class RestRoomSettings : Component
 {
     public Photostudio? lounge;
+    public ISceneArea?[] studios = [];
     public SceneObject? roleShell;
     public int newRoleResetToStuff;
 
     protected override void OnFirstFrame()
     {
         foreach (var s in runtime.FindObjectsOfType<PhotoActorScheduler>())
-        {
-            if (s.photostudio != null && s.photostudio != (ISceneArea?)lounge) continue;
-            s.photostudio ??= lounge;
-            s.roleShell ??= roleShell;
-            s.roleAnimCon ??= AreaControllers.Role(runtime);
-            s.actorAnimCon ??= PersonController.Get(runtime);
-            if (s.newRoleResetToStuff == 0) s.newRoleResetToStuff = newRoleResetToStuff;
-        }
+            if (s.photostudio == null || s.photostudio == (ISceneArea?)lounge) Give(s);
+    }
+
+    /// <summary>Fills in what the scheduler lacks of the lounge's settings.</summary>
+    public void Give(PhotoActorScheduler s)
+    {
+        s.photostudio ??= lounge;
+        if (s.targetPhotostudios.Length == 0) s.targetPhotostudios = studios;
+        s.roleShell ??= roleShell;
+        s.roleAnimCon ??= AreaControllers.Role(runtime);
+        s.actorAnimCon ??= PersonController.Get(runtime);
+        if (s.newRoleResetToStuff == 0) s.newRoleResetToStuff = newRoleResetToStuff;
     }
 }

@@ -27,7 +27,7 @@ public static class StudioLife
         life.AddComponent<StudioPlanHolder>(h => h.plan = plan);
         var walkways = new Walkways();
         FloorGraph.Add(walkways, floor, stage.transform.position, [plan.inside, .. plan.marks]);
-        var area = stage.AddComponent<Photostudio>(a =>
+        var area = AreaOf.Get(stage, a =>
         {
             a.photoStudioConfigFormater = StudioCodes.StudioConfigFormat;
             a.photoStudioId = id;

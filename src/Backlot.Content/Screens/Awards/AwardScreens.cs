@@ -15,6 +15,9 @@ public static class AwardScreens
         Manager<BoxOfficeManager>(r);
         r.RegisterTemplate(ReportPanelTemplate.Name, ReportPanelTemplate.Build);
         r.RegisterTemplate(NomineePanelTemplate.Name, NomineePanelTemplate.Build);
+        r.RegisterTemplate(CeremonyPanelTemplate.Name, CeremonyPanelTemplate.Build);
+        r.RegisterTemplate(WallSlotTemplate.Path, WallSlotTemplate.Build);
+        r.RegisterTemplate(WallOfFameTemplate.Name, WallOfFameTemplate.Build);
     }
 
     static void Manager<T>(Engine.Resources.ResourceCatalog r) where T : Component, new()

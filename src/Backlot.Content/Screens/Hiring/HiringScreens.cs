@@ -2,7 +2,7 @@ using Backlot.Engine.Scenes;
 
 namespace Backlot.Content.Screens.Hiring;
 
-/// <summary>The hiring screens, the reveal stage and the staff figures, registered into a runtime.</summary>
+/// <summary>The hiring screens, the collection book, the reveal stage and the staff figures, registered into a runtime.</summary>
 public static class HiringScreens
 {
     public static void Install(Runtime runtime)
@@ -11,6 +11,8 @@ public static class HiringScreens
         r.RegisterTemplate(HirePanelTemplate.Name, HirePanelTemplate.Build);
         r.RegisterTemplate(CardPanelTemplate.Name, CardPanelTemplate.Build);
         r.RegisterTemplate(RevealStageTemplate.Name, RevealStageTemplate.Build);
+        r.RegisterTemplate(BookTemplate.Name, BookTemplate.Build);
+        r.RegisterTemplate(BookTileTemplate.Name, BookTileTemplate.Build);
         StaffFigures.Install(runtime);
     }
 }

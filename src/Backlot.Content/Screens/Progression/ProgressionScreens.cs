@@ -11,5 +11,6 @@ public static class ProgressionScreens
         r.RegisterTemplate(TaskCellTemplate.Name, TaskCellTemplate.Build);
         r.RegisterTemplate(TaskPanelTemplate.Name, TaskPanelTemplate.Build);
         ProgressionManagers.Install(runtime);
+        BuffTemplates.Install(runtime);
     }
 }

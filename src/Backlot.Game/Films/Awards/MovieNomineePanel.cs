@@ -32,6 +32,7 @@ public sealed class MovieNomineePanel : Panel
     {
         base.OnFirstFrame();
         okButton?.onClick.AddListener(OnClickOk);
+        if (closeButton != okButton) closeButton?.onClick.AddListener(OnClickOk);
         rewardType = MovieRecordNomineeManager.instance?.currentNomineeRewardType ?? -1;
         if (rewardType >= 0) ShowNominees();
         else Log.Error("未知颁奖类型: " + rewardType);

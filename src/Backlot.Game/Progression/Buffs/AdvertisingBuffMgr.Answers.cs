@@ -12,6 +12,8 @@ public sealed partial class AdvertisingBuffMgr
         onAdsBuffEnd?.Invoke(buff);
     }
 
+    static void BuffStart(AdvertisingBuff buff) => buff.Launch();
+
     /// <summary>A tap on an offer: the confirm panel opens and the offer is withdrawn.</summary>
     public void OnBuffClick(AdvertisingBuffType type)
     {
@@ -32,7 +34,7 @@ public sealed partial class AdvertisingBuffMgr
         Log(buff.buffType, "Show");
         if (watched)
         {
-            buff.Launch();
+            BuffStart(buff);
             m_CurClickBuff = AdvertisingBuffType.None;
             if (buff.buffType is AdvertisingBuffType.Sponsor or AdvertisingBuffType.SponsorDiamond)
             {

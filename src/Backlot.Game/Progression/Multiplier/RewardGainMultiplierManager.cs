@@ -40,7 +40,7 @@ public sealed class RewardGainMultiplierManager : BaseManager<RewardGainMultipli
     public override void Initialize()
     {
         base.Initialize();
-        cachedTimeStr = RemainTimeTexts.Build(rewardGainAddTimeById);
+        CacheTimeStr();
         rewardGainDate = new DateTimePersistentProperty("RewardGainDate", DateTime.MinValue, false);
         rewardGainRemainTime = new FloatPersistentProperty("RewardGainRemainTime", 0, false);
         rewardGainId = new IntPersistentProperty("RewardGainId", 0, false);
@@ -63,6 +63,9 @@ public sealed class RewardGainMultiplierManager : BaseManager<RewardGainMultipli
         remainTimeStr.Value = GetTimeStr(remainTimeStrId.Value);
         runtime.Services.Get<FilmIncome>().rewardGainMulitplier = () => rewardGainMulitplier.Value;
     }
+
+    /// <summary>The texts are read from the language table once, here.</summary>
+    void CacheTimeStr() => cachedTimeStr = RemainTimeTexts.Build(rewardGainAddTimeById);
 
     void RemainChanged(float value)
     {

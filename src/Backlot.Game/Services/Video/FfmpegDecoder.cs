@@ -16,10 +16,14 @@ public static class FfmpegDecoder
     public const int FrameRate = 25;
     public const long MaxBytes = 256L << 20;
 
-    /// <summary>The program to start; a player without it gets an error, not a crash.</summary>
-    public static string program = "ffmpeg";
+    /// <summary>The program to start, per runtime; a player without it gets an error, not a crash.</summary>
+    public static string program
+    {
+        get => Backlot.Engine.Scenes.Runtime.Current?.Services.Get<VideoDecoderProgram>().name ?? "ffmpeg";
+        set => Backlot.Engine.Scenes.Runtime.Current!.Services.Get<VideoDecoderProgram>().name = value;
+    }
 
-    public static VideoFrames Decode(string file, int width, int height, VideoAspectRatio mode, CancellationToken cancel)
+    public static VideoFrames Decode(string program, string file, int width, int height, VideoAspectRatio mode, CancellationToken cancel)
     {
         if (!File.Exists(file)) return VideoFrames.Failed("no such video file: " + file);
         width = Math.Max(1, width);

@@ -30,6 +30,7 @@ public class VideoImage : Component
     protected UiRect? rectTransform;
     protected VideoPlayer? videoPlayer;
     protected UiImage? rawImage;
+    protected Engine.Audio.AudioSource? audioSource;
     protected readonly WaitSeconds waitTime = new(1, realTime: false);
     protected bool caching;
 
@@ -47,6 +48,9 @@ public class VideoImage : Component
         videoPlayer = new VideoPlayer { isLooping = isLooping, aspectRatio = aspectRatio };
         videoPlayer.loopPointReached = OnVideoFinished;
         videoPlayer.errorReceived = OnVideoError;
+        videoPlayer.withAudio = audioEnabled;
+        // The sound plays as a loop on the game's sound device and restarts with the pictures.
+        if (audioEnabled) audioSource = new Engine.Audio.AudioSource(Toolkit.Audio.AudioPlayer.Device(runtime)) { loop = true };
     }
 
     protected override void OnEnabled()
@@ -59,6 +63,7 @@ public class VideoImage : Component
     {
         // The engine ends this object's routines here, the cache routine with them.
         caching = false;
+        audioSource?.Stop();
         if (rawImage != null) owner.RemoveComponent(rawImage);
         rawImage = null;
     }
@@ -158,6 +163,11 @@ public class VideoImage : Component
         if (isPrepared)
         {
             videoPlayer.Play();
+            if (audioSource != null && videoPlayer.audio is { } sound)
+            {
+                audioSource.clip = sound;
+                audioSource.Play();
+            }
             StartRoutine(Playing());
             return;
         }
@@ -167,7 +177,9 @@ public class VideoImage : Component
 
     public void Pause()
     {
-        if (isPlaying) videoPlayer!.Pause();
+        if (!isPlaying) return;
+        videoPlayer!.Pause();
+        audioSource?.Stop();
     }
 
     IEnumerator<object?> Playing()
@@ -190,6 +202,7 @@ public class VideoImage : Component
     protected virtual void OnVideoFinished(VideoPlayer player)
     {
         Log.Info("Video finished.");
+        if (!player.isLooping) audioSource?.Stop();
         onVideoFinished?.Invoke();
     }
 }

@@ -16,11 +16,17 @@ public sealed class VideoPlayer : IDisposable
     public VideoAspectRatio aspectRatio = VideoAspectRatio.FitInside;
     public Action<VideoPlayer>? loopPointReached;
     public Action<string>? errorReceived;
+    /// <summary>Decode the sound track too, into <see cref="audio"/>.</summary>
+    public bool withAudio;
+    Task<Engine.Audio.AudioClip?>? audioDecoding;
+
+    /// <summary>The sound track once decoded; none for a silent clip.</summary>
+    public Engine.Audio.AudioClip? audio => audioDecoding is { IsCompletedSuccessfully: true } ? audioDecoding.Result : null;
 
     public string url { get; private set; } = "";
     public int targetWidth { get; private set; }
     public int targetHeight { get; private set; }
-    public bool isPrepared => clip is { error: null };
+    public bool isPrepared => clip is { error: null } && audioDecoding is null or { IsCompleted: true };
     /// <summary>The last preparation ended in an error; nothing is shown.</summary>
     public bool failed => clip is { error: not null };
     public bool isPlaying { get; private set; }
@@ -39,7 +45,10 @@ public sealed class VideoPlayer : IDisposable
         cancel = new CancellationTokenSource();
         var token = cancel.Token;
         var mode = aspectRatio;
-        decoding = Task.Run(() => FfmpegDecoder.Decode(file, width, height, mode, token), token);
+        // The decoder runs off the frame thread, where there is no current runtime: take its program name here.
+        string program = FfmpegDecoder.program;
+        decoding = Task.Run(() => FfmpegDecoder.Decode(program, file, width, height, mode, token), token);
+        audioDecoding = withAudio ? Task.Run(() => FfmpegAudio.Decode(program, file, token), token) : null;
     }
 
     public void Play()
@@ -81,6 +90,7 @@ public sealed class VideoPlayer : IDisposable
         cancel = null;
         var running = decoding;
         decoding = null;
+        audioDecoding = null;
         running?.ContinueWith(t => { if (t.IsCompletedSuccessfully) t.Result.Dispose(); }, TaskScheduler.Default);
         clip?.Dispose();
         clip = null;

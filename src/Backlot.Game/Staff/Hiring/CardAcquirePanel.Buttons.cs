@@ -4,6 +4,7 @@ using Backlot.Game.Guides;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Staff.Hiring;
 
@@ -124,6 +125,7 @@ public sealed partial class CardAcquirePanel
         var handler = m_CloseHander;
         m_CloseHander = null;
         handler?.Invoke();
+        if (Panel.GetExist<StaffCollectionPanel>(StaffCollectionPanel.Name) is { } book && book.IsOpened()) book.Refresh();
         UserCategoryManager.instance?.OnCloseFullScreenPanel();
     }
 

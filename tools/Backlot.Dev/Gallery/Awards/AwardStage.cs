@@ -15,6 +15,7 @@ static class AwardStage
         r.Instantiate(nameof(WallOfFameRecordManager));
         r.Instantiate(nameof(MovieRecordNomineeManager));
         var book = MovieRecordManager.instance!;
+        films.Clear();
         Film(book, 1, 1, 88, 76, 1_850_000);
         Film(book, 2, 0, 71, 93, 960_000);
         Film(book, 3, 1, 64, 58, 5.2e6);
@@ -23,6 +24,12 @@ static class AwardStage
         return MovieRecordNomineeManager.instance!;
     }
 
-    static void Film(MovieRecordManager book, int studio, int script, float audience, float critics, double earn) =>
-        book.AddMovieRecord(MovieRecordManager.GetMovieSeriesId(studio, script), 0, [0], 1000, audience, critics, earn);
+    /// <summary>The stage's films as (series id, seq), in the order made.</summary>
+    public static readonly List<(int id, int seq)> films = [];
+
+    static void Film(MovieRecordManager book, int studio, int script, float audience, float critics, double earn)
+    {
+        int id = MovieRecordManager.GetMovieSeriesId(studio, script);
+        films.Add((id, book.AddMovieRecord(id, 0, [0], 1000, audience, critics, earn)));
+    }
 }

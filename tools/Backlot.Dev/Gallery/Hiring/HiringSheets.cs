@@ -11,7 +11,7 @@ namespace Backlot.Dev.Gallery.Hiring;
 /// <summary>The hire screen and the card in the states a player meets them in.</summary>
 static class HiringSheets
 {
-    static void Boot(HeadlessHost host)
+    public static void Boot(HeadlessHost host)
     {
         StudioStage.Boot(host, coins: 52_000, diamonds: 18);
         new SceneObject("DrawCardManager").AddComponent<DrawCardManager>(m =>

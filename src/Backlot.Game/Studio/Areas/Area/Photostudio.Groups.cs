@@ -120,28 +120,42 @@ public sealed partial class Photostudio
         foreach (var fake in group.fakeStuffs) TriggerStuff(fake.stuffId);
     }
 
-    readonly List<(string name, Action<double> observer)> groupObservers = new();
+    readonly List<LevelWatch> groupWatches = new();
 
+    /// <summary>Each group follows its levels from the frame they exist; until then it is evaluated as they read now.</summary>
     void ObserveGroups()
     {
         for (int n = 0; n < stuffGroups.Count; n++)
         {
             int seq = n;
-            Observe(stuffGroupUnlockValNames, n, _ => EvaluateGroup(seq, true));
-            Observe(stuffGroupUnlockValNames2, n, _ => EvaluateGroup(seq, true));
+            Watch(stuffGroupUnlockValNames, n, seq);
+            Watch(stuffGroupUnlockValNames2, n, seq);
             EvaluateGroup(n, false);
         }
     }
 
-    void Observe(List<string> names, int n, Action<double> observer)
+    void Watch(List<string> names, int n, int seq)
     {
         if (n >= names.Count || string.IsNullOrEmpty(names[n])) return;
-        if (ObservableProperty<double>.AddObserver(names[n], observer)) groupObservers.Add((names[n], observer));
+        bool first = true;
+        var watch = new LevelWatch(names[n], _ =>
+        {
+            // The report on starting to watch is the value as it was at start: no auto-play for it.
+            EvaluateGroup(seq, !first);
+            first = false;
+        });
+        groupWatches.Add(watch);
+        watch.Poll();
+    }
+
+    void PollGroupWatches()
+    {
+        for (int i = 0; i < groupWatches.Count; i++) groupWatches[i].Poll();
     }
 
     void StopObservingGroups()
     {
-        foreach (var (name, observer) in groupObservers) ObservableProperty<double>.RemoveObserver(name, observer);
-        groupObservers.Clear();
+        foreach (var watch in groupWatches) watch.Stop();
+        groupWatches.Clear();
     }
 }

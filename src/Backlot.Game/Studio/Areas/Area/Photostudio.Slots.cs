@@ -5,7 +5,7 @@ namespace Backlot.Game.Studio.Areas;
 
 public sealed partial class Photostudio
 {
-    bool subscribed;
+    bool subscribed, observingState;
 
     /// <summary>Shows the loaded cast and director, then follows their changes.</summary>
     IEnumerator<object?> InitRoleAndActor()
@@ -20,11 +20,14 @@ public sealed partial class Photostudio
             OnStudioDiractorIdChange(id, 0, c.GetCurrentDiractorId(id), 0, c.GetDiractorState(id));
             for (int slot = 0; slot < c.GetActorSlotCount(id); slot++)
                 OnStudioActorIdChange(id, slot, 0, c.GetCurrentActorId(id, slot), 0, c.GetActorState(id, slot));
-            c.onStudioActorIdChange += OnStudioActorIdChange;
-            c.onStudioActorStateChange += OnStudioActorStateChange;
-            c.onStudioDiractorIdChange += OnStudioDiractorIdChange;
-            c.onStudioDiractorStateChange += OnStudioDiractorStateChange;
-            subscribed = true;
+            if (!subscribed)
+            {
+                c.onStudioActorIdChange += OnStudioActorIdChange;
+                c.onStudioActorStateChange += OnStudioActorStateChange;
+                c.onStudioDiractorIdChange += OnStudioDiractorIdChange;
+                c.onStudioDiractorStateChange += OnStudioDiractorStateChange;
+                subscribed = true;
+            }
         }
         initRoleAndActor = true;
     }
@@ -36,7 +39,8 @@ public sealed partial class Photostudio
             while (cycle is not { initialized: true }) yield return null;
             bool shooting = cycle.GetStudioState(photoStudioId) == Shooting;
             ShowLights(shooting);
-            cycle.AddStudioStateObserver(photoStudioId, OnPhotostudioStateChange);
+            if (!observingState) cycle.AddStudioStateObserver(photoStudioId, OnPhotostudioStateChange);
+            observingState = true;
         }
         initLightAndAnim = true;
     }

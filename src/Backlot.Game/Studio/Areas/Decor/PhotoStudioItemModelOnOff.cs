@@ -18,21 +18,21 @@ public class PhotoStudioItemModelOnOff : Component
     public List<SceneObject> upgradePar = [];
     public bool isInit;
 
-    bool observing;
+    LevelWatch? watch;
 
     public string GetRecordName() => recordName;
 
     protected override void OnFirstFrame()
     {
-        observing = ObservableProperty<double>.AddObserver(recordName, OnLevel);
-        OnLevel(ObservableProperty<double>.GetValue(recordName));
+        watch = new LevelWatch(recordName, OnLevel);
+        if (!watch.Poll()) OnLevel(ObservableProperty<double>.GetValue(recordName));
         foreach (var par in upgradePar) par.SetActive(false);
     }
 
-    protected override void OnRemoved()
-    {
-        if (observing) ObservableProperty<double>.RemoveObserver(recordName, OnLevel);
-    }
+    /// <summary>A level registered only once the tables load is followed from then on.</summary>
+    protected override void OnFrame() => watch?.Poll();
+
+    protected override void OnRemoved() => watch?.Stop();
 
     void OnLevel(double level) => Evaluate((int)level);
 

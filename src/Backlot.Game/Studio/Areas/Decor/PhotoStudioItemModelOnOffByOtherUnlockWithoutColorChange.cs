@@ -9,18 +9,24 @@ public sealed class PhotoStudioItemModelOnOffByOtherUnlockWithoutColorChange : C
     public List<string> unlockStr = [];
     public List<SceneObject> objs = [];
 
-    readonly List<string> observed = new();
+    readonly List<LevelWatch> watches = new();
 
     protected override void OnFirstFrame()
     {
-        foreach (var name in unlockStr)
-            if (ObservableProperty<double>.AddObserver(name, OnValue)) observed.Add(name);
+        foreach (var name in unlockStr) watches.Add(new LevelWatch(name, OnValue));
+        foreach (var w in watches) w.Poll();
         Evaluate();
+    }
+
+    /// <summary>Values registered only once the tables load are followed from then on.</summary>
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < watches.Count; i++) watches[i].Poll();
     }
 
     protected override void OnRemoved()
     {
-        foreach (var name in observed) ObservableProperty<double>.RemoveObserver(name, OnValue);
+        foreach (var w in watches) w.Stop();
     }
 
     void OnValue(double _) => Evaluate();

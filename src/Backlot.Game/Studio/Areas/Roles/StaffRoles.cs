@@ -22,7 +22,7 @@ public sealed class StaffRoles : Component
     public List<int> staffRoleIdByGroupSeq = [], staffRoleInitStuffIdBySeq = [];
     public bool loaded;
 
-    bool observing;
+    LevelWatch? watch;
 
     public int UnlockStep()
     {
@@ -46,10 +46,11 @@ public sealed class StaffRoles : Component
         while (photostudio == null || !photostudio.Loaded()) yield return null;
         for (int k = 0; k < staffRoleIdByGroupSeq.Count && k < staffRoleInitStuffIdBySeq.Count; k++)
             photostudio.AddRoleBeginStuffId(staffRoleIdByGroupSeq[k], staffRoleInitStuffIdBySeq[k]);
-        if (!observing && !string.IsNullOrEmpty(staffRoleGroupLevelStr))
-            observing = ObservableProperty<double>.AddObserver(staffRoleGroupLevelStr, OnStaffRoleLevelChange);
+        watch ??= new LevelWatch(staffRoleGroupLevelStr, OnStaffRoleLevelChange);
         OnStaffRoleLevelChange(0);
         loaded = true;
+        // The level may be registered only once the tables load.
+        while (!watch.Poll() && !string.IsNullOrEmpty(staffRoleGroupLevelStr)) yield return null;
     }
 
     public void OnStaffRoleLevelChange(double _)
@@ -70,8 +71,5 @@ public sealed class StaffRoles : Component
         }
     }
 
-    protected override void OnRemoved()
-    {
-        if (observing) ObservableProperty<double>.RemoveObserver(staffRoleGroupLevelStr, OnStaffRoleLevelChange);
-    }
+    protected override void OnRemoved() => watch?.Stop();
 }

@@ -35,7 +35,7 @@ public sealed partial class PhotoStudioOperate : Component
     bool pressOnLot;
     bool handShown;
 
-    ITutorialFlags? guide => runtime.Services.Find<ITutorialFlags>();
+    ITutorialFlags? guide => LotLinks.Guide(runtime);
     ILotScreens screens => LotLinks.Screens(runtime);
 
     public bool WillAnswerClick() =>

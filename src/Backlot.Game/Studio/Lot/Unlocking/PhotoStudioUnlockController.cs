@@ -73,7 +73,7 @@ public sealed partial class PhotoStudioUnlockController : Singleton<PhotoStudioU
 
     void ShowHudWhenDue(int films)
     {
-        if (films >= (runtime.Services.Find<ITutorialFlags>()?.unlockCardGuide ?? 15)) LotLinks.Screens(runtime).ShowAllHudButtons();
+        if (films >= (LotLinks.Guide(runtime)?.unlockCardGuide ?? 15)) LotLinks.Screens(runtime).ShowAllHudButtons();
     }
 
     public void RefreshTotalUnlockedPhotostudioCount()

@@ -1,4 +1,5 @@
 using Backlot.Engine.Scenes;
+using Backlot.Game.Guides;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;
@@ -37,6 +38,13 @@ public static class LotLinks
         var link = new StudioRecordsLink(PhotoStudioItemDataManager.instance!, PhotostudioScriptManager.instance!, tables);
         runtime.Services.Set<IStudioRecords>(link);
         return link;
+    }
+
+    public static ITutorialFlags? Guide(Runtime runtime)
+    {
+        if (runtime.Services.Find<ITutorialFlags>() is { } found) return found;
+        if (GuideStateManager.HaveBeenDestroyedOrHaveNotInstantiated()) return null;
+        return Set<ITutorialFlags>(runtime, new TutorialFlagsLink(GuideStateManager.instance!));
     }
 
     /// <summary>The lot's screens: the services' own, else a link over the panels and sounds, made once.</summary>

@@ -13,7 +13,7 @@ public sealed partial class StaffPathManager
         var path = GetLoungePath(studioConfigName);
         var figure = LoadStaff(type, id, pos ?? path?.start ?? Vector3.Zero, Quaternion.Identity);
         if (figure == null) return;
-        if (type == StaffKinds.Director && runtime.Services.Find<ITutorialFlags>() is { } guide) guide.targetDirector = figure.transform;
+        if (type == StaffKinds.Director && LotLinks.Guide(runtime) is { } guide) guide.targetDirector = figure.transform;
         int serial = GetSerial(type, id);
         m_ToLounge.TryAdd(serial, figure);
         DirctorDict.TryAdd(serial, figure);

@@ -45,7 +45,7 @@ public sealed partial class PhotoActorScheduler
                 else SetToRestRoomRole(staff, CalculateActorRestRoomRoleId(seq, slot), id, StaffKinds.Actor);
                 break;
             case StaffKinds.Director:
-                if (runtime.Services.Find<ITutorialFlags>() is { } guide) guide.targetDirector = null;
+                if (LotLinks.Guide(runtime) is { } guide) guide.targetDirector = null;
                 if (studio != 0 && staff != null && c.GetCurrentDiractorId(studio) == id)
                     SetToRestRoomRole(staff, CalculateDiractorRestRoomRoleId(seq), id, StaffKinds.Director);
                 else DetachDirector(id, true);
