@@ -5,7 +5,7 @@ using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Content.Lot.Wiring;
 
-/// <summary>The lot's screens: a tap on an area opens the studio panel filled for that area's table and click id, a tap on a script stand the script panel of its studio.</summary>
+/// <summary>The lot's screens: a tap on an area opens the studio panel filled for that area's table and click id.</summary>
 public static class ScreensWiring
 {
     public static void Attach(Runtime runtime)
@@ -14,7 +14,5 @@ public static class ScreensWiring
         runtime.Services.Set<ILotScreens>(link);
         link.openStudioPanel ??= (configName, clickId) =>
             Panel.Open<PhotostudioPanel>(LotScreensLink.PhotostudioPanel)?.Initialization(configName, clickId);
-        link.openScriptPanel ??= photostudioId =>
-            Panel.Open<ScriptsGamePanel>(ScriptsGamePanel.Name)?.SetPhotostudioId(photostudioId);
     }
 }

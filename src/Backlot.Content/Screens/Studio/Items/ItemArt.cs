@@ -43,7 +43,7 @@ public static class ItemArt
         ByArea().Select(items => items.Select(i => Kit.KitArt.Load(i.IconPath(0))).ToList()).ToList();
 
     /// <summary>The two studios that are shown in the studio list but not yet built.</summary>
-    public static readonly string[] Placebos = ["MagicStudio", "WestStudio"];
+    public static IReadOnlyList<string> Placebos { get; } = ["MagicStudio", "WestStudio"];
 
     /// <summary>The file of a sprite path: "Sprites/Upgrades/Stage1Camera_Lv2" is "Icons/Items/Stage1Camera_Lv2.svg".</summary>
     public static string FileOf(string spritePath) => Folder + spritePath[(spritePath.LastIndexOf('/') + 1)..] + ".svg";

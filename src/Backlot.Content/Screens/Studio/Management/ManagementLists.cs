@@ -4,11 +4,11 @@ namespace Backlot.Content.Screens.Studio;
 
 /// <summary>
 /// What the studio list offers: the four film studios in the order they are bought, two studios still being built
-/// (shown with a price, never sold), and the two group areas.
+/// (shown with a price, never sold), and the two group areas. Each list is made afresh for the template that asks.
 /// </summary>
 static class ManagementLists
 {
-    public static readonly PhotostudioInfo[] Studios =
+    public static PhotostudioInfo[] Studios() =>
     [
         Area("Scenes1Studio1Config", "FeatureFilm", ItemArt.AreaIcon(1), "Feature"),
         Area("Scenes1Studio2Config", "SuspenseFilm", ItemArt.AreaIcon(2), "Suspense"),
@@ -16,15 +16,15 @@ static class ManagementLists
         Area("Scenes1Studio4Config", "ZombieFilm", ItemArt.AreaIcon(4), "Zombie"),
     ];
 
-    public static readonly PhotostudioInfo[] Placebos =
+    public static PhotostudioInfo[] Placebos() =>
     [
         Area("MagicStudio", "MagicStudio", ItemArt.Placebo("MagicStudio"), "MagicStudio"),
         Area("WestStudio", "WestStudio", ItemArt.Placebo("WestStudio"), "WestStudio"),
     ];
 
-    public static readonly double[] PlaceboPrices = [400_000_000, 12_000_000_000];
+    public static double[] PlaceboPrices() => [400_000_000, 12_000_000_000];
 
-    public static readonly PhotostudioInfo[] Groups =
+    public static PhotostudioInfo[] Groups() =>
     [
         Area("Scenes1Group1Config", "OtherType1", ItemArt.AreaIcon(5), "PostProduction"),
         Area("Scenes1Group2Config", "OtherType2", ItemArt.AreaIcon(6), "Props"),

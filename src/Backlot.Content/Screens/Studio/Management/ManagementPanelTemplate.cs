@@ -31,8 +31,8 @@ static class ManagementPanelTemplate
         // Wrapped text in a row is given its width: a row measures its children at their preferred widths.
         var about = Row(Space.M, icon.owner, Sized(description.owner, 980 - 2 * Space.XL - 84 - Space.M));
         var lists = Sized(UiBuild.Box("Lists"), height: ListHeight);
-        var studios = List("Studios", "Management_StudiosNote", ManagementLists.Studios, ManagementLists.Placebos, ManagementLists.PlaceboPrices);
-        var groups = List("Groups", "Management_GroupsNote", ManagementLists.Groups, [], []);
+        var studios = List("Studios", "Management_StudiosNote", ManagementLists.Studios(), ManagementLists.Placebos(), ManagementLists.PlaceboPrices());
+        var groups = List("Groups", "Management_GroupsNote", ManagementLists.Groups(), [], []);
         lists.Add(studios.owner, groups.owner);
         var body = Column(Space.L, tabs.owner, about, lists);
         var root = Dialog(Name, "Management_Title", body, out var close, width: 980);

@@ -18,7 +18,10 @@ public sealed partial class PhotostudioPanel
         double p = ProfitManager.instance?.GetProfitPerSecond(m_StudioConfigName, id) ?? 0;
         bool shown = id is >= 1 and <= 7;
         m_ProfitText.owner.parent?.SetActive(shown);
-        if (!shown) return;
+        // The coins change often while films pay; the line is written again only when its figure moves.
+        if (!shown || (p.Equals(shownProfit) && id == shownProfitId)) return;
+        shownProfit = p;
+        shownProfitId = id;
         m_ProfitText.text = id switch
         {
             <= 4 => GameHelper.StringFormat("{0}/S", p.ToBigNumber()),
@@ -27,6 +30,9 @@ public sealed partial class PhotostudioPanel
         };
         if (m_profitIcon != null) m_profitIcon.sprite = id == 7 ? timeProfit : coinProfit;
     }
+
+    double shownProfit = double.NaN;
+    int shownProfitId;
 
     void OnCoinsChanged(double coins) => InitProfitText();
 

@@ -1,10 +1,10 @@
 namespace Backlot.Content.Screens.Studio;
 
-/// <summary>The items of the workshops, the cleaning crew and the lounge, five milestones each.</summary>
-static class AreaArt
+/// <summary>The items of the workshops, the cleaning crew and the lounge, five milestones each, drawn after their names.</summary>
+static partial class AreaArt
 {
     const string Wood = "#C9A27A", Steel = "#B8BCC4", Blue = "#4AA3F0", Coral = "#FF7A6B", Green = "#4CC26B";
-    const string Purple = "#8C6FE0", Gold = "#F5B83D", Teal = "#3CC2B4", Cream = "#FFF1C9", Screen = "#7FC8F8";
+    const string Purple = "#8C6FE0", Gold = "#F5B83D", Teal = "#3CC2B4", Cream = "#FFF1C9", Screen = "#7FC8F8", Skin = "#F5E6C8";
 
     static void Start(IconPen p, int t)
     {
@@ -14,47 +14,68 @@ static class AreaArt
 
     static void End(IconPen p, int t) => Tiers.Shine(p, t, 4);
 
+    static void Desk(IconPen p) => p.Box(10, 84, 108, 14, 5, Wood).Stroke("M20 98 V118 M108 98 V118", 7);
+
+    static void Monitor(IconPen p, float x, float y, float w, float h, string screen = Screen)
+    {
+        p.Box(x, y, w, h, 6, Tiers.Dark).Box(x + 6, y + 6, w - 12, h - 14, 3, screen, 0).Stroke($"M{x + w / 2} {y + h} V{y + h + 8}", 6);
+    }
+
     public static void Editing(IconPen p, int t)
     {
         Start(p, t);
-        if (t == 0) p.Disc(64, 60, 42, Steel).Disc(64, 60, 10, Tiers.Dark).Disc(64, 32, 9, Tiers.Dark, 4).Disc(64, 88, 9, Tiers.Dark, 4).Disc(36, 60, 9, Tiers.Dark, 4).Disc(92, 60, 9, Tiers.Dark, 4);
-        else if (t == 1)
+        switch (t)
         {
-            p.Disc(40, 40, 26, Steel).Disc(40, 40, 7, Tiers.Dark).Box(24, 78, 84, 22, 6, Coral).Stroke("M70 62 L104 30 M70 62 L104 62", 6);
-            p.Stroke("M24 86 H108", 3, "#FFFFFF");
-        }
-        else
-        {
-            p.Box(10, 84, 108, 14, 5, Wood).Stroke("M20 98 V118 M108 98 V118", 7);
-            Monitor(p, t >= 3 ? 12 : 34, 30, 60, 46);
-            if (t >= 3) Monitor(p, 70, 30, 46, 46);
-            p.Box(40, 74, 48, 10, 3, Tiers.Dark, 4);
-            if (t >= 4) p.Disc(100, 16, 10, Coral, 4).Box(2, 56, 12, 28, 4, Gold, 4);
+            case 0:
+                p.Disc(88, 80, 26, Gold).Disc(88, 80, 10, Cream, 4);
+                p.Disc(26, 30, 12, Coral).Disc(26, 62, 12, Coral).Stroke("M34 38 L72 74 M34 54 L72 18", 7).Stroke("M34 38 L72 74 M34 54 L72 18", 3, Steel);
+                break;
+            case 1: Desk(p); Monitor(p, 24, 30, 62, 46); p.Disc(100, 70, 14, Steel).Disc(100, 70, 4, Tiers.Dark, 3); break;
+            case 2:
+                Desk(p); Monitor(p, 20, 26, 66, 50, "#FFFFFF");
+                p.Shape("M53 34 L53 51 L66 46 Z", Coral, 0).Shape("M53 51 L66 46 L66 62 Z", Gold, 0).Shape("M53 51 L66 62 L53 68 Z", Green, 0).Shape("M53 51 L53 68 L40 62 Z", Blue, 0).Shape("M53 51 L40 62 L40 46 Z", Purple, 0).Shape("M53 51 L40 46 L53 34 Z", "#FF9EC4", 0);
+                p.Box(94, 52, 16, 32, 4, Coral, 4).Box(96, 36, 12, 16, 3, Gold, 4);
+                break;
+            case 3:
+                p.Box(56, 14, 64, 72, 4, Green).Stroke("M56 14 V86 M120 14 V86", 6, Tiers.Dark);
+                Desk(p); Monitor(p, 12, 40, 50, 40); p.Sparkle(88, 44, 12, "#FFFFFF");
+                break;
+            default:
+                p.Box(26, 8, 76, 40, 6, Tiers.Dark).Box(32, 14, 64, 28, 3, Screen, 0);
+                Desk(p); Monitor(p, 10, 54, 44, 30); Monitor(p, 74, 54, 44, 30);
+                p.Box(50, 62, 28, 20, 3, Tiers.Dark).Stroke("M50 68 H78", 4, "#FFFFFF").Stroke("M54 62 L62 56 M66 62 L74 56", 3, "#FFFFFF");
+                break;
         }
         End(p, t);
-    }
-
-    static void Monitor(IconPen p, float x, float y, float w, float h)
-    {
-        p.Box(x, y, w, h, 6, Tiers.Dark).Box(x + 6, y + 6, w - 12, h - 14, 3, Screen, 0).Stroke($"M{x + w / 2} {y + h} V{y + h + 8}", 6);
-        p.Stroke($"M{x + 12} {y + h * 0.55f} L{x + w * 0.4f} {y + h * 0.3f} L{x + w * 0.6f} {y + h * 0.5f} L{x + w - 12} {y + h * 0.25f}", 3, "#FFFFFF");
     }
 
     public static void Sound(IconPen p, int t)
     {
         Start(p, t);
-        if (t == 0) p.Stroke("M64 76 V110 M46 112 H82", 7).Box(48, 18, 32, 54, 16, Steel).Stroke("M50 40 H78 M50 52 H78", 3);
-        else if (t == 1)
+        switch (t)
         {
-            p.Stroke("M24 72 C24 20 104 20 104 72", 9).Box(14, 64, 24, 40, 10, Purple).Box(90, 64, 24, 40, 10, Purple);
-            p.Stroke("M64 110 V86", 5).Box(56, 60, 16, 26, 8, Steel, 4);
-        }
-        else
-        {
-            p.Box(10, 60, 108, 40, 8, t >= 3 ? Purple : Tiers.Dark).Stroke("M20 100 V118 M108 100 V118", 7);
-            for (int i = 0; i < (t >= 3 ? 6 : 4); i++) p.Stroke($"M{24 + i * (t >= 3 ? 16 : 24)} 68 V92", 4, Steel).Box(20 + i * (t >= 3 ? 16 : 24), 74 + (i % 3) * 5, 8, 8, 2, Gold, 3);
-            if (t >= 4) p.Box(2, 14, 26, 40, 6, Tiers.Dark).Disc(15, 34, 8, Steel, 4).Box(100, 14, 26, 40, 6, Tiers.Dark).Disc(113, 34, 8, Steel, 4);
-            else p.Stroke("M64 60 V36", 5).Box(56, 14, 16, 26, 8, Steel, 4);
+            case 0:
+                p.Stroke("M34 60 C50 20 80 20 96 60", 3, Wood).Box(14, 60, 34, 48, 6, Steel).Box(82, 60, 34, 48, 6, Steel);
+                p.Stroke("M14 74 H48 M82 74 H116", 3, "#8A8F99");
+                break;
+            case 1:
+                Desk(p); p.Shape("M18 84 C18 66 42 66 42 84 Z", "#8C5A3C").Shape("M46 84 C46 66 70 66 70 84 Z", "#8C5A3C");
+                p.Shape("M80 84 L86 60 H104 L110 84 Z", Gold).Stroke("M95 60 V52", 5).Box(22, 44, 20, 16, 4, Blue, 4);
+                break;
+            case 2:
+                p.Box(10, 60, 108, 40, 8, Tiers.Dark).Stroke("M20 100 V118 M108 100 V118", 7);
+                for (int i = 0; i < 4; i++) p.Stroke($"M{24 + i * 24} 68 V92", 4, Steel).Box(20 + i * 24, 74 + (i % 3) * 5, 8, 8, 2, Gold, 3);
+                p.Stroke("M64 60 V36", 5).Box(56, 14, 16, 26, 8, Steel, 4);
+                break;
+            case 3:
+                p.Stroke("M30 116 V64 M16 64 H44", 5).Box(14, 40, 32, 26, 3, "#FFFFFF", 4).Stroke("M20 48 H40 M20 56 H40", 3);
+                p.Shape("M70 96 C56 84 62 64 76 66 C80 54 96 56 96 68 C108 70 110 92 94 100 Z", "#C98F5A").Stroke("M82 56 L104 20", 4).Disc(106, 106, 12, Coral);
+                break;
+            default:
+                p.Box(4, 30, 30, 84, 6, Tiers.Dark).Disc(19, 54, 9, Steel, 4).Disc(19, 90, 12, Steel, 4);
+                p.Box(94, 30, 30, 84, 6, Tiers.Dark).Disc(109, 54, 9, Steel, 4).Disc(109, 90, 12, Steel, 4);
+                p.Shape("M72 12 L46 62 H62 L54 108 L84 52 H68 Z", Gold, 5);
+                break;
         }
         End(p, t);
     }
@@ -64,57 +85,55 @@ static class AreaArt
         Start(p, t);
         switch (t)
         {
-            case 0: p.Box(56, 46, 16, 70, 6, Wood).Box(28, 20, 72, 28, 8, Steel); break;
-            case 1: p.Box(14, 56, 100, 56, 8, Coral).Stroke("M44 56 V40 H84 V56", 7).Box(54, 76, 20, 12, 3, Steel, 4); break;
+            case 0:
+                p.Shape("M24 40 H88 C96 40 100 46 100 54 C100 62 96 66 88 66 H60 L54 100 H36 L40 66 H24 Z", Coral).Stroke("M100 53 H118", 6).Disc(118, 54, 4, Cream, 3);
+                p.Stroke("M58 66 L60 76", 5);
+                break;
+            case 1: p.Box(8, 70, 112, 16, 5, Wood).Stroke("M18 86 V118 M110 86 V118 M18 104 H110", 7).Box(24, 50, 14, 20, 3, Steel, 4).Shape("M60 70 L104 56 L108 64 L66 70 Z", Steel, 4); break;
+            case 2:
+                p.Box(8, 70, 112, 16, 5, Wood).Stroke("M18 86 V118 M110 86 V118", 7);
+                p.Box(50, 40, 36, 30, 3, Cream).Shape("M46 42 L68 22 L90 42 Z", Coral, 5).Box(62, 52, 10, 18, 2, Wood, 3).Stroke("M24 70 V50 L30 44", 4);
+                break;
+            case 3:
+                p.Box(30, 30, 68, 60, 16, Steel).Disc(50, 56, 10, "#FFFFFF").Disc(78, 56, 10, "#FFFFFF").Disc(52, 58, 4, Tiers.Dark, 0).Disc(80, 58, 4, Tiers.Dark, 0);
+                p.Box(46, 74, 36, 8, 3, Tiers.Dark, 3).Stroke("M64 30 V14 M40 90 C30 104 20 100 14 112 M88 90 C98 104 108 100 114 112", 5).Disc(64, 12, 5, Coral, 3);
+                break;
             default:
-                p.Box(8, 70, 112, 16, 5, Wood).Stroke("M18 86 V118 M110 86 V118 M18 104 H110", 7);
-                if (t == 2) p.Box(24, 50, 14, 20, 3, Steel, 4).Box(70, 56, 34, 14, 4, Coral, 4);
-                if (t >= 3) p.Disc(86, 44, 22, Steel).Disc(86, 44, 6, Tiers.Dark).Box(20, 56, 40, 14, 4, Wood, 4);
-                if (t >= 4) p.Shape("M26 70 V38 C26 20 50 20 50 38 V70 Z", "#F5E6C8").Disc(38, 20, 10, "#F5E6C8");
+                p.Disc(96, 36, 20, Steel).Disc(96, 36, 7, Tiers.Dark, 4).Disc(108, 74, 12, Gold).Disc(108, 74, 4, Tiers.Dark, 3);
+                p.Box(18, 96, 60, 20, 4, Stone()).Shape("M28 96 V60 C28 40 66 40 66 60 V96 Z", Skin).Disc(47, 34, 13, Skin);
                 break;
         }
         End(p, t);
     }
+
+    static string Stone() => "#D9D2C5";
 
     public static void Wardrobe(IconPen p, int t)
     {
         Start(p, t);
         switch (t)
         {
-            case 0: p.Stroke("M64 22 C64 12 76 12 76 22 C76 30 64 30 64 38 L20 70 H108 L64 38", 7); break;
+            case 0:
+                p.Shape("M30 30 L40 12 L54 30 Z", Purple, 4).Shape("M70 26 C76 14 94 14 98 30 Z", Coral, 4);
+                p.Box(14, 46, 100, 66, 8, Wood).Box(10, 36, 108, 18, 6, "#A8784F").Box(56, 54, 16, 14, 3, Gold, 4);
+                break;
             case 1:
                 p.Stroke("M16 30 H112 M24 30 V116 M104 30 V116", 7);
                 p.Shape("M34 34 H54 L58 90 H30 Z", Coral).Shape("M60 34 H78 L82 84 H56 Z", Blue).Shape("M82 34 H98 L100 96 H80 Z", Gold);
                 break;
             case 2:
-                p.Box(18, 14, 92, 102, 8, Wood).Stroke("M64 18 V112", 5).Disc(56, 64, 4, Gold, 3).Disc(72, 64, 4, Gold, 3);
-                break;
-            default:
-                if (t >= 4) p.Stroke("M74 30 H122 M80 30 V116", 6).Shape("M86 34 H100 L104 88 H84 Z", Purple).Shape("M104 34 H118 L120 80 H102 Z", Green);
-                p.Stroke("M44 96 V116 M28 116 H60", 7).Shape("M28 26 C28 18 60 18 60 26 L64 60 C58 72 58 84 66 96 H22 C30 84 30 72 24 60 Z", Coral);
-                p.Disc(44, 14, 9, "#F5E6C8").Stroke("M30 44 H58", 4, "#FFFFFF");
-                break;
-        }
-        End(p, t);
-    }
-
-    public static void Crew(IconPen p, int t)
-    {
-        Start(p, t);
-        switch (t)
-        {
-            case 0: Bucket(p, 30); break;
-            case 1: p.Stroke("M96 10 L80 98", 6).Shape("M66 96 H94 L98 116 H62 Z", Cream); Bucket(p, 14); break;
-            case 2:
-                p.Box(12, 44, 104, 50, 8, Teal).Stroke("M20 94 V110 M108 94 V110 M104 44 V20 H118", 6).Disc(28, 112, 8, Tiers.Dark, 4).Disc(100, 112, 8, Tiers.Dark, 4);
-                p.Box(26, 26, 24, 18, 4, Blue, 4).Box(58, 30, 20, 14, 4, Coral, 4);
+                p.Box(6, 86, 70, 12, 4, Wood).Stroke("M14 98 V118 M68 98 V118", 6).Box(14, 52, 50, 34, 10, Teal).Box(14, 52, 24, 14, 6, Teal, 4);
+                p.Stroke("M50 86 V72", 5).Disc(60, 60, 6, Steel, 3);
+                p.Stroke("M100 96 V116 M88 116 H112", 6).Shape("M86 30 C86 24 114 24 114 30 L116 60 C110 70 110 80 116 96 H84 C90 80 90 70 84 60 Z", Purple);
                 break;
             case 3:
-                p.Box(24, 64, 56, 44, 14, Coral).Disc(40, 110, 8, Tiers.Dark, 4).Disc(68, 110, 8, Tiers.Dark, 4).Stroke("M78 72 C100 64 96 30 108 20", 7).Box(98, 12, 22, 12, 4, Steel, 4);
+                p.Box(20, 10, 88, 70, 10, Steel).Box(30, 20, 68, 50, 6, Screen, 4);
+                for (int i = 0; i < 5; i++) p.Disc(24 + i * 20, 10, 5, Cream, 3);
+                p.Box(28, 86, 72, 10, 4, Wood).Stroke("M40 96 V116 M88 96 V116", 6).Box(50, 76, 8, 10, 2, Coral, 3).Box(64, 74, 8, 12, 2, Gold, 3);
                 break;
             default:
-                p.Box(14, 50, 100, 52, 12, Gold).Box(30, 30, 40, 24, 6, Tiers.Dark).Disc(30, 108, 10, Tiers.Dark).Disc(98, 108, 10, Tiers.Dark).Soft("M10 112 H118 V120 H10 Z", Screen, 0.6f);
-                p.Stroke("M36 64 H92", 4, "#FFFFFF");
+                p.Shape("M14 116 L34 92 H94 L114 116 Z", "#D9544A").Stroke("M64 92 V80", 5);
+                p.Shape("M50 30 C50 22 78 22 78 30 L82 58 C72 66 70 74 86 88 H42 C58 74 56 66 46 58 Z", Gold).Disc(64, 16, 8, Skin).Stroke("M52 44 H76", 4, "#FFFFFF");
                 break;
         }
         End(p, t);
@@ -126,117 +145,8 @@ static class AreaArt
         p.Soft($"M{x + 6} 60 H{x + 62} L{x + 61} 66 H{x + 7} Z", Screen, 0.9f);
     }
 
-    public static void Tools(IconPen p, int t)
+    static void Broom(IconPen p, float x, float lean = 20)
     {
-        Start(p, t);
-        switch (t)
-        {
-            case 0: Broom(p, 60); break;
-            case 1: Broom(p, 40); p.Shape("M74 92 H112 L118 116 H70 Z", Coral).Stroke("M92 92 L100 64", 6); break;
-            case 2:
-                p.Shape("M34 50 H62 V116 H30 Z", Teal).Box(36, 30, 24, 20, 4, Coral).Stroke("M60 36 H74 M36 30 L30 22", 6);
-                p.Box(74, 82, 44, 30, 8, Gold).Stroke("M80 92 H112 M80 102 H112", 3, "#FFFFFF");
-                break;
-            default:
-                string shell = t >= 4 ? Gold : Steel;
-                p.Shape("M12 96 C12 60 116 60 116 96 Z", shell).Box(12, 92, 104, 18, 8, t >= 4 ? "#D98E1E" : "#8A8F99");
-                p.Disc(64, 72, 10, Screen, 4).Disc(40, 78, 4, Green, 2).Disc(88, 78, 4, Coral, 2);
-                break;
-        }
-        End(p, t);
-    }
-
-    static void Broom(IconPen p, float x)
-    {
-        p.Stroke($"M{x + 20} 10 L{x} 80", 7).Shape($"M{x - 18} 80 H{x + 18} L{x + 26} 116 H{x - 26} Z", Gold).Stroke($"M{x - 10} 92 L{x - 14} 112 M{x} 92 V112 M{x + 10} 92 L{x + 14} 112", 3);
-    }
-
-    public static void Sofa(IconPen p, int t)
-    {
-        Start(p, t);
-        switch (t)
-        {
-            case 0: p.Box(36, 56, 56, 16, 8, Wood).Stroke("M44 72 L36 116 M84 72 L92 116 M40 96 H88", 6); break;
-            case 1: p.Box(34, 28, 60, 50, 14, Coral).Box(24, 58, 80, 34, 12, Coral).Box(18, 56, 18, 40, 8, Coral).Box(92, 56, 18, 40, 8, Coral).Stroke("M32 96 V112 M96 96 V112", 7); break;
-            default:
-                if (t >= 4) p.Soft("M6 110 H122 L112 120 H16 Z", Purple, 0.35f).Stroke("M112 104 V40", 5).Shape("M100 40 H124 L118 22 H106 Z", Cream, 5);
-                p.Box(18, 40, 92, 38, 14, Teal).Box(12, 62, 104, 34, 12, Teal).Box(6, 56, 18, 44, 8, Teal).Box(104, 56, 18, 44, 8, Teal);
-                p.Stroke("M64 66 V94", 4, "#279A8E").Stroke("M18 100 V114 M110 100 V114", 7);
-                if (t >= 3) p.Box(26, 48, 26, 22, 8, Gold, 4).Box(76, 48, 26, 22, 8, Coral, 4);
-                break;
-        }
-        End(p, t);
-    }
-
-    public static void Coffee(IconPen p, int t)
-    {
-        Start(p, t);
-        switch (t)
-        {
-            case 0: Mug(p, 34, 50); break;
-            case 1: p.Shape("M26 110 L34 50 H82 L90 110 Z", Steel).Stroke("M90 60 C108 60 108 90 90 96 M48 50 C48 36 68 36 68 50", 7); Mug(p, 84, 80, 0.5f); break;
-            default:
-                p.Box(22, 14, 70, 26, 8, t >= 3 ? Coral : Tiers.Dark).Box(22, 38, 70, 70, 8, t >= 3 ? Steel : Coral).Box(40, 56, 34, 10, 3, Tiers.Dark, 4);
-                Mug(p, 46, 84, 0.45f);
-                if (t >= 3) p.Disc(80, 26, 6, Green, 3).Stroke("M100 44 V100", 6).Disc(100, 40, 8, Steel, 4);
-                if (t >= 4) p.Box(2, 104, 124, 14, 4, Wood).Shape("M104 66 H124 V98 H104 Z", Cream, 4);
-                break;
-        }
-        End(p, t);
-    }
-
-    static void Mug(IconPen p, float x, float y, float s = 1)
-    {
-        float w = 48 * s, h = 56 * s;
-        p.Stroke($"M{x + w} {y + h * 0.25f} C{x + w + 18 * s} {y + h * 0.25f} {x + w + 18 * s} {y + h * 0.75f} {x + w} {y + h * 0.75f}", 7 * Math.Max(0.7f, s));
-        p.Box(x, y, w, h, 8 * s, Coral, 6 * Math.Max(0.7f, s));
-        if (s >= 1) p.Stroke($"M{x + 12} {y - 10} C{x + 4} {y - 20} {x + 20} {y - 26} {x + 12} {y - 36} M{x + 32} {y - 10} C{x + 24} {y - 20} {x + 40} {y - 26} {x + 32} {y - 36}", 4, Steel);
-    }
-
-    public static void Arcade(IconPen p, int t)
-    {
-        Start(p, t);
-        switch (t)
-        {
-            case 0:
-                p.Box(20, 50, 48, 48, 10, "#FFFFFF").Box(62, 36, 44, 44, 10, Coral);
-                p.Disc(34, 64, 4, Tiers.Dark, 2).Disc(54, 84, 4, Tiers.Dark, 2).Disc(84, 58, 4, "#FFFFFF", 2);
-                break;
-            case 1:
-                p.Box(14, 36, 100, 56, 24, Purple).Box(42, 46, 44, 34, 4, Screen);
-                p.Stroke("M24 64 H36 M30 58 V70", 5, "#FFFFFF").Disc(96, 58, 5, Gold, 3).Disc(104, 70, 5, Green, 3);
-                break;
-            case 2: p.Shape("M30 20 H98 L108 96 H20 Z", Blue).Shape("M40 30 H88 L94 80 H34 Z", Tiers.Dark, 4).Disc(54, 50, 6, Gold, 3).Disc(74, 62, 6, Coral, 3).Stroke("M28 96 V116 M100 96 V116", 7); break;
-            default:
-                if (t >= 4) Cabinet(p, 72, Coral, 0.8f);
-                Cabinet(p, t >= 4 ? 12 : 30, Purple, 1);
-                if (t >= 4) p.Stroke("M10 12 H118", 5, "#FF9EC4");
-                break;
-        }
-        End(p, t);
-    }
-
-    static void Cabinet(IconPen p, float x, string colour, float s)
-    {
-        float w = 64 * s;
-        p.Box(x, 18, w, 98, 8, colour).Box(x + 8, 30, w - 16, 34 * s, 4, Screen).Box(x + 6, 72, w - 12, 12, 4, Tiers.Dark, 4);
-        p.Disc(x + w * 0.35f, 78, 4, Gold, 2).Disc(x + w * 0.65f, 78, 4, Green, 2);
-    }
-
-    public static void Spa(IconPen p, int t)
-    {
-        Start(p, t);
-        switch (t)
-        {
-            case 0: p.Box(20, 44, 88, 64, 16, Teal).Stroke("M20 64 H108", 4, "#FFFFFF").Box(20, 28, 88, 24, 12, "#9EE3DA"); break;
-            case 1: p.Shape("M40 84 H88 L82 116 H46 Z", Coral).Stroke("M64 84 C60 60 40 50 28 52 M64 84 C68 56 92 44 104 48 M64 84 V40", 7, Green); break;
-            case 2: p.Box(34, 20, 44, 56, 16, Teal).Box(26, 66, 76, 30, 12, Teal).Stroke("M40 96 L32 116 M88 96 L96 116", 7).Box(90, 50, 14, 28, 6, "#279A8E", 4); break;
-            default:
-                if (t >= 4) p.Shape("M2 116 C6 80 26 76 26 116 Z", Green).Shape("M104 116 C104 70 126 74 126 116 Z", Green);
-                p.Box(18, 64, 92, 44, 18, Wood).Box(24, 62, 80, 20, 10, Screen, 4);
-                p.Stroke("M44 52 C38 42 50 36 44 26 M64 52 C58 42 70 36 64 26 M84 52 C78 42 90 36 84 26", 4, Steel);
-                break;
-        }
-        End(p, t);
+        p.Stroke($"M{x + lean} 10 L{x} 80", 7).Shape($"M{x - 18} 80 H{x + 18} L{x + 26} 116 H{x - 26} Z", Gold).Stroke($"M{x - 10} 92 L{x - 14} 112 M{x} 92 V112 M{x + 10} 92 L{x + 14} 112", 3);
     }
 }
