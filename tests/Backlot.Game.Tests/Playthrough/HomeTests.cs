@@ -17,7 +17,8 @@ public class HomeTests
         Assert.NotNull(CameraMoverAndZoomer.instance);
         var areas = rt.FindObject(LotAreas.Areas)!.children.Select(c => c.GetComponent<Photostudio>()).ToList();
         Assert.Equal(4, areas.Count(a => a is { isStudio: true }));
-        Assert.All(areas, a => Assert.False(a!.owner.activeSelf));
+        // The cleaning area (71) has no price: it stands open from the start, or nobody would clean.
+        Assert.All(areas, a => Assert.Equal(a!.owner.name == "71", a.owner.activeSelf));
         Assert.Empty(game.host.log.lines.Where(l => l.level == Backlot.Engine.Diagnostics.LogLevel.Error).Select(l => l.text).Distinct());
     }
 }
