@@ -19,7 +19,7 @@ public class HomeSoakTests
         watch.AssertCycling(minFilms: 5);
     }
 
-    [Fact(Skip = "the lot's points still let characters time out waiting for each other (studio points 10-12, 40-43, 500-502; lounge 801)")]
+    [Fact]
     public void Nobody_times_out_waiting()
     {
         using var game = HomeLotWatch.Start(30);
