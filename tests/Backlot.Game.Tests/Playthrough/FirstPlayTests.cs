@@ -1,5 +1,7 @@
 using Backlot.Content.Lot;
 using Backlot.Game.Studio.Lot;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Tests.Playthrough;
 
@@ -39,6 +41,9 @@ public class FirstPlayTests
         Assert.False(game.Has("Cast & Crew"));
         game.Click(LotAreas.PathOf(LotAreas.Studio1) + "/ScriptSpot").RunFor(2);
         Assert.True(game.Has("Shoot it!"), "the script spot offered no script: " + string.Join(", ", game.Labels()));
+        var offer = Panel.GetExist<ScriptsGamePanel>(ScriptsGamePanel.Name)!;
+        Assert.Equal(1, offer.photostudioId);
+        Assert.All(new[] { offer.scriptNameText!, offer.tag1Text!, offer.qualityText! }, t => Assert.False(string.IsNullOrWhiteSpace(t.text)));
     }
 
     static bool Studio1Shown(Playthrough game) =>

@@ -6,7 +6,6 @@ using Backlot.Game.Staff.Screens;
 using Backlot.Game.Studio.Cycle;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Screens;
-using Backlot.Game.Studio.Staffing;
 using Backlot.Game.Tests.Playthrough;
 using Backlot.Game.Toolkit.Panels;
 using Play = Backlot.Game.Tests.Playthrough.Playthrough;
@@ -24,7 +23,6 @@ public class FirstFilmsStory
     public void From_no_studio_to_a_film_and_an_upgrade_by_pointer_alone()
     {
         using var game = Play.From(Saves.AfterTutorials);
-        HookScriptPanel(game);
         game.Click(LotAreas.MainBuilding).RunFor(1).Click("500").RunFor(6);
         ShootIfAsked(game);
 
@@ -54,16 +52,6 @@ public class FirstFilmsStory
         double before = ScreenPlay.LevelOf("Scenes1Studio1Config.Upgrade1Effect");
         Tap(game, panel.photostudioUpgradeItemDetail!.upgradeBtn!.owner);
         Assert.Equal(before + 1, ScreenPlay.LevelOf("Scenes1Studio1Config.Upgrade1Effect"));
-    }
-
-    /// <summary>
-    /// Home opens the script panel by name only, with no studio shown in it; until the wiring hands it the studio, the
-    /// test hooks it as the wiring will.
-    /// </summary>
-    static void HookScriptPanel(Play game)
-    {
-        if (game.runtime.Services.Find<ILotScreens>() is LotScreensLink link)
-            link.openScriptPanel ??= id => Panel.Open<ScriptsGamePanel>(ScriptsGamePanel.Name)?.SetPhotostudioId(id);
     }
 
     static void Tap(Play game, SceneObject o) => game.host.Press(o.GetComponent<UiRect>()!.viewRect.center).Step(3).Release().Step(2);
