@@ -1,4 +1,5 @@
 using Backlot.Engine.Scenes;
+using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
 
 namespace Backlot.TestScenes;
@@ -15,6 +16,7 @@ public static class DevScenes
     public static readonly DevScene[] all =
     [
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
+        new(TutorialsDone.Name, "the game from a save with every tutorial done and no studio bought", TutorialsDone.Build),
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

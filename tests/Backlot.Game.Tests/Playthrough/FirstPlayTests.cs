@@ -1,4 +1,7 @@
 using Backlot.Content.Lot;
+using Backlot.Game.Films;
+using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;
@@ -20,31 +23,89 @@ public class FirstPlayTests
         Assert.True(Studio1Shown(game), "studio 1 was locked again after a restart");
     }
 
-    const string Staff = "PanelRoot/PhotostudioPanel/Window/Pages/Content/StaffPage/";
-    const string FirstTemporary = Staff + "SelectPage/Candidates/Content/Cell0/Temporary/Choose";
+    const string Panel1 = "PanelRoot/PhotostudioPanel/Window/";
+    const string Staff = Panel1 + "Pages/Content/StaffPage/";
+    const string Upgrade = "Scenes1Studio1Config.Upgrade1Effect";
 
-    /// <summary>After the purchase, by pointer: the studio's panel opens on its staff, a stand-in is cast, the script spot offers a script.</summary>
+    /// <summary>
+    /// The main loop by pointer alone: buy studio 1, cast the hiring tutorial's director and actress and a stand-in,
+    /// shoot the offered script, see the film open and pay, cast a stand-in again for the second film, then upgrade.
+    /// </summary>
     [Fact]
-    public void A_bought_studio_opens_its_panel_casts_a_stand_in_and_offers_a_script()
+    public void From_no_studio_to_a_second_film_and_an_upgrade_by_pointer_alone()
     {
-        using var game = Playthrough.From(Saves.AfterTutorials);
+        using var game = Playthrough.From(Saves.TutorialsDone);
         game.Click(LotAreas.MainBuilding).RunFor(1).Click("500").RunFor(6);
+        TakeOfferedScript(game);
+
         game.Click(LotAreas.PathOf(LotAreas.Studio1)).RunFor(2);
         Assert.True(game.Has("Cast & Crew"), "the studio panel did not open on its staff: " + string.Join(", ", game.Labels()));
-        Assert.True(game.Has("Nobody yet"));
+        Cast(game, "DirectorColumn/DirectorRow/Container/0", "Candidate");
+        Assert.True(game.Has("Dev Ramanathan"), "the director was not cast");
+        Cast(game, "CastColumn/ActorRow/Container/0", "Candidate");
+        Cast(game, "CastColumn/ActorRow/Container/1", "Temporary");
+        Assert.False(game.Has("Nobody yet"), "a slot is still empty: " + string.Join(", ", game.Labels()));
+        game.Click(Panel1 + "Row/Close").RunFor(2);
 
-        game.Click("Choose").RunFor(1).Click(FirstTemporary).RunFor(2);
-        Assert.True(game.Has("Background Actor"), "no stand-in was cast: " + string.Join(", ", game.Labels()));
-        Assert.False(game.Has("Nobody yet"));
-
-        game.Click("PanelRoot/PhotostudioPanel/Window/Row/Close").RunFor(2);
-        Assert.False(game.Has("Cast & Crew"));
-        game.Click(LotAreas.PathOf(LotAreas.Studio1) + "/ScriptSpot").RunFor(2);
-        Assert.True(game.Has("Shoot it!"), "the script spot offered no script: " + string.Join(", ", game.Labels()));
+        if (!game.Has("Shoot it!")) game.Click(LotAreas.PathOf(LotAreas.Studio1) + "/ScriptSpot").RunFor(2);
         var offer = Panel.GetExist<ScriptsGamePanel>(ScriptsGamePanel.Name)!;
         Assert.Equal(1, offer.photostudioId);
         Assert.All(new[] { offer.scriptNameText!, offer.tag1Text!, offer.qualityText! }, t => Assert.False(string.IsNullOrWhiteSpace(t.text)));
+        game.Click("Shoot it!").RunFor(1);
+
+        double before = GameHelper.CoinBalance;
+        game.RunUntil(() => Films() >= 1, "the first film", 400);
+        game.RunUntil(() => GameHelper.CoinBalance > before, "the first film's takings", 120);
+        CloseWhatOpened(game);
+
+        // The stand-in leaves with the first film; the director picks the next script by himself.
+        game.RunUntil(() => StudioState() == 0, "the studio back to waiting", 300);
+        game.Click(LotAreas.PathOf(LotAreas.Studio1)).RunFor(2);
+        Cast(game, "CastColumn/ActorRow/Container/1", "Temporary");
+        game.Click(Panel1 + "Row/Close").RunFor(2);
+        game.RunUntil(() => { TakeOfferedScript(game); return Films() >= 2; }, "the second film", 400);
+        CloseWhatOpened(game);
+
+        game.Click(LotAreas.PathOf(LotAreas.Studio1)).RunFor(2);
+        game.Click(Panel1 + "Tabs/UpgradeTab").RunFor(1);
+        double level = GameData.instance!.GetGameDataCurrentLevel(Upgrade), coins = GameHelper.CoinBalance;
+        game.Click(Panel1 + "Pages/Content/UpgradePage/PhotostudioUpgradeItemDetail/Action/UpgradeButton").RunFor(1);
+        Assert.Equal(level + 1, GameData.instance!.GetGameDataCurrentLevel(Upgrade));
+        Assert.True(GameHelper.CoinBalance < coins, "the upgrade cost nothing");
+        game.Kill().Restart();
+        Assert.Equal(level + 1, GameData.instance!.GetGameDataCurrentLevel(Upgrade));
+        Assert.True(Films() >= 2);
     }
+
+    /// <summary>Picks a slot's tile, opens its candidates and takes the first one of that kind.</summary>
+    static void Cast(Playthrough game, string slot, string kind)
+    {
+        game.Click(Staff + "Slots/" + slot).RunFor(0.5);
+        game.Click(Staff + "StaffDetail/Centered/Choose").RunFor(1);
+        game.Click(Staff + "SelectPage/Candidates/Content/Cell0/" + kind + "/Choose").RunFor(1.5);
+    }
+
+    static void TakeOfferedScript(Playthrough game)
+    {
+        if (game.Has("Shoot it!")) game.Click("Shoot it!").RunFor(1);
+    }
+
+    /// <summary>Closes, by its own close control, whatever came up by itself (a film's opening, a reward).</summary>
+    static void CloseWhatOpened(Playthrough game)
+    {
+        for (int i = 0; i < 5 && Panel.top is { } top && top.owner.name != ScriptsGamePanel.Name; i++)
+        {
+            var close = game.runtime.FindObject(Path(top.owner) + "/Window/Row/Close");
+            if (close is not { activeInHierarchy: true }) break;
+            game.Click(Path(top.owner) + "/Window/Row/Close").RunFor(1);
+        }
+    }
+
+    static string Path(Backlot.Engine.Scenes.SceneObject o) => o.parent == null ? o.name : Path(o.parent) + "/" + o.name;
+
+    static int Films() => MovieRecordManager.instance!.movieSeriesById.Values.Sum(s => s.moveiRecords.Count);
+
+    static int StudioState() => Game.Studio.Cycle.PhotostudioStatesManager.instance!.photostudioCurrentStates[0].Value;
 
     static bool Studio1Shown(Playthrough game) =>
         game.runtime.FindObject(LotAreas.PathOf(LotAreas.Studio1)) is { activeInHierarchy: true } &&

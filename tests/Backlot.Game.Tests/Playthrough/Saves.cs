@@ -13,21 +13,17 @@ public sealed record Save(string name, Action<Runtime> write)
 public static class Saves
 {
     /// <summary>The tutorial flags, as the flag store keeps them.</summary>
-    public static readonly string[] TutorialFlags =
-    [
-        "UnlockPhotoStudioGuideFinish", "UpDirGuideFinish", "closeFilmDetaiWindows", "guide6CheckFinish", "guide6Finish", "Guide3", "Guide4",
-        "Guide5", "guide7Finish", "guide8Finish", "guide9Finish", "guide10Finish", "firstGuide5follow", "Guide5follow", "firstGuide10",
-        "guide11Finish", "guide11CheckFinish", "CheckGuide4Finish", "guideRestRoomFinish", "guideFollowDirectorRestFinish",
-        "startGuide1", "startGuide2", "startGuide3", "startGuide4", "startGuide5", "startGuide6",
-        "endGuide1", "endGuide2", "endGuide3", "endGuide4", "endGuide5", "endGuide6",
-    ];
+    public static string[] TutorialFlags => TestScenes.Saves.TutorialsDone.Flags;
 
     /// <summary>A first start: nothing written.</summary>
     public static readonly Save Fresh = new("fresh", _ => { });
 
-    /// <summary>Every tutorial done and no studio bought.</summary>
-    public static readonly Save AfterTutorials = new("tutorials done, no studio", _ =>
+    /// <summary>Every tutorial flag set, no studio bought and nobody on the roster.</summary>
+    public static readonly Save AfterTutorials = new("tutorial flags set, no studio, no staff", _ =>
     {
         foreach (var flag in TutorialFlags) VxPrefs.SetBool(flag, true, true);
     });
+
+    /// <summary>What a player has after the tutorials: every flag set, the hiring tutorial's actress and director, no studio.</summary>
+    public static readonly Save TutorialsDone = new("tutorials done, no studio", _ => TestScenes.Saves.TutorialsDone.Write());
 }
