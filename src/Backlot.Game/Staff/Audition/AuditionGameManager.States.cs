@@ -68,6 +68,11 @@ public sealed partial class AuditionGameManager
     public void AuditionGameActive(bool active)
     {
         if (CameraMoverAndZoomer.instance is { } mover) mover.Active = !active;
+        // The lot's camera stops drawing while the stage's own camera shows the room.
+        if (active && mLotCamera == null && Engine.Rendering.Camera.main is { } lot && AuditionGameScene is { } s && !Under(lot.owner, s.owner))
+            mLotCamera = lot;
+        if (mLotCamera is { destroyed: false } camera) camera.enabled = !active;
+        if (!active) mLotCamera = null;
         if (AuditionGameScene is { } scene) scene.Active(active);
         AuditionGameUI?.Cover(active);
         HiringCovers.HideMain(active);
@@ -106,6 +111,15 @@ public sealed partial class AuditionGameManager
         if (GuideStateManager.instance is { } g && !g.guide10Finish.Value) return draw.GetDrawCardNoDisplay(StaffType.Actor, TutorialActorId);
         int sex = random.value <= 0.5f ? 1 : 0;
         return draw.GetRandomStaff(StaffType.Actor, sex, false) ?? draw.GetRandomStaff(StaffType.Actor, 1 - sex, false);
+    }
+
+    Engine.Rendering.Camera? mLotCamera;
+
+    static bool Under(Engine.Scenes.SceneObject o, Engine.Scenes.SceneObject root)
+    {
+        for (var p = o; p != null; p = p.parent)
+            if (p == root) return true;
+        return false;
     }
 
     public bool HalfRandom() => random.value > 0.5f;

@@ -165,15 +165,20 @@ public sealed partial class AuditionPanel : Component
         manager?.EndGame();
     }
 
-    void PopIn(SceneObject o, float seconds = 0.3f)
+    /// <summary>A window pops by its frame, so its backdrop stays put.</summary>
+    static SceneObject Frame(SceneObject o) => o.Find(Toolkit.Panels.PanelMotion.WindowName) ?? o;
+
+    void PopIn(SceneObject window, float seconds = 0.3f)
     {
+        var o = Frame(window);
         Tweens.KillTweensOf(o.transform);
         o.transform.localScale = Vector3.Zero;
         Tweens.Scale(o.transform, 1, seconds).SetEase(Ease.OutBack).SetOwner(o);
     }
 
-    void PopOut(SceneObject o, Action done)
+    void PopOut(SceneObject window, Action done)
     {
+        var o = Frame(window);
         Tweens.KillTweensOf(o.transform);
         Tweens.Scale(o.transform, 0, 0.3f).SetEase(Ease.InBack).SetOwner(o).OnComplete(done);
     }
