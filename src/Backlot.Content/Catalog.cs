@@ -17,6 +17,7 @@ public static class Catalog
         Studio.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
         Screens.Hiring.HiringScreens.Install(runtime);
+        Screens.Audition.AuditionScreens.Install(runtime);
         Screens.Progression.ProgressionScreens.Install(runtime);
         Screens.Films.FilmScreens.Install(runtime);
         Screens.Rewards.RewardScreens.Install(runtime);

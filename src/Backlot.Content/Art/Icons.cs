@@ -13,7 +13,8 @@ public static class Icons
         "script", "trophy", "ticket", "popcorn", "gift", "calendar", "tasks", "cards", "book", "video",
         "hand_pointer", "info", "lightning", "multiplier", "chart", "hammer", "spotlight", "curtain", "audition",
         "festival", "sponsor", "skip", "wheel", "empty_box", "slot_empty", "arrow_right", "arrow_left", "cash",
-        "building", "map_pin",
+        "building", "map_pin", "male", "female", "age_over", "age_under", "age_equal", "face_happy", "face_angry", "face_sad",
+        "face_amazed", "cross",
     ];
 
     public static string ResourcePath(string name) => "Icons/" + name + ".svg";

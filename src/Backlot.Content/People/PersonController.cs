@@ -39,6 +39,9 @@ public static class PersonController
         c.AddState("Sad1", PersonClips.Sad1());
         c.AddState("Amazed0", PersonClips.Amazed0());
         c.AddState("Amazed1", PersonClips.Amazed1());
+        // The audition's names for the same emotions, two each.
+        foreach (var (name, clip) in new[] { ("Happy", "Happy"), ("Angry", "Angry"), ("Sad", "Sad"), ("Amaze", "Amazed") })
+            for (int i = 0; i < 2; i++) c.AddState(name + "_" + (i + 1), c.State(clip + i)!.clip);
         c.AddTransition(null, "Walk", 0.15f).When("Walking");
         c.AddTransition("Walk", "Idle", 0.2f).When("Walking", false);
         c.AddTransition(null, "Sit", 0.3f).When("Sitting").When("Walking", false);

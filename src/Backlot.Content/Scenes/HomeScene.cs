@@ -37,7 +37,8 @@ public static class HomeScene
             g.managers = [.. Managers];
         });
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
-        new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();
+        if (Runtime.Current?.Resources.Instantiate(Screens.Audition.AuditionScreens.Manager) == null)
+            new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();
         HomeStaffing.Build();
         var map = HomeLot.Build(AreaUnlockWatch.StateNow());
         map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);

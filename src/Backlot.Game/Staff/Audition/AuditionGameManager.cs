@@ -14,7 +14,7 @@ namespace Backlot.Game.Staff.Audition;
 /// first studio to finish one ("FirstFilmStudioMovieCounts"), which gates features at 3, 15 and 45 films; at three it
 /// unlocks the audition, whose entrance button then comes back every <see cref="mCDTime"/> seconds of play.
 /// </summary>
-public sealed class AuditionGameManager : Component
+public sealed partial class AuditionGameManager : Component
 {
     public const int UnlockFilms = 3;
 
@@ -26,25 +26,27 @@ public sealed class AuditionGameManager : Component
     public bool mCDCount = true;
     public float mSaveCDTime = 5;
     float mSaveCDTimer = 5;
-    readonly EAuditionGameState mState = EAuditionGameState.Disable;
     PhotostudioStatesManager? mStudios;
 
     public BoolPersistentProperty CanErrorSlide = null!, AudiGameActive = null!, AudiGameBtnShow = null!;
     public IntPersistentProperty FirstFilmStudioID = null!;
     public FloatPersistentProperty AuiGameCDTimer = null!;
 
-    public EAuditionGameState State => mState;
-
     static IntPersistentProperty? films => GameDataManager.instance?.FirstFilmStudioMovieCounts;
 
     protected override void OnCreate()
     {
         InstanceSlot<AuditionGameManager>.Of(runtime).value = this;
+        mRandomSum = 0;
+        foreach (var (_, weight) in mMatchRules) mRandomSum += weight;
+        FillEmotions();
+        if (AuditionGameScene != null) AuditionGameScene.OnActorStateChange.AddListener(OnActorStateChange);
         CanErrorSlide = new BoolPersistentProperty("CanErrorSlide", false, false);
         FirstFilmStudioID = new IntPersistentProperty("FirstFilmStudioID", 0, false);
         AudiGameActive = new BoolPersistentProperty("AudiGameActive", false, false);
         AuiGameCDTimer = new FloatPersistentProperty("AuiGameCDTimer", 0, false);
         AudiGameBtnShow = new BoolPersistentProperty("AudiGameBtnShow", false, false);
+        mStepTipTimeTemp = mStepTipTime;
     }
 
     protected override void OnFirstFrame()
@@ -78,6 +80,12 @@ public sealed class AuditionGameManager : Component
 
     protected override void OnFrame()
     {
+        Cooldown();
+        Tip();
+    }
+
+    void Cooldown()
+    {
         if (!AudiGameActive.Value) return;
         float dt = (float)runtime.Clock.deltaTime;
         mSaveCDTimer += dt;
@@ -101,6 +109,7 @@ public sealed class AuditionGameManager : Component
 
     protected override void OnRemoved()
     {
+        AuditionGameScene?.OnActorStateChange.RemoveListener(OnActorStateChange);
         if (mStudios != null) mStudios.onPhotostudioShootFinish -= OnShootFinish;
         var slot = InstanceSlot<AuditionGameManager>.Of(runtime);
         if (slot.value == this) slot.value = null;

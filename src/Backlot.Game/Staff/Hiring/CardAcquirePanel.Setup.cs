@@ -10,8 +10,10 @@ public sealed partial class CardAcquirePanel
     public void SetupWatchAdsConfig()
     {
         if ((m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr) return;
+        // The video count is read first: on a new day that read also clears the free countdown.
+        bool ads = mgr.CanWatchAds();
         bool free = mgr.CanGetReward(false);
-        if (m_AdsBtn != null) m_AdsBtn.interactable = free || mgr.CanWatchAds();
+        if (m_AdsBtn != null) m_AdsBtn.interactable = free || ads;
         m_WatchAdsCountdownObj?.SetActive(!free);
         m_AdsIcon?.SetActive(!free);
         if (m_AdsBtnText != null) m_AdsBtnText.text = free ? Localization.GetText(m_FreeLk) : Format(m_WatchAdsLK, mgr.GetWatchAdsRemaining());

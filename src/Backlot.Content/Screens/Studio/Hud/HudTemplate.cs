@@ -48,12 +48,18 @@ static class HudTemplate
         var right = SideColumn("RightButtons").Anchor(Align.TopRight, new Vector2(150, 1200), new Vector2(-SideMargin, -200));
         right.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
         left.Add(HudButton("Tasks", "tasks", "Hud_Tasks", out var tasks));
+        left.Add(HudButton("Collection", "book", "Hud_Collection", out var collection));
+        var audition = HudButton("Audition", "audition", "Hud_Audition", out var auditionButton);
+        right.Add(audition);
+        auditionButton.owner.SetActive(false);
         root.Add(coins, diamonds, sound, left, right);
         root.AddComponent<MainPanel>(p =>
         {
             p.canvasGroup = root.GetComponent<CanvasGroup>();
             p.m_ManagementBtn = management;
             p.m_Task0Btn = tasks;
+            p.m_CollectionBtn = collection;
+            p.m_AuditionGameBtn = auditionButton;
             p.taskButtonImage = tasks.Look()?.icon;
             p.taskButtonIcons = [KitArt.Icon("tasks"), KitArt.Icon("gift")];
         });

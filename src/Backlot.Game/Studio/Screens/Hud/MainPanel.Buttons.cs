@@ -56,6 +56,7 @@ public sealed partial class MainPanel
     {
         VxAnalytics.LogEvent("Audition", "Button", "Click");
         ScreenSounds.Play(ScreenSounds.Click);
+        if (Staff.Audition.AuditionGameManager.instance is { } audition) audition.State = Staff.Audition.EAuditionGameState.Transition;
     }
 
     /// <summary>Shows or hides the audition's entrance.</summary>

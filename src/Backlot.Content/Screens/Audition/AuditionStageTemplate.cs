@@ -1,0 +1,224 @@
+using System.Numerics;
+using Backlot.Content.Kit;
+using Backlot.Content.People;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Staff.Audition;
+
+namespace Backlot.Content.Screens.Audition;
+
+/// <summary>
+/// "AuditionScencePref": a casting room far under the lot. On the left a desk where the résumé stands on a clipboard
+/// under the casting hand; on the right a spotlit stage floor where candidates walk in from the right, perform facing
+/// the camera and leave to the left, while the casting manager holds up a yes or a no sign.
+/// </summary>
+static class AuditionStageTemplate
+{
+    public const string Name = "AuditionScencePref";
+    public static readonly Vector3 Origin = new(0, -400, 0);
+    public static readonly Vector3 DeskAt = new(-6, 0, 0);
+
+    public static SceneObject Build(SceneObject parent)
+    {
+        var root = new SceneObject(Name, parent);
+        root.transform.position = Origin;
+        Room(root);
+        var points = new SceneObject("ActorPoint", root);
+        Point(points, "SpawnPoint", new Vector3(1.6f, 0, 0.1f));
+        Point(points, "ShowPoint", new Vector3(-0.05f, 0, 0));
+        Point(points, "LeavePoint", new Vector3(-1.7f, 0, 0.1f));
+        var cameraPoints = new SceneObject("CameraPoint", root);
+        Point(cameraPoints, "CameraPoint01", AuditionClips.DeskCamera);
+        Point(cameraPoints, "CameraPoint02", AuditionClips.StageCamera);
+        var camera = new SceneObject("Main Camera", root) { tag = "MainCamera" };
+        camera.transform.localPosition = AuditionClips.DeskCamera;
+        camera.AddComponent<Camera>(c => { c.orthographicSize = AuditionClips.DeskSize; c.depth = 4; c.clearColor = new Color(0.2f, 0.14f, 0.24f); });
+        var cameraAnim = camera.AddComponent<Animator>(a => a.controller = AuditionClips.Camera(root.runtime));
+        camera.AddComponent<CameraZoomByPlace>(z =>
+        {
+            z.from = AuditionClips.DeskCamera;
+            z.to = AuditionClips.StageCamera;
+            z.fromSize = AuditionClips.DeskSize;
+            z.toSize = AuditionClips.StageSize;
+        });
+        new SceneObject("RoomLight", root).AddComponent<Light>(l => { l.intensity = 1.15f; l.ambient = new Color(0.58f, 0.52f, 0.62f); });
+        var desk = Desk(root, out var paper, out var hand, out var male, out var female, out var age, out var yes, out var no, out var yesText, out var noText);
+        var manager = Manager(root, out var yesSign, out var noSign, out var yesSignText, out var noSignText);
+        root.AddComponent<AuditionGameScene>(s =>
+        {
+            s.AuditionCamera = cameraAnim;
+            s.HandTrans = hand;
+            s.HandAnim = desk.GetComponent<Animator>();
+            s.MaleIcon = male;
+            s.FemaleIcon = female;
+            s.AgeText = age;
+            s.YesProgressTrans = yes;
+            s.NoProgressTrans = no;
+            s.YesProgressText = yesText;
+            s.NoProgressText = noText;
+            s.mManagerAnim = manager.GetComponent<Animator>();
+            s.mYesSign = yesSign;
+            s.mNoSign = noSign;
+            s.YesSignText = yesSignText;
+            s.NoSignText = noSignText;
+            s.SignTextColor = Palette.Paper;
+            s.yesColour = Palette.Green;
+            s.noColour = Palette.Coral;
+        });
+        root.SetActive(false);
+        return root;
+    }
+
+    static void Point(SceneObject parent, string name, Vector3 at) => new SceneObject(name, parent).transform.localPosition = at;
+
+    /// <summary>Warm boards, a velvet back wall with footlights, a spotlit circle where candidates stand.</summary>
+    static void Room(SceneObject root)
+    {
+        var m = new MeshBuilder();
+        m.Ground(-9, -3, 3, 2, 0, new Color(0.62f, 0.42f, 0.28f));
+        for (int i = 0; i < 24; i++) m.Box(new Vector3(-9 + i * 0.5f + 0.25f, 0.002f, -0.5f), new Vector3(0.02f, 0.004f, 5), new Color(0.5f, 0.33f, 0.22f));
+        m.Box(new Vector3(0, 1.6f, 0.9f), new Vector3(4.2f, 3.2f, 0.12f), new Color(0.55f, 0.1f, 0.18f));
+        for (int i = -8; i <= 8; i++) m.Box(new Vector3(i * 0.25f, 1.6f, 0.83f), new Vector3(0.06f, 3.2f, 0.04f), new Color(0.45f, 0.07f, 0.14f));
+        m.Box(new Vector3(0, 2.9f, 0.8f), new Vector3(4.2f, 0.3f, 0.1f), Palette.Gold);
+        m.Cylinder(new Vector3(-0.05f, 0.01f, 0), 0.42f, 0.02f, new Color(1f, 0.93f, 0.7f), 24);
+        for (int i = -3; i <= 3; i++) m.Sphere(new Vector3(i * 0.36f, 0.04f, -0.7f), 0.035f, Palette.GoldLight, smooth: true);
+        // The desk corner: a plain wall with a poster board and a lamp.
+        m.Box(DeskAt + new Vector3(0, 1.6f, 0.9f), new Vector3(3.2f, 3.2f, 0.12f), new Color(0.86f, 0.78f, 0.66f));
+        m.Box(DeskAt + new Vector3(0, 1.45f, 0.82f), new Vector3(1.4f, 0.9f, 0.04f), new Color(0.72f, 0.55f, 0.38f));
+        for (int i = 0; i < 5; i++)
+            m.Box(DeskAt + new Vector3(-0.5f + i * 0.25f, 1.45f + (i % 2) * 0.15f - 0.08f, 0.79f), new Vector3(0.18f, 0.24f, 0.01f),
+                i % 2 == 0 ? Palette.Sky : Palette.Pink);
+        new SceneObject("Room", root).AddComponent<MeshRenderer>(r => r.mesh = m.Build());
+    }
+
+    static SceneObject Desk(SceneObject root, out SceneObject paper, out SceneObject hand, out SceneObject male, out SceneObject female,
+        out WorldText age, out SceneObject yes, out SceneObject no, out WorldText yesText, out WorldText noText)
+    {
+        var desk = new SceneObject("Desk", root);
+        desk.transform.localPosition = DeskAt;
+        var top = new MeshBuilder();
+        top.Box(new Vector3(0, 0.36f, -0.1f), new Vector3(1.3f, 0.06f, 0.7f), new Color(0.55f, 0.36f, 0.24f));
+        top.Box(new Vector3(0, 0.17f, -0.1f), new Vector3(1.2f, 0.34f, 0.6f), new Color(0.47f, 0.3f, 0.2f));
+        top.Cylinder(new Vector3(0.48f, 0.42f, 0.05f), 0.07f, 0.05f, Palette.Teal, 10);
+        top.Cylinder(new Vector3(0.48f, 0.48f, 0.05f), 0.06f, 0.08f, Palette.Cream, 10);
+        new SceneObject("Table", desk).AddComponent<MeshRenderer>(r => r.mesh = top.Build());
+        paper = new SceneObject("Paper", desk);
+        paper.transform.localPosition = new Vector3(0, 0.72f, -0.3f);
+        var board = new MeshBuilder();
+        board.Box(new Vector3(0, 0, 0.012f), new Vector3(0.5f, 0.66f, 0.02f), new Color(0.7f, 0.5f, 0.3f));
+        board.Box(Vector3.Zero, new Vector3(0.44f, 0.58f, 0.01f), Palette.Paper);
+        board.Box(new Vector3(0, 0.31f, -0.01f), new Vector3(0.16f, 0.05f, 0.02f), Palette.GreyDeep);
+        board.Box(new Vector3(0.06f, 0.08f, -0.006f), new Vector3(0.2f, 0.2f, 0.004f), new Color(0.85f, 0.9f, 0.96f));
+        for (int i = 0; i < 4; i++) board.Box(new Vector3(0, -0.1f - i * 0.045f, -0.006f), new Vector3(0.34f, 0.014f, 0.004f), Palette.InkFaint);
+        board.Box(new Vector3(-0.12f, 0.2f, -0.006f), new Vector3(0.12f, 0.012f, 0.004f), Palette.InkSoft);
+        new SceneObject("Board", paper).AddComponent<MeshRenderer>(r => r.mesh = board.Build());
+        male = Symbol(paper, "MaleIcon", Palette.Blue, true);
+        female = Symbol(paper, "FemaleIcon", Palette.Pink, false);
+        var ageAt = new SceneObject("AgeText", paper);
+        ageAt.transform.localPosition = new Vector3(0.06f, 0.06f, -0.02f);
+        age = ageAt.AddComponent<WorldText>(t => { t.size = 120; t.color = Palette.Ink; t.outline = Palette.Paper; });
+        yes = Overlay(paper, "YesProgress", Palette.Green, 1, out yesText, "Audition_Yes");
+        no = Overlay(paper, "NoProgress", Palette.Coral, -1, out noText, "Audition_No");
+        hand = Hand(desk);
+        desk.AddComponent<Animator>(a => a.controller = AuditionClips.Hand(root.runtime));
+        return desk;
+    }
+
+    /// <summary>The sex sign printed on the résumé: a ring with an arrow for a man, with a cross for a woman.</summary>
+    static SceneObject Symbol(SceneObject paper, string name, Color colour, bool male)
+    {
+        var m = new MeshBuilder();
+        var face = Matrix4x4.CreateRotationX(MathF.PI / 2);
+        m.Cylinder(face * Matrix4x4.CreateScale(0.09f, 0.01f, 0.09f) * Matrix4x4.CreateTranslation(0, 0, 0), colour, 16);
+        m.Cylinder(face * Matrix4x4.CreateScale(0.05f, 0.012f, 0.05f) * Matrix4x4.CreateTranslation(0, 0, -0.002f), Palette.Paper, 16);
+        if (male)
+        {
+            m.Box(Matrix4x4.CreateScale(0.025f, 0.09f, 0.01f) * Matrix4x4.CreateRotationZ(-MathF.PI / 4) * Matrix4x4.CreateTranslation(0.075f, 0.075f, 0), colour);
+            m.Box(Matrix4x4.CreateScale(0.06f, 0.025f, 0.01f) * Matrix4x4.CreateTranslation(0.1f, 0.115f, 0), colour);
+            m.Box(Matrix4x4.CreateScale(0.025f, 0.06f, 0.01f) * Matrix4x4.CreateTranslation(0.118f, 0.095f, 0), colour);
+        }
+        else
+        {
+            m.Box(Matrix4x4.CreateScale(0.025f, 0.1f, 0.01f) * Matrix4x4.CreateTranslation(0, -0.12f, 0), colour);
+            m.Box(Matrix4x4.CreateScale(0.08f, 0.025f, 0.01f) * Matrix4x4.CreateTranslation(0, -0.13f, 0), colour);
+        }
+        var o = new SceneObject(name, paper);
+        o.transform.localPosition = new Vector3(-0.12f, 0.1f, -0.012f);
+        o.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
+        return o;
+    }
+
+    /// <summary>A wash that grows over the paper from the side of the swipe, with its word.</summary>
+    static SceneObject Overlay(SceneObject paper, string name, Color colour, int side, out WorldText label, string key)
+    {
+        var pivot = new SceneObject(name + "Trans", paper);
+        pivot.transform.localPosition = new Vector3(side * 0.22f, 0, -0.016f);
+        var m = new MeshBuilder();
+        m.Box(new Vector3(-side * 0.22f, 0, 0), new Vector3(0.44f, 0.58f, 0.004f), colour);
+        pivot.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
+        var text = new SceneObject(name + "Text", paper);
+        text.transform.localPosition = new Vector3(0, -0.02f, -0.03f);
+        label = text.AddComponent<WorldText>(t =>
+        {
+            t.text = Backlot.Game.Shell.Languages.Localization.GetText(key);
+            t.size = 110;
+            t.color = Palette.Paper;
+            t.outline = side > 0 ? Palette.GreenShadow : Palette.CoralShadow;
+        });
+        pivot.SetActive(false);
+        text.SetActive(false);
+        return pivot;
+    }
+
+    /// <summary>The casting director's hand in a white glove, resting on the résumé's lower corner.</summary>
+    static SceneObject Hand(SceneObject desk)
+    {
+        var hand = new SceneObject("Hand", desk);
+        hand.transform.localPosition = AuditionClips.HandRest;
+        var m = new MeshBuilder();
+        m.Sphere(Matrix4x4.CreateScale(0.11f, 0.12f, 0.05f), Palette.Paper, smooth: true);
+        for (int i = 0; i < 4; i++)
+            m.Cylinder(Matrix4x4.CreateScale(0.028f, 0.1f, 0.028f) * Matrix4x4.CreateTranslation(-0.04f + i * 0.027f, 0.1f, 0), Palette.Paper, 8);
+        m.Cylinder(Matrix4x4.CreateScale(0.03f, 0.08f, 0.03f) * Matrix4x4.CreateRotationZ(0.9f) * Matrix4x4.CreateTranslation(-0.08f, 0.01f, 0), Palette.Paper, 8);
+        m.Cylinder(Matrix4x4.CreateScale(0.07f, 0.1f, 0.05f) * Matrix4x4.CreateTranslation(0, -0.11f, 0.01f), Palette.Purple, 10);
+        hand.AddComponent<MeshRenderer>(r => r.mesh = m.Build());
+        return hand;
+    }
+
+    /// <summary>The casting manager beside the stage floor, a green yes sign in one hand and a red no sign in the other.</summary>
+    static SceneObject Manager(SceneObject root, out SceneObject yesSign, out SceneObject noSign, out WorldText yesText, out WorldText noText)
+    {
+        var look = FigureLook.From(Backlot.Game.Core.People.Appearance.FromSeed(4242, false)) with { top = Palette.Purple, hat = FigureHat.Beret, hatColour = Palette.Ink };
+        var figure = FigureBuilder.Build(look, root, "Manager");
+        figure.transform.localPosition = new Vector3(0.5f, 0, -0.75f);
+        figure.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI * 0.92f, 0, 0);
+        figure.GetComponent<Animator>()!.controller = AuditionClips.Manager(root.runtime);
+        yesSign = Sign(figure.Find("Body/Hips/Spine/Chest/ArmR/ForearmR/HandR")!, "YesSign", Palette.Green, "Audition_Yes", out yesText);
+        noSign = Sign(figure.Find("Body/Hips/Spine/Chest/ArmL/ForearmL/HandL")!, "NoSign", Palette.Coral, "Audition_No", out noText);
+        yesSign.SetActive(false);
+        noSign.SetActive(false);
+        return figure;
+    }
+
+    static SceneObject Sign(SceneObject hand, string name, Color colour, string key, out WorldText text)
+    {
+        var sign = new SceneObject(name, hand);
+        var m = new MeshBuilder();
+        m.Box(new Vector3(0, 0.06f, 0), new Vector3(0.015f, 0.16f, 0.015f), new Color(0.55f, 0.38f, 0.25f));
+        m.Box(new Vector3(0, 0.2f, 0), new Vector3(0.26f, 0.16f, 0.02f), colour, top: colour);
+        sign.AddComponent<MeshRenderer>(r => r.mesh = m.Build());
+        var at = new SceneObject(name + "Text", sign);
+        at.transform.localPosition = new Vector3(0, 0.2f, 0);
+        text = at.AddComponent<WorldText>(t =>
+        {
+            t.text = Backlot.Game.Shell.Languages.Localization.GetText(key);
+            t.size = 72;
+            t.color = Palette.Paper;
+            t.outline = Palette.Ink;
+        });
+        at.SetActive(false);
+        return sign;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Backlot.Engine.Input;
+using Backlot.Game.Progression.Missions;
+using Backlot.Game.Staff.Audition;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Tests.Playthrough;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Game.Tests.Audition;
+
+/// <summary>Auditions played by pointer alone in the real Home scene, after the lessons.</summary>
+public class AuditionPlayTests
+{
+    static readonly Vector2 Middle = new(270, 420);
+
+    static Playthrough.Playthrough Ready()
+    {
+        var game = Playthrough.Playthrough.From(Saves.AfterTutorials);
+        var audition = AuditionGameManager.instance!;
+        audition.AudiGameActive.Value = true;
+        audition.mCDTimer = audition.mCDTime + 1;
+        game.RunFor(1);
+        Assert.True(game.Has("Audition"));
+        return game;
+    }
+
+    /// <summary>A swipe to accept (right) or reject (left) that ends outside the window.</summary>
+    static void Swipe(Playthrough.Playthrough game, bool accept)
+    {
+        var to = Middle + new Vector2(accept ? 900 : -900, 0);
+        game.host.Press(Middle).Step(2);
+        for (int i = 1; i <= 8; i++) game.host.Move(Vector2.Lerp(Middle, to, i / 8f)).Step();
+        game.host.Release().Step(2);
+    }
+
+    static AuditionGameManager manager => AuditionGameManager.instance!;
+
+    static void Start(Playthrough.Playthrough game)
+    {
+        game.Click("Audition").RunFor(0.1);
+        Assert.Equal(EAuditionGameState.Transition, manager.State);
+        Assert.False(MainPanel.instance!.canvasGroup!.blocksRaycasts);
+        game.RunFor(3.2).Click("Let's go!").RunFor(0.5);
+        Assert.Equal(EAuditionGameState.Filter, manager.State);
+    }
+
+    [Fact]
+    public void A_won_audition_grants_the_target_gives_the_lot_back_and_the_button_returns_after_its_cooldown()
+    {
+        using var game = Ready();
+        Start(game);
+        int guard = 0;
+        while (manager.State == EAuditionGameState.Filter && guard++ < 20)
+        {
+            Swipe(game, manager.IsRightActor());
+            game.RunFor(2.5);
+        }
+        Assert.Equal(EAuditionGameState.Check, manager.State);
+        var target = manager.mCurModel!;
+        int level = target.level;
+        game.RunFor(0.5).Click("Let's go!");
+        while (manager.State == EAuditionGameState.Check && guard++ < 40)
+        {
+            game.RunUntil(() => manager.mCurActorState is EAuditionActorState.Arrive or EAuditionActorState.ShowComplete || manager.State != EAuditionGameState.Check, "a candidate on stage", 10);
+            if (manager.State != EAuditionGameState.Check) break;
+            bool right = manager.IsRightActor();
+            Swipe(game, right);
+            game.RunFor(right ? 0.5 : 2.5);
+        }
+        Assert.Equal(EAuditionGameState.Disable, manager.State);
+        Assert.Equal(level + 1, target.level);
+        Assert.True(Panel.IsOpened("CardAbilityPanel"));
+        Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);
+        Assert.False(game.Has("Audition"));
+        game.Click("OK").RunFor(1);
+        Assert.True(MainPanel.instance!.canvasGroup!.blocksRaycasts);
+        Assert.True(Engine.Rendering.Camera.main!.owner.name != "Main Camera" || !Engine.Rendering.Camera.main.owner.activeInHierarchy || Engine.Rendering.Camera.main.enabled);
+        game.RunFor(305);
+        Assert.True(game.Has("Audition"));
+    }
+
+    [Fact]
+    public void Leaving_right_after_a_swipe_stops_its_timers_counts_once_and_a_second_start_is_ignored_while_one_runs()
+    {
+        using var game = Ready();
+        Start(game);
+        manager.State = EAuditionGameState.Transition;
+        Assert.Equal(EAuditionGameState.Filter, manager.State);
+        Swipe(game, manager.IsRightActor());
+        game.host.Key(Key.Escape).Step(2);
+        game.RunFor(0.5).Click("Leave").RunFor(4);
+        Assert.Equal(EAuditionGameState.Disable, manager.State);
+        Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);
+        Assert.Null(manager.AuditionGameUI!.mAuditionPanel);
+        Assert.True(MainPanel.instance!.canvasGroup!.blocksRaycasts);
+    }
+
+    [Fact]
+    public void Until_the_lesson_allows_it_a_wrong_swipe_is_held_back_and_then_a_lost_audition_is_rescued_by_a_video()
+    {
+        using var game = Ready();
+        Start(game);
+        bool wrong = !manager.IsRightActor();
+        Swipe(game, wrong);
+        game.RunFor(2.5);
+        Assert.Equal(EAuditionGameState.Filter, manager.State);
+        manager.CanErrorSlide.Value = true;
+        Swipe(game, !manager.IsRightActor());
+        game.RunFor(2.5);
+        Assert.Equal(EAuditionGameState.GameFail, manager.State);
+        var target = manager.mCurModel!;
+        int level = target.level;
+        game.RunFor(0.5).Click("Watch a video\nand sign " + (target.sexy == 1 ? "him" : "her")).RunFor(8);
+        Assert.Equal(EAuditionGameState.Disable, manager.State);
+        Assert.Equal(level + 1, target.level);
+        Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);
+    }
+}
