@@ -21,6 +21,7 @@ public static class Catalog
         Screens.Progression.ProgressionScreens.Install(runtime);
         Screens.Films.FilmScreens.Install(runtime);
         Screens.Rewards.RewardScreens.Install(runtime);
+        Screens.Dormant.DormantScreens.Install(runtime);
         Screens.Scripts.ScriptScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
         Tables.TableArt.Install(runtime);

@@ -2,6 +2,7 @@ using Backlot.Dev.Bench;
 using Backlot.Dev.Content;
 using Backlot.Dev.Gallery;
 using Backlot.Dev.Scene;
+using Backlot.Dev.Tables;
 
 namespace Backlot.Dev;
 
@@ -15,6 +16,7 @@ static class Program
         new("content", "content [--check]", "regenerate the generated files (--check: fail if any is stale)", ContentCommand.Run),
         new("gallery", "gallery DIR [--language EN|CN|CT] [--raster]", "draw every screen into DIR", GalleryCommand.Run),
         new("scene", "scene [NAME] [--frames N] [--screenshot PATH]", "list the developer scenes, or open one in a window", SceneCommand.Run),
+        new("table", "table WORKBOOK NAME [--crosswise] [--out DIR]", "convert a workbook's first sheet into a configuration table", TableCommand.Run),
         Verb.NotYet("autoplay", "autoplay", "let the game play itself"),
     ];
 

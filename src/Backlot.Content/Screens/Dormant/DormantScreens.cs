@@ -1,0 +1,18 @@
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Content.Screens.Dormant;
+
+/// <summary>
+/// Screens of the framework that the studio game does not reach: registered so that developer scenes, and any
+/// caller that wants them, can open them by name.
+/// </summary>
+public static class DormantScreens
+{
+    public static void Install(Runtime runtime)
+    {
+        var r = runtime.Resources;
+        r.RegisterTemplate(Game.Progression.GameOver.RevivePanel.PanelName, GameOverTemplates.Revive);
+        r.RegisterTemplate(Game.Progression.GameOver.GameOverPanel.PanelName, GameOverTemplates.GameOver);
+        r.RegisterTemplate(Game.Progression.GameOver.RevivePanel.LoadingPanelName, GameOverTemplates.Loading);
+    }
+}
