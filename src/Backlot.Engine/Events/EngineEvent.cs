@@ -28,7 +28,7 @@ public sealed class EngineEvent
 }
 
 /// <summary>The one-argument form of <see cref="EngineEvent"/>, with the same rules.</summary>
-public sealed class EngineEvent<T>
+public class EngineEvent<T>
 {
     readonly ListenerList<Action<T>> authored = new();
     readonly ListenerList<Action<T>> runtime = new();
