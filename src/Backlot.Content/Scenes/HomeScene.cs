@@ -3,6 +3,7 @@ using Backlot.Content.Lot.Choreography;
 using Backlot.Content.Lot.Wiring;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Ads;
+using Backlot.Game.Services.Crash;
 using Backlot.Game.Shell.Startup;
 using Backlot.Game.Staff.Audition;
 
@@ -36,6 +37,7 @@ public static class HomeScene
             g.frameRate = 60;
             g.managers = [.. Managers];
         });
+        new SceneObject("CrashReportInit").AddComponent<CrashReportInit>();
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
         new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();
         HomeStaffing.Build();
