@@ -24,6 +24,7 @@ public static class Catalog
         Screens.Dormant.DormantScreens.Install(runtime);
         Screens.Scripts.ScriptScreens.Install(runtime);
         Templates.Ads.HouseReelTemplate.Register(runtime);
+        Templates.Services.ServiceTemplates.Install(runtime);
         Tables.TableArt.Install(runtime);
         // The drawn item icons take the place of the tables' stand-in milestone tiles.
         Screens.Studio.ItemArt.Install(runtime);

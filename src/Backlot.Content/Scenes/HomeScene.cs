@@ -3,6 +3,7 @@ using Backlot.Content.Lot.Choreography;
 using Backlot.Content.Lot.Wiring;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Ads;
+using Backlot.Game.Services.Crash;
 using Backlot.Game.Shell.Startup;
 using Backlot.Game.Staff.Audition;
 
@@ -18,7 +19,7 @@ public static class HomeScene
 
     public static readonly string[] Managers =
     [
-        "MessageManager", "DataManager", "NotifyEventManager", "GameData", "GameDataManager", "GuideStateManager",
+        "ResourceManager", "MessageManager", "DataManager", "NotifyEventManager", "GameData", "GameDataManager", "GuideStateManager",
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
         "ProfitManager", "OfflineTimeManager",
@@ -36,6 +37,7 @@ public static class HomeScene
             g.frameRate = 60;
             g.managers = [.. Managers];
         });
+        new SceneObject("CrashReportInit").AddComponent<CrashReportInit>();
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
         if (Runtime.Current?.Resources.Instantiate(Screens.Audition.AuditionScreens.Manager) == null)
             new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();

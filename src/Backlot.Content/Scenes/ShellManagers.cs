@@ -1,10 +1,12 @@
 using Backlot.Content.Kit;
 using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Guides;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Messages;
 using Backlot.Game.Shell.Notifications;
 using Backlot.Game.Shell.Profit;
+using Backlot.Game.Shell.Resources;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;
@@ -17,6 +19,12 @@ public static class ShellManagers
     public static void Install(Runtime runtime)
     {
         Template<MessageManager>(runtime);
+        // Sprites are drawn from vectors on first use, so none are made up front; the texts fall back per character.
+        Template<ResourceManager>(runtime, r =>
+        {
+            r.lazyLoad = true;
+            r.fonts = [new("EN", FontLibrary.PrimaryFamily), new("CN", FontLibrary.CjkFamily), new("CT", FontLibrary.CjkFamily)];
+        });
         Template<DataManager>(runtime, d =>
         {
             d.clearPrefs = false;

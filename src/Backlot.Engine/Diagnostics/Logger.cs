@@ -1,20 +1,31 @@
 namespace Backlot.Engine.Diagnostics;
 
-/// <summary>A runtime's log: fans each line out to its sinks. Off (<see cref="enabled"/> false) drops info lines only.</summary>
+/// <summary>
+/// A runtime's log: fans each line out to its sinks. Off (<see cref="enabled"/> false) drops info lines only. Lines
+/// may come from any thread; the sink list is replaced, never changed, so a sink added meanwhile cannot break a write.
+/// </summary>
 public sealed class Logger
 {
-    readonly List<ILogSink> sinks = new();
+    readonly object gate = new();
+    ILogSink[] sinks = [];
 
     public bool enabled { get; set; } = true;
 
-    public void AddSink(ILogSink sink) => sinks.Add(sink);
+    public void AddSink(ILogSink sink)
+    {
+        lock (gate) sinks = [.. sinks, sink];
+    }
 
-    public void RemoveSink(ILogSink sink) => sinks.Remove(sink);
+    public void RemoveSink(ILogSink sink)
+    {
+        lock (gate) sinks = Array.FindAll(sinks, s => s != sink);
+    }
 
     public void Write(LogLevel level, string text)
     {
         if (!enabled && level == LogLevel.Info) return;
-        for (int i = 0; i < sinks.Count; i++) sinks[i].Write(level, text);
+        var current = sinks;
+        for (int i = 0; i < current.Length; i++) current[i].Write(level, text);
     }
 }
 

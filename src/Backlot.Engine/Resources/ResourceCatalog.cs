@@ -45,6 +45,31 @@ public sealed class ResourceCatalog
         return made as T;
     }
 
+    /// <summary>The asset paths under <paramref name="folder"/> and its subfolders, in registration order.</summary>
+    public IEnumerable<string> AssetPaths(string folder)
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        foreach (var path in loaders.Keys)
+            if (path.StartsWith(prefix, StringComparison.Ordinal)) yield return path;
+        foreach (var path in loaded.Keys)
+            if (path.StartsWith(prefix, StringComparison.Ordinal) && !loaders.ContainsKey(path)) yield return path;
+    }
+
+    /// <summary>
+    /// Forgets the made asset at <paramref name="path"/>, so that the next load makes it afresh; holders keep theirs.
+    /// An asset registered as made, with no recipe to make it again, stays.
+    /// </summary>
+    public void Unload(string path)
+    {
+        if (loaders.ContainsKey(path)) loaded.Remove(path);
+    }
+
+    /// <summary>Forgets every asset that can be made again; what nothing else holds is then collected.</summary>
+    public void UnloadUnusedAssets()
+    {
+        foreach (var path in loaders.Keys) loaded.Remove(path);
+    }
+
     /// <summary>Builds a fresh copy of the template at <paramref name="path"/>; its hooks have run when this returns.</summary>
     public SceneObject? Instantiate(string path, SceneObject? parent = null)
     {

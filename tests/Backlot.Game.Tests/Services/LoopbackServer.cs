@@ -58,6 +58,7 @@ sealed class LoopbackServer : IDisposable
             {
                 case "ok": await Send(response, 200, Encoding.UTF8.GetBytes("hello")); break;
                 case "png": await Send(response, 200, Png); break;
+                case "bundle": await Send(response, 200, bundle); break;
                 case "json": await Send(response, 200, Encoding.UTF8.GetBytes(c.Request.Url.Query.Contains("res=") ? "" : body)); break;
                 case "404": await Send(response, 404, Encoding.UTF8.GetBytes("missing")); break;
                 case "500": await Send(response, 500, Encoding.UTF8.GetBytes("broken")); break;
@@ -75,6 +76,9 @@ sealed class LoopbackServer : IDisposable
         }
         catch (Exception) { response.Abort(); }
     }
+
+    /// <summary>What "/bundle" answers.</summary>
+    public volatile byte[] bundle = [];
 
     /// <summary>What "/json" answers.</summary>
     public volatile string body = "{}";

@@ -5,6 +5,7 @@ using Backlot.Engine.Geometry;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Shell.Common;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Toolkit.Pools;
 
@@ -61,6 +62,8 @@ public static class LotMarkers
             if (KitArt.Icon("script") is { } s) p.iconByType = [s];
         });
         var money = Layer(canvas, "Money");
+        money.AddComponent<CanvasGroup>();
+        money.AddComponent<IndicatorManager>();
         money.AddComponent<MoneyIndicatorPool>(p => { p.container = money; p.poolInfo = [new PoolInfo(MoneyIndicator.PoolName, Money, 6, false)]; });
         var circles = Layer(canvas, "Countdowns");
         circles.AddComponent<CountdownCirclePool>(p => { p.container = circles; p.poolInfo = [new PoolInfo(CountdownCircle.poolName, Countdown, 4, false)]; });

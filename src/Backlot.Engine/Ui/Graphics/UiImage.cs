@@ -13,7 +13,7 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 /// unstretched; filled shows <see cref="fillAmount"/> of it from <see cref="fillOrigin"/> (horizontal: 0 left, 1 right;
 /// vertical: 0 bottom, 1 top; radial: 0 bottom, 1 right, 2 top, 3 left). Grey shows it desaturated.
 /// </summary>
-public sealed class UiImage : UiGraphic
+public class UiImage : UiGraphic
 {
     public Sprite? sprite;
     public bool preserveAspect;

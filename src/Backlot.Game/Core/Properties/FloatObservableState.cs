@@ -8,8 +8,10 @@ namespace Backlot.Game.Core.Properties;
 /// </summary>
 public class FloatObservableState : ObservableState<float>
 {
-    readonly EngineEvent<float> onValueChanged = new();
-    readonly EngineEvent<float> onFinalValueChanged = new();
+    public sealed class FloatValueChangeEvent : EngineEvent<float> { }
+
+    readonly FloatValueChangeEvent onValueChanged = new();
+    readonly FloatValueChangeEvent onFinalValueChanged = new();
 
     public FloatObservableState(float value, string name, bool global) : base(value, name, global) { }
 
@@ -41,8 +43,10 @@ public class FloatObservableState : ObservableState<float>
 /// <summary>As the float state with a double result; the pending sum and the percent factors stay in single precision.</summary>
 public class DoubleObservableState : ObservableState<double>
 {
-    readonly EngineEvent<double> onValueChanged = new();
-    readonly EngineEvent<double> onFinalValueChanged = new();
+    public sealed class DoubleValueChangeEvent : EngineEvent<double> { }
+
+    readonly DoubleValueChangeEvent onValueChanged = new();
+    readonly DoubleValueChangeEvent onFinalValueChanged = new();
 
     public DoubleObservableState(double value, string name, bool global) : base(value, name, global) { }
 

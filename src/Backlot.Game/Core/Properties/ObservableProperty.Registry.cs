@@ -10,10 +10,10 @@ public sealed class GlobalProperties<T>
 
 public partial class ObservableProperty<T>
 {
-    static GlobalProperties<T>? registry => CoreServices.runtime.Services.Find<GlobalProperties<T>>();
+    static GlobalProperties<T>? globalProperties => CoreServices.runtime.Services.Find<GlobalProperties<T>>();
 
     public static bool IsRegistered(string? name) =>
-        !string.IsNullOrEmpty(name) && registry is { } r && r.byName.ContainsKey(name);
+        !string.IsNullOrEmpty(name) && globalProperties is { } r && r.byName.ContainsKey(name);
 
     /// <summary>A name already taken keeps its first property: warning, false.</summary>
     public static bool Register(string name, ObservableProperty<T> property)
@@ -28,11 +28,11 @@ public partial class ObservableProperty<T>
         return true;
     }
 
-    public static bool Unregister(string? name) => name != null && registry is { } r && r.byName.Remove(name);
+    public static bool Unregister(string? name) => name != null && globalProperties is { } r && r.byName.Remove(name);
 
-    public static void UnregisterAll() => registry?.byName.Clear();
+    public static void UnregisterAll() => globalProperties?.byName.Clear();
 
-    public static ObservableProperty<T>? GetGlobal(string? name) => IsRegistered(name) ? registry!.byName[name!] : null;
+    public static ObservableProperty<T>? GetGlobal(string? name) => IsRegistered(name) ? globalProperties!.byName[name!] : null;
 
     public static T GetValue(string? name) => GetGlobal(name) is { } p ? p.Value : default!;
 

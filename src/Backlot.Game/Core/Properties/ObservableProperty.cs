@@ -11,10 +11,13 @@ namespace Backlot.Game.Core.Properties;
 /// </summary>
 public partial class ObservableProperty<T> : IEquatable<T>
 {
+    /// <summary>The change event of a property with no event type of its own.</summary>
+    public class ValueChangeEvent : EngineEvent<T> { }
+
     public static readonly IEqualityComparer<T> defaultEqualityComparer = EqualityComparer<T>.Default;
 
     T value;
-    readonly EngineEvent<T> defaultValueChangeEvent = new();
+    readonly ValueChangeEvent defaultValueChangeEvent = new();
 
     public ObservableProperty(T initialValue, string name, bool global)
     {
@@ -30,9 +33,10 @@ public partial class ObservableProperty<T> : IEquatable<T>
         get => value;
         set
         {
-            if (equalityComparer.Equals(this.value, value)) return;
-            SetValue(value);
-            OnValueChanged(value);
+            var newValue = value;
+            if (equalityComparer.Equals(this.value, newValue)) return;
+            SetValue(newValue);
+            OnValueChanged(newValue);
         }
     }
 

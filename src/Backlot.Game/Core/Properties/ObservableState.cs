@@ -9,7 +9,7 @@ namespace Backlot.Game.Core.Properties;
 /// </summary>
 public abstract class ObservableState<T> : ObservableProperty<T>
 {
-    readonly EngineEvent<T> defaultFinalValueChangeEvent = new();
+    readonly ValueChangeEvent defaultFinalValueChangeEvent = new();
     protected List<StateModifier>? modifiers;
 
     protected ObservableState(T initialValue, string name, bool global) : base(initialValue, name, global) => FinalValue = Value;

@@ -67,3 +67,44 @@ public sealed class BoundsEqualityComparer : IEqualityComparer<Bounds>
 
     public int GetHashCode(Bounds b) => FloatBits.H(b.center) ^ (FloatBits.H(b.extents) << 2);
 }
+
+public sealed class Color32EqualityComparer : IEqualityComparer<Color32>
+{
+    public bool Equals(Color32 a, Color32 b) => a.a == b.a && a.r == b.r && a.g == b.g && a.b == b.b;
+    public int GetHashCode(Color32 c) => c.a ^ (c.r << 2) ^ (c.g >> 2) ^ (c.b >> 1);
+}
+
+public sealed class RectIntEqualityComparer : IEqualityComparer<RectInt>
+{
+    public bool Equals(RectInt a, RectInt b) => a.x == b.x && a.width == b.width && a.y == b.y && a.height == b.height;
+    public int GetHashCode(RectInt r) => r.x ^ (r.width << 2) ^ (r.y >> 2) ^ (r.height >> 1);
+}
+
+public sealed class RangeIntEqualityComparer : IEqualityComparer<RangeInt>
+{
+    public bool Equals(RangeInt a, RangeInt b) => a.start == b.start && a.length == b.length;
+    public int GetHashCode(RangeInt r) => r.start ^ (r.length << 2);
+}
+
+public sealed class Vector2IntEqualityComparer : IEqualityComparer<Vector2Int>
+{
+    public bool Equals(Vector2Int a, Vector2Int b) => a.x == b.x && a.y == b.y;
+    public int GetHashCode(Vector2Int v) => v.x ^ (v.y << 2);
+}
+
+public sealed class Vector3IntEqualityComparer : IEqualityComparer<Vector3Int>
+{
+    public static readonly Vector3IntEqualityComparer Default = new();
+
+    public bool Equals(Vector3Int a, Vector3Int b) => a.x == b.x && a.y == b.y && a.z == b.z;
+    public int GetHashCode(Vector3Int v) => v.x ^ (v.y << 2) ^ (v.z >> 2);
+}
+
+public sealed class BoundsIntEqualityComparer : IEqualityComparer<BoundsInt>
+{
+    public bool Equals(BoundsInt a, BoundsInt b) =>
+        Vector3IntEqualityComparer.Default.Equals(a.position, b.position) && Vector3IntEqualityComparer.Default.Equals(a.size, b.size);
+
+    public int GetHashCode(BoundsInt b) =>
+        Vector3IntEqualityComparer.Default.GetHashCode(b.position) ^ (Vector3IntEqualityComparer.Default.GetHashCode(b.size) << 2);
+}

@@ -4,6 +4,7 @@ using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Platform;
 using Backlot.Game.Core;
 using Backlot.Game.Services.Rest;
+using Backlot.Game.Shell.Common;
 
 namespace Backlot.Game.Services.Time;
 
@@ -70,7 +71,7 @@ public static class VxTime
         using var document = JsonDocument.Parse(body);
         var value = document.RootElement.GetProperty("data").GetProperty("unix_time");
         var text = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
-        return localBaseTime.AddSeconds(long.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+        return long.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture).ToDateTime();
     }
 
     public static DateTime GMT2Local(string text)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Backlot.Engine.Resources;
 using Backlot.Game.Shell.Languages;
+using Backlot.Game.Shell.Resources;
 
 namespace Backlot.Game.Shell.Wallet;
 
@@ -31,7 +32,9 @@ public static partial class GameHelper
     public static string GetPercent(double fraction) =>
         string.Format(CultureInfo.InvariantCulture, PercentFormat, (long)Math.Truncate(Math.Round(fraction * 100, 9)));
 
-    public static T? LoadResource<T>(string path) where T : class => resourceMgr.Load<T>(path);
+    /// <summary>Through the resource cache once it stands; before that, straight from the engine.</summary>
+    public static T? LoadResource<T>(string path) where T : class =>
+        ResourceManager.HaveBeenDestroyedOrHaveNotInstantiated() ? resourceMgr.Load<T>(path) : ResourceManager.instance!.Load<T>(path);
 
     public static T? LoadResource<T>(string folder, string fileName) where T : class =>
         LoadResource<T>((folder + "/" + fileName).Replace('\\', '/'));

@@ -1,4 +1,5 @@
 using Backlot.Engine.Ui;
+using Backlot.Game.Shell.Common;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;
 
@@ -13,6 +14,7 @@ public static class HiringCovers
     public static void HideMain(bool hidden)
     {
         MainPanel.instance?.Active(!hidden);
+        IndicatorManager.instance?.IndicatorEnable(!hidden);
         if (MainPanel.instance?.canvasGroup is { } hud) hud.blocksRaycasts = !hidden;
     }
 

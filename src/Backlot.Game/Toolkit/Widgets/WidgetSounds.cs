@@ -1,4 +1,5 @@
 using Backlot.Engine.Scenes;
+using Backlot.Game.Shell.Common;
 using Backlot.Game.Toolkit.Audio;
 
 namespace Backlot.Game.Toolkit.Widgets;
@@ -12,7 +13,7 @@ public sealed class UiSoundSink(Action<string, float> play)
 /// <summary>Plays the widgets' sounds (clicks, countdown warnings) through the game's audio manager.</summary>
 public static class WidgetSounds
 {
-    public const string Click = "ui_button_click";
+    public const string Click = GameConstant.Sound_Click;
 
     public static void Play(string? name, float volume = 1f)
     {

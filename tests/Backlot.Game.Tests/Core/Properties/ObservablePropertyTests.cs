@@ -52,6 +52,31 @@ public class ObservablePropertyTests
     }
 
     [Fact]
+    public void Integer_and_byte_types_compare_by_component_and_hash_as_their_formulas()
+    {
+        Assert.Equal(1, new Color32EqualityComparer().GetHashCode(new Color32(1, 2, 3, 4)));
+        Assert.False(new Color32EqualityComparer().Equals(new Color32(1, 2, 3, 4), new Color32(1, 2, 3, 5)));
+        Assert.Equal(-1 ^ (3 << 2) ^ (-8 >> 2) ^ (5 >> 1), new RectIntEqualityComparer().GetHashCode(new RectInt(-1, -8, 3, 5)));
+        Assert.Equal(7 ^ (-2 << 2), new RangeIntEqualityComparer().GetHashCode(new RangeInt(7, -2)));
+        Assert.Equal(int.MinValue ^ (-1 << 2), new Vector2IntEqualityComparer().GetHashCode(new Vector2Int(int.MinValue, -1)));
+        var cell = new Vector3Int(1, -5, 9);
+        Assert.Equal(1 ^ (-5 << 2) ^ (9 >> 2), Vector3IntEqualityComparer.Default.GetHashCode(cell));
+        var box = new BoundsInt(cell, new Vector3Int(2, 2, 2));
+        Assert.Equal(Vector3IntEqualityComparer.Default.GetHashCode(cell) ^ (Vector3IntEqualityComparer.Default.GetHashCode(box.size) << 2),
+            new BoundsIntEqualityComparer().GetHashCode(box));
+        Assert.False(new BoundsIntEqualityComparer().Equals(box, box with { size = Vector3Int.one }));
+
+        using var t = new TestRuntime();
+        var r = new RectIntObservableProperty(new RectInt(0, 0, 4, 4), "Plot", true);
+        var seen = Record(r);
+        r.Value = new RectInt(0, 0, 4, 4);
+        r.Value = new RectInt(0, 0, 4, 5);
+        Assert.Single(seen);
+        Assert.Same(r, ObservableProperty<RectInt>.GetGlobal("Plot"));
+        Assert.Equal(default, ObservableProperty<BoundsInt>.GetValue("Plot"));
+    }
+
+    [Fact]
     public void A_listener_that_writes_again_runs_the_inner_change_at_once()
     {
         using var t = new TestRuntime();

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Platform;
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Game.Services.Crash;
+
+/// <summary>
+/// Starts crash reporting: once the reporter's dependency check passes, every error and exception logged, on any
+/// thread, becomes a custom key (the text, with the stack as its value) and a non-fatal report. A failed check
+/// leaves reporting off for the run, with one error.
+/// </summary>
+public sealed class CrashReportInit : Component
+{
+    public const string FileName = "crash.txt";
+
+    /// <summary>The reporter to start; by default the runtime's, else a local file in the host's data folder.</summary>
+    public ICrashReporter? reporter;
+
+    public bool forwarding { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        reporter ??= runtime.Services.Find<ICrashReporter>();
+        if (reporter == null && runtime.Services.Find<DataFolder>() is { } folder)
+        {
+            reporter = new LocalCrashReporter(Path.Combine(folder.Root, FileName));
+            runtime.Services.Set(reporter);
+        }
+        if (reporter == null)
+        {
+            Log.Info("No data folder: crash reports are off.");
+            return;
+        }
+        StartRoutine(Start(reporter));
+    }
+
+    IEnumerator<object?> Start(ICrashReporter sdk)
+    {
+        var check = sdk.CheckAndFixDependenciesAsync();
+        while (!check.IsCompleted) yield return null;
+        var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther;
+        if (status != DependencyStatus.Available)
+        {
+            Log.Error("Could not resolve all crash reporting dependencies: " + status);
+            yield break;
+        }
+        sdk.UseDefaultInstance();
+        runtime.Logger.AddSink(new CrashLogForwarder(sdk));
+        forwarding = true;
+    }
+}
+
+/// <summary>Forwards errors and exceptions to the crash reporter; it touches no game state.</summary>
+public sealed class CrashLogForwarder(ICrashReporter reporter) : ILogSink
+{
+    public void Write(LogLevel level, string text)
+    {
+        if (level is not (LogLevel.Error or LogLevel.Exception)) return;
+        var stack = new StackTrace(2, false).ToString();
+        reporter.SetCustomKey(text, stack);
+        reporter.RecordException(text + stack);
+    }
+}
