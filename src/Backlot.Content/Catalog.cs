@@ -30,6 +30,10 @@ public static class Catalog
         Screens.Studio.ItemArt.Install(runtime);
         Art.Trophies.TrophyArt.Install(runtime);
         Screens.Awards.AwardScreens.Install(runtime);
+        Guides.GuideArt.Install(runtime);
+        Guides.GuideOverlay.Install(runtime);
+        Guides.GuideHints.Install(runtime);
+        Guides.TutorialTemplates.Install(runtime);
         Scenes.ShellManagers.Install(runtime);
         Scenes.SplashScene.Register(runtime);
         Scenes.HomeScene.Register(runtime);

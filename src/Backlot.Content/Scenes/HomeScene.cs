@@ -24,7 +24,7 @@ public static class HomeScene
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
         "ProfitManager", "OfflineTimeManager",
         "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "RewardGainMultiplierManager", "SceneManager", "AudioManager", "PanelController",
-        "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager",
+        "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager", "GuideManager",
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);

@@ -26,6 +26,7 @@ public static class HomeUi
         Under(runtime, Hud, safe, UiOrder.Hud);
         Under(runtime, Strip, safe, UiOrder.Hud + 1);
         Under(runtime, Rewards, canvas, UiOrder.FlyingRewards);
+        Guides.GuideOverlay.Build(safe);
         return canvas;
     }
 

@@ -53,6 +53,9 @@ public sealed partial class EventSystem : IFrameSystem
 
     public bool IsPointerOverUi() => ev.hitIsUi;
 
+    /// <summary>While set, wheel turns reach nothing (a tutorial holds the view still).</summary>
+    public bool wheelLocked;
+
     float thresholdPixels => dragThreshold * runtime.Screen.uiScale;
 
     public void Tick(Runtime r)
@@ -67,7 +70,7 @@ public sealed partial class EventSystem : IFrameSystem
         if (input.pointerPressed) Press(pos);
         if (input.pointerHeld && !input.pointerReleased) DragStep(pos);
         if (input.pointerReleased) Release();
-        if (input.wheel != 0 && FindHandler<IScroll>(ev.hit) is { } s)
+        if (input.wheel != 0 && !wheelLocked && FindHandler<IScroll>(ev.hit) is { } s)
         {
             ev.scrollDelta = input.wheel;
             Send<IScroll>(s, static (h, e) => h.OnScroll(e));

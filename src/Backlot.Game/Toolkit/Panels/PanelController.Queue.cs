@@ -6,11 +6,16 @@ public sealed partial class PanelController
 {
     public readonly List<PendingPanel> pendingPanels = new();
 
+    /// <summary>While this answers true, queued panels wait, and new requests queue rather than open.</summary>
+    public Func<bool>? holdPending;
+
+    bool pendingHeld => holdPending?.Invoke() ?? false;
+
     /// <summary>Opens now when allowed, else queues the request; a repeat of a queued name is ignored unless <paramref name="allowDup"/>.</summary>
     public void OpenPendingPanel(string name, Func<bool>? condition, bool singleTop, float delay, bool allowDup,
         Action<string>? onClick, Action? onClose)
     {
-        bool now = (condition == null || condition()) && (!singleTop || topPanelWithoutIgnore == null);
+        bool now = !pendingHeld && (condition == null || condition()) && (!singleTop || topPanelWithoutIgnore == null);
         if (now)
         {
             OpenPanel(name, onClick, onClose);
@@ -29,7 +34,7 @@ public sealed partial class PanelController
     /// <summary>Only the head is tried; the requests behind it wait, delays included.</summary>
     void StepQueue()
     {
-        if (pendingPanels.Count == 0) return;
+        if (pendingPanels.Count == 0 || pendingHeld) return;
         var head = pendingPanels[0];
         if (head.Open() != null || head.dropped) pendingPanels.Remove(head);
     }

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Core.Util;
+
+namespace Backlot.Game.Guides;
+
+/// <summary>
+/// Invisible HUD rectangles that each sit over a place of the lot as the screen shows it, after the camera has moved
+/// this frame: a tutorial's hole over such a rectangle lets the tap reach the lot, and keeps up with a gliding camera.
+/// A rectangle is switched off while its place is not shown.
+/// </summary>
+public sealed class GuideAnchors : Component
+{
+    /// <summary>Each rectangle (a child of this object) and the scene path of the place it covers.</summary>
+    public readonly List<(SceneObject anchor, string place)> anchors = new();
+
+    /// <summary>How far a rectangle reaches past its place, in canvas units.</summary>
+    public float margin = 8;
+
+    readonly List<Engine.Physics.Volume> volumes = new();
+
+    protected override void OnAfterFrame()
+    {
+        var camera = Camera.main;
+        var parent = GetComponent<UiRect>();
+        foreach (var (anchor, place) in anchors)
+        {
+            var found = camera == null || parent == null ? null : runtime.FindObject(place);
+            anchor.SetActive(found != null);
+            if (found == null) continue;
+            var view = GuideCanvas.WorldScreenRect(camera!, found, volumes);
+            var screen = runtime.Screen;
+            var clamped = Engine.Geometry.Rect.MinMax(Math.Max(0, view.xMin), Math.Max(0, view.yMin),
+                Math.Min(screen.width, view.xMax), Math.Min(screen.height, view.yMax));
+            var local = parent!.ScreenRectToLocalRectInRectangle(clamped);
+            var r = anchor.Rect();
+            r.anchorMin = r.anchorMax = r.pivot = new Vector2(0.5f, 0.5f);
+            r.anchoredPosition = local.center - parent!.rect.center;
+            r.sizeDelta = Vector2.Max(Vector2.Zero, local.size + new Vector2(margin * 2, margin * 2));
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Backlot.Engine.Ui;
+using Backlot.Game.Core.Persistence;
+using Backlot.Game.Guides;
+
+namespace Backlot.Game.Tests.Guides;
+
+/// <summary>
+/// A new player who does what the tutorial shows, reading only the screen: a dialog is tapped, a hand is tapped where
+/// it points, a hole is tapped in its middle. It reads no flag.
+/// </summary>
+public sealed class GuidedPlayer(Playthrough.Playthrough game)
+{
+    public readonly Playthrough.Playthrough game = game;
+
+    /// <summary>When set, every tap is a double tap.</summary>
+    public bool doubleTaps;
+
+    Engine.Scenes.Runtime runtime => game.runtime;
+
+    GuideCanvas? overlay => runtime.FindObjectOfType<GuideCanvas>();
+
+    /// <summary>What the overlay asks for now: a tap point, or none while nothing is asked.</summary>
+    public Vector2? Asked()
+    {
+        if (overlay is not { } o) return null;
+        var hints = o.owner.Find("Hints");
+        if (hints != null)
+            foreach (var hint in hints.children)
+            {
+                if (hint.destroyed || !hint.activeInHierarchy) continue;
+                if (hint.GetComponent<GuideUiTargetHint>() is { putShown: true } hand && hand.handImage != null) return hand.handImage.ui.viewRect.center;
+                if (hint.GetComponent<HintDialogAnim>() is { typeStarted: true } dialog) return dialog.owner.Rect().viewRect.center;
+            }
+        foreach (var h in o.highlights)
+            if (!h.destroyed && h.owner.activeInHierarchy) return h.viewRect.center;
+        return null;
+    }
+
+    /// <summary>Taps what is asked, if anything; true when it tapped.</summary>
+    public bool Follow()
+    {
+        if (Asked() is not { } at) return false;
+        Tap(at);
+        if (doubleTaps) Tap(at);
+        return true;
+    }
+
+    public void Tap(Vector2 at) => game.host.Press(at).Step(2).Release().Step(1);
+
+    /// <summary>Follows the tutorial until <paramref name="done"/> holds, failing after <paramref name="limit"/> seconds of game time.</summary>
+    public GuidedPlayer Until(Func<bool> done, string what, double limit = 240)
+    {
+        for (double t = 0; !done(); t += 0.25)
+        {
+            Assert.True(t < limit, $"{what} did not happen within {limit} s; step: {Current()}");
+            if (!Follow()) game.host.RunFor(0.25);
+            else game.host.RunFor(0.1);
+        }
+        return this;
+    }
+
+    public string Current()
+    {
+        var m = GuideManager.instance;
+        var g = m?.current;
+        return g == null ? "none running" : g.name + " step " + g.currentStep?.GetType().Name + " shown " + g.currentStep?.active;
+    }
+
+    public bool Finished(string guide) => VxPrefs.GetBool(guide, false, true);
+}
