@@ -52,11 +52,16 @@ public class StartUpTests
     {
         using var game = new GameBoot().Home();
         GameHelper.CoinSpand(400);
-        GameData.instance!.GameDataLevelUp("Scenes1Studio1Config.UnlockMoneyRequired");
-        game.Run(120).KillAndRestart().Home();
+        GameData.instance!.GameDataLevelUp("Scenes1Studio2Config.UnlockMoneyRequired");
+        // The lessons may top the wallet up: what was there at the kill is what counts. Studio 1 is the first
+        // lesson's to lock again, so studio 2 stands for the levels.
+        game.Run(120);
+        var balance = GameHelper.CoinBalance;
+        Assert.True(balance >= Backlot.Content.Tables.Wallet.initDCoins - 400);
+        game.KillAndRestart().Home();
         Assert.Equal(2, DataManager.instance!.playTimes.Value);
-        Assert.Equal(Backlot.Content.Tables.Wallet.initDCoins - 400, GameHelper.CoinBalance);
-        Assert.Equal(1, GameData.instance!.GetGameDataCurrentLevel("Scenes1Studio1Config.UnlockMoneyRequired"));
+        Assert.Equal(balance, GameHelper.CoinBalance);
+        Assert.Equal(1, GameData.instance!.GetGameDataCurrentLevel("Scenes1Studio2Config.UnlockMoneyRequired"));
         Assert.Single(game.runtime.FindObjectsOfType<GameManager>());
     }
 }
