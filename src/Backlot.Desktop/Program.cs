@@ -1,7 +1,6 @@
 using Backlot.Desktop.Platform;
 using Backlot.Desktop.Scaffold;
 using Backlot.Desktop.Window;
-using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.TestScenes.Services;
 
 namespace Backlot.TestScenes;

@@ -1,6 +1,3 @@
-using Backlot.Engine.Audio;
-using Raylib_cs;
-
 namespace Backlot.Desktop.Audio;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Backlot.Desktop.Graphics;
 

@@ -1,6 +1,4 @@
 using Backlot.Desktop.Audio;
-using Backlot.Engine.Audio;
-using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop.Platform;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Backlot.Engine.Platform;
 
 namespace Backlot.Desktop.Platform;
 

@@ -1,6 +1,3 @@
-using Backlot.Engine.Platform;
-using Raylib_cs;
-
 namespace Backlot.Desktop.Platform;
 
 /// <summary>The system clipboard, through the window.</summary>

@@ -1,7 +1,3 @@
-using Backlot.Engine.Diagnostics;
-using Backlot.Engine.Platform;
-using Backlot.Engine.Storage;
-
 namespace Backlot.Desktop.Platform;
 
 /// <summary>

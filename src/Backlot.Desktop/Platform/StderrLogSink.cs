@@ -1,5 +1,3 @@
-using Backlot.Engine.Diagnostics;
-
 namespace Backlot.Desktop.Platform;
 
 /// <summary>Warnings and errors to the terminal; ordinary lines stay quiet.</summary>

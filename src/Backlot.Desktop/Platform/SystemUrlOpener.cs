@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Backlot.Engine.Platform;
 
 namespace Backlot.Desktop.Platform;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Geometry;
 
 namespace Backlot.Desktop.Rendering;
 

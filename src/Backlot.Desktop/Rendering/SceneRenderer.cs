@@ -1,10 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Backlot.Desktop.Graphics;
-using Backlot.Engine.Geometry;
-using Backlot.Engine.Rendering;
-using Backlot.Engine.Scenes;
-using Raylib_cs;
 using Color = Backlot.Engine.Geometry.Color;
 
 namespace Backlot.Desktop.Rendering;
@@ -69,7 +65,7 @@ sealed class SceneRenderer : IDisposable
             var world = r.transform.localToWorld;
             dynamics.Add(new DrawItem
             {
-                mesh = cache.Get(r.mesh), world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
+                mesh = cache.Get(r.mesh), world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.shownTint,
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
             });
         }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Backlot.Desktop.Graphics;
-using Raylib_cs;
 
 namespace Backlot.Desktop.Rendering;
 

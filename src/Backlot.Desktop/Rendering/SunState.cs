@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Rendering;
 
 namespace Backlot.Desktop.Rendering;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Rendering;
-using Backlot.Engine.Scenes;
 using static Backlot.Desktop.Scaffold.LotPalette;
 
 namespace Backlot.Desktop.Scaffold;

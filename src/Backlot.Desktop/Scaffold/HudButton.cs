@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Backlot.Desktop.Scaffold;
 
 /// <summary>A pressable area in canvas pixels: hover, press, and a click when the release lands inside.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Backlot.Engine.Rendering;
-using SkiaSharp;
 
 namespace Backlot.Desktop.Scaffold;
 

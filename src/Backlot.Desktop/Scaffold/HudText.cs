@@ -1,5 +1,4 @@
 using Backlot.Desktop.Ui;
-using SkiaSharp;
 
 namespace Backlot.Desktop.Scaffold;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Rendering;
 using static Backlot.Desktop.Scaffold.LotPalette;
 
 namespace Backlot.Desktop.Scaffold;

@@ -1,8 +1,3 @@
-using Backlot.Engine.Input;
-using Backlot.Engine.Rendering;
-using Backlot.Engine.Scenes;
-using SkiaSharp;
-
 namespace Backlot.Desktop.Scaffold;
 
 /// <summary>

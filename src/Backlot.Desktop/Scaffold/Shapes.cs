@@ -1,6 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Geometry;
-using Backlot.Engine.Rendering;
 
 namespace Backlot.Desktop.Scaffold;
 

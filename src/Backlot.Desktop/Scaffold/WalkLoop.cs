@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop.Scaffold;
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Backlot.Desktop.Ui;
 
 /// <summary>

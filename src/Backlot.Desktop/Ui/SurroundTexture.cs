@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
-using SkiaSharp;
 
 namespace Backlot.Desktop.Ui;
 

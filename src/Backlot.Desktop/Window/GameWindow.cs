@@ -1,5 +1,4 @@
 using Backlot.Desktop.Graphics;
-using Raylib_cs;
 
 namespace Backlot.Desktop.Window;
 

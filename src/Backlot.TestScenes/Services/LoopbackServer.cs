@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Backlot.Engine.Scenes;
 
 namespace Backlot.TestScenes.Services;
 

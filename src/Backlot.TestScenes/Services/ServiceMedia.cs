@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Backlot.Content.Kit;
-using Backlot.Engine.Resources;
-using SkiaSharp;
 
 namespace Backlot.TestScenes.Services;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Backlot.Engine.Scenes;
 
 namespace Backlot.Dev.Bench;
 

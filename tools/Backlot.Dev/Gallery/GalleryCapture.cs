@@ -1,7 +1,4 @@
 using Backlot.Desktop;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Ui;
-using Raylib_cs;
 
 namespace Backlot.Dev.Gallery;
 

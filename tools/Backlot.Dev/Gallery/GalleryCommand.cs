@@ -1,9 +1,3 @@
-using Backlot.Content;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
-using Backlot.Game.Shell.Languages;
-using Backlot.Game.Toolkit.Widgets;
-
 namespace Backlot.Dev.Gallery;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Backlot.Dev.Gallery;
 
 /// <summary>Joins pages of one size into one sheet, left to right with a margin.</summary>

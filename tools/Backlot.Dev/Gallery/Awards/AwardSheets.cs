@@ -1,7 +1,3 @@
-using Backlot.Engine.Testing;
-using Backlot.Game.Films;
-using Backlot.Game.Toolkit.Panels;
-
 namespace Backlot.Dev.Gallery.Awards;
 
 /// <summary>The festival's panels as a player meets them.</summary>
