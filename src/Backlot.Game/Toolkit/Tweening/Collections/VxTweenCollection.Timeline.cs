@@ -19,10 +19,11 @@ public partial class VxTweenCollection
         }
         if (mapItems)
         {
-            // A turn at the step that completes turns the items too, so the collection ends on its true end.
-            bool turn = didIterateLastFrame && loopType == VxLoopType.PingPong;
-            if (reversed == isLoopingBackOnPingPong) MapForward(l, turn);
-            else MapBackward(l, turn);
+            // A turn at the step that completes turns the items too, so the collection ends on its true end; a
+            // collection of no length faces its items the way it ends.
+            bool turn = (didIterateLastFrame && loopType == VxLoopType.PingPong) || duration <= 0f;
+            if (reversed == isLoopingBackOnPingPong) MapForward(l, turn, completing);
+            else MapBackward(l, turn, completing);
         }
         OnUpdate();
         if (fireLoopEnd) OnLoopEnd();
@@ -47,33 +48,42 @@ public partial class VxTweenCollection
         }
     }
 
-    void MapForward(float l, bool turn)
+    // When the collection completes, an item that lies behind it is carried all the way to its end, so that a
+    // rounding in the item's own time cannot leave it pinned at a loop start.
+    void MapForward(float l, bool turn, bool completing)
     {
         for (int i = 0; i < flowItems.Count; i++)
         {
             var item = flowItems[i];
             if (item.tween is not { } t) continue;
-            if (turn)
+            // A completing step may have crossed a turn of its own: items still facing back are turned as well.
+            if (turn || (completing && t.reversed))
             {
                 if (t.reversed) t.Reverse();
                 t.Play();
             }
-            if (t.state == State.Running && l >= item.startTime) t.Tick(l - item.startTime - t.totalElapsedTime);
+            if (t.state != State.Running || l < item.startTime) continue;
+            float step = l - item.startTime - t.totalElapsedTime;
+            if (completing && l >= item.endTime) step = Math.Max(step, t.totalDuration - t.totalElapsedTime);
+            t.Tick(step);
         }
     }
 
-    void MapBackward(float l, bool turn)
+    void MapBackward(float l, bool turn, bool completing)
     {
         for (int i = flowItems.Count - 1; i >= 0; i--)
         {
             var item = flowItems[i];
             if (item.tween is not { } t) continue;
-            if (turn)
+            if (turn || (completing && !t.reversed))
             {
                 if (!t.reversed) t.Reverse();
                 t.Play();
             }
-            if (t.state == State.Running && l <= item.endTime) t.Tick(Math.Abs(l - item.startTime - t.totalElapsedTime));
+            if (t.state != State.Running || l > item.endTime) continue;
+            float step = Math.Abs(l - item.startTime - t.totalElapsedTime);
+            if (completing && l <= item.startTime) step = Math.Max(step, t.totalElapsedTime);
+            t.Tick(step);
         }
     }
 
