@@ -4,6 +4,11 @@ using Backlot.Desktop.Graphics;
 using Backlot.Desktop.Rendering;
 using Backlot.Desktop.Ui;
 using Backlot.Desktop.Window;
+using Backlot.Engine.Audio;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+using SkiaSharp;
 
 namespace Backlot.Desktop;
 

@@ -1,6 +1,7 @@
 using Backlot.Desktop.Platform;
 using Backlot.Desktop.Scaffold;
 using Backlot.Desktop.Window;
+using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop;
 

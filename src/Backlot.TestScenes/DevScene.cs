@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.TestScenes.Services;
 
 namespace Backlot.TestScenes;

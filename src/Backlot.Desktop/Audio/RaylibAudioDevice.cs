@@ -1,3 +1,6 @@
+using Backlot.Engine.Audio;
+using Raylib_cs;
+
 namespace Backlot.Desktop.Audio;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Backlot.Desktop.Graphics;
 
 /// <summary>Puts back the GL state that rlgl expects after another library (Skia) has drawn on the same context.</summary>

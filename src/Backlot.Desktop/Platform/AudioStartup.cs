@@ -1,4 +1,6 @@
 using Backlot.Desktop.Audio;
+using Backlot.Engine.Audio;
+using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop.Platform;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Backlot.Engine.Platform;
 
 namespace Backlot.Desktop.Platform;
 

@@ -1,3 +1,6 @@
+using Backlot.Engine.Platform;
+using Raylib_cs;
+
 namespace Backlot.Desktop.Platform;
 
 /// <summary>The system clipboard, through the window.</summary>

@@ -1,3 +1,7 @@
+using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Platform;
+using Backlot.Engine.Storage;
+
 namespace Backlot.Desktop.Platform;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Backlot.Engine.Diagnostics;
+
 namespace Backlot.Desktop.Platform;
 
 /// <summary>Warnings and errors to the terminal; ordinary lines stay quiet.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Backlot.Engine.Platform;
 
 namespace Backlot.Desktop.Platform;
 

@@ -1,3 +1,6 @@
+using Backlot.Engine.Rendering;
+using Raylib_cs;
+
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>The raylib render textures behind cameras' target textures, made on first use and freed when released.</summary>

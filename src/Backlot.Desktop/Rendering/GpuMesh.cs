@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using Mesh = Backlot.Engine.Rendering.Mesh;
 
 namespace Backlot.Desktop.Rendering;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
 
 namespace Backlot.Desktop.Rendering;
 

@@ -1,3 +1,5 @@
+using Backlot.Engine.Rendering;
+
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>Uploads each mesh once per version and frees the uploads of meshes no longer drawn.</summary>

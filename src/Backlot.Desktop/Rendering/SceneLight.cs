@@ -1,3 +1,6 @@
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>Finds the scene's sun without searching the scene every frame: again when renderers change, or twice a second.</summary>

@@ -1,6 +1,10 @@
 using System.Diagnostics;
 using System.Numerics;
 using Backlot.Desktop.Graphics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
 using Color = Backlot.Engine.Geometry.Color;
 
 namespace Backlot.Desktop.Rendering;
@@ -65,7 +69,7 @@ sealed class SceneRenderer : IDisposable
             var world = r.transform.localToWorld;
             dynamics.Add(new DrawItem
             {
-                mesh = cache.Get(r.mesh), world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.shownTint,
+                mesh = cache.Get(r.mesh), world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
             });
         }

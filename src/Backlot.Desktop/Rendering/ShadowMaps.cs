@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Desktop.Graphics;
+using Raylib_cs;
 
 namespace Backlot.Desktop.Rendering;
 

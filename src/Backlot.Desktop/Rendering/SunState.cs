@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Rendering;
 
 namespace Backlot.Desktop.Rendering;
 

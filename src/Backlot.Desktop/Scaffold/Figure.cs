@@ -1,4 +1,8 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Physics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
 using static Backlot.Desktop.Scaffold.LotPalette;
 
 namespace Backlot.Desktop.Scaffold;

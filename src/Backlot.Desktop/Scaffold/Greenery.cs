@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
 using static Backlot.Desktop.Scaffold.LotPalette;
 
 namespace Backlot.Desktop.Scaffold;

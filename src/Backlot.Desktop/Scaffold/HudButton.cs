@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Backlot.Desktop.Scaffold;
 
 /// <summary>A pressable area in canvas pixels: hover, press, and a click when the release lands inside.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Backlot.Engine.Rendering;
+using SkiaSharp;
 
 namespace Backlot.Desktop.Scaffold;
 

@@ -1,4 +1,5 @@
 using Backlot.Desktop.Ui;
+using SkiaSharp;
 
 namespace Backlot.Desktop.Scaffold;
 

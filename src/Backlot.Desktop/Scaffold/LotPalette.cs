@@ -1,3 +1,5 @@
+using Backlot.Engine.Geometry;
+
 namespace Backlot.Desktop.Scaffold;
 
 /// <summary>The lot's colours: the UI palette and the warm, toy-like scenery.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Rendering;
 using static Backlot.Desktop.Scaffold.LotPalette;
 
 namespace Backlot.Desktop.Scaffold;

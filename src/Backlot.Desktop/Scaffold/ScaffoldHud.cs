@@ -1,3 +1,8 @@
+using Backlot.Engine.Input;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using SkiaSharp;
+
 namespace Backlot.Desktop.Scaffold;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
 
 namespace Backlot.Desktop.Scaffold;
 

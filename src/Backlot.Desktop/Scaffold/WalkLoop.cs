@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop.Scaffold;
 

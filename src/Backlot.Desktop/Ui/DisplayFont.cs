@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Backlot.Desktop.Ui;
 
 /// <summary>The rounded display face where it is installed, else the system's bold sans; labels shrink to fit, so any face works.</summary>

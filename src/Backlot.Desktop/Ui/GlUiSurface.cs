@@ -1,4 +1,7 @@
 using Backlot.Desktop.Graphics;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+using SkiaSharp;
 
 namespace Backlot.Desktop.Ui;
 

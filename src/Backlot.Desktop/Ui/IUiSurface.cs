@@ -1,3 +1,6 @@
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+
 namespace Backlot.Desktop.Ui;
 
 /// <summary>Where the overlays paint each frame: a view-sized texture of premultiplied colour, drawn over the 3D view.</summary>

@@ -1,3 +1,7 @@
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using SkiaSharp;
+
 namespace Backlot.Desktop.Ui;
 
 /// <summary>What every UI surface paints: a transparent canvas, then the runtime's overlays in order.</summary>

@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
+using SkiaSharp;
 
 namespace Backlot.Desktop.Ui;
 

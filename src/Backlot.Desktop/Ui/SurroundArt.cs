@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Backlot.Desktop.Ui;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
 
 namespace Backlot.Desktop.Window;
 

@@ -1,4 +1,5 @@
 using Backlot.Desktop.Graphics;
+using Raylib_cs;
 
 namespace Backlot.Desktop.Window;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Backlot.Engine.Input;
+using Backlot.Engine.Scenes;
+using Raylib_cs;
 
 namespace Backlot.Desktop.Window;
 

@@ -2,51 +2,62 @@ using Backlot.Engine.Geometry;
 
 namespace Backlot.Engine.Rendering;
 
-/// <summary>
-/// A shader's name and its named values: colours, floats and integers. "_Color" is the main colour and starts white;
-/// the renderer multiplies it into its tint. A name never set reads as the type's default.
-/// </summary>
-public sealed class Material
+/// <summary>Named numbers and colours that a shader reads ("_Color", "_Outline", ...).</summary>
+public class NamedValues
 {
-    public const string MainColor = "_Color";
+    readonly Dictionary<string, float> floats = new();
+    readonly Dictionary<string, Color> colours = new();
 
-    readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
-    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
-    readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    public bool HasProperty(string name) => floats.ContainsKey(name) || colours.ContainsKey(name);
 
-    public Material(string shader = "Standard")
+    public float GetFloat(string name, float fallback = 0f) => floats.GetValueOrDefault(name, fallback);
+    public void SetFloat(string name, float value) => floats[name] = value;
+    public int GetInt(string name) => (int)MathF.Round(GetFloat(name));
+    public void SetInt(string name, int value) => floats[name] = value;
+    public Color GetColor(string name) => colours.GetValueOrDefault(name, Color.white);
+    public Color GetColor(string name, Color fallback) => colours.GetValueOrDefault(name, fallback);
+    public void SetColor(string name, Color value) => colours[name] = value;
+
+    public void Clear()
+    {
+        floats.Clear();
+        colours.Clear();
+    }
+
+    public void CopyTo(NamedValues other)
+    {
+        other.Clear();
+        foreach (var (k, v) in floats) other.floats[k] = v;
+        foreach (var (k, v) in colours) other.colours[k] = v;
+    }
+}
+
+/// <summary>
+/// A shader by name and the values it reads. The renderer knows the shaders it can draw; a material of an unknown
+/// shader draws as the plain lit one.
+/// </summary>
+public sealed class Material : NamedValues
+{
+    public Material(string shader, params string[] properties)
     {
         this.shader = shader;
-        name = shader;
-        colors[MainColor] = Color.white;
+        foreach (var p in properties) declared.Add(p);
     }
 
-    /// <summary>A copy with its own values, as a renderer makes of a shared material.</summary>
-    public Material(Material source)
+    readonly HashSet<string> declared = new();
+
+    public string shader { get; }
+    public string name { get; set; } = "";
+
+    /// <summary>Whether the shader reads this property, or it has been given a value.</summary>
+    public new bool HasProperty(string property) => declared.Contains(property) || base.HasProperty(property);
+
+    public Color color
     {
-        shader = source.shader;
-        name = source.name;
-        foreach (var (k, v) in source.colors) colors[k] = v;
-        foreach (var (k, v) in source.floats) floats[k] = v;
-        foreach (var (k, v) in source.ints) ints[k] = v;
+        get => GetColor("_Color");
+        set => SetColor("_Color", value);
     }
-
-    public string shader { get; set; }
-    public string name { get; set; }
-
-    public Color color { get => GetColor(MainColor); set => SetColor(MainColor, value); }
-
-    public bool HasColor(string key) => colors.ContainsKey(key);
-    public bool HasFloat(string key) => floats.ContainsKey(key);
-    public bool HasInt(string key) => ints.ContainsKey(key);
-
-    public Color GetColor(string key) => colors.TryGetValue(key, out var c) ? c : default;
-    public float GetFloat(string key) => floats.TryGetValue(key, out var f) ? f : 0f;
-    public int GetInt(string key) => ints.TryGetValue(key, out var i) ? i : 0;
-
-    public void SetColor(string key, Color value) => colors[key] = value;
-    public void SetFloat(string key, float value) => floats[key] = value;
-    public void SetInt(string key, int value) => ints[key] = value;
-
-    public override string ToString() => name;
 }
+
+/// <summary>Values for one renderer that override its material's, without a material of its own.</summary>
+public sealed class MaterialPropertyBlock : NamedValues { }

@@ -17,28 +17,14 @@ public sealed class MeshRenderer : Component
     /// <summary>Drawn without lighting (glows, emoticons, flat signs).</summary>
     public bool unlit;
 
-    Material? ownMaterial;
+    /// <summary>
+    /// One material per sub-mesh; the renderer draws every sub-mesh with the tint, and a material past the last
+    /// sub-mesh of a known effect shader ("VxEffect/Glow...") adds that effect over the whole mesh.
+    /// </summary>
+    public List<Material> sharedMaterials = new();
 
-    /// <summary>The material this renderer draws with, perhaps shared with others; none draws with the tint alone.</summary>
-    public Material? sharedMaterial;
-
-    /// <summary>This renderer's own material: the first read copies the shared one, so changing it changes no other renderer.</summary>
-    public Material material
-    {
-        get
-        {
-            if (ownMaterial == null || !ReferenceEquals(ownMaterial, sharedMaterial))
-            {
-                ownMaterial = sharedMaterial is { } shared ? new Material(shared) : new Material();
-                sharedMaterial = ownMaterial;
-            }
-            return ownMaterial;
-        }
-        set => sharedMaterial = ownMaterial = value;
-    }
-
-    /// <summary>The colour it is drawn in: the tint times the material's main colour.</summary>
-    public Color shownTint => sharedMaterial is { } m ? tint * m.color : tint;
+    /// <summary>The first material, when there is one.</summary>
+    public Material? material => sharedMaterials.Count > 0 ? sharedMaterials[0] : null;
 
     protected internal override void OnEnabled() => runtime.Services.Get<MeshRendererRegistry>().Add(this);
     protected internal override void OnDisabled() => runtime.Services.Get<MeshRendererRegistry>().Remove(this);

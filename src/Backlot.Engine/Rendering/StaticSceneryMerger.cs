@@ -51,7 +51,7 @@ public sealed class StaticSceneryMerger
             h.Add(RuntimeHelpers.GetHashCode(r));
             h.Add(RuntimeHelpers.GetHashCode(r.mesh));
             h.Add(r.mesh!.version);
-            h.Add(r.shownTint);
+            h.Add(r.tint);
             h.Add(r.owner.layer);
             h.Add(Flags(r));
             h.Add(m.M11); h.Add(m.M22); h.Add(m.M33); h.Add(m.M13);
@@ -76,7 +76,7 @@ public sealed class StaticSceneryMerger
                 builders[key] = b = new MeshBuilder();
                 order.Add(key);
             }
-            b.Add(r.mesh!, world, r.shownTint == Geometry.Color.white ? null : r.shownTint);
+            b.Add(r.mesh!, world, r.tint == Geometry.Color.white ? null : r.tint);
         }
         foreach (var key in order)
             batches.Add(new MergedScenery(builders[key].Build(), key.layer, (key.flags & 1) != 0, (key.flags & 2) != 0, (key.flags & 4) != 0));

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Backlot.Engine.Scenes;
 
 namespace Backlot.TestScenes.Services;
 

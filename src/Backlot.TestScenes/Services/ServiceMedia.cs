@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Backlot.Content.Kit;
+using Backlot.Engine.Resources;
+using SkiaSharp;
 
 namespace Backlot.TestScenes.Services;
 

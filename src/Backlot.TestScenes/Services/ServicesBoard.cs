@@ -1,3 +1,9 @@
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Services.Devices;
+using Backlot.Game.Services.Screenshot;
+using Backlot.Game.Services.Video;
+
 namespace Backlot.TestScenes.Services;
 
 /// <summary>The services scene's buttons and what it says about them.</summary>

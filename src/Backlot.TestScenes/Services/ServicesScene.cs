@@ -1,4 +1,9 @@
 using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Services.Ads;
+using Backlot.Game.Services.Caches;
+using Backlot.Game.Services.Video;
 using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
 

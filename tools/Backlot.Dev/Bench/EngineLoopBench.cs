@@ -1,4 +1,9 @@
 using System.Numerics;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Routines;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 
 namespace Backlot.Dev.Bench;
 

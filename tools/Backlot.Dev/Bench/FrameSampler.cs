@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Backlot.Engine.Scenes;
 
 namespace Backlot.Dev.Bench;
 

@@ -1,3 +1,5 @@
+using Backlot.Content.Tables;
+
 namespace Backlot.Dev.Content;
 
 /// <summary>Every generator that ./dev content runs, in order. Add yours here.</summary>

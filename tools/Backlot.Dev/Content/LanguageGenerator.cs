@@ -1,3 +1,5 @@
+using Backlot.Content.Localization;
+
 namespace Backlot.Dev.Content;
 
 /// <summary>The enciphered language resources, from the readable sources of every language file.</summary>

@@ -1,4 +1,7 @@
 using Backlot.Desktop;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Raylib_cs;
 
 namespace Backlot.Dev.Gallery;
 

@@ -1,3 +1,9 @@
+using Backlot.Content;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Game.Shell.Languages;
+using Backlot.Game.Toolkit.Widgets;
+
 namespace Backlot.Dev.Gallery;
 
 /// <summary>

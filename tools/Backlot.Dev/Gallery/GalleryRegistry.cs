@@ -1,3 +1,5 @@
+using Backlot.Engine.Testing;
+
 namespace Backlot.Dev.Gallery;
 
 /// <summary>One screen of the gallery: its file name and how to build it, in a realistic state, on a fresh host.</summary>

@@ -1,3 +1,10 @@
+using Backlot.Content.Art;
+using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
+using Backlot.Game.Core.People;
+using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
 
 namespace Backlot.Dev.Gallery;

@@ -1,3 +1,8 @@
+using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
+using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
 
 namespace Backlot.Dev.Gallery;

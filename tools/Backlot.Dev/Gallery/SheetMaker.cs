@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Backlot.Dev.Gallery;
 
 /// <summary>Joins pages of one size into one sheet, left to right with a margin.</summary>

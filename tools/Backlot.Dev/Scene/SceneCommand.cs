@@ -1,6 +1,7 @@
 using Backlot.Desktop;
 using Backlot.Desktop.Platform;
 using Backlot.Desktop.Window;
+using Backlot.Engine.Scenes;
 using Backlot.TestScenes;
 
 namespace Backlot.Dev.Scene;

@@ -84,15 +84,15 @@ public class TweenPropertyTests
     public void Material_tweens_change_the_renderers_own_material_and_need_a_renderer()
     {
         using var w = new Tweens();
-        var shared = new Material();
-        var lit = new SceneObject("Lit").AddComponent<MeshRenderer>(r => r.sharedMaterial = shared);
-        var other = new SceneObject("Other").AddComponent<MeshRenderer>(r => r.sharedMaterial = shared);
+        var shared = new Material("Standard", "_Color") { color = new Color(1, 0, 0) };
+        var lit = new SceneObject("Lit").AddComponent<MeshRenderer>(r => r.sharedMaterials.Add(shared));
+        var other = new SceneObject("Other").AddComponent<MeshRenderer>(r => r.sharedMaterials.Add(shared));
         var green = new Color(0, 1, 0);
         VxTweenManager.To(lit.owner, 1f, new VxTweenConfig().MaterialColor(green).AddTweenProperty(new VxTweenMaterialFloat("_Glow", 2f)));
         w.Step(1f);
-        Assert.Equal((green, 2f), (lit.material.color, lit.material.GetFloat("_Glow")));
-        Assert.Equal(Color.white, other.shownTint);
-        Assert.Equal(Color.white, shared.color);
+        Assert.Equal((green, 2f), (lit.material!.color, lit.material.GetFloat("_Glow")));
+        Assert.Same(shared, other.material);
+        Assert.Equal(new Color(1, 0, 0), shared.color);
 
         var bare = new SceneObject("Bare");
         var refused = VxTweenManager.To(bare.transform, 1f, new VxTweenConfig().MaterialColor(green));

@@ -1,3 +1,7 @@
+using Backlot.Engine.Testing;
+using Backlot.Game.Films;
+using Backlot.Game.Toolkit.Panels;
+
 namespace Backlot.Dev.Gallery.Awards;
 
 /// <summary>The festival's panels as a player meets them.</summary>

@@ -1,4 +1,6 @@
 using Backlot.Dev.Gallery.Releases;
+using Backlot.Engine.Testing;
+using Backlot.Game.Films;
 
 namespace Backlot.Dev.Gallery.Awards;
 

@@ -1,3 +1,8 @@
+using Backlot.Engine.Testing;
+using Backlot.Game.Staff;
+using Backlot.Game.Staff.Hiring;
+using Backlot.Game.Toolkit.Panels;
+
 namespace Backlot.Dev.Gallery.Hiring;
 
 /// <summary>The collection book, both pages, with a few staff of each rating hired.</summary>

@@ -1,4 +1,10 @@
 using Backlot.Dev.Gallery.Studio;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Game.Staff;
+using Backlot.Game.Staff.Hiring;
+using Backlot.Game.Staff.XRandomUtility;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Dev.Gallery.Hiring;
 

@@ -1,3 +1,6 @@
+using Backlot.Content.Lot;
+using Backlot.Engine.Testing;
+
 namespace Backlot.Dev.Gallery.Lot;
 
 /// <summary>The lot as a player sees it over a game: just started, half built, complete.</summary>

@@ -1,4 +1,7 @@
 using Backlot.Dev.Gallery.Studio;
+using Backlot.Engine.Testing;
+using Backlot.Game.Progression.Missions;
+using Backlot.Game.Shell.Upgrades;
 
 namespace Backlot.Dev.Gallery.Progression;
 

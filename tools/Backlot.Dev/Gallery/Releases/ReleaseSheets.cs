@@ -1,3 +1,11 @@
+using Backlot.Content.Kit;
+using Backlot.Engine.Testing;
+using Backlot.Game.Films;
+using Backlot.Game.Progression.Rewards;
+using Backlot.Game.Shell.Numbers;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Panels;
+
 namespace Backlot.Dev.Gallery.Releases;
 
 /// <summary>The release strip, the film detail, the reward popup and the script panel as a player meets them.</summary>

@@ -1,4 +1,11 @@
+using Backlot.Content.Studio;
 using Backlot.Dev.Gallery.Studio;
+using Backlot.Engine.Testing;
+using Backlot.Game.Films;
+using Backlot.Game.Progression.Rewards;
+using Backlot.Game.Shell.Languages;
+using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Studio.Cycle;
 
 namespace Backlot.Dev.Gallery.Releases;
 

@@ -1,3 +1,10 @@
+using Backlot.Content.Kit;
+using Backlot.Content.Screens.Studio;
+using Backlot.Content.Tables;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
+using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
 
 namespace Backlot.Dev.Gallery.Studio;

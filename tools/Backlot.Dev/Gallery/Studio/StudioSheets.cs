@@ -1,3 +1,10 @@
+using Backlot.Engine.Testing;
+using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Staff;
+using Backlot.Game.Studio.Cycle;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Panels;
+
 namespace Backlot.Dev.Gallery.Studio;
 
 /// <summary>The studio screens in the states a player meets them in.</summary>

@@ -1,3 +1,18 @@
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
+using Backlot.Game.Films;
+using Backlot.Game.Guides;
+using Backlot.Game.Shell.Profit;
+using Backlot.Game.Shell.Tables;
+using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Staff;
+using Backlot.Game.Studio.Cycle;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Audio;
+using Backlot.Game.Toolkit.Panels;
+
 namespace Backlot.Dev.Gallery.Studio;
 
 /// <summary>

@@ -44,9 +44,9 @@ public static class VxTweenExtensions
     public static VxTween ScaleFrom(this Transform transform, float duration, Vector3 endValue, bool isRelative = false) =>
         VxTweenManager.From(transform, duration, new VxTweenConfig().Scale(endValue, isRelative));
 
-    public static VxTween ColorTo(this Material material, float duration, Color endValue, string colorName = Material.MainColor) =>
+    public static VxTween ColorTo(this Material material, float duration, Color endValue, string colorName = OwnMaterials.MainColor) =>
         VxTweenManager.To(material, duration, new VxTweenConfig().MaterialColor(endValue, colorName));
 
-    public static VxTween ColorFrom(this Material material, float duration, Color endValue, string colorName = Material.MainColor) =>
+    public static VxTween ColorFrom(this Material material, float duration, Color endValue, string colorName = OwnMaterials.MainColor) =>
         VxTweenManager.From(material, duration, new VxTweenConfig().MaterialColor(endValue, colorName));
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Backlot.Engine.Geometry;
-using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Reflection;
 
@@ -68,7 +67,7 @@ public sealed class VxTweenConfig
 
     public VxTweenConfig ScalePath(VxSpline path, bool relative = false) => AddTweenProperty(new VxTweenVector3Path("localScale", path, relative));
 
-    public VxTweenConfig MaterialColor(Color endValue, string colorName = Material.MainColor, bool relative = false) =>
+    public VxTweenConfig MaterialColor(Color endValue, string colorName = OwnMaterials.MainColor, bool relative = false) =>
         AddTweenProperty(new VxTweenMaterialColor(colorName, endValue, relative));
 
     public VxTweenConfig Shake(Vector3 shakeMagnitude, VxShakeType shakeType = VxShakeType.Position, int frameMod = 1, bool localSpace = false) =>

@@ -28,13 +28,13 @@ public abstract class VxTweenMaterialProperty<T, U> : TweenProperty where U : IT
 
     public override string ToString() => ClassName(GetType()) + "." + Name;
 
-    /// <summary>A material, or a scene object, transform or renderer that has a renderer to take the material from.</summary>
-    public override bool ValidateTarget(object? target) => Resolve(target) != null;
+    /// <summary>A material, or a renderer, or a scene object or transform that carries one: one without is refused here.</summary>
+    public override bool ValidateTarget(object? target) => target is Material || RendererOf(target) != null;
 
     public override void Init(VxTween owner)
     {
         base.Init(owner);
-        target = Resolve(owner.target)!;
+        target = owner.target as Material ?? OwnMaterials.Of(RendererOf(owner.target)!);
     }
 
     public override void Start()
@@ -56,12 +56,11 @@ public abstract class VxTweenMaterialProperty<T, U> : TweenProperty where U : IT
 
     protected abstract void Set(T value);
 
-    static Material? Resolve(object? target) => target switch
+    static MeshRenderer? RendererOf(object? target) => target switch
     {
-        Material m => m,
-        MeshRenderer r => r.material,
-        SceneObject o => o.GetComponent<MeshRenderer>()?.material,
-        Transform t => t.owner.GetComponent<MeshRenderer>()?.material,
+        MeshRenderer r => r,
+        SceneObject o => o.GetComponent<MeshRenderer>(),
+        Transform t => t.owner.GetComponent<MeshRenderer>(),
         _ => null,
     };
 }
@@ -70,7 +69,7 @@ public sealed class VxTweenMaterialColor : VxTweenMaterialProperty<Color, ColorT
 {
     public VxTweenMaterialColor(string name, Color endValue, bool relative = false) : base(name, endValue, relative) { }
 
-    public VxTweenMaterialColor(Color endValue, bool relative = false) : base(Material.MainColor, endValue, relative) { }
+    public VxTweenMaterialColor(Color endValue, bool relative = false) : base(OwnMaterials.MainColor, endValue, relative) { }
 
     protected override Color Get() => target.GetColor(Name);
 
