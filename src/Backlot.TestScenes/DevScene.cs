@@ -1,5 +1,6 @@
 using Backlot.Engine.Scenes;
 using Backlot.TestScenes.Services;
+using Backlot.TestScenes.Tweening;
 
 namespace Backlot.TestScenes;
 
@@ -15,6 +16,7 @@ public static class DevScenes
     public static readonly DevScene[] all =
     [
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
+        .. TweenScenes.all,
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);
