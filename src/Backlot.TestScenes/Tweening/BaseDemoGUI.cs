@@ -45,13 +45,13 @@ public abstract class BaseDemoGUI : Component
     {
         var canvas = UiBuild.Canvas("DemoControls", 10);
         var controls = Card(Column(Space.S,
-            Row(Space.L, elapsed = Label(Type.Label, "elapsed: 0", Palette.Ink), scale = Label(Type.Label, "Time Scale: 1", Palette.Ink)),
+            Row(Space.L, Sized(elapsed = Label(Type.Body, "elapsed: 0", Palette.Ink), width: 260), scale = Label(Type.Body, "Time Scale: 1", Palette.Ink)),
             Row(Space.S, Control("play", Tone.Go, () => _tween?.Play()), Control("pause", Tone.Neutral, () => _tween?.Pause()),
                 Control("reverse", Tone.Diamonds, () => _tween?.Reverse()), Control("restart", Tone.Coins, () => _tween?.Restart(true))),
             Row(Space.S, Control("play backwards", Tone.Diamonds, () => _tween?.PlayBackward()),
                 Control("play forward", Tone.Go, () => _tween?.PlayForward()), Control("complete", Tone.Alert, () => _tween?.Complete())),
             TimeScaleSlider()));
-        canvas.Add(controls.Anchor(Align.BottomLeft, new System.Numerics.Vector2(640, 470), new System.Numerics.Vector2(24, 24)));
+        canvas.Add(controls.Anchor(Align.BottomLeft, new System.Numerics.Vector2(620, 330), new System.Numerics.Vector2(16, 24)));
         canvas.Add(EaseColumns());
         return canvas;
     }
@@ -102,8 +102,8 @@ public abstract class BaseDemoGUI : Component
             b.onClick.AddListener(() => { if (_tween is VxTween single) single.easeType = type; });
             (i < half ? left : right).Add(Sized(b.owner, width: 196));
         }
-        var columns = Column(Space.XS, Label(Type.Label, "Ease Types", Palette.Paper, Align.Center), Row(Space.XS, left, right));
-        columns.Anchor(Align.BottomRight, new System.Numerics.Vector2(400, 940), new System.Numerics.Vector2(-16, 24));
+        var columns = Card(Column(Space.XS, Label(Type.Body, "Ease Types", Palette.Ink, Align.Center), Row(Space.XS, left, right)));
+        columns.Anchor(Align.BottomRight, new System.Numerics.Vector2(400, 1000), new System.Numerics.Vector2(-16, 24));
         return columns;
     }
 }

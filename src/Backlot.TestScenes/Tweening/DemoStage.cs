@@ -20,11 +20,9 @@ static class DemoStage
     public static Camera Build(Vector3 focus, float size)
     {
         var camera = new SceneObject("Main Camera") { tag = "MainCamera" };
-        const float pitch = 14f;
-        var back = new Vector3(0, MathF.Sin(pitch * MathF.PI / 180), -MathF.Cos(pitch * MathF.PI / 180)) * 60f;
-        // Shift the view down by half its height, so the focus sits in the upper half.
-        camera.transform.localPosition = focus + back + new Vector3(0, -size * 0.5f, 0);
-        camera.transform.localEulerAngles = new Vector3(pitch, 0, 0);
+        camera.transform.localEulerAngles = new Vector3(28, -24, 0);
+        // Back along the view, then down by half the view's height, so the focus sits in the upper half.
+        camera.transform.localPosition = focus - camera.transform.forward * 60f - camera.transform.up * (size * 0.45f);
         var cam = camera.AddComponent<Camera>(c =>
         {
             c.orthographicSize = size;
@@ -40,12 +38,11 @@ static class DemoStage
             l.ambient = new Color(0.55f, 0.55f, 0.66f);
             l.shadowExtent = 30;
         });
-        var floor = new MeshBuilder().Box(new Vector3(focus.X, -1.6f, 4f), new Vector3(44, 0.4f, 30), Floor);
-        for (int i = -10; i <= 10; i++)
-        {
-            floor.Box(new Vector3(focus.X + i * 2f, -1.38f, 4f), new Vector3(0.06f, 0.04f, 30), FloorLine);
-            floor.Box(new Vector3(focus.X, -1.38f, 4f + i * 2f), new Vector3(44, 0.04f, 0.06f), FloorLine);
-        }
+        var floor = new MeshBuilder().Box(new Vector3(focus.X, -1.6f, focus.Z + 2f), new Vector3(22, 0.4f, 14), Floor);
+        for (int i = -5; i <= 5; i++)
+            floor.Box(new Vector3(focus.X + i * 2f, -1.38f, focus.Z + 2f), new Vector3(0.06f, 0.04f, 14), FloorLine);
+        for (int i = -3; i <= 3; i++)
+            floor.Box(new Vector3(focus.X, -1.38f, focus.Z + 2f + i * 2f), new Vector3(22, 0.04f, 0.06f), FloorLine);
         new SceneObject("Floor").AddComponent<MeshRenderer>(r =>
         {
             r.mesh = floor.Build();

@@ -29,7 +29,7 @@ public static class TweenScenes
 
     static void Path(Runtime runtime)
     {
-        DemoStage.Build(new Vector3(3f, 3, 2), 8.5f);
+        DemoStage.Build(new Vector3(1.5f, 3f, 3), 9.5f);
         var start = new Vector3(-1, 0, 0);
         var cube = DemoStage.Cube("Cube", start, CubeColours[3]);
         var marker = DemoStage.Cube("LookTarget", new Vector3(7, 1, 3), CubeColours[1], 0.6f);
@@ -53,9 +53,9 @@ public static class TweenScenes
 
     static void Row<T>(Action<T, Transform[]> give) where T : BaseDemoGUI, new()
     {
-        DemoStage.Build(new Vector3(5f, 4, 0), 9.5f);
+        DemoStage.Build(new Vector3(2.5f, 3.5f, 0), 12f);
         var cubes = new Transform[5];
-        for (int i = 0; i < cubes.Length; i++) cubes[i] = DemoStage.Cube("Cube " + (i + 1), new Vector3(i * 2f - 1f, -0.5f, 0), CubeColours[i]);
+        for (int i = 0; i < cubes.Length; i++) cubes[i] = DemoStage.Cube("Cube " + (i + 1), new Vector3(i * 2f - 3f, -0.5f, 0), CubeColours[i]);
         new SceneObject("Demo").AddComponent<T>(d => give(d, cubes));
     }
 
