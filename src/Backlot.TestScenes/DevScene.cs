@@ -1,6 +1,7 @@
 using Backlot.Engine.Scenes;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
+using Backlot.TestScenes.Tweening;
 
 namespace Backlot.TestScenes;
 
@@ -17,6 +18,7 @@ public static class DevScenes
     [
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
         new(TutorialsDone.Name, "the game from a save with every tutorial done and no studio bought", TutorialsDone.Build),
+        .. TweenScenes.all,
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

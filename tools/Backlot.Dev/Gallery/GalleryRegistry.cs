@@ -42,5 +42,10 @@ static class GalleryRegistry
         new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),
         new("awards-3-ceremony-lost", Awards.AwardSheets.CeremonyLost),
         new("awards-4-wall", Awards.AwardSheets.Wall),
+        new("tweens-1-simple", Tweens.TweenSheets.Scene("tween-simple", 1.5)),
+        new("tweens-2-path", Tweens.TweenSheets.Scene("tween-path", 1.5)),
+        new("tweens-3-chain", Tweens.TweenSheets.Scene("tween-chain", 1.6)),
+        new("tweens-4-flow", Tweens.TweenSheets.Scene("tween-flow", 2.7)),
+        new("tweens-5-shake", Tweens.TweenSheets.Scene("tween-shake", 0.4)),
     ];
 }

@@ -30,6 +30,9 @@ public class Property<T> : IProperty<T>
 
     public virtual bool Valid => propertyInfo != null || fieldInfo != null;
 
+    /// <summary>The declared type of the member read: the property's, else the field's; none when neither exists.</summary>
+    public Type? MemberType => propertyInfo is { CanRead: true } ? propertyInfo.PropertyType : fieldInfo?.FieldType ?? propertyInfo?.PropertyType;
+
     public object? GetValue(object target)
     {
         if (propertyInfo is { CanRead: true }) return propertyInfo.GetValue(propertyInfo.GetMethod!.IsStatic ? null : target);
