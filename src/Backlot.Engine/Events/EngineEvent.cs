@@ -6,7 +6,7 @@ namespace Backlot.Engine.Events;
 /// <see cref="RemoveAllListeners"/> removes the run-time ones only. A raise works on a snapshot, so changes made
 /// while it runs take effect from the next raise, and raises may nest.
 /// </summary>
-public sealed class EngineEvent
+public class EngineEvent
 {
     readonly ListenerList<Action> authored = new();
     readonly ListenerList<Action> runtime = new();
@@ -28,7 +28,7 @@ public sealed class EngineEvent
 }
 
 /// <summary>The one-argument form of <see cref="EngineEvent"/>, with the same rules.</summary>
-public sealed class EngineEvent<T>
+public class EngineEvent<T>
 {
     readonly ListenerList<Action<T>> authored = new();
     readonly ListenerList<Action<T>> runtime = new();

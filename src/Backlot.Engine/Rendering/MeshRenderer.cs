@@ -17,6 +17,15 @@ public sealed class MeshRenderer : Component
     /// <summary>Drawn without lighting (glows, emoticons, flat signs).</summary>
     public bool unlit;
 
+    /// <summary>
+    /// One material per sub-mesh; the renderer draws every sub-mesh with the tint, and a material past the last
+    /// sub-mesh of a known effect shader ("VxEffect/Glow...") adds that effect over the whole mesh.
+    /// </summary>
+    public List<Material> sharedMaterials = new();
+
+    /// <summary>The first material, when there is one.</summary>
+    public Material? material => sharedMaterials.Count > 0 ? sharedMaterials[0] : null;
+
     protected internal override void OnEnabled() => runtime.Services.Get<MeshRendererRegistry>().Add(this);
     protected internal override void OnDisabled() => runtime.Services.Get<MeshRendererRegistry>().Remove(this);
 }

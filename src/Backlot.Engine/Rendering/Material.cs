@@ -1,0 +1,63 @@
+using Backlot.Engine.Geometry;
+
+namespace Backlot.Engine.Rendering;
+
+/// <summary>Named numbers and colours that a shader reads ("_Color", "_Outline", ...).</summary>
+public class NamedValues
+{
+    readonly Dictionary<string, float> floats = new();
+    readonly Dictionary<string, Color> colours = new();
+
+    public bool HasProperty(string name) => floats.ContainsKey(name) || colours.ContainsKey(name);
+
+    public float GetFloat(string name, float fallback = 0f) => floats.GetValueOrDefault(name, fallback);
+    public void SetFloat(string name, float value) => floats[name] = value;
+    public int GetInt(string name) => (int)MathF.Round(GetFloat(name));
+    public void SetInt(string name, int value) => floats[name] = value;
+    public Color GetColor(string name) => colours.GetValueOrDefault(name, Color.white);
+    public Color GetColor(string name, Color fallback) => colours.GetValueOrDefault(name, fallback);
+    public void SetColor(string name, Color value) => colours[name] = value;
+
+    public void Clear()
+    {
+        floats.Clear();
+        colours.Clear();
+    }
+
+    public void CopyTo(NamedValues other)
+    {
+        other.Clear();
+        foreach (var (k, v) in floats) other.floats[k] = v;
+        foreach (var (k, v) in colours) other.colours[k] = v;
+    }
+}
+
+/// <summary>
+/// A shader by name and the values it reads. The renderer knows the shaders it can draw; a material of an unknown
+/// shader draws as the plain lit one.
+/// </summary>
+public sealed class Material : NamedValues
+{
+    public Material(string shader, params string[] properties)
+    {
+        this.shader = shader;
+        foreach (var p in properties) declared.Add(p);
+    }
+
+    readonly HashSet<string> declared = new();
+
+    public string shader { get; }
+    public string name { get; set; } = "";
+
+    /// <summary>Whether the shader reads this property, or it has been given a value.</summary>
+    public new bool HasProperty(string property) => declared.Contains(property) || base.HasProperty(property);
+
+    public Color color
+    {
+        get => GetColor("_Color");
+        set => SetColor("_Color", value);
+    }
+}
+
+/// <summary>Values for one renderer that override its material's, without a material of its own.</summary>
+public sealed class MaterialPropertyBlock : NamedValues { }
