@@ -27,6 +27,9 @@ public sealed class TableTween
     public string? onUpdate { get; internal set; }
     public string? onComplete { get; internal set; }
     public object? onCompleteParams { get; internal set; }
+
+    /// <summary>The object whose components get the completion; the tweened object unless given.</summary>
+    public SceneObject? onCompleteTarget { get; internal set; }
     public bool isRunning { get; internal set; } = true;
     public bool isPaused { get; internal set; }
 
@@ -49,7 +52,7 @@ public sealed class TableTween
         apply?.Invoke(EaseTypes.Evaluate(easeType, shown), shown);
         if (onUpdate != null) Messages.Send(target, onUpdate, value?.Invoke());
         if (t < 1f) return isRunning;
-        if (onComplete != null) Messages.Send(target, onComplete, onCompleteParams);
+        if (onComplete != null) Messages.Send(onCompleteTarget ?? target, onComplete, onCompleteParams);
         if (!isRunning) return false;
         switch (loopType)
         {

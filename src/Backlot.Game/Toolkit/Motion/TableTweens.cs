@@ -86,6 +86,7 @@ public static partial class TableTweens
         t.onUpdate = args.Text("onupdate");
         t.onComplete = args.Text("oncomplete");
         t.onCompleteParams = args.TryGetValue("oncompleteparams", out var p) ? p : null;
+        t.onCompleteTarget = args.TryGetValue("oncompletetarget", out var ct) ? ct as SceneObject : null;
         t.createdFrame = target.runtime.Clock.frameCount;
         Of(target.runtime).all.Add(t);
         return t;
