@@ -56,6 +56,7 @@ public sealed class PaginationViewBar : Component
             var copy = runtime.Resources.Copy(button.owner, owner);
             if (copy?.GetComponent<UiToggle>() is not { } toggle) break;
             copy.SetActive(true);
+            if (GetComponent<ToggleGroup>() is { } group) toggle.group = group;
             int page = btns.Count;
             toggle.onValueChanged.AddListener(on =>
             {

@@ -37,6 +37,8 @@ public sealed class PaginationViewContent : UiPart, ILayoutGroup
     {
         adaptCamera ??= Camera.main;
         if (MaxHCount <= 0 || MaxVCount <= 0) return;
+        // A content sized to hold all its pages measures a page by its viewport, so that a page stays one view wide.
+        if (calRectSize && (viewport ?? self.parentRect) is { } view) size.X = view.size.X;
         PlaceHorizontally(self, size);
         PlaceVertically(self, size);
     }
@@ -65,7 +67,7 @@ public sealed class PaginationViewContent : UiPart, ILayoutGroup
             OnPageCountChange?.Invoke(count);
         }
         PageWith = size.X;
-        if (calRectSize) self.sizeDelta = new Vector2(size.X * pagecount, size.Y);
+        if (calRectSize) self.SetSize(0, size.X * pagecount);
         viewport ??= self.parentRect;
     }
 }
