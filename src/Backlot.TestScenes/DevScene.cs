@@ -2,6 +2,7 @@ using Backlot.Engine.Scenes;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
 using Backlot.TestScenes.Tweening;
+using Backlot.TestScenes.Toolkit;
 
 namespace Backlot.TestScenes;
 
@@ -19,6 +20,15 @@ public static class DevScenes
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
         new(TutorialsDone.Name, "the game from a save with every tutorial done and no studio bought", TutorialsDone.Build),
         .. TweenScenes.all,
+        new(JoystickScene.Name, "a camera dolly driven by the on-screen stick, kept in view by the screen border", JoystickScene.Build),
+        new(DragScene.Name, "a star dragged inside the view and dropped into a crate that counts it", DragScene.Build),
+        new(FollowersScene.Name, "a director walked by the stick, sidekicks that spawn and chase, a camera that follows", FollowersScene.Build),
+        new(MapTilesScene.Name, "an endless lot of tiles that grows round the camera and recycles what falls behind", MapTilesScene.Build),
+        new(PagedScene.Name, "film posters in pages of three by two, with page dots", PagedScene.Build),
+        new(HealthBarScene.Name, "a hit-point bar that trails damage and grows with healing", HealthBarScene.Build),
+        new(TapRingScene.Name, "tap in time while the shrinking ring meets the target ring", TapRingScene.Build),
+        new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
+        new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

@@ -14,4 +14,10 @@ struct DrawItem
     public bool castShadows;
     public bool receiveShadows;
     public bool unlit;
+
+    /// <summary>An outline hull round the mesh: its colour (alpha the opacity), per-axis growth, and whether it shows through what stands in front.</summary>
+    public bool glow;
+    public Color glowColor;
+    public Matrix4x4 glowWorld;
+    public bool glowVisible;
 }

@@ -58,5 +58,15 @@ sealed class LitPass : IDisposable
         mesh.Draw();
     }
 
+    /// <summary>One flat colour, unlit and unshaded, as an outline hull is drawn.</summary>
+    public void DrawSolid(GpuMesh mesh, in Matrix4x4 world, Color color)
+    {
+        ShaderProgram.Matrix(model, world);
+        ShaderProgram.Vec4(tint, color.ToVector4());
+        ShaderProgram.Float(unlit, 2f);
+        ShaderProgram.Float(receive, 0f);
+        mesh.Draw();
+    }
+
     public void Dispose() => program.Dispose();
 }

@@ -67,12 +67,27 @@ sealed class SceneRenderer : IDisposable
             var r = all[i];
             if (r.isStatic || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
             var world = r.transform.localToWorld;
-            dynamics.Add(new DrawItem
+            var item = new DrawItem
             {
                 mesh = cache.Get(r.mesh), world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
-            });
+            };
+            if (r.sharedMaterials.Count > 0 && r.sharedMaterials[^1] is { } m && Shaders.IsGlow(m.shader)) Glow(ref item, r.mesh, m);
+            dynamics.Add(item);
         }
+    }
+
+    /// <summary>The hull grows about the mesh's centre by twice the outline width on each axis, times the axis factor.</summary>
+    static void Glow(ref DrawItem item, Backlot.Engine.Rendering.Mesh mesh, Backlot.Engine.Rendering.Material m)
+    {
+        float width = m.GetFloat("_Outline");
+        if (!(width > 0)) return;
+        var trick = m.GetColor("_ScaleTrick", Color.white);
+        var grow = new Vector3(1 + 2 * width * trick.r, 1 + 2 * width * trick.g, 1 + 2 * width * trick.b);
+        item.glow = true;
+        item.glowColor = m.GetColor("_GlowColor", Color.white).WithAlpha(Math.Clamp(m.GetFloat("_Opacity", 1f), 0f, 1f));
+        item.glowWorld = Matrix4x4.CreateScale(grow, mesh.bounds.center) * item.world;
+        item.glowVisible = m.shader.Contains("Visible", StringComparison.Ordinal);
     }
 
     void DrawCamera(Camera camera, in ViewTarget view, in SunState sun)
@@ -139,10 +154,26 @@ sealed class SceneRenderer : IDisposable
             var c = Vector3.Transform(item.worldBounds.center, toCamera);
             float r = item.worldBounds.extents.Length();
             if (MathF.Abs(c.X) > halfW + r || MathF.Abs(c.Y) > halfH + r || c.Z < camera.nearClip - r || c.Z > camera.farClip + r) continue;
+            if (item.glow && item.glowVisible) Hull(item, depthTested: false);
             lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+            if (item.glow && !item.glowVisible) Hull(item, depthTested: true);
             drawCalls += item.mesh.parts.Count;
             triangles += item.mesh.triangleCount;
         }
+    }
+
+    /// <summary>The back faces of the grown mesh in the glow colour: only a rim shows round the object.</summary>
+    void Hull(in DrawItem item, bool depthTested)
+    {
+        if (!depthTested) Rlgl.DisableDepthTest();
+        Gl.FrontFace(Gl.Ccw);
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        lit.DrawSolid(item.mesh, item.glowWorld, item.glowColor);
+        Rlgl.EnableDepthMask();
+        Gl.FrontFace(Gl.Cw);
+        if (!depthTested) Rlgl.EnableDepthTest();
+        drawCalls += item.mesh.parts.Count;
     }
 
     /// <summary>Where the camera's line of sight meets the ground, which the shadow maps centre on.</summary>

@@ -70,6 +70,7 @@ static class ShaderSource
         }
 
         void main() {
+            if (unlit > 1.5) { finalColor = tint; return; }
             vec4 base = vColor * tint;
             if (unlit > 0.5) { finalColor = base; return; }
             vec3 n = normalize(vNormal);

@@ -16,7 +16,7 @@ sealed class InputFeed
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Space, Key.Space),
         (KeyboardKey.Backspace, Key.Back), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2),
-        (KeyboardKey.F3, Key.F3), (KeyboardKey.F12, Key.F12),
+        (KeyboardKey.F3, Key.F3), (KeyboardKey.F12, Key.F12), (KeyboardKey.LeftShift, Key.LeftShift),
     ];
 
     readonly bool[] queued = new bool[keys.Length];

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Backlot.Engine.Input;
 
-public enum Key { Escape, Enter, Space, Back, Left, Right, Up, Down, F1, F2, F3, F12 }
+public enum Key { Escape, Enter, Space, Back, Left, Right, Up, Down, F1, F2, F3, F12, LeftShift }
 
 /// <summary>
 /// This frame's pointer and keys, as the host reported them. Positions are in view pixels with the origin at the

@@ -9,6 +9,27 @@ public sealed class Volume : Component
     public Vector3 center;
     public Vector3 size = Vector3.One;
 
+    /// <summary>Reports overlaps as trigger contacts rather than collisions.</summary>
+    public bool isTrigger;
+
+    /// <summary>The 3D body on its object or above, which moves it.</summary>
+    public Rigidbody? attachedRigidbody => owner.GetComponentInParent<Rigidbody>();
+
+    /// <summary>The world box that holds the volume, turned as it may be.</summary>
+    public Geometry.Bounds worldBounds
+    {
+        get
+        {
+            var m = transform.localToWorld;
+            var c = Vector3.Transform(center, m);
+            var e = size / 2;
+            var x = new Vector3(MathF.Abs(m.M11), MathF.Abs(m.M12), MathF.Abs(m.M13)) * e.X;
+            var y = new Vector3(MathF.Abs(m.M21), MathF.Abs(m.M22), MathF.Abs(m.M23)) * e.Y;
+            var z = new Vector3(MathF.Abs(m.M31), MathF.Abs(m.M32), MathF.Abs(m.M33)) * e.Z;
+            return new Geometry.Bounds(c, x + y + z);
+        }
+    }
+
     protected internal override void OnEnabled() => runtime.Services.Get<VolumeRegistry>().Add(this);
     protected internal override void OnDisabled() => runtime.Services.Get<VolumeRegistry>().Remove(this);
 

@@ -7,6 +7,9 @@ public sealed class VolumeRegistry
 {
     readonly List<Volume> volumes = new();
 
+    /// <summary>The live volumes, in the order they went live.</summary>
+    public IReadOnlyList<Volume> live => volumes;
+
     internal void Add(Volume v) { if (!volumes.Contains(v)) volumes.Add(v); }
     internal void Remove(Volume v) => volumes.Remove(v);
 

@@ -28,6 +28,29 @@ public sealed class Mesh
     /// <summary>Bumped when the arrays are changed in place, so the renderer uploads again.</summary>
     public int version { get; private set; }
 
+    int[] subMeshStarts = [0];
+
+    /// <summary>How many runs of triangles the index list is split into, each drawn with its own material.</summary>
+    public int subMeshCount => subMeshStarts.Length;
+
+    /// <summary>Splits the index list into sub-meshes that begin at the given index positions (the first at 0).</summary>
+    public void SetSubMeshes(params int[] starts)
+    {
+        if (starts.Length == 0 || starts[0] != 0) throw new ArgumentException("The first sub-mesh starts at index 0.", nameof(starts));
+        for (int i = 1; i < starts.Length; i++)
+            if (starts[i] < starts[i - 1] || starts[i] > indices.Length || starts[i] % 3 != 0)
+                throw new ArgumentException("Sub-meshes start on whole triangles, in order.", nameof(starts));
+        subMeshStarts = (int[])starts.Clone();
+    }
+
+    /// <summary>The indices of one sub-mesh.</summary>
+    public int[] GetIndices(int subMesh)
+    {
+        int start = subMeshStarts[subMesh];
+        int end = subMesh + 1 < subMeshStarts.Length ? subMeshStarts[subMesh + 1] : indices.Length;
+        return indices[start..end];
+    }
+
     public void MarkChanged()
     {
         version++;

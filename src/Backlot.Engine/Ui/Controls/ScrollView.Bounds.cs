@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Backlot.Engine.Ui;
 
-public sealed partial class ScrollView
+public partial class ScrollView
 {
     /// <summary>Where the content is, in the viewport's own units: (min corner, max corner).</summary>
     (Vector2 min, Vector2 max) ContentBounds(Vector2 shift)

@@ -10,7 +10,7 @@ public enum ScrollMovement { Elastic, Clamped, Unrestricted }
 /// release and an elastic pull back past the ends, and by the wheel. Content smaller than the viewport rests at the
 /// top (and left). <see cref="normalizedPosition"/> runs 0 to 1: x from the left end, y from the bottom end.
 /// </summary>
-public sealed partial class ScrollView : UiPart, IBeginDrag, IDrag, IEndDrag, IScroll
+public partial class ScrollView : UiPart, IBeginDrag, IDrag, IEndDrag, IScroll
 {
     public UiRect? content;
     public UiRect? viewport;
@@ -38,7 +38,7 @@ public sealed partial class ScrollView : UiPart, IBeginDrag, IDrag, IEndDrag, IS
 
     UiRect view => viewport ?? ui;
 
-    public void OnBeginDrag(PointerEvent e)
+    public virtual void OnBeginDrag(PointerEvent e)
     {
         if (content == null) return;
         draggingNow = true;
@@ -48,7 +48,7 @@ public sealed partial class ScrollView : UiPart, IBeginDrag, IDrag, IEndDrag, IS
         onBeginDrag.Invoke();
     }
 
-    public void OnDrag(PointerEvent e)
+    public virtual void OnDrag(PointerEvent e)
     {
         if (!draggingNow || content == null) return;
         var target = dragStartContent + Axes(PointerInView(e.position) - dragStartPointer);
@@ -63,7 +63,7 @@ public sealed partial class ScrollView : UiPart, IBeginDrag, IDrag, IEndDrag, IS
         SetContentPosition(target);
     }
 
-    public void OnEndDrag(PointerEvent e)
+    public virtual void OnEndDrag(PointerEvent e)
     {
         if (!draggingNow) return;
         draggingNow = false;
@@ -128,7 +128,7 @@ public sealed partial class ScrollView : UiPart, IBeginDrag, IDrag, IEndDrag, IS
         hasPrevious = true;
     }
 
-    void SetContentPosition(Vector2 p)
+    protected virtual void SetContentPosition(Vector2 p)
     {
         if (content == null || p == content.anchoredPosition) return;
         content.anchoredPosition = p;

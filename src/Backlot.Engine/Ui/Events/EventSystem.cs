@@ -89,6 +89,15 @@ public sealed partial class EventSystem : IFrameSystem
         }
         var camera = runtime.Services.Get<CameraRegistry>().main;
         if (camera == null) return null;
+        if (runtime.Services.Find<Physics2DWorld>() is { } flat)
+        {
+            var w = camera.ScreenToWorldPoint(new Vector3(viewPoint, 0));
+            if (flat.OverlapPoint(new Vector2(w.X, w.Y), volumeMask) is { } c)
+            {
+                ev.worldPosition = new Vector3(w.X, w.Y, c.transform.position.Z);
+                return c.owner;
+            }
+        }
         if (!runtime.Services.Get<VolumeRegistry>().Raycast(camera.ScreenPointToRay(viewPoint), out var hit, float.PositiveInfinity, volumeMask))
             return null;
         ev.worldPosition = hit.point;
@@ -136,7 +145,13 @@ public sealed partial class EventSystem : IFrameSystem
         if (press != null) SendUp(press);
         if (eligibleForClick && clickTarget != null && FindHandler<IPointerClick>(ev.hit) == clickTarget)
             Send<IPointerClick>(clickTarget, static (h, e) => h.OnPointerClick(e));
-        if (dragBegun && dragTarget != null) Send<IEndDrag>(dragTarget, static (h, e) => h.OnEndDrag(e));
+        if (dragBegun && dragTarget != null)
+        {
+            ev.pointerDrag = dragTarget;
+            if (FindHandler<IDrop>(ev.hit) is { } drop) Send<IDrop>(drop, static (h, e) => h.OnDrop(e));
+            Send<IEndDrag>(dragTarget, static (h, e) => h.OnEndDrag(e));
+            ev.pointerDrag = null;
+        }
         downTarget = clickTarget = dragTarget = null;
         dragBegun = false;
         ev.dragging = false;

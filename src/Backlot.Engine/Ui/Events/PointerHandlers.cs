@@ -19,6 +19,9 @@ public sealed class PointerEvent
     /// <summary>Where the ray met a volume, when the hit is in the 3D scene.</summary>
     public Vector3 worldPosition { get; internal set; }
     public bool dragging { get; internal set; }
+
+    /// <summary>The object being dragged, while a drop is reported.</summary>
+    public SceneObject? pointerDrag { get; internal set; }
     public bool synthetic { get; internal set; }
 }
 
@@ -31,6 +34,7 @@ public interface IBeginDrag { void OnBeginDrag(PointerEvent e); }
 public interface IDrag { void OnDrag(PointerEvent e); }
 public interface IEndDrag { void OnEndDrag(PointerEvent e); }
 public interface IScroll { void OnScroll(PointerEvent e); }
+public interface IDrop { void OnDrop(PointerEvent e); }
 
 /// <summary>Lets a component on a graphic (or above it) refuse pointer hits at some points, such as outside a circle.</summary>
 public interface IRaycastFilter

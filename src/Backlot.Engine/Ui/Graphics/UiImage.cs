@@ -24,6 +24,12 @@ public class UiImage : UiGraphic
     public bool fillClockwise = true;
     public bool grey;
 
+    /// <summary>Values for the image's shader: "Size" (0 to 20) blurs it by that many units.</summary>
+    public Rendering.Material? material;
+
+    SKImageFilter? blur;
+    float blurSize;
+
     SKColorFilter? filter;
     uint filterColor;
     bool filterGrey;
@@ -42,9 +48,11 @@ public class UiImage : UiGraphic
             var paint = paints.image;
             paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp((int)(shownColor.a * alpha * 255f + 0.5f), 0, 255));
             paint.ColorFilter = Filter(paints);
+            paint.ImageFilter = Blur();
             if (type == ImageType.Sliced) PaintSliced(canvas, sprite, dest, paint, paints.sampling);
             else sprite.Draw(canvas, dest, paint, paints.sampling);
             paint.ColorFilter = null;
+            paint.ImageFilter = null;
         }
         canvas.RestoreToCount(save);
     }
@@ -59,6 +67,18 @@ public class UiImage : UiGraphic
         }
         paints.fill.Color = ToSk(c, alpha);
         canvas.DrawRect(dest, paints.fill);
+    }
+
+    /// <summary>The material's blur, made again only when its size changes.</summary>
+    SKImageFilter? Blur()
+    {
+        float size = Math.Clamp(material?.GetFloat("Size") ?? 0f, 0f, 20f);
+        if (size <= 0) return null;
+        if (blur != null && blurSize == size) return blur;
+        blur?.Dispose();
+        blurSize = size;
+        blur = SKImageFilter.CreateBlur(size, size);
+        return blur;
     }
 
     /// <summary>The tint (and grey) as a colour filter, made again only when they change.</summary>
@@ -135,6 +155,7 @@ public class UiImage : UiGraphic
     protected internal override void OnRemoved()
     {
         filter?.Dispose();
+        blur?.Dispose();
         pie?.Dispose();
     }
 }

@@ -9,8 +9,17 @@ public abstract class UiPart : Component
 
     public UiRect ui => rectValue ??= owner.GetComponent<UiRect>() ?? owner.AddComponent<UiRect>();
 
-    protected internal override void OnEnabled() => Attach(ui, true);
-    protected internal override void OnDisabled() => Attach(ui, false);
+    protected internal override void OnEnabled()
+    {
+        Attach(ui, true);
+        if (this is ILayoutGroup group) ui.layout = group;
+    }
+
+    protected internal override void OnDisabled()
+    {
+        Attach(ui, false);
+        if (ui.layout == this) ui.layout = null;
+    }
 
     /// <summary>Links this part into (or out of) its rectangle's slots.</summary>
     internal virtual void Attach(UiRect rect, bool on) { }

@@ -8,7 +8,7 @@ namespace Backlot.Game.Core.Util;
 /// <summary>
 /// Searches of the 3D scene around an object, over the engine's volumes: the nearest or all volumes a sphere
 /// touches, rays from the object, and whether a screen point lands on it. The object's own volumes never count as
-/// found; a condition, when given, is asked (candidate, self). 2D searches have no bodies to search here.
+/// found; a condition, when given, is asked (candidate, self).
 /// </summary>
 public static partial class TransformExtension
 {

@@ -62,6 +62,7 @@ public class VxRecyclable : Component
 
     public virtual void Recycle()
     {
+        Timing.Invokes.CancelInvoke(this);
         foreach (var p in pending) p.Cancel();
         pending.Clear();
         owner.SetActive(false);
