@@ -1,8 +1,8 @@
 using Backlot.Engine.Scenes;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
-using Backlot.TestScenes.Tweening;
 using Backlot.TestScenes.Toolkit;
+using Backlot.TestScenes.Tweening;
 
 namespace Backlot.TestScenes;
 

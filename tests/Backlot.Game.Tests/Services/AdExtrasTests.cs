@@ -43,7 +43,7 @@ public class AdExtrasTests
         using var t = new TestRuntime();
         var source = Switch(t.runtime);
         var button = UiBuild.Box("AdButton").With<AdLightImage>();
-        var glow = button.AddComponent<AdLightImageSupport>(g => g.grayMaterial = new ImageMaterial(Color.grey, true));
+        var glow = button.AddComponent<AdLightImageSupport>(g => g.grayMaterial = AdLightImage.Look(Color.grey, true));
         var image = button.GetComponent<AdLightImage>()!;
         var tweens = TweenSystem.Of(t.runtime);
         void Run(int frames) { for (int i = 0; i < frames; i++) t.runtime.Frame(0.05); }

@@ -1,23 +1,28 @@
 using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Ui;
 
 namespace Backlot.Game.Services.Ads;
 
-/// <summary>How an image is drawn: a colour it is tinted with, and whether it shows desaturated.</summary>
-public sealed record ImageMaterial(Color color, bool grey);
-
-/// <summary>The image of an ad button: drawn with whichever look its glow gives it.</summary>
+/// <summary>The image of an ad button: an ordinary image, drawn with whichever material its glow gives it.</summary>
 public sealed class AdLightImage : UiImage
 {
-    public ImageMaterial? material
+    /// <summary>The value that greys an image drawn with a material.</summary>
+    public const string GreyProperty = "_Grey";
+
+    /// <summary>A material of the image shader, tinted <paramref name="color"/> and greyed or not.</summary>
+    public static Material Look(Color color, bool grey)
     {
-        get => field;
-        set
-        {
-            field = value;
-            if (value == null) return;
-            color = value.color;
-            grey = value.grey;
-        }
+        var m = new Material("UI/Default", GreyProperty) { color = color };
+        m.SetFloat(GreyProperty, grey ? 1 : 0);
+        return m;
+    }
+
+    /// <summary>Draws with <paramref name="look"/>: its tint, and grey when it says so.</summary>
+    public void Use(Material look)
+    {
+        material = look;
+        color = look.color;
+        grey = look.GetFloat(GreyProperty) > 0;
     }
 }

@@ -1,5 +1,6 @@
 using Backlot.Engine.Animation;
 using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 
 namespace Backlot.Game.Services.Ads;
@@ -14,8 +15,8 @@ public sealed class AdLightImageSupport : Component
     public Transform? rectTransform;
     public float maxScale = 1.05f;
     public float scaleTime = 0.25f;
-    public ImageMaterial lightMaterial = new(Color.white, false);
-    public ImageMaterial grayMaterial = new(Color.white, true);
+    public Material lightMaterial = AdLightImage.Look(Color.white, false);
+    public Material grayMaterial = AdLightImage.Look(Color.white, true);
     Tween? tweener;
 
     public bool pulsing => tweener != null;
@@ -31,12 +32,12 @@ public sealed class AdLightImageSupport : Component
         if (adLightImage == null || rectTransform == null) return;
         if (VxAds.IsRewardedVideoReady())
         {
-            adLightImage.material = lightMaterial;
+            adLightImage.Use(lightMaterial);
             tweener ??= Tweens.Scale(rectTransform, maxScale, scaleTime).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         }
         else
         {
-            adLightImage.material = grayMaterial;
+            adLightImage.Use(grayMaterial);
             rectTransform.localScale = System.Numerics.Vector3.One;
             tweener?.Kill();
             tweener = null;
