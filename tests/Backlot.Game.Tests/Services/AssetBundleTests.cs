@@ -95,7 +95,7 @@ public sealed class AssetBundleTests : IDisposable
         { "\"Tool\": { \"name\": \"Tool\", \"components\": [ { \"type\": \"BatchFileCaller\" } ] }", "", "BatchFileCaller" },
         { "\"Badge\": " + Badge, "../outside.png", "outside the bundle" },
         { "\"Badge\": " + Badge, "/etc/passwd", "outside the bundle" },
-        { "\"Odd\": { \"name\": \"Odd\", \"components\": [ { \"type\": \"UiImage\", \"fields\": { \"material\": 1 } } ] }", "", "no setting material" },
+        { "\"Odd\": { \"name\": \"Odd\", \"components\": [ { \"type\": \"UiImage\", \"fields\": { \"glowPower\": 1 } } ] }", "", "no setting glowPower" },
         { "\"Odd\": { \"name\": \"Odd\", \"components\": [ { \"type\": \"UiImage\", \"fields\": { \"sprite\": \"Moon\" } } ] }", "", "no sprite named Moon" },
     };
 
