@@ -77,4 +77,25 @@ public class CollectionTests
         w.Step(2f);
         Assert.All(dials, d => Assert.Equal(0f, d.value));
     }
+
+    [Fact]
+    public void Going_to_a_time_places_every_item_and_complete_raises_no_event_of_the_collection()
+    {
+        using var w = new Tweens();
+        var dials = new[] { new Dial(), new Dial(), new Dial() };
+        int completes = 0;
+        var flow = new VxTweenFlow(new VxTweenCollectionConfig().OnComplete(_ => completes++));
+        var items = dials.Select(d => new VxTween(d, 1f, new VxTweenConfig().TweenFloat("value", 10f))).ToArray();
+        for (int i = 0; i < items.Length; i++) flow.Insert(i, items[i]);
+        flow.GoTo(1.5f);
+        Assert.Equal([10f, 5f, 0f], dials.Select(d => d.value));
+        Assert.Equal([VxTweenBase.State.Paused, VxTweenBase.State.Running, VxTweenBase.State.Paused], items.Select(t => t.state));
+        var wait = flow.WaitForCompletion();
+        Assert.True(wait.MoveNext());
+        flow.Complete();
+        Assert.Equal([10f, 10f, 10f], dials.Select(d => d.value));
+        Assert.Equal((VxTweenBase.State.Completed, 0), (flow.state, completes));
+        Assert.False(wait.MoveNext());
+        Assert.True(w.Listed(flow));
+    }
 }

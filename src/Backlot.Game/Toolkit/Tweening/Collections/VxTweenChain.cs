@@ -3,8 +3,6 @@ namespace Backlot.Game.Toolkit.Tweening;
 /// <summary>Tweens played one after another.</summary>
 public sealed class VxTweenChain : VxTweenCollection
 {
-    const string Kind = "TweenChain";
-
     public VxTweenChain() : this(new VxTweenCollectionConfig()) { }
 
     public VxTweenChain(VxTweenCollectionConfig config) : base(config) { }
@@ -19,7 +17,7 @@ public sealed class VxTweenChain : VxTweenCollection
 
     VxTweenChain AppendItem(TweenFlowItem item)
     {
-        if (!Accept(item, Kind)) return this;
+        if (!Accept(item, chain: true)) return this;
         flowItems.Add(item);
         duration += item.duration;
         UpdateTotalDuration();
@@ -28,7 +26,7 @@ public sealed class VxTweenChain : VxTweenCollection
 
     VxTweenChain PrependItem(TweenFlowItem item)
     {
-        if (!Accept(item, Kind)) return this;
+        if (!Accept(item, chain: true)) return this;
         foreach (var other in flowItems) other.startTime += item.duration;
         flowItems.Insert(0, item);
         duration += item.duration;
@@ -47,7 +45,7 @@ public sealed class VxTweenFlow : VxTweenCollection
     public VxTweenFlow Insert(float startTime, VxTweenBase tween)
     {
         var item = new TweenFlowItem(startTime, tween);
-        if (!Accept(item, "TweenFlow")) return this;
+        if (!Accept(item, chain: false)) return this;
         flowItems.Add(item);
         flowItems.Sort(static (a, b) => a.startTime.CompareTo(b.startTime));
         duration = Math.Max(item.endTime, duration);

@@ -59,17 +59,21 @@ public partial class VxTweenCollection : VxTweenBase
     public IReadOnlyList<TweenFlowItem> items => flowItems;
 
     /// <summary>The common checks of an item; an accepted item's tween leaves the manager and is set running.</summary>
-    protected bool Accept(TweenFlowItem item, string kind)
+    protected bool Accept(TweenFlowItem item, bool chain)
     {
         if (item.tween is { } invalid && !invalid.IsValid()) return false;
         if (float.IsInfinity(item.duration))
         {
-            Log.Error("adding a Tween with infinite iterations to a " + kind + " is not permitted");
+            Log.Error(chain
+                ? "adding a Tween with infinite iterations to a TweenChain is not permitted"
+                : "adding a Tween with infinite iterations to a TweenFlow is not permitted");
             return false;
         }
         if (item.tween is { } t && t.reversed != reversed)
         {
-            Log.Error("adding a Tween that doesn't match the isReversed property of the " + kind + " is not permitted.");
+            Log.Error(chain
+                ? "adding a Tween that doesn't match the isReversed property of the TweenChain is not permitted."
+                : "adding a Tween that doesn't match the isReversed property of the TweenFlow is not permitted.");
             return false;
         }
         if (item.tween is { } accepted)
