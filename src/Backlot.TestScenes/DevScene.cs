@@ -1,4 +1,5 @@
 using Backlot.Engine.Scenes;
+using Backlot.TestScenes.DevTools;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
 using Backlot.TestScenes.Toolkit;
@@ -20,6 +21,7 @@ public static class DevScenes
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
         new(TutorialsDone.Name, "the game from a save with every tutorial done and no studio bought", TutorialsDone.Build),
         .. TweenScenes.all,
+        new(DevToolsScene.Name, "grant coins, diamonds and rewards, try ads, screenshots and end screens, grow a prop by skill level", DevToolsScene.Build),
         new(JoystickScene.Name, "a camera dolly driven by the on-screen stick, kept in view by the screen border", JoystickScene.Build),
         new(DragScene.Name, "a star dragged inside the view and dropped into a crate that counts it", DragScene.Build),
         new(FollowersScene.Name, "a director walked by the stick, sidekicks that spawn and chase, a camera that follows", FollowersScene.Build),

@@ -89,10 +89,12 @@ public class UpgradeObjectTests
         Assert.Equal(["Lamp2"], lot.Models);
     }
 
-    [Fact]
-    public void A_timed_build_shows_its_scaffold_then_the_model_and_is_done_for_good()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_timed_build_shows_its_scaffold_then_the_model_and_is_done_for_good(bool increment)
     {
-        using var lot = new Lot(increment: false);
+        using var lot = new Lot(increment);
         lot.skill.Value = 3;
         lot.Frames(1);
         Assert.Equal(["Scaffold3"], lot.Models);

@@ -13,7 +13,7 @@ namespace Backlot.Game.Progression.Offline;
 /// on (and once the box-office lesson is done) queues <see cref="offlinePanelName"/> one second later. While the panel
 /// is pending or open, growth of the total only moves <see cref="totalOfflineTime"/>. The studios earn half their rate.
 /// </summary>
-public sealed class OfflineEarnings : Component
+public class OfflineEarnings : Component
 {
     public string observedName = "OfflineEarningsTime";
     public int minOfflineTimeMinutes = 30;
@@ -52,7 +52,7 @@ public sealed class OfflineEarnings : Component
         if (!OfflineTimeManager.HaveBeenDestroyedOrHaveNotInstantiated()) OfflineTimeManager.instance!.clockWentBack -= OnClaimed;
     }
 
-    public double earningsPerMinute => (ProfitManager.instance?.GetAllProfitPerSecond() ?? 0) * 60 * 0.5;
+    public virtual double earningsPerMinute => (ProfitManager.instance?.GetAllProfitPerSecond() ?? 0) * 60 * 0.5;
 
     public bool claimable => totalOfflineTime >= minOfflineTime && (GuideStateManager.instance?.Guide4Finish?.Value ?? false);
 

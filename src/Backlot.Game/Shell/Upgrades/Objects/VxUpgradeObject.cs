@@ -31,6 +31,7 @@ public sealed class VxUpgradeObject : Component
     public readonly List<VxUpgradeObjectItem> m_ObjectItems = [];
 
     CoroutineHandle countdown;
+    readonly Dictionary<int, SceneObject?> scaffolds = [];
 
     protected override void OnCreate()
     {
@@ -88,6 +89,7 @@ public sealed class VxUpgradeObject : Component
         {
             if (build.buildFinish.Value) return;
             Swap(build.buildModel, tell: false);
+            scaffolds[level] = normalObject;
             allUpgradeObjectResidueTime[level] = build;
             // One countdown serves every build in progress.
             if (!countdown.IsValid) countdown = VxTiming.RunRoutine(EverySecond());
@@ -112,6 +114,12 @@ public sealed class VxUpgradeObject : Component
             if (build.residueDelayTime.Value <= 0)
             {
                 build.buildFinish.Value = true;
+                // The scaffold comes down when the build is done, also where the levels' models add up.
+                if (scaffolds.Remove(level, out var scaffold) && scaffold != null && !scaffold.destroyed)
+                {
+                    if (ReferenceEquals(scaffold, normalObject)) normalObject = null;
+                    scaffold.Destroy();
+                }
                 ShowNormalUpgradeObject(level);
                 finished.Add(level);
             }
