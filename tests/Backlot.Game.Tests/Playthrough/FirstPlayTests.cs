@@ -42,6 +42,8 @@ public class FirstPlayTests
         Assert.True(game.Has("Cast & Crew"), "the studio panel did not open on its staff: " + string.Join(", ", game.Labels()));
         Cast(game, "DirectorColumn/DirectorRow/Container/0", "Candidate");
         Assert.True(game.Has("Dev Ramanathan"), "the director was not cast");
+        game.Click(Staff + "StaffDetail").RunFor(1);
+        Assert.True(game.Has("Dev Ramanathan"), "a tap on the sheet closed the studio panel");
         Cast(game, "CastColumn/ActorRow/Container/0", "Candidate");
         Cast(game, "CastColumn/ActorRow/Container/1", "Temporary");
         Assert.False(game.Has("Nobody yet"), "a slot is still empty: " + string.Join(", ", game.Labels()));
