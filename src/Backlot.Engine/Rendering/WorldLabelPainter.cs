@@ -42,8 +42,10 @@ public sealed class WorldLabelPainter(Runtime runtime, SKTypeface typeface) : IO
         {
             var t = texts[i];
             if (t.text.Length == 0 || t.destroyed) continue;
+            float grow = t.transform.lossyScale.Z;
+            if (grow <= 0.01f) continue;
             var p = camera.WorldToScreenPoint(t.transform.position + t.offset);
-            font.Size = t.size * scale;
+            font.Size = t.size * scale * grow;
             float x = p.X, y = heightPixels - p.Y + font.Size * 0.35f;
             if (!lines.TryGetValue(t, out var line)) lines[t] = line = new TextLine();
             if (t.outline.a > 0)

@@ -6,7 +6,8 @@ namespace Backlot.Engine.Rendering;
 
 /// <summary>
 /// A line of text pinned to a point of the world and painted over the view, upright and facing the screen, at a size
-/// in UI units; it is a label, so geometry never hides it.
+/// in UI units; it is a label, so geometry never hides it. Its size follows the object's world scale along Z, the axis
+/// a label lying on the lot grows along, so that a scale tween pops it in and out.
 /// </summary>
 public sealed class WorldText : Component
 {

@@ -42,6 +42,8 @@ public class FirstPlayTests
         Assert.True(game.Has("Cast & Crew"), "the studio panel did not open on its staff: " + string.Join(", ", game.Labels()));
         Cast(game, "DirectorColumn/DirectorRow/Container/0", "Candidate");
         Assert.True(game.Has("Dev Ramanathan"), "the director was not cast");
+        game.Click(Staff + "StaffDetail").RunFor(1);
+        Assert.True(game.Has("Dev Ramanathan"), "a tap on the sheet closed the studio panel");
         Cast(game, "CastColumn/ActorRow/Container/0", "Candidate");
         Cast(game, "CastColumn/ActorRow/Container/1", "Temporary");
         Assert.False(game.Has("Nobody yet"), "a slot is still empty: " + string.Join(", ", game.Labels()));
@@ -110,4 +112,31 @@ public class FirstPlayTests
     static bool Studio1Shown(Playthrough game) =>
         game.runtime.FindObject(LotAreas.PathOf(LotAreas.Studio1)) is { activeInHierarchy: true } &&
         game.runtime.FindObject(LotAreas.Blockers + "/1") is not { activeInHierarchy: true };
+
+    /// <summary>The multiplier over a studio: hidden with no script, popped out within half a second of one, shrunk away without.</summary>
+    [Fact]
+    public void The_label_over_a_studio_shows_its_script_multiplier_while_it_has_a_script()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorials);
+        game.Click(LotAreas.MainBuilding).RunFor(1).Click("500").RunFor(6);
+        var scripts = Game.Studio.Cycle.PhotostudioScriptManager.instance!;
+        scripts.photostudioCurrentScriptIds[0].Value = 0;
+        var label = game.runtime.FindObject(LotAreas.PathOf(LotAreas.Studio1) + "/ScriptMul")!.GetComponent<ScriptMulText>()!;
+        game.RunFor(1.2);
+        Assert.False(label.labelBase!.activeSelf);
+
+        int script = scripts.GetRandomScriptIdNotRecorede(1);
+        scripts.SetScript(1, script);
+        game.RunFor(0.55);
+        Assert.True(label.labelBase.activeSelf, "no label within half a second of a script");
+        Assert.Equal("× " + scripts.GetScriptConfigItem(script).value.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture), label.text!.text);
+        game.RunFor(0.6);
+        Assert.Equal(1, label.labelBase.transform.localScale.Z, 3);
+
+        scripts.photostudioCurrentScriptIds[0].Value = 0;
+        game.RunFor(0.55);
+        Assert.True(label.onClose || !label.labelBase.activeSelf);
+        game.RunFor(0.6);
+        Assert.False(label.labelBase.activeSelf, "the label stayed without a script");
+    }
 }

@@ -4,6 +4,7 @@ using Backlot.Game.Staff;
 using Backlot.Game.Staff.Screens;
 using Backlot.Game.Studio.Cycle;
 using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Tests.Screens;
 
@@ -82,5 +83,9 @@ public class StaffPageTests
         Assert.True(hire.owner.activeSelf);
         Assert.True(hire.lockBtn!.owner.activeSelf);
         Assert.True(hire.m_TitleText!.owner.activeSelf);
+
+        play.Tap(Row(panel, 0).GetComponent<StaffSelectionRow>()!.scriptCell!.goToScriptButton!.owner).Wait(1);
+        Assert.False(Panel.IsOpened("PhotostudioPanel"));
+        Assert.Equal(1, Panel.GetExist<ScriptsGamePanel>(ScriptsGamePanel.Name)?.photostudioId);
     }
 }

@@ -1,7 +1,11 @@
+using System.Numerics;
+using Backlot.Content.Kit;
 using Backlot.Engine.Motion;
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Studio.Lot;
+using Backlot.Game.Studio.Screens;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Content.Lot.Wiring;
@@ -49,6 +53,29 @@ public static class AreaWiring
         }
         if (scene.isStudio && area.Find("ScriptSpot") is { } spot && spot.GetComponent<PhotostudioScriptResponser>() == null)
             spot.AddComponent<PhotostudioScriptResponser>(r => r.photostudioId = id);
+        if (scene.isStudio && area.Find("ScriptMul") == null) ScriptLabel(area, id);
         return scene;
+    }
+
+    /// <summary>The script's multiplier, floating over the director's stand while the studio has a script.</summary>
+    static void ScriptLabel(SceneObject area, int id)
+    {
+        var holder = new SceneObject("ScriptMul", area);
+        var stand = area.Find("ScriptSpot") ?? area.Find("DirectorPoint");
+        holder.transform.localPosition = (stand?.transform.localPosition ?? Vector3.Zero) + new Vector3(0, 4.4f, 0);
+        var label = new SceneObject("Label", holder);
+        var text = label.AddComponent<WorldText>(t =>
+        {
+            t.size = 46;
+            t.color = Palette.GreenDeep;
+            t.outline = Palette.Paper;
+        });
+        label.SetActive(false);
+        holder.AddComponent<ScriptMulText>(m =>
+        {
+            m.targetPhotostudioId = id;
+            m.labelBase = label;
+            m.text = text;
+        });
     }
 }

@@ -83,13 +83,18 @@ public sealed class StaffTempCell : Component
     }
 }
 
-/// <summary>The row that sends a studio with no director to the script choice.</summary>
-public sealed class StaffScriptCell : Component
+/// <summary>The row that sends a studio with no director to the script choice, through the list that shows it.</summary>
+public sealed class GoToScriptCell : Component
 {
-    public readonly EngineEvent onSelected = new();
-    public UiButton? m_GoBtn;
+    public UiButton? goToScriptButton;
+    public StaffSelectionController? staffSelectionController;
 
-    protected override void OnCreate() => m_GoBtn?.onClick.AddListener(onSelected.Invoke);
+    protected override void OnFirstFrame() => goToScriptButton?.onClick.AddListener(OnClickedGoToScriptButton);
+
+    public void OnClickedGoToScriptButton()
+    {
+        if (staffSelectionController is { goToScript: { } go }) go();
+    }
 }
 
 /// <summary>A row of the selection list: holds one cell of each kind and shows the one its item needs.</summary>
@@ -98,7 +103,7 @@ public sealed class StaffSelectionRow : Component
     public StaffSelectionCell? staffCell;
     public StaffAcquireCell? hireCell;
     public StaffTempCell? tempCell;
-    public StaffScriptCell? scriptCell;
+    public GoToScriptCell? scriptCell;
 
     public void Show(Component? cell)
     {

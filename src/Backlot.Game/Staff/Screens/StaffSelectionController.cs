@@ -125,9 +125,7 @@ public sealed partial class StaffSelectionController : Component
     void BindScript(StaffSelectionRow cells)
     {
         cells.Show(cells.scriptCell);
-        if (cells.scriptCell is not { } cell) return;
-        cell.onSelected.RemoveAllListeners();
-        cell.onSelected.AddListener(() => goToScript?.Invoke());
+        if (cells.scriptCell is { } cell) cell.staffSelectionController = this;
     }
 
     void BindHire(StaffSelectionRow cells)

@@ -85,8 +85,10 @@ static class HudTemplate
         });
         var picture = Icon(icon, 112);
         picture.owner.name = name == "Coins" ? "CoinIcon" : "DiamondIcon";
-        picture.owner.Anchor(Align.Left, new Vector2(112, 112), new Vector2(-44, 0));
+        picture.owner.Anchor(Align.Left, new Vector2(112, 112), new Vector2(-44 + 56, 0));
+        // Pivoted on its centre: the flying coins land on the middle of the icon and it pops about its middle.
         iconRect = picture.owner.Rect();
+        iconRect.pivot = new Vector2(0.5f, 0.5f);
         text = Line(Type.Title, "0", Palette.Ink, Align.Center);
         text.owner.name = "Amount";
         text.owner.Stretch(new Padding(76, 24, 6, 10));

@@ -132,12 +132,12 @@ static class SelectionRowTemplate
         });
     }
 
-    static StaffScriptCell ScriptCell()
+    static GoToScriptCell ScriptCell()
     {
         var go = Button("StaffToScripts", Tone.Go, out _, icon: "script", height: Size.SmallButton);
         go.owner.name = "Scripts";
         Sized(go.owner, 300);
         var cell = Cell("Script", Icon("script", 150).owner, Rest(Label(Type.Body, "StaffNoDirectorTip", Palette.InkSoft).owner), go.owner);
-        return cell.AddComponent<StaffScriptCell>(c => c.m_GoBtn = go);
+        return cell.AddComponent<GoToScriptCell>(c => c.goToScriptButton = go);
     }
 }

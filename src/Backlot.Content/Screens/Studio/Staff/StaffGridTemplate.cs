@@ -15,7 +15,8 @@ namespace Backlot.Content.Screens.Studio;
 static class StaffGridTemplate
 {
     public const string Name = "StaffGrid";
-    public static readonly Vector2 CellSize = new(176, 212);
+    /// <summary>Small enough that the largest cast (five) and the director fit the page side by side.</summary>
+    public static readonly Vector2 CellSize = new(132, 176);
 
     public static SceneObject Build()
     {
@@ -36,27 +37,27 @@ static class StaffGridTemplate
             s.strokeWidth = 8;
             s.raycastTarget = false;
         });
-        var face = UiBuild.Box("Portrait", tile).Anchor(Align.Top, new Vector2(140, 140), new Vector2(0, -14)).AddComponent<UiImage>(i =>
+        var face = UiBuild.Box("Portrait", tile).Anchor(Align.Top, new Vector2(112, 112), new Vector2(0, -10)).AddComponent<UiImage>(i =>
         {
             i.preserveAspect = true;
             i.raycastTarget = false;
         });
-        var category = UiBuild.Box("Category", tile).Anchor(Align.Top, new Vector2(140, 140), new Vector2(0, -14)).AddComponent<UiImage>(i =>
+        var category = UiBuild.Box("Category", tile).Anchor(Align.Top, new Vector2(112, 112), new Vector2(0, -10)).AddComponent<UiImage>(i =>
         {
             i.preserveAspect = true;
             i.raycastTarget = false;
         });
-        var plus = Icon("plus", 60);
+        var plus = Icon("plus", 52);
         plus.owner.name = "Add";
         plus.owner.SetParent(tile);
-        plus.owner.Anchor(Align.Bottom, new Vector2(60, 60), new Vector2(0, 12));
-        var lockIcon = Icon("lock", 60);
+        plus.owner.Anchor(Align.Bottom, new Vector2(52, 52), new Vector2(0, 8));
+        var lockIcon = Icon("lock", 52);
         lockIcon.owner.name = "Lock";
         lockIcon.owner.SetParent(tile);
-        lockIcon.owner.Anchor(Align.Bottom, new Vector2(60, 60), new Vector2(0, 12));
+        lockIcon.owner.Anchor(Align.Bottom, new Vector2(52, 52), new Vector2(0, 8));
         var stars = RatingStars.Row();
         stars.owner.SetParent(tile);
-        stars.owner.Anchor(Align.Bottom, new Vector2(170, 40), new Vector2(0, 14));
+        stars.owner.Anchor(Align.Bottom, new Vector2(124, 34), new Vector2(0, 10));
         var button = tile.AddComponent<UiButton>(b => b.transition = Transition.Scale);
         tile.AddComponent<StaffGrid>(g =>
         {

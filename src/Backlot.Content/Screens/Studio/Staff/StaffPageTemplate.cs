@@ -16,7 +16,7 @@ namespace Backlot.Content.Screens.Studio;
 /// </summary>
 static class StaffPageTemplate
 {
-    public const float RowHeight = 220, ListHeight = 1000;
+    public const float RowHeight = 184, ListHeight = 1000;
 
     public static SceneObject Build(out StaffPageController page, out SceneObject selectPage)
     {
@@ -60,7 +60,7 @@ static class StaffPageTemplate
         container.AddComponent<GridLayout>(g =>
         {
             g.cellSize = StaffGridTemplate.CellSize;
-            g.spacing = new Vector2(16, 0);
+            g.spacing = new Vector2(12, 0);
             g.padding = new Padding(8, 8, 4, 4);
             g.columns = 8;
         });

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Numerics;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Studio.Cycle;
+
+namespace Backlot.Game.Studio.Screens;
+
+/// <summary>
+/// The floating label above a studio with its current script's multiplier ("× 1.5"). Every half second it looks at
+/// the studio's script: a script pops the label out, none shrinks it away; without the script and studio managers
+/// the label stays hidden.
+/// </summary>
+public sealed class ScriptMulText : Component
+{
+    public int targetPhotostudioId;
+    public SceneObject? labelBase;
+    public WorldText? text;
+    public float checkInterval = 0.5f;
+    public float remainCheck;
+    public float scaleOutTime1 = 0.375f;
+    public float scaleOutTime2 = 0.125f;
+    public float sclaeOutMax = 1.1f;
+    public float scaleInTime = 0.5f;
+    public bool onClose;
+
+    protected override void OnFrame()
+    {
+        remainCheck -= (float)runtime.Clock.deltaTime;
+        if (remainCheck > 0) return;
+        remainCheck = checkInterval;
+        var scripts = PhotostudioScriptManager.instance;
+        var states = PhotostudioStatesManager.instance;
+        if (scripts is not { initialized: true } || states is not { initialized: true } || targetPhotostudioId < 1
+            || targetPhotostudioId > scripts.photostudioCurrentScriptIds.Length)
+        {
+            labelBase?.SetActive(false);
+            return;
+        }
+        int script = scripts.photostudioCurrentScriptIds[targetPhotostudioId - 1].Value;
+        if (script > 0) ShowMulTextAndAnim(scripts.GetScriptConfigItem(script).value);
+        else CloseMulTextAndAnim();
+    }
+
+    public void ShowMulTextAndAnim(float mul)
+    {
+        if (text != null) text.text = "× " + mul.ToString("0.###", CultureInfo.InvariantCulture);
+        if (labelBase == null || labelBase.activeSelf) return;
+        labelBase.SetActive(true);
+        onClose = false;
+        var t = labelBase.transform;
+        Tweens.KillTweensOf(t);
+        t.localScale = new Vector3(1, 1, 0);
+        Tweens.Scale(t, new Vector3(1, 1, sclaeOutMax), scaleOutTime1).SetEase(Ease.OutSine)
+            .OnComplete(() => Tweens.Scale(t, Vector3.One, scaleOutTime2).SetEase(Ease.InSine));
+    }
+
+    public void CloseMulTextAndAnim()
+    {
+        if (onClose || labelBase is not { activeSelf: true } label) return;
+        onClose = true;
+        var t = label.transform;
+        Tweens.KillTweensOf(t);
+        t.localScale = Vector3.One;
+        Tweens.Scale(t, new Vector3(1, 1, 0), scaleInTime).SetEase(Ease.InSine).OnComplete(() =>
+        {
+            label.SetActive(false);
+            onClose = false;
+        });
+    }
+}
