@@ -57,7 +57,14 @@ public sealed partial class AuditionGameScene : Component
 
     public void Active(bool on) => owner.SetActive(on);
 
-    public void Transition() => AuditionCamera?.SetTrigger(ForTheManager);
+    /// <summary>A trigger the camera is already at stays set; each move clears the other's, so no stale one pulls it back.</summary>
+    public void Transition() => CameraTo(ForTheManager, ForAnActor);
+
+    void CameraTo(string trigger, string other)
+    {
+        AuditionCamera?.ResetTrigger(other);
+        AuditionCamera?.SetTrigger(trigger);
+    }
 
     public void ShowResume(ResumeModel resume)
     {
@@ -79,7 +86,7 @@ public sealed partial class AuditionGameScene : Component
         NoProgressTrans?.SetActive(false);
         YesProgressText?.owner.SetActive(false);
         NoProgressText?.owner.SetActive(false);
-        AuditionCamera?.SetTrigger(ForAnActor);
+        CameraTo(ForAnActor, ForTheManager);
         if (mManagerAnim != null)
         {
             mManagerAnim.speed = 1;
