@@ -15,6 +15,7 @@ public static class DevScenes
     public static readonly DevScene[] all =
     [
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
+        new(Hiring.CastingScene.Name, "Home after the lessons with the collection open and the audition waiting", Hiring.CastingScene.Build),
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

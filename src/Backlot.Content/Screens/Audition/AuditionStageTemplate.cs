@@ -116,6 +116,8 @@ static class AuditionStageTemplate
         new SceneObject("Board", paper).AddComponent<MeshRenderer>(r => r.mesh = board.Build());
         male = Symbol(paper, "MaleIcon", Palette.Blue, true);
         female = Symbol(paper, "FemaleIcon", Palette.Pink, false);
+        male.SetActive(false);
+        female.SetActive(false);
         var ageAt = new SceneObject("AgeText", paper);
         ageAt.transform.localPosition = new Vector3(0.09f, 0.1f, -0.02f);
         age = ageAt.AddComponent<WorldText>(t => { t.size = 120; t.color = Palette.Ink; t.outline = Palette.Paper; });
@@ -155,7 +157,7 @@ static class AuditionStageTemplate
     static SceneObject Overlay(SceneObject paper, string name, Color colour, int side, out WorldText label, string key)
     {
         var pivot = new SceneObject(name + "Trans", paper);
-        pivot.transform.localPosition = new Vector3(side * 0.22f, 0, -0.003f);
+        pivot.transform.localPosition = new Vector3(side * 0.22f, 0, -0.0062f);
         var m = new MeshBuilder();
         m.Box(new Vector3(-side * 0.22f, 0, 0), new Vector3(0.44f, 0.58f, 0.002f), colour);
         pivot.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });

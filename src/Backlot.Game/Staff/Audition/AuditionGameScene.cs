@@ -66,8 +66,11 @@ public sealed partial class AuditionGameScene : Component
         AuditionCamera?.SetTrigger(trigger);
     }
 
+    /// <summary>A fresh résumé on the paper, without the last one's verdict.</summary>
     public void ShowResume(ResumeModel resume)
     {
+        YesProgressText?.owner.SetActive(false);
+        NoProgressText?.owner.SetActive(false);
         MaleIcon?.SetActive(resume.Sex == 1);
         FemaleIcon?.SetActive(resume.Sex == 0);
         if (AgeText != null) AgeText.text = resume.Age.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -140,6 +143,9 @@ public sealed partial class AuditionGameScene : Component
     /// <summary>Removes the candidate (its moves end with it) and hides the signs.</summary>
     public void ResetGame()
     {
+        MaleIcon?.SetActive(false);
+        FemaleIcon?.SetActive(false);
+        if (AgeText != null) AgeText.text = "";
         if (mCurAuditionActor is { destroyed: false } actor) actor.owner.Destroy();
         mCurAuditionActor = null;
         mYesSign?.SetActive(false);
