@@ -31,6 +31,7 @@ public static class DevScenes
         new(TapRingScene.Name, "tap in time while the shrinking ring meets the target ring", TapRingScene.Build),
         new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
         new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
+        new(Hiring.CastingScene.Name, "Home after the lessons with the collection open and the audition waiting", Hiring.CastingScene.Build),
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

@@ -40,7 +40,10 @@ public class AuditionPlayTests
         game.Click("Audition").RunFor(0.1);
         Assert.Equal(EAuditionGameState.Transition, manager.State);
         Assert.False(MainPanel.instance!.canvasGroup!.blocksRaycasts);
-        game.RunFor(3.2).Click("Let's go!").RunFor(0.5);
+        game.RunFor(3.2);
+        // The audition lesson finds the stage camera by this path.
+        Assert.NotNull(game.runtime.FindObject("AuditionManager/AuditionScencePref/Main Camera"));
+        game.Click("Let's go!").RunFor(0.5);
         Assert.Equal(EAuditionGameState.Filter, manager.State);
     }
 
@@ -58,7 +61,10 @@ public class AuditionPlayTests
         Assert.Equal(EAuditionGameState.Check, manager.State);
         var target = manager.mCurModel!;
         int level = target.level;
-        game.RunFor(0.5).Click("Let's go!");
+        game.RunFor(0.5);
+        // ...and the stage test's pop-up by this one.
+        Assert.NotNull(game.runtime.FindObject("AuditionManager/AuditionUI/UIAdapter/SafeArea/AuditionPanel(Copy)/TaskDetail2"));
+        game.Click("Let's go!");
         while (manager.State == EAuditionGameState.Check && guard++ < 40)
         {
             game.RunUntil(() => manager.mCurActorState is EAuditionActorState.Arrive or EAuditionActorState.ShowComplete || manager.State != EAuditionGameState.Check, "a candidate on stage", 10);

@@ -13,10 +13,10 @@ namespace Backlot.Content.Screens.Audition;
 /// </summary>
 static class AuditionClips
 {
-    public static readonly Vector3 DeskCamera = AuditionStageTemplate.DeskAt + new Vector3(0, 0.95f, -6);
+    public static readonly Vector3 DeskCamera = AuditionStageTemplate.DeskAt + new Vector3(0, 0.78f, -6);
     public static readonly Vector3 StageCamera = new(0.22f, 1.15f, -6);
     public static readonly Vector3 HandRest = new(0.16f, 0.5f, -0.36f);
-    public const float DeskSize = 0.62f, StageSize = 1.25f, Pitch = 4f, Glide = 1.2f;
+    public const float DeskSize = 0.8f, StageSize = 1.25f, Pitch = 4f, Glide = 1.2f;
 
     public static AnimatorController Camera(Runtime runtime) => Cached(runtime, "AuditionCamera", () =>
     {

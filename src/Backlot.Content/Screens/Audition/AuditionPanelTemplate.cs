@@ -82,9 +82,10 @@ static class AuditionPanelTemplate
     static SceneObject Resumes(AuditionPanel p)
     {
         var row = UiBuild.Box("ResumeRoot").Anchor(Align.Top, new Vector2(600, 130), new Vector2(0, -290));
+        string[] names = ["Resume01", "Resume02", "Resume03"];
         for (int i = 0; i < 3; i++)
         {
-            var slot = UiBuild.Box("Resume0" + (i + 1), row).Anchor(Align.Left, new Vector2(130, 130), new Vector2(40 + i * 190, 0));
+            var slot = UiBuild.Box(names[i], row).Anchor(Align.Left, new Vector2(130, 130), new Vector2(40 + i * 190, 0));
             slot.Add(Icon("script", 120).owner);
             var tick = Icon("check", 80).owner;
             tick.name = slot.name + "_Tick";

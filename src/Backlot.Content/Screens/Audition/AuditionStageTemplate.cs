@@ -77,8 +77,8 @@ static class AuditionStageTemplate
     static void Room(SceneObject root)
     {
         var m = new MeshBuilder();
-        m.Ground(-9, -3, 3, 2, 0, new Color(0.62f, 0.42f, 0.28f));
-        for (int i = 0; i < 24; i++) m.Box(new Vector3(-9 + i * 0.5f + 0.25f, 0.002f, -0.5f), new Vector3(0.02f, 0.004f, 5), new Color(0.5f, 0.33f, 0.22f));
+        m.Ground(-9, -10, 3, 2, 0, new Color(0.62f, 0.42f, 0.28f));
+        for (int i = 0; i < 24; i++) m.Box(new Vector3(-9 + i * 0.5f + 0.25f, 0.002f, -4f), new Vector3(0.02f, 0.004f, 12), new Color(0.5f, 0.33f, 0.22f));
         m.Box(new Vector3(0, 1.6f, 0.9f), new Vector3(4.2f, 3.2f, 0.12f), new Color(0.55f, 0.1f, 0.18f));
         for (int i = -8; i <= 8; i++) m.Box(new Vector3(i * 0.25f, 1.6f, 0.83f), new Vector3(0.06f, 3.2f, 0.04f), new Color(0.45f, 0.07f, 0.14f));
         m.Box(new Vector3(0, 2.9f, 0.8f), new Vector3(4.2f, 0.3f, 0.1f), Palette.Gold);
@@ -116,8 +116,10 @@ static class AuditionStageTemplate
         new SceneObject("Board", paper).AddComponent<MeshRenderer>(r => r.mesh = board.Build());
         male = Symbol(paper, "MaleIcon", Palette.Blue, true);
         female = Symbol(paper, "FemaleIcon", Palette.Pink, false);
+        male.SetActive(false);
+        female.SetActive(false);
         var ageAt = new SceneObject("AgeText", paper);
-        ageAt.transform.localPosition = new Vector3(0.06f, 0.06f, -0.02f);
+        ageAt.transform.localPosition = new Vector3(0.09f, 0.1f, -0.02f);
         age = ageAt.AddComponent<WorldText>(t => { t.size = 120; t.color = Palette.Ink; t.outline = Palette.Paper; });
         yes = Overlay(paper, "YesProgress", Palette.Green, 1, out yesText, "Audition_Yes");
         no = Overlay(paper, "NoProgress", Palette.Coral, -1, out noText, "Audition_No");
@@ -131,8 +133,8 @@ static class AuditionStageTemplate
     {
         var m = new MeshBuilder();
         var face = Matrix4x4.CreateRotationX(MathF.PI / 2);
-        m.Cylinder(face * Matrix4x4.CreateScale(0.09f, 0.01f, 0.09f) * Matrix4x4.CreateTranslation(0, 0, 0), colour, 16);
-        m.Cylinder(face * Matrix4x4.CreateScale(0.05f, 0.012f, 0.05f) * Matrix4x4.CreateTranslation(0, 0, -0.002f), Palette.Paper, 16);
+        m.Cylinder(Matrix4x4.CreateScale(0.18f, 0.01f, 0.18f) * face, colour, 16);
+        m.Cylinder(Matrix4x4.CreateScale(0.1f, 0.012f, 0.1f) * face * Matrix4x4.CreateTranslation(0, 0, -0.002f), Palette.Paper, 16);
         if (male)
         {
             m.Box(Matrix4x4.CreateScale(0.025f, 0.09f, 0.01f) * Matrix4x4.CreateRotationZ(-MathF.PI / 4) * Matrix4x4.CreateTranslation(0.075f, 0.075f, 0), colour);
@@ -145,7 +147,8 @@ static class AuditionStageTemplate
             m.Box(Matrix4x4.CreateScale(0.08f, 0.025f, 0.01f) * Matrix4x4.CreateTranslation(0, -0.13f, 0), colour);
         }
         var o = new SceneObject(name, paper);
-        o.transform.localPosition = new Vector3(-0.12f, 0.1f, -0.012f);
+        o.transform.localPosition = new Vector3(-0.12f, 0.15f, -0.012f);
+        o.transform.localScale = new Vector3(0.75f);
         o.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
         return o;
     }
@@ -154,9 +157,9 @@ static class AuditionStageTemplate
     static SceneObject Overlay(SceneObject paper, string name, Color colour, int side, out WorldText label, string key)
     {
         var pivot = new SceneObject(name + "Trans", paper);
-        pivot.transform.localPosition = new Vector3(side * 0.22f, 0, -0.016f);
+        pivot.transform.localPosition = new Vector3(side * 0.22f, 0, -0.0062f);
         var m = new MeshBuilder();
-        m.Box(new Vector3(-side * 0.22f, 0, 0), new Vector3(0.44f, 0.58f, 0.004f), colour);
+        m.Box(new Vector3(-side * 0.22f, 0, 0), new Vector3(0.44f, 0.58f, 0.002f), colour);
         pivot.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
         var text = new SceneObject(name + "Text", paper);
         text.transform.localPosition = new Vector3(0, -0.02f, -0.03f);

@@ -18,20 +18,24 @@ static class CardPanelTemplate
         var notice = Centered(noticeText.owner);
         var glow = Sized(UiBuild.Box("Glow").With<UiShape>(s => { s.color = Palette.GoldLight; s.radius = Radius.Pill; s.raycastTarget = false; }), 420, 420);
         var portrait = Sized(UiBuild.Box("Portrait").AddComponent<UiImage>(i => { i.preserveAspect = true; i.raycastTarget = false; }).owner, 380, 380);
-        var picture = Centered(Stack(glow, portrait));
+        var frame = Stack(glow, portrait);
+        frame.AddComponent<Engine.Animation.Animator>(a => a.controller = CardSkillTemplates.PictureMoves(frame.runtime));
+        var picture = Centered(frame);
         var stars = new SceneObject?[5];
         var starRow = Centered(Space.S);
         for (int i = 0; i < 5; i++) starRow.Add(stars[i] = Icon("star", 72).owner);
         var name = OneLine(Type.Title, Palette.Ink, Align.Center);
         var level = OneLine(Type.Label, Palette.GoldDeep, Align.Center);
         var description = Text(Type.Body, Palette.InkSoft, Align.Center);
-        var skills = new UiText?[3];
         var skillList = Column(Space.S);
-        for (int i = 0; i < 3; i++)
+        skillList.name = "AbilityList";
+        var abilities = skillList.AddComponent<CardAbilityListController>(l =>
         {
-            skills[i] = Text(Type.Body, Palette.Ink);
-            skillList.Add(Well(Row(Space.M, Icon("upgrade", 56).owner, Sized(skills[i]!.owner, width: 620))));
-        }
+            l.cellTemplate = CardSkillTemplates.Cell;
+            l.cellHeight = CardSkillTemplates.CellHeight;
+            l.spacing = Space.S;
+            l.m_Scroller = skillList;
+        });
         var ok = Button("Common_OK", Tone.Go);
         var body = Column(Space.M, Centered(notice), picture, starRow, name.owner, level.owner, description.owner, skillList, ok.owner);
         var root = Dialog(Name, "Hiring_CardTitle", body, out var close, width: 900);
@@ -46,7 +50,8 @@ static class CardPanelTemplate
             p.m_LevelText = level;
             p.m_CardDescription = description;
             p.m_Stars = stars;
-            p.m_SkillTexts = skills;
+            p.m_AbilityListController = abilities;
+            p.m_Animator = frame.GetComponent<Engine.Animation.Animator>();
             p.m_OkBtn = ok;
         });
         return root;

@@ -15,7 +15,7 @@ static class HirePanelTemplate
     public static SceneObject Build()
     {
         var title = OneLine(Type.Title, Palette.Ink, Align.Center);
-        var free = Button("Hiring_Free", Tone.Go, out var freeText, "film_reel");
+        var free = Button("", Tone.Go, out var freeText, "film_reel");
         var adIcon = Icon("video", 64);
         var freeClock = OneLine(Type.Body, Palette.InkSoft, Align.Center);
         var freeClockRow = Centered(Space.S, Icon("clock", 48).owner, freeClock.owner);

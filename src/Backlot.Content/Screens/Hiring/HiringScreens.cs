@@ -14,5 +14,6 @@ public static class HiringScreens
         r.RegisterTemplate(BookTemplate.Name, BookTemplate.Build);
         r.RegisterTemplate(BookTileTemplate.Name, BookTileTemplate.Build);
         StaffFigures.Install(runtime);
+        CardSkillTemplates.Install(runtime);
     }
 }

@@ -9,8 +9,8 @@ using Backlot.Game.Staff.Hiring;
 namespace Backlot.Content.Screens.Hiring;
 
 /// <summary>
-/// The reveal stage, far from the lot: a round stage under a velvet backdrop with its own camera and light. More
-/// stars get a grander show: gold rings on the stage and more fireworks.
+/// The reveal stage, far from the lot: a round stage under a velvet backdrop with its own camera and light, where the
+/// new face comes out of a present; the rarer the face, the grander the present (see <see cref="RevealGifts"/>).
 /// </summary>
 static class RevealStageTemplate
 {
@@ -23,26 +23,39 @@ static class RevealStageTemplate
         root.transform.position = Origin;
         Art(root);
         var spawn = new SceneObject("ModelSpawnPos", root);
-        spawn.transform.localPosition = new Vector3(0, 0.4f, -1.2f);
+        spawn.transform.localPosition = new Vector3(0, 0.42f, -1.2f);
+        RevealGifts.Build(root, spawn.transform.localPosition);
         var camera = new SceneObject("StageCamera", root);
-        camera.transform.localPosition = new Vector3(0, 2.2f, 7);
-        camera.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, -0.12f, 0);
-        camera.AddComponent<Camera>(c => { c.orthographicSize = 2.6f; c.depth = 5; c.clearColor = new Color(0.16f, 0.09f, 0.22f); });
-        new SceneObject("StageLight", root).AddComponent<Light>(l => { l.intensity = 1.2f; l.ambient = new Color(0.5f, 0.45f, 0.6f); });
+        camera.transform.localPosition = new Vector3(0, 2.9f, 7);
+        camera.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0.24f, 0);
+        camera.AddComponent<Camera>(c => { c.orthographicSize = 1.25f; c.depth = 5; c.clearColor = new Color(0.16f, 0.09f, 0.22f); });
+        var light = new SceneObject("StageLight", root);
+        light.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI * 0.9f, 0.5f, 0);
+        light.AddComponent<Light>(l => { l.intensity = 1.25f; l.ambient = new Color(0.62f, 0.56f, 0.7f); });
         var fireworks = new List<ParticleEmitter>();
         for (int i = 0; i < 3; i++)
         {
             var at = new SceneObject("Fireworks" + i, root);
-            at.transform.localPosition = new Vector3(-2 + i * 2, 3f, -1.5f);
-            fireworks.Add(at.AddComponent<ParticleEmitter>(p => { p.loop = false; p.playOnEnable = false; p.duration = 1.2f; p.rate = 60; }));
+            at.transform.localPosition = new Vector3(-0.5f + i * 0.5f, 1.2f, -1.1f);
+            fireworks.Add(at.AddComponent<ParticleEmitter>(p =>
+            {
+                p.loop = false;
+                p.playOnEnable = false;
+                p.duration = 0.6f;
+                p.rate = 90;
+                p.speed = new System.Numerics.Vector2(1.2f, 2.4f);
+                p.gravity = 2.5f;
+                p.coneAngle = 50;
+                p.palette = [Palette.Gold, Palette.Pink, Palette.Sky, Palette.Green, Palette.Paper];
+            }));
         }
-        root.AddComponent<Animator>();
+        root.AddComponent<Animator>(a => a.controller = RevealGifts.Controller(root.runtime));
         root.AddComponent<DrawCard3DBackground>(b =>
         {
             b.m_Animator = root.GetComponent<Animator>();
             b.m_ModelSpawnPos = spawn;
             b.m_FireworksPs = fireworks;
-            b.animationConfigs = [new(1, 2, "Plain"), new(3, 3, "Bright"), new(4, 4, "Gold"), new(5, 5, "Star")];
+            b.animationConfigs = [.. Enumerable.Range(1, 5).Select(r => new DrawCard3DAnimationConfig(r, r, RevealGifts.Trigger(r)))];
         });
         root.SetActive(false);
         return root;
@@ -53,8 +66,10 @@ static class RevealStageTemplate
         var m = new MeshBuilder();
         m.Cylinder(new Vector3(0, 0.2f, 0), 3.2f, 0.4f, Palette.Purple, 24, Palette.Gold);
         m.Cylinder(new Vector3(0, 0.42f, 0), 2.6f, 0.04f, new Color(0.95f, 0.86f, 0.6f), 24);
-        m.Box(new Vector3(0, 3, -3.4f), new Vector3(10, 6, 0.3f), new Color(0.55f, 0.1f, 0.18f));
-        for (int i = -4; i <= 4; i++) m.Box(new Vector3(i * 1.1f, 3, -3.2f), new Vector3(0.25f, 6, 0.2f), new Color(0.45f, 0.07f, 0.14f));
+        m.Box(new Vector3(0, 3, -3.4f), new Vector3(10, 6, 0.3f), new Color(0.7f, 0.14f, 0.24f));
+        for (int i = -8; i <= 8; i++) m.Box(new Vector3(i * 0.3f, 3, -3.22f), new Vector3(0.09f, 6, 0.06f), new Color(0.55f, 0.09f, 0.18f));
+        m.Box(new Vector3(0, 2.45f, -3.15f), new Vector3(10, 0.22f, 0.12f), Palette.Gold);
+        for (int i = -4; i <= 4; i++) m.Sphere(new Vector3(i * 0.32f, 0.46f, 1.9f), 0.05f, Palette.GoldLight, smooth: true);
         m.Ground(-8, -4, 8, 8, 0, new Color(0.2f, 0.12f, 0.25f));
         new SceneObject("Stage", root).AddComponent<MeshRenderer>(r => r.mesh = m.Build());
     }

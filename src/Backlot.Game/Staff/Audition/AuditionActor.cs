@@ -28,9 +28,14 @@ public sealed class AuditionActor : Component
     public void WakeToShow(Action onArrive)
     {
         LookAt(mShowPoint);
+        Walking(true);
         mAnim?.PlayAnim(Walk, 1, true);
         mTweener = Tweens.Move(transform, mShowPoint, WalkInSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
-            mTweener = Tweens.Rotate(transform, mShowRotate, TurnSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(onArrive));
+            mTweener = Tweens.Rotate(transform, mShowRotate, TurnSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
+            {
+                Walking(false);
+                onArrive();
+            }));
     }
 
     /// <summary>Performs the manager's chosen animation; only its first play-through reports, and a leave silences it.</summary>
@@ -49,6 +54,7 @@ public sealed class AuditionActor : Component
     public void Leave(Action onLeaveComplete)
     {
         isShowComplete = true;
+        Walking(true);
         mAnim?.PlayAnim(Walk, 1, true);
         mTweener?.Kill();
         mTweener = Tweens.Rotate(transform, mLeaveRotate, TurnSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
@@ -57,6 +63,13 @@ public sealed class AuditionActor : Component
                 onLeaveComplete();
                 owner.Destroy();
             }));
+    }
+
+    /// <summary>Figures that walk on a "Walking" switch keep walking only while it is set.</summary>
+    void Walking(bool on)
+    {
+        if (GetComponent<Animator>() is { } a && a.controller?.bools.ContainsKey(Hiring.StaffDrawCardAnimate.WalkingBool) == true)
+            a.SetBool(Hiring.StaffDrawCardAnimate.WalkingBool, on);
     }
 
     void LookAt(Vector3 target)

@@ -57,10 +57,20 @@ public sealed partial class AuditionGameScene : Component
 
     public void Active(bool on) => owner.SetActive(on);
 
-    public void Transition() => AuditionCamera?.SetTrigger(ForTheManager);
+    /// <summary>A trigger the camera is already at stays set; each move clears the other's, so no stale one pulls it back.</summary>
+    public void Transition() => CameraTo(ForTheManager, ForAnActor);
 
+    void CameraTo(string trigger, string other)
+    {
+        AuditionCamera?.ResetTrigger(other);
+        AuditionCamera?.SetTrigger(trigger);
+    }
+
+    /// <summary>A fresh résumé on the paper, without the last one's verdict.</summary>
     public void ShowResume(ResumeModel resume)
     {
+        YesProgressText?.owner.SetActive(false);
+        NoProgressText?.owner.SetActive(false);
         MaleIcon?.SetActive(resume.Sex == 1);
         FemaleIcon?.SetActive(resume.Sex == 0);
         if (AgeText != null) AgeText.text = resume.Age.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -79,7 +89,7 @@ public sealed partial class AuditionGameScene : Component
         NoProgressTrans?.SetActive(false);
         YesProgressText?.owner.SetActive(false);
         NoProgressText?.owner.SetActive(false);
-        AuditionCamera?.SetTrigger(ForAnActor);
+        CameraTo(ForAnActor, ForTheManager);
         if (mManagerAnim != null)
         {
             mManagerAnim.speed = 1;
@@ -133,6 +143,9 @@ public sealed partial class AuditionGameScene : Component
     /// <summary>Removes the candidate (its moves end with it) and hides the signs.</summary>
     public void ResetGame()
     {
+        MaleIcon?.SetActive(false);
+        FemaleIcon?.SetActive(false);
+        if (AgeText != null) AgeText.text = "";
         if (mCurAuditionActor is { destroyed: false } actor) actor.owner.Destroy();
         mCurAuditionActor = null;
         mYesSign?.SetActive(false);

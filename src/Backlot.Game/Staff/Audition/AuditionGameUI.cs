@@ -9,6 +9,9 @@ namespace Backlot.Game.Staff.Audition;
 public sealed class AuditionGameUI : Component
 {
     public SceneObject? UIRoot;
+    /// <summary>The copy's name, which the audition lesson's path to its emotion pop-up goes through.</summary>
+    public const string CopyName = "AuditionPanel(Copy)";
+
     public string screenTemplate = AuditionPanel.Name;
     public SceneObject? cover;
     public AuditionPanel? mAuditionPanel;
@@ -19,7 +22,7 @@ public sealed class AuditionGameUI : Component
         owner.SetActive(true);
         var made = runtime.Resources.Instantiate(screenTemplate, UIRoot ?? owner);
         if (made == null) return null;
-        made.name = AuditionPanel.Name + "(Copy)";
+        made.name = CopyName;
         mAuditionPanel = made.GetComponent<AuditionPanel>();
         return mAuditionPanel;
     }

@@ -22,7 +22,10 @@ public sealed class CardAbilityPanel : Panel, ICardView
     public SceneObject? m_Glow, m_NoticeObj;
     public UiButton? m_OkBtn;
     public SceneObject?[] m_Stars = [];
-    public UiText?[] m_SkillTexts = [];
+    public CardAbilityListController? m_AbilityListController;
+    public Engine.Animation.Animator? m_Animator;
+    public Engine.Animation.ParticleEmitter? m_LevelUpPS;
+    public const string NewTrigger = "New", UpgradeTrigger = "Upgrade";
     public string m_NewDirectorLK = "Hiring_NewDirector", m_NewActorLK = "Hiring_NewActor", m_SkillUpgradeLK = "Hiring_SkillUpgrade";
     StaffModel? m_StaffModel;
 
@@ -51,12 +54,13 @@ public sealed class CardAbilityPanel : Panel, ICardView
         for (int i = 0; i < m_Stars.Length; i++)
             m_Stars[i]?.SetActive(i < staff.rating);
         if (m_LevelText != null) m_LevelText.text = LevelPrefix + staff.level.ToString(CultureInfo.InvariantCulture);
-        for (int i = 0; i < m_SkillTexts.Length; i++)
+        m_AbilityListController?.SetData(staff, isNew, isUpgrade);
+        if (isPreview) return;
+        if (isNew) m_Animator?.SetTrigger(NewTrigger);
+        else if (isUpgrade)
         {
-            if (m_SkillTexts[i] is not { } line) continue;
-            bool shown = i < staff.skills.Count;
-            line.owner.parent?.SetActive(shown);
-            if (shown) line.text = staff.skills[i].GetSkillName();
+            m_Animator?.SetTrigger(UpgradeTrigger);
+            m_LevelUpPS?.Play();
         }
     }
 

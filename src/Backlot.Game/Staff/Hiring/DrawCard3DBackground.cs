@@ -39,6 +39,7 @@ public sealed class DrawCard3DBackground : Component
             m_StaffAnimate = m_Character.GetComponent<StaffDrawCardAnimate>() ?? m_Character.AddComponent<StaffDrawCardAnimate>();
         }
         StartRoutine(Show());
+        m_Animator?.ResetTrigger(End);
         foreach (var c in animationConfigs)
         {
             if (!c.InRange(rating)) continue;

@@ -38,7 +38,15 @@ public sealed class StaffDrawCardAnimate : Component
         m_IsMoving = false;
     }
 
-    void Play(string state) => (m_Animator ??= GetComponent<Animator>())?.CrossFade(state, 0.15f);
+    public const string WalkingBool = "Walking";
+
+    /// <summary>A figure whose controller walks on a "Walking" switch gets it set too, so the walk is not undone.</summary>
+    void Play(string state)
+    {
+        if ((m_Animator ??= GetComponent<Animator>()) is not { } a) return;
+        if (a.controller?.bools.ContainsKey(WalkingBool) == true) a.SetBool(WalkingBool, state == Walk);
+        a.CrossFade(state, 0.15f);
+    }
 
     protected override void OnFrame()
     {

@@ -30,6 +30,25 @@ static class HiringSheets
         Panel.Open<CardAcquirePanel>(CardAcquirePanel.Name)?.Setup(StaffType.Actor, 0, null);
     }
 
+    /// <summary>A draw of the rating at its best moment: the gift bursting open as the new face steps out.</summary>
+    public static Action<HeadlessHost> Reveal(int rating) => Reveal(rating, 0.55);
+
+    /// <summary>The same a moment later: the gift gone, its lid flying, the new face walking out.</summary>
+    public static Action<HeadlessHost> Revealed(int rating) => Reveal(rating, 1.5);
+
+    static Action<HeadlessHost> Reveal(int rating, double seconds) => host =>
+    {
+        Boot(host);
+        host.runtime.FindObject("Lot")?.Destroy();
+        var draw = DrawCardManager.instance!;
+        Panel.Open<CardAcquirePanel>(CardAcquirePanel.Name)?.Setup(StaffType.Director, 1, null);
+        host.Step();
+        var staff = StaffDataManager.instance!.GetStaffs(StaffType.Director, rating)![0];
+        HiringCovers.HidePanels(true);
+        host.runtime.FindObjectOfType<DrawCard3DBackground>()!.PlayAnimation(staff.modelPath, rating);
+        host.RunFor(seconds);
+    };
+
     public static void NewCard(HeadlessHost host)
     {
         Boot(host);

@@ -1,0 +1,62 @@
+using Backlot.Content;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Game.Guides;
+using Backlot.Game.Shell.Tables;
+using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Staff;
+using Backlot.Game.Staff.Hiring;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Game.Tests.Hiring;
+
+public class CardPanelTests
+{
+    static HeadlessHost Host() => new(new HostOptions
+    {
+        fps = 10,
+        boot = runtime =>
+        {
+            Catalog.Install(runtime);
+            _ = DataManager.instance;
+            new SceneObject("GameData").AddComponent<GameData>();
+            new SceneObject("GameDataManager").AddComponent<GameDataManager>();
+            new SceneObject("GuideStateManager").AddComponent<GuideStateManager>();
+            GuideStateManager.instance!.guide7Finish.Value = true;
+            _ = StaffDataManager.instance;
+            new SceneObject("DrawCardManager").AddComponent<DrawCardManager>();
+            _ = PanelController.instance;
+        },
+    });
+
+    static (int lit, int cells, string level, bool arrow) Bar(CardAbilityCell cell)
+    {
+        var bar = cell.m_LevelProgress!;
+        var shown = bar.m_Grids.FindAll(g => g.owner.activeSelf);
+        return (shown.Count(g => g.active), shown.Count, bar.m_LevelText!.text, bar.m_UpgradeIndicator!.activeSelf);
+    }
+
+    [Fact]
+    public void Each_skill_bar_lights_the_level_and_only_a_real_rise_shows_its_arrow()
+    {
+        using var host = Host();
+        var roster = StaffDataManager.instance!;
+        var actor = roster.GetStaffs(StaffType.Actor, 3)!.First(s => s.hasSkill && s.maxLevel >= 4);
+        for (int i = 0; i < 3; i++) roster.StaffUpgrade(actor);
+        DrawCardManager.instance!.CardPreview(actor);
+        host.Step(2);
+        var card = Panel.GetExist<CardAbilityPanel>(CardAbilityPanel.Name)!;
+        var cells = card.m_AbilityListController!.shown;
+        Assert.Equal(actor.skills.Count, cells.Count);
+        Assert.All(cells, c => Assert.Equal((3, actor.maxLevel, "LV3", false), Bar(c)));
+        card.Close();
+        host.Step(2);
+
+        DrawCardManager.instance.DrawCardAndDisplay(StaffType.Actor, actor.id, lightOn: false);
+        host.Step(2);
+        card = Panel.GetExist<CardAbilityPanel>(CardAbilityPanel.Name)!;
+        Assert.All(card.m_AbilityListController!.shown, c => Assert.Equal((4, actor.maxLevel, "LV4", true), Bar(c)));
+        Assert.Equal("Skills improved!", card.notice);
+    }
+}

@@ -1,0 +1,82 @@
+using Backlot.Engine.Input;
+using Backlot.Engine.Rendering;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Staff;
+using Backlot.Game.Staff.Hiring;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Tests.Playthrough;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Game.Tests.Hiring;
+
+/// <summary>Hiring by pointer alone in the real Home scene: the book, the hire screen, its draws and the card.</summary>
+public class HirePlayTests
+{
+    static DrawCardManager draw => DrawCardManager.instance!;
+
+    /// <summary>The lessons done and fifteen films from the first studio, so the collection button is on the HUD.</summary>
+    static readonly Save CollectionOpen = new("collection unlocked", runtime =>
+    {
+        Saves.AfterTutorials.write(runtime);
+        Game.Core.Persistence.VxPrefs.SetInt("FirstFilmStudioMovieCounts", 15, true);
+    });
+
+    static bool HudLive() => MainPanel.instance!.canvasGroup!.blocksRaycasts && Camera.main is { enabled: true } c && c.owner.name != "StageCamera";
+
+    /// <summary>A draw's reveal: stray clicks and Escape change nothing; the card comes after it, and OK gives the lot back.</summary>
+    static void Reveal(Playthrough.Playthrough game)
+    {
+        game.RunFor(1);
+        game.host.Click(new System.Numerics.Vector2(270, 480)).Step(2);
+        game.host.Key(Key.Escape).Step(2);
+        Assert.True(Panel.IsOpened(CardAcquirePanel.Name));
+        Assert.False(MainPanel.instance!.canvasGroup!.blocksRaycasts);
+        game.RunFor(3.5);
+        Assert.True(Panel.IsOpened(CardAbilityPanel.Name));
+        game.Click("OK").RunFor(1);
+        Assert.False(Panel.IsOpened(CardAcquirePanel.Name));
+        Assert.True(HudLive());
+    }
+
+    static void OpenHire(Playthrough.Playthrough game) =>
+        game.Click("Collection").RunFor(1).Click("Hire an actor").RunFor(1);
+
+    [Fact]
+    public void The_free_draw_three_video_draws_and_a_discounted_draw_paid_with_exactly_its_price()
+    {
+        using var game = Playthrough.Playthrough.From(CollectionOpen);
+        OpenHire(game);
+        Assert.False(HudLive());
+        var panel = Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name)!;
+        Assert.False(panel.m_WatchAdsCountdownObj!.activeSelf);
+        int hired = draw.DrawActorCardCount;
+        game.Click("Free draw");
+        Reveal(game);
+        Assert.Equal(hired + 1, draw.DrawActorCardCount);
+
+        for (int left = 3; left >= 1; left--)
+        {
+            OpenHire(game);
+            Assert.True(panel.destroyed || !panel.IsOpened());
+            panel = Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name)!;
+            Assert.True(panel.m_WatchAdsCountdownObj!.activeSelf);
+            game.RunUntil(() => panel.m_AdsBtn!.interactable, "a video ready", 30);
+            game.Click($"Watch a video ({left} left)").RunFor(7.5);
+            Reveal(game);
+        }
+        Assert.Equal(hired + 4, draw.DrawActorCardCount);
+        Assert.False(draw.CanWatchAds());
+
+        // What the hire screen does when the discount's countdown runs out; the test's wall clock stands still.
+        draw.diamondCardConfig.CleanCountdownTime();
+        double price = draw.GetDiamondPrice();
+        Assert.True(draw.GetDiscount() < 10);
+        Assert.Equal(Math.Floor(price), price);
+        DataManager.instance!.diamonds.Value = price;
+        OpenHire(game);
+        game.Click(((int)price).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Reveal(game);
+        Assert.Equal(0, GameHelper.DiamondBalance);
+        Assert.Equal(1, draw.DrawDiamondActorCardCount);
+    }
+}
