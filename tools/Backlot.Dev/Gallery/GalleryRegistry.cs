@@ -42,5 +42,9 @@ static class GalleryRegistry
         new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),
         new("awards-3-ceremony-lost", Awards.AwardSheets.CeremonyLost),
         new("awards-4-wall", Awards.AwardSheets.Wall),
+        new("awards-5-info", Awards.AwardSheets.InfoPage),
+        new("awards-6-list", Awards.AwardSheets.AwardsList),
+        new("awards-7-card", Awards.AwardSheets.AwardCard),
+        new("awards-8-boxoffice", Awards.AwardSheets.BoxOffice),
     ];
 }
