@@ -4,8 +4,10 @@ using Backlot.Engine.Ui;
 using Backlot.Game.Films;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Shell.Tables;
+using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Studio.Cycle;
 using Backlot.Game.Tests.Playthrough;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Tests.Awards;
 
@@ -48,6 +50,76 @@ public sealed class HomeAwardsTests
             for (int seq = 0; seq < 5; seq++) wall.SetWallOfFameModelHaveGotReward(type, seq);
         game.RunFor(1);
         Assert.False(Shown());
+    }
+
+    const string Festival = "Canvas/UIAdapter/SafeArea/MainPanel/LeftButtons/Festival/FestivalButton";
+
+    static MovieRecordNomineeManager cycle => MovieRecordNomineeManager.instance!;
+    static WallOfFameRecordManager wall => WallOfFameRecordManager.instance!;
+
+    static void Tap(Playthrough.Playthrough game, UiRect target) => game.host.Press(target.viewRect.center).Step(3).Release().Step(2);
+
+    /// <summary>Kills the game and starts it again; the open nomination, if any, comes back with its type within 100 s.</summary>
+    static void KillAndReopen(Playthrough.Playthrough game, int type)
+    {
+        game.Kill().Restart();
+        game.RunUntil(() => cycle.isNominationOpen, "the nomination reopening", 101);
+        Assert.Equal(type, cycle.currentNomineeRewardType);
+    }
+
+    [Fact]
+    public void By_pointer_a_festival_is_won_claimed_once_and_its_page_opened_and_the_next_one_lost_with_kills_at_each_step()
+    {
+        using var game = Playthrough.Playthrough.From(Saves.AfterTutorials, fps: 10);
+        GameDataManager.instance!.FirstFilmStudioMovieCounts.Value = 45;
+        int id = MovieRecordManager.GetMovieSeriesId(1, 1);
+        int seq = MovieRecordManager.instance!.AddMovieRecord(id, 0, [0], 1000, 1, 1, 1e12);
+        game.RunUntil(() => cycle.isNomineeWaiting, "the first nomination", 101);
+        Assert.Equal(0, cycle.currentNomineeRewardType);
+        KillAndReopen(game, 0);
+
+        game.Click(Festival);
+        Assert.True(Panel.IsOpened(MovieRecordNomineeManager.NomineePanelName));
+        game.RunFor(2.5).Click("OK");
+        Assert.True(cycle.isCountdownRunning);
+        KillAndReopen(game, 0);
+
+        game.Click(Festival).RunFor(2.5).Click("OK").RunFor(cycle.nomineeDuration + 0.5);
+        Assert.True(cycle.isCeremonyDue);
+        game.Click(Festival).RunFor(3);
+        Assert.True(Panel.IsOpened(MovieRecordNomineeManager.CeremonyPanelName));
+        Assert.Contains(Localization.GetText("CongratulationsButton"), game.Labels());
+        game.Click("OK").RunFor(1);
+        Assert.Equal((id, seq), (wall.GetWallOfFameModelByRewardType(0).rewardedMovieSeriesIds![0], wall.GetWallOfFameModelByRewardType(0).rewardedMovieSeqs![0]));
+        game.Kill().Restart();
+        Assert.Equal(1, wall.TrophyCount(0));
+        Assert.Equal(0, wall.GetWallOfFameModelState(0, 0));
+
+        game.Click(Festival).RunFor(1);
+        var slot = game.runtime.FindObjectsOfType<WallOfFameButton>().Single(b => b.rewardType == 0 && b.rewardSeq == 0);
+        double diamonds = DataManager.instance!.diamonds.Value;
+        Tap(game, slot.button!.owner.GetComponent<UiRect>()!);
+        game.RunFor(4);
+        Assert.Equal(diamonds + WallOfFameConfigManager.instance!.GetRewardDiamond(0, 0), DataManager.instance.diamonds.Value);
+        game.Kill().Restart();
+        Assert.Equal(1, wall.GetWallOfFameModelState(0, 0));
+        Assert.Equal(diamonds + WallOfFameConfigManager.instance!.GetRewardDiamond(0, 0), DataManager.instance!.diamonds.Value);
+
+        game.Click(Festival).RunFor(1);
+        slot = game.runtime.FindObjectsOfType<WallOfFameButton>().Single(b => b.rewardType == 0 && b.rewardSeq == 0);
+        Tap(game, slot.button!.owner.GetComponent<UiRect>()!);
+        var page = game.runtime.FindObjectOfType<WallOfFameInfoPage>()!;
+        Assert.Equal(MovieRecordManager.instance!.GetMoveNameByNameSeriesIdAndSeq(id, seq), page.movieNameText!.text);
+        game.RunFor(1);
+        Assert.Equal(diamonds + WallOfFameConfigManager.instance.GetRewardDiamond(0, 0), DataManager.instance.diamonds.Value);
+        game.host.Key(Backlot.Engine.Input.Key.Escape).Step(3);
+
+        game.RunUntil(() => cycle.isNomineeWaiting, "the audience nomination", 101);
+        Assert.Equal(1, cycle.currentNomineeRewardType);
+        game.Click(Festival).RunFor(2.5).Click("OK").RunFor(cycle.nomineeDuration + 0.5).Click(Festival).RunFor(3);
+        Assert.DoesNotContain(Localization.GetText("CongratulationsButton"), game.Labels());
+        game.Click("OK").RunFor(1);
+        Assert.Equal(0, wall.TrophyCount(1));
     }
 
     [Fact]

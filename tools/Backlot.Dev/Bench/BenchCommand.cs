@@ -7,6 +7,7 @@ static class BenchCommand
     static readonly IBenchFamily[] families =
     [
         new EngineLoopBench(),
+        new NominationBench(),
     ];
 
     public static int Run(string[] args)

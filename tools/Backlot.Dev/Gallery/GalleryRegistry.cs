@@ -46,5 +46,6 @@ static class GalleryRegistry
         new("awards-6-list", Awards.AwardSheets.AwardsList),
         new("awards-7-card", Awards.AwardSheets.AwardCard),
         new("awards-8-boxoffice", Awards.AwardSheets.BoxOffice),
+        new("awards-9-hud", Awards.AwardSheets.Hud),
     ];
 }

@@ -102,4 +102,13 @@ static class AwardSheets
         wall.AddWallOfFameRecord(2, films[0].id, films[0].seq);
         host.RunFor(0.5, 10);
     }
+
+    /// <summary>The HUD once the festival is open: its button calling with the nominations in, and the awards button beside it.</summary>
+    public static void Hud(HeadlessHost host)
+    {
+        Won(host);
+        Backlot.Game.Shell.Tables.GameDataManager.instance!.FirstFilmStudioMovieCounts.Value = 45;
+        MovieRecordNomineeManager.instance!.RemainRewardTimeOver();
+        host.RunFor(1.5, 10);
+    }
 }
