@@ -24,7 +24,12 @@ public class HomeControlsTests
         var host = game.host;
         var camera = Camera.main!;
 
+        var grabbed = Ground(camera, Centre);
         var before = camera.transform.position;
+        host.Drag(Centre, Centre + new Vector2(0, 60), steps: 5);
+        Assert.True(Vector3.Distance(Ground(camera, Centre + new Vector2(0, 60)), grabbed) < 0.5f, "the lot stays under the finger along the view");
+        game.RunFor(2);
+        before = camera.transform.position;
         host.Drag(Centre, Centre + new Vector2(-90, 50), steps: 5);
         var released = camera.transform.position;
         Assert.True(Vector3.Distance(before, released) > 3, "a drag pans");
