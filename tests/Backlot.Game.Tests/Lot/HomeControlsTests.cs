@@ -23,6 +23,8 @@ public class HomeControlsTests
         using var game = Playthrough.Playthrough.From(Saves.AfterTutorials);
         var host = game.host;
         var camera = Camera.main!;
+        Assert.Single(game.runtime.FindObjectsOfType<Backlot.Game.Studio.Staffing.PhotoActorScheduler>());
+        Assert.Single(game.runtime.FindObjectsOfType<Backlot.Game.Studio.Staffing.PhotostudioCleanScheduler>());
 
         var grabbed = Ground(camera, Centre);
         var before = camera.transform.position;

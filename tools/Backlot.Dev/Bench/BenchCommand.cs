@@ -8,6 +8,7 @@ static class BenchCommand
     [
         new EngineLoopBench(),
         new NominationBench(),
+        new LotBench(),
     ];
 
     public static int Run(string[] args)
