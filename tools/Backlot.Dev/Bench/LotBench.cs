@@ -1,14 +1,8 @@
 using System.Diagnostics;
 using Backlot.Content;
-using Backlot.Content.Scenes;
 using Backlot.Desktop;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
-using Backlot.Game.Core.Persistence;
-using Backlot.Game.Shell.Upgrades;
-using Backlot.Game.Staff;
-using Backlot.Game.Studio.Cycle;
-using static Backlot.Game.Studio.Staffing.StudioCodes;
 
 namespace Backlot.Dev.Bench;
 
@@ -77,50 +71,11 @@ sealed class LotBench : IBenchFamily
         foreach (var emitter in runtime.FindObjectsOfType<Engine.Animation.ParticleEmitter>()) emitter.owner.SetActive(false);
     }
 
-    /// <summary>Home from a save with the tutorials done, then everything bought, upgraded and cast.</summary>
     static Runtime Complete()
     {
         var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
         Catalog.Install(runtime);
-        foreach (var flag in TutorialFlags) VxPrefs.SetBool(flag, true, true);
-        runtime.Scenes.LoadNow(HomeScene.Name);
-        for (int i = 0; i < 600; i++) runtime.Frame(Step);
-        var registry = GameData.instance!;
-        for (int id = 1; id <= 4; id++) registry.SetGameDataLevel(StudioConfigName(id) + ".UnlockMoneyRequired", 1);
-        foreach (var area in new[] { "Scenes1Group1Config", "Scenes1Group2Config" }) registry.SetGameDataLevel(area + ".UnlockMoneyRequired", 1);
-        for (int i = 0; i < 60; i++) runtime.Frame(Step);
-        var items = PhotoStudioItemDataManager.instance!;
-        foreach (var config in items.studioConfigs)
-            foreach (var item in items.GetData(config.configName) ?? [])
-                registry.SetGameDataLevel(item.dataKey, item.maxLevel);
-        var staff = StaffDataManager.instance!;
-        var studios = PhotostudioStatesManager.instance!;
-        int actor = 1;
-        for (int id = 1; id <= 4; id++)
-        {
-            Hire(staff, StaffType.Director, id);
-            studios.SetPhotostudioDiractorId(id, id);
-            for (int slot = 0; slot < studios.photostudioCurrentActorIds[id - 1].actorsIds.Length; slot++, actor++)
-            {
-                Hire(staff, StaffType.Actor, actor);
-                studios.SetPhotostudioSlotActorId(id, slot, actor);
-            }
-        }
-        for (int i = 0; i < 600; i++) runtime.Frame(Step);
+        Shared.CompleteHome.Build(runtime, Step);
         return runtime;
     }
-
-    static void Hire(StaffDataManager staff, StaffType type, int id)
-    {
-        if (staff.GetStaff(type, id) is { level: 0 } s) staff.StaffUpgrade(s);
-    }
-
-    static readonly string[] TutorialFlags =
-    [
-        "UnlockPhotoStudioGuideFinish", "UpDirGuideFinish", "closeFilmDetaiWindows", "guide6CheckFinish", "guide6Finish", "Guide3", "Guide4",
-        "Guide5", "guide7Finish", "guide8Finish", "guide9Finish", "guide10Finish", "firstGuide5follow", "Guide5follow", "firstGuide10",
-        "guide11Finish", "guide11CheckFinish", "CheckGuide4Finish", "guideRestRoomFinish", "guideFollowDirectorRestFinish",
-        "startGuide1", "startGuide2", "startGuide3", "startGuide4", "startGuide5", "startGuide6",
-        "endGuide1", "endGuide2", "endGuide3", "endGuide4", "endGuide5", "endGuide6",
-    ];
 }
