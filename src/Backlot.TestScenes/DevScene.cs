@@ -18,6 +18,7 @@ public static class DevScenes
 {
     public static readonly DevScene[] all =
     [
+        new(Awards.BoxOfficeScene.Name, "the box-office button, its pool and panel, and report toasts of film starts and finishes on the home lot", Awards.BoxOfficeScene.Build),
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
         new(TutorialsDone.Name, "the game from a save with every tutorial done and no studio bought", TutorialsDone.Build),
         .. TweenScenes.all,

@@ -32,6 +32,7 @@ public static class ContentCheck
         new Screens.Studio.StudioScreensCheck(),
         new Tables.Awards.AwardTableCheck(),
         new LotLifeCheck(),
+        new StaffWalkCheck(),
     ];
 
     public static List<ContentFault> Run() => Run(checks);

@@ -29,7 +29,7 @@ public sealed class StaffWalkCheck : IContentCheck
         {
             build(runtime);
             var manager = runtime.FindObjectOfType<StaffPathManager>();
-            float speed = manager?.walkSpeed ?? StaffPathManager.DefaultWalkSpeed;
+            float speed = manager?.walkSpeed ?? Lot.Wiring.StaffWiring.WalkSpeed;
             var configs = manager?.configs ?? (runtime.FindObject(LotAreas.Areas) is { } s ? LotStaffPaths.Configs(s) : []);
             var registry = PathRegistry.Of(runtime);
             foreach (var c in configs)

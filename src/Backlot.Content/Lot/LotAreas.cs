@@ -4,7 +4,8 @@ namespace Backlot.Content.Lot;
 public static class LotAreas
 {
     public const int Studio1 = 1, Studio2 = 2, Studio3 = 3, Studio4 = 4;
-    public const int PropsGroup = 5, PostGroup = 6;
+    /// <summary>The two group areas, by their tables: 5 is post-production ("Scenes1Group1Config"), 6 the props workshop.</summary>
+    public const int PostGroup = 5, PropsGroup = 6;
     public const int Cleaning = 71;
     public const int Lounge = 200;
 

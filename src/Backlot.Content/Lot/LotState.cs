@@ -6,7 +6,8 @@ public sealed class LotState
     readonly HashSet<int> unlocked = new();
     readonly Dictionary<(int area, int item), int> milestones = new();
 
-    public bool IsUnlocked(int area) => area == LotAreas.Lounge || unlocked.Contains(area);
+    /// <summary>The lounge and the cleaning area have no price: they stand open from the start.</summary>
+    public bool IsUnlocked(int area) => area is LotAreas.Lounge or LotAreas.Cleaning || unlocked.Contains(area);
 
     public int Milestone(int area, int item) => milestones.TryGetValue((area, item), out int m) ? m : 0;
 
@@ -29,7 +30,7 @@ public sealed class LotState
         return this;
     }
 
-    /// <summary>Nothing bought yet: the lounge stands, every other plot is fenced off.</summary>
+    /// <summary>Nothing bought yet: the lounge and the cleaning area stand, every other plot is fenced off.</summary>
     public static LotState Empty() => new();
 
     /// <summary>A new game: studio 1 just bought.</summary>

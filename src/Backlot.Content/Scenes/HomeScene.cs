@@ -29,7 +29,7 @@ public static class HomeScene
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
 
-    static void Build()
+    public static void Build()
     {
         new SceneObject("GameManager").AddComponent<GameManager>(g =>
         {

@@ -93,12 +93,52 @@ public sealed class AwardPanelTests : IDisposable
         var wallPanel = Panel.Open<WallOfFamePanel>(MovieRecordNomineeManager.WallOfFamePanelName)!;
         host.Step(2);
         var before = DataManager.instance!.diamonds.Value;
+        var page = wallPanel.wallOfFameInfoPage!;
+        Assert.False(page.owner.activeSelf);
         wallPanel.OnClickedRewardButton(0, 0);
+        Assert.False(page.owner.activeSelf);
         wallPanel.OnClickedRewardButton(0, 0);
         wallPanel.OnClickedRewardButton(0, 1);
         host.RunFor(4);
         Assert.Equal(before + WallOfFameConfigManager.instance!.GetRewardDiamond(0, 0), DataManager.instance.diamonds.Value);
         Assert.Equal(1, wall.GetWallOfFameModelState(0, 0));
+        Assert.True(page.owner.activeSelf);
+        Assert.Equal(MovieRecordManager.instance!.GetMoveNameByNameSeriesIdAndSeq(id, seq), page.movieNameText!.text);
+        Assert.Equal(Localization.GetText("Festival1Reward1"), page.titleText!.text);
+        Assert.Equal(Localization.GetText("You"), page.diractorNameText!.text);
+        Assert.Equal("50.0%", page.criticsPointText!.text);
+        wallPanel.OpenWallOfFameInfoPage(-1, 0);
+        Assert.Equal((WallOfFameInfoPage.Dashes, "--"), (page.movieNameText.text, page.audiencePointText!.text));
+        page.closeButton!.onClick.Invoke();
+        Assert.False(page.owner.activeSelf);
+    }
+
+    [Fact]
+    public void The_awards_list_has_a_row_per_festival_won_with_its_films_and_a_tile_opens_the_card()
+    {
+        var empty = Panel.Open<AwardsPanel>("AwardsPanel")!;
+        host.Step(2);
+        Assert.Equal(0, empty.m_AwardsController!.GetNumberOfCells());
+        Assert.True(empty.m_AwardsController.emptyState!.activeSelf);
+        empty.Close();
+        host.RunFor(1);
+
+        var films = new[] { Film(1, 100), Film(2, 200), Film(3, 300) };
+        wall.AddWallOfFameRecord(0, films[0].id, films[0].seq);
+        wall.AddWallOfFameRecord(0, films[1].id, films[1].seq);
+        wall.AddWallOfFameRecord(2, films[2].id, films[2].seq);
+        var panel = Panel.Open<AwardsPanel>("AwardsPanel")!;
+        host.Step(3);
+        var rows = panel.m_AwardsController!.scrollView!.rows.Select(r => r.GetComponent<AwardCell>()!).ToList();
+        Assert.Equal([Localization.GetText("Festival1"), Localization.GetText("Festival3")], rows.Select(r => r.m_Title!.text));
+        Assert.Equal("2", rows[0].m_AwardCount!.text);
+        Assert.Equal([true, true, false, false, false], rows[0].m_Grids.Select(g => g.owner.activeSelf));
+        Assert.False(panel.m_Detial!.owner.activeSelf);
+        rows[0].m_Grids[1].m_ClickBtn!.onClick.Invoke();
+        Assert.True(panel.m_Detial.owner.activeSelf);
+        Assert.Equal(MovieRecordManager.instance!.GetMoveNameByNameSeriesIdAndSeq(films[1].id, films[1].seq), panel.m_Detial.m_FilmNameText!.text);
+        Assert.Equal(Localization.GetText("Festival1Reward2"), panel.m_Detial.m_AwardNameText!.text);
+        Assert.Equal("50%", panel.m_Detial.m_CriticsRatingText!.text);
     }
 
     public void Dispose() => host.Dispose();

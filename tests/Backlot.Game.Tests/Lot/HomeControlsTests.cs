@@ -23,8 +23,15 @@ public class HomeControlsTests
         using var game = Playthrough.Playthrough.From(Saves.AfterTutorials);
         var host = game.host;
         var camera = Camera.main!;
+        Assert.Single(game.runtime.FindObjectsOfType<Backlot.Game.Studio.Staffing.PhotoActorScheduler>());
+        Assert.Single(game.runtime.FindObjectsOfType<Backlot.Game.Studio.Staffing.PhotostudioCleanScheduler>());
 
+        var grabbed = Ground(camera, Centre);
         var before = camera.transform.position;
+        host.Drag(Centre, Centre + new Vector2(0, 60), steps: 5);
+        Assert.True(Vector3.Distance(Ground(camera, Centre + new Vector2(0, 60)), grabbed) < 0.5f, "the lot stays under the finger along the view");
+        game.RunFor(2);
+        before = camera.transform.position;
         host.Drag(Centre, Centre + new Vector2(-90, 50), steps: 5);
         var released = camera.transform.position;
         Assert.True(Vector3.Distance(before, released) > 3, "a drag pans");

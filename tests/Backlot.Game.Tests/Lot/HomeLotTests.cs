@@ -79,7 +79,9 @@ public class HomeLotTests
         var centre = LotPlan.Of(LotAreas.Studio2).at + new Vector3(0, 0.5f, 0);
         LotCamera.Aim(camera, centre, LotCamera.DefaultSize);
         Assert.True(map.Area(LotAreas.Studio1)!.activeInHierarchy);
-        foreach (var area in LotAreas.Buyable.Where(a => a != LotAreas.Studio1))
+        Assert.True(map.Area(LotAreas.Cleaning)!.activeInHierarchy, "the cleaning area has no price");
+        Assert.False(map.Plot(LotAreas.Cleaning)?.activeInHierarchy ?? false);
+        foreach (var area in LotAreas.Buyable.Where(a => a is not (LotAreas.Studio1 or LotAreas.Cleaning)))
         {
             Assert.False(map.Area(area)!.activeInHierarchy, $"area {area} shows before it is bought");
             Assert.True(map.Plot(area)!.activeInHierarchy, $"area {area} has no plot standing in");

@@ -7,6 +7,8 @@ static class BenchCommand
     static readonly IBenchFamily[] families =
     [
         new EngineLoopBench(),
+        new NominationBench(),
+        new LotBench(),
     ];
 
     public static int Run(string[] args)

@@ -42,6 +42,7 @@ static class GalleryRegistry
         new("lot-1-new", Lot.LotSheets.New),
         new("lot-2-half", Lot.LotSheets.Half),
         new("lot-3-complete", Lot.LotSheets.Complete),
+        .. SetShots(),
         new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
         new("studio-4-staff", Studio.StudioSheets.Staff),
         new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
@@ -62,5 +63,18 @@ static class GalleryRegistry
         new("tweens-3-chain", Tweens.TweenSheets.Scene("tween-chain", 1.6)),
         new("tweens-4-flow", Tweens.TweenSheets.Scene("tween-flow", 2.7)),
         new("tweens-5-shake", Tweens.TweenSheets.Scene("tween-shake", 0.4)),
+        new("awards-5-info", Awards.AwardSheets.InfoPage),
+        new("awards-6-list", Awards.AwardSheets.AwardsList),
+        new("awards-7-card", Awards.AwardSheets.AwardCard),
+        new("awards-8-boxoffice", Awards.AwardSheets.BoxOffice),
+        new("awards-9-hud", Awards.AwardSheets.Hud),
     ];
+
+    /// <summary>"set-{studio}-{state}": each sound stage close up in each state of its cycle.</summary>
+    static IEnumerable<GalleryEntry> SetShots()
+    {
+        for (int studio = 1; studio <= 4; studio++)
+            for (int state = 0; state < Lot.SetSheets.States.Length; state++)
+                yield return new($"set-{studio}-{state}-{Lot.SetSheets.States[state]}", Lot.SetSheets.Shot(studio, state));
+    }
 }

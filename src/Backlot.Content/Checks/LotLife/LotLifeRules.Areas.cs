@@ -69,7 +69,7 @@ public sealed partial class LotLifeRules
     /// <summary>Areas 5 to 8 carry their own table name (a tap formats the click id into it), and the groups are revealed by level.</summary>
     void TableNames()
     {
-        (Photostudio area, int id)[] named = [(parts.groups[0], LotAreas.PropsGroup), (parts.groups[1], LotAreas.PostGroup), (parts.yard, 7), (parts.lounge, 8)];
+        (Photostudio area, int id)[] named = [(parts.groups[0], LotAreas.PostGroup), (parts.groups[1], LotAreas.PropsGroup), (parts.yard, 7), (parts.lounge, 8)];
         foreach (var (area, id) in named)
         {
             int table = id == 7 ? LotAreas.Cleaning : id == 8 ? LotAreas.Lounge : id;

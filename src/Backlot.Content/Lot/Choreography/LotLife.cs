@@ -51,10 +51,8 @@ public static class LotLife
         }
         var loungeRoot = runtime.FindObject(LotAreas.LoungePath)!;
         var lounge = LoungeLife.Dress(loungeRoot, LotPlan.Of(LotAreas.Lounge).doorEast);
-        var groups = new[] { LotAreas.PropsGroup, LotAreas.PostGroup }
+        var groups = new[] { LotAreas.PostGroup, LotAreas.PropsGroup }
             .Select(id => GroupLife.Dress(map.Area(id)!, map.Plot(id), id, LotPlan.Of(id).doorEast)).ToArray();
-        // The cleaners' yard has no price: it is open from the start, or nobody would clean.
-        map.SetUnlocked(LotAreas.Cleaning, true);
         var yard = CleanerLife.Dress(map.Area(LotAreas.Cleaning)!, map, studios, !LotPlan.Of(LotAreas.Cleaning).doorEast);
         RestRoom(lounge, loungeRoot, [.. studios.Select(s => (ISceneArea?)s.area)]);
         foreach (var id in LotAreas.Buyable) if (map.Area(id) is { } built) ItemLife.Dress(built, id);

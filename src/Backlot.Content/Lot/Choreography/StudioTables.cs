@@ -18,8 +18,8 @@ public static class StudioTables
     /// <summary>The table of an area of the lot.</summary>
     public static string TableOf(int area) => area switch
     {
-        LotAreas.PropsGroup => Group1,
-        LotAreas.PostGroup => Group2,
+        LotAreas.PostGroup => Group1,
+        LotAreas.PropsGroup => Group2,
         LotAreas.Cleaning => Clean,
         LotAreas.Lounge => Lounge,
         _ => StudioCodes.StudioConfigName(area),

@@ -6,14 +6,14 @@ using Backlot.Game.Studio.Lot;
 namespace Backlot.Content.Lot.Wiring;
 
 /// <summary>
-/// Shows the areas the studio unlock controller does not handle (the two groups and the cleaning area) once their
-/// unlock level is above 0, and their fenced plots before. Levels register when the tables load, so each is watched
+/// Shows the areas the studio unlock controller does not handle (the two groups) once their unlock level is above 0,
+/// and their fenced plots before. The cleaning area has no price and is never fenced. Levels register when the tables load, so each is watched
 /// from the frame it exists.
 /// </summary>
 public sealed class AreaUnlockWatch : Component
 {
     public LotMap? map;
-    public int[] areas = [LotAreas.PropsGroup, LotAreas.PostGroup, LotAreas.Cleaning];
+    public int[] areas = [LotAreas.PostGroup, LotAreas.PropsGroup];
     bool[] watched = [];
 
     /// <summary>The name of an area's unlock level: its table's unlock column.</summary>

@@ -26,8 +26,8 @@ public static class AreaWiring
 
     public static string Formatter(int area) => area switch
     {
-        LotAreas.PropsGroup => "Scenes1Group1Config",
-        LotAreas.PostGroup => "Scenes1Group2Config",
+        LotAreas.PostGroup => "Scenes1Group1Config",
+        LotAreas.PropsGroup => "Scenes1Group2Config",
         LotAreas.Cleaning => "Scenes1CleanGroupConfig",
         LotAreas.Lounge => "Scenes1LoungeGroupConfig",
         _ => StudioCodes.StudioConfigFormat,

@@ -20,6 +20,9 @@ public static class CameraWiring
             var max = LotCamera.PositionFor(new(LotCamera.FocusMax.X, 0, LotCamera.FocusMax.Y));
             m.minPos = min;
             m.maxPos = max;
+            // A drag of one view height moves the ground under the finger by 2 sizes over the sine of the tilt: at
+            // this speed the lot stays under the finger along the view.
+            m.cameraMoveSpeedMul = -2 / MathF.Sin(LotCamera.Pitch * MathF.PI / 180);
             float mid = LotCamera.DefaultSize;
             m.enlargeSizes = [mid, mid, mid, mid, mid, mid, mid, mid];
         });

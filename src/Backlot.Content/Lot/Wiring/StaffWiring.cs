@@ -13,13 +13,26 @@ public static class StaffWiring
 {
     public const string Schedulers = "PhotoStudioSchedulers";
 
+    /// <summary>Units a second: the lot's staff walks (51 to 65 units) then take 4.2 to 5.4 s, inside the 3 to 6 s of unpaid time.</summary>
+    public const float WalkSpeed = 12;
+
     public static void Attach(Runtime runtime, LotMap map, ISceneArea? lounge, ISceneArea?[] studios)
     {
         runtime.Services.Set<IStudioBoard>(runtime.Services.Find<IStudioBoard>() ?? new StudioBoardFromStates());
         var areas = runtime.FindObject(LotAreas.Areas)!;
         var root = new SceneObject(Schedulers);
-        new SceneObject(nameof(StaffPathManager), root).AddComponent<StaffPathManager>(m => m.configs = LotStaffPaths.Configs(areas));
-        new SceneObject(nameof(PhotoActorScheduler), root).AddComponent<PhotoActorScheduler>(s =>
+        new SceneObject(nameof(StaffPathManager), root).AddComponent<StaffPathManager>(m =>
+        {
+            m.configs = LotStaffPaths.Configs(areas);
+            m.walkSpeed = WalkSpeed;
+        });
+        // One rest-room scheduler: the lounge's dressing may have made it already, with its own settings.
+        if (runtime.FindObjectOfType<PhotoActorScheduler>() is { } dressed)
+        {
+            dressed.photostudio ??= lounge;
+            if (dressed.targetPhotostudios.Length == 0) dressed.targetPhotostudios = studios;
+        }
+        else new SceneObject(nameof(PhotoActorScheduler), root).AddComponent<PhotoActorScheduler>(s =>
         {
             s.photostudio = lounge;
             s.targetPhotostudios = studios;

@@ -13,11 +13,13 @@ public static class AwardScreens
         Manager<WallOfFameRecordManager>(r);
         Manager<MovieRecordNomineeManager>(r);
         Manager<BoxOfficeManager>(r);
-        r.RegisterTemplate(ReportPanelTemplate.Name, ReportPanelTemplate.Build);
+        ReportPanelTemplate.Register(r);
         r.RegisterTemplate(NomineePanelTemplate.Name, NomineePanelTemplate.Build);
         r.RegisterTemplate(CeremonyPanelTemplate.Name, CeremonyPanelTemplate.Build);
         r.RegisterTemplate(WallSlotTemplate.Path, WallSlotTemplate.Build);
         r.RegisterTemplate(WallOfFameTemplate.Name, WallOfFameTemplate.Build);
+        r.RegisterTemplate(BoxOfficePanelTemplate.Name, BoxOfficePanelTemplate.Build);
+        AwardsPanelTemplate.Register(r);
     }
 
     static void Manager<T>(Engine.Resources.ResourceCatalog r) where T : Component, new()

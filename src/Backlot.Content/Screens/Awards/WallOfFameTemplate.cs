@@ -38,8 +38,10 @@ static class WallOfFameTemplate
         var root = Dialog("WallOfFameTitle", body, out var close, width: 960).AsPanel();
         root.name = Name;
         var prototype = Backlot.Engine.Scenes.Runtime.Current!.Resources.Instantiate(WallSlotTemplate.Path, bases[0]);
+        var page = WallInfoPageTemplate.Build(root);
         root.AddComponent<WallOfFamePanel>(p =>
         {
+            p.wallOfFameInfoPage = page;
             p.closeButton = close;
             p.nextNomineNotifineText = notice;
             p.rewardButtonBases = bases;

@@ -36,7 +36,9 @@ public sealed partial class MovieRecordManager
             for (int seq = 0; seq < films.Count; seq++)
             {
                 if (excluding && Excluded(excludeMovieSeriesIds!, excludeMovieSeqs!, id, seq)) continue;
-                // The name is only built when there is a box-office entry to compare it with.
+                // A film that would be dropped anyway needs no name; the name is built only for a film that would
+                // enter the list while a box-office entry could still rule it out. The result is the same.
+                if (count > 0 && picked.Count >= count && order(films[seq], picked[^1]) <= 0) continue;
                 if (anyEarning && StillEarning(earning!, GetMoveNameByNameSeriesIdAndSeq(id, seq))) continue;
                 Place(films[seq], id, seq, picked, ids, seqs, order, count);
             }

@@ -27,6 +27,7 @@ public sealed class WallOfFamePanel : Panel
 {
     public Color grayButtonBg = Color.FromHex("E4E1EA");
     public RewardSpriteByRewardType[] bgSprites = [];
+    public WallOfFameInfoPage? wallOfFameInfoPage;
     public SceneObject[] rewardButtonBases = [];
     public SceneObject? rewardButtonPrototype;
     public float refreshInfoInterval = 0.5f;
@@ -47,6 +48,8 @@ public sealed class WallOfFamePanel : Panel
             }
         rewardButtonPrototype?.SetActive(false);
         closeButton?.onClick.AddListener(Close);
+        if (wallOfFameInfoPage != null) wallOfFameInfoPage.wallOfFamePanel = this;
+        CloseWallOfFameInfoPage();
         RefreshNotice();
     }
 
@@ -81,15 +84,36 @@ public sealed class WallOfFamePanel : Panel
 
     static string Festival(int type) => Localization.GetText("Festival" + (type + 1).ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A won trophy pays its diamonds once; nothing happens for an empty slot.</summary>
+    /// <summary>A won trophy pays its diamonds on the first tap and opens its page on later ones; an empty slot does nothing.</summary>
     public void OnClickedRewardButton(int rewardType, int rewardSeq)
     {
         if (WallOfFameRecordManager.instance is not { } wall) return;
-        if (wall.GetWallOfFameModelState(rewardType, rewardSeq) != 0) return;
+        int state = wall.GetWallOfFameModelState(rewardType, rewardSeq);
+        if (state == 1) OpenWallOfFameInfoPage(rewardType, rewardSeq);
+        if (state != 0) return;
         int diamonds = WallOfFameConfigManager.instance?.GetRewardDiamond(rewardType, rewardSeq) ?? 1;
         RewardEffectSpawners.instance?.ClaimDiamonds(diamonds, 5, "WallOfFame");
         wall.SetWallOfFameModelHaveGotReward(rewardType, rewardSeq);
     }
+
+    /// <summary>The page of the trophy's film; a negative type opens it cleared.</summary>
+    public void OpenWallOfFameInfoPage(int rewardType, int rewardSeq)
+    {
+        if (wallOfFameInfoPage == null) return;
+        wallOfFameInfoPage.owner.SetActive(true);
+        if (rewardType < 0)
+        {
+            wallOfFameInfoPage.movieRewardType = -1;
+            wallOfFameInfoPage.Clear();
+            return;
+        }
+        var model = WallOfFameRecordManager.instance?.GetWallOfFameModelByRewardType(rewardType);
+        bool won = model != null && rewardSeq >= 0 && rewardSeq < model.count;
+        wallOfFameInfoPage.Init(won ? model!.rewardedMovieSeriesIds![rewardSeq] : 0, won ? model!.rewardedMovieSeqs![rewardSeq] : 0, rewardType, rewardSeq);
+        PlaySound("ui_button_click");
+    }
+
+    public void CloseWallOfFameInfoPage() => wallOfFameInfoPage?.Close();
 
     public Color GetBgSprite(int type, int seq) => bgSprites[type].bgs[seq];
 

@@ -105,6 +105,26 @@ public sealed partial class WallOfFameRecordManager : BaseManager<WallOfFameReco
     /// <summary>The trophies held by the type (0 for a type the table lacks).</summary>
     public int TrophyCount(int rewardType) => wallOfFameModelByTypes.TryGetValue(rewardType, out var m) ? m.count : 0;
 
+    /// <summary>Whether any trophy won is still waiting for its diamonds to be claimed.</summary>
+    public bool HasUnclaimedTrophy()
+    {
+        foreach (var (type, model) in wallOfFameModelByTypes)
+            for (int seq = 0; seq < model.count; seq++)
+                if (GetWallOfFameModelState(type, seq) == 0) return true;
+        return false;
+    }
+
+    /// <summary>The trophies won over all types.</summary>
+    public int totalTrophyCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var model in wallOfFameModelByTypes.Values) n += model.count;
+            return n;
+        }
+    }
+
     void Write(int rewardType)
     {
         if (wallOfFameRecordsByTypes.TryGetValue(rewardType, out var stored))

@@ -1,4 +1,5 @@
 using Backlot.Engine.Animation;
+using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Shell.Numbers;
@@ -15,8 +16,10 @@ public sealed class BoxOfficePanel : Panel
     public UiButton? m_CloseBtn, m_ClaimBtn, m_AdsClaimBtn;
     public UiImage? m_AdsClaimBtmImg;
     public UiText? m_AdsClaimText;
-    public BoxOfficeCell[] m_Cells = [];
-    public UiText? m_EmptyText;
+    /// <summary>The recycling list of cells, and how a cell is made under its parent.</summary>
+    public RecyclingList? m_Scroller;
+    public Func<SceneObject, SceneObject>? cellTemplate;
+    public SceneObject? m_EmptyState;
     public BoxOfficeInfo[] m_BoxOffices = [];
     public Action<bool>? m_OnClaim;
     public double m_ProfitValue;
@@ -30,6 +33,13 @@ public sealed class BoxOfficePanel : Panel
         m_ClaimBtn?.onClick.AddListener(OnClaimClick);
         m_AdsClaimBtn?.onClick.AddListener(OnAdsClaimClick);
         m_CloseBtn?.onClick.AddListener(Close);
+        m_Scroller ??= owner.GetComponentInChildren<RecyclingList>(includeInactive: true);
+        if (m_Scroller != null)
+        {
+            m_Scroller.defaultRowHeight = cellHeight;
+            m_Scroller.makeRow = GetCellView;
+            m_Scroller.bindRow = BindCell;
+        }
         if (m_AdsClaimText != null) m_AdsClaimText.text = string.Format(GameHelper.GetLocalization("MultiCollectButton"), 2);
     }
 
@@ -55,13 +65,20 @@ public sealed class BoxOfficePanel : Panel
     public void ReloadData(BoxOfficeInfo[] records)
     {
         m_BoxOffices = records;
-        for (int i = 0; i < m_Cells.Length; i++)
-        {
-            bool shown = i < records.Length;
-            m_Cells[i].owner.SetActive(shown);
-            if (shown) m_Cells[i].Setup(records[i]);
-        }
-        m_EmptyText?.owner.SetActive(records.Length == 0);
+        m_EmptyState?.SetActive(records.Length == 0);
+        if (m_Scroller != null) m_Scroller.count = records.Length;
+    }
+
+    SceneObject GetCellView(SceneObject parent)
+    {
+        var cell = cellTemplate?.Invoke(parent) ?? UiBuild.Box("Cell", parent);
+        if (cell.parent != parent) cell.SetParent(parent);
+        return cell;
+    }
+
+    void BindCell(SceneObject row, int index)
+    {
+        if (index >= 0 && index < m_BoxOffices.Length) row.GetComponent<BoxOfficeCell>()?.Setup(m_BoxOffices[index]);
     }
 
     public int GetNumberOfCells() => m_BoxOffices.Length;

@@ -46,6 +46,15 @@ public sealed partial class MovieRecordManager
         return spritesByPhotosudios.Length > 0 && spritesByPhotosudios[0].sprites.Count > 0 ? spritesByPhotosudios[0].sprites[0] : null;
     }
 
+    /// <summary>The resource path of a poster; none for an unknown one.</summary>
+    public string? GetPosterPath(int posterId)
+    {
+        int entry = posterId / 1000, index = posterId % 1000;
+        if (entry >= 0 && entry < spritesByPhotosudios.Length && index >= 0 && index < spritesByPhotosudios[entry].spritePaths.Count)
+            return spritesByPhotosudios[entry].spritePaths[index];
+        return spritesByPhotosudios.Length > 0 && spritesByPhotosudios[0].spritePaths.Count > 0 ? spritesByPhotosudios[0].spritePaths[0] : null;
+    }
+
     public int GetRandomMoviePrefixId(int photostudioId) => RandomBelow(photoStudioNamePrefixCounts, photostudioId);
 
     public int GetRandomMoviePostfixId(int photostudioId) => RandomBelow(photoStudioNamePostfixCounts, photostudioId);

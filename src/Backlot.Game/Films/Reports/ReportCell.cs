@@ -1,3 +1,4 @@
+using System.Numerics;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 
@@ -25,5 +26,13 @@ public sealed class ReportCell : Component
     public void SetReport(ReportMessage report)
     {
         for (int i = 0; i < report.messages.Length && i < m_Texts.Length; i++) m_Texts[i].text = report.messages[i];
+    }
+
+    /// <summary>Where the effect's points are now, in canvas units (origin bottom left).</summary>
+    public List<Vector3> GetAnimPos()
+    {
+        var points = new List<Vector3>(animPoints.Length + 1);
+        foreach (var p in animPoints) points.Add(new Vector3(p.canvasPosition, 0));
+        return points;
     }
 }

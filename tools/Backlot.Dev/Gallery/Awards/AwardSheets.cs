@@ -49,4 +49,66 @@ static class AwardSheets
         host.RunFor(2.6, 10);
         Panel.Open(MovieRecordNomineeManager.WallOfFamePanelName);
     }
+
+    /// <summary>The wall's page about the film that won the first box-office trophy.</summary>
+    public static void InfoPage(HeadlessHost host)
+    {
+        Wall(host);
+        host.RunFor(0.5, 10);
+        host.runtime.FindObjectOfType<WallOfFamePanel>()!.OpenWallOfFameInfoPage(0, 0);
+        host.RunFor(0.5, 10);
+    }
+
+    /// <summary>The awards list with the wall's trophies in it.</summary>
+    public static void AwardsList(HeadlessHost host)
+    {
+        Won(host);
+        Panel.Open("AwardsPanel");
+        host.RunFor(1, 10);
+    }
+
+    /// <summary>The award card of the second box-office winner.</summary>
+    public static void AwardCard(HeadlessHost host)
+    {
+        AwardsList(host);
+        var info = WallAwards.Models()[0].infos[1];
+        host.runtime.FindObjectOfType<AwardsPanel>()!.OnFileSelected(info);
+        host.RunFor(0.6, 10);
+    }
+
+    /// <summary>Three films at the box office, one of them shown before a payment, and the pool waiting.</summary>
+    public static void BoxOffice(HeadlessHost host)
+    {
+        AwardStage.Boot(host);
+        host.runtime.Resources.Instantiate(nameof(BoxOfficeManager));
+        var office = BoxOfficeManager.Instance!;
+        var now = host.runtime.platform.localNow;
+        office.Add(new BoxOfficeInfo(now, "《The Goat Who Came to the Wedding》", 6, 48_000));
+        office.Add(new BoxOfficeInfo(now, "《Grandma Takes the Wheel》", 4, 126_000));
+        office.Add(new BoxOfficeInfo(now, "《The Butler Saw Nothing》", 5, 9_600));
+        office.PayWeek();
+        office.OpenBoxOfficePanel();
+        host.RunFor(1, 10);
+    }
+
+    static void Won(HeadlessHost host)
+    {
+        AwardStage.Boot(host);
+        var wall = WallOfFameRecordManager.instance!;
+        var films = AwardStage.films;
+        wall.AddWallOfFameRecord(0, films[2].id, films[2].seq);
+        wall.AddWallOfFameRecord(0, films[3].id, films[3].seq);
+        wall.AddWallOfFameRecord(1, films[1].id, films[1].seq);
+        wall.AddWallOfFameRecord(2, films[0].id, films[0].seq);
+        host.RunFor(0.5, 10);
+    }
+
+    /// <summary>The HUD once the festival is open: its button calling with the nominations in, and the awards button beside it.</summary>
+    public static void Hud(HeadlessHost host)
+    {
+        Won(host);
+        Backlot.Game.Shell.Tables.GameDataManager.instance!.FirstFilmStudioMovieCounts.Value = 45;
+        MovieRecordNomineeManager.instance!.RemainRewardTimeOver();
+        host.RunFor(1.5, 10);
+    }
 }

@@ -52,6 +52,7 @@ static class HudTemplate
         var audition = HudButton("Audition", "audition", "Hud_Audition", out var auditionButton);
         right.Add(audition);
         auditionButton.owner.SetActive(false);
+        left.Add(HudAwards.Festival(root), HudAwards.Awards(root, out var awards));
         root.Add(coins, diamonds, sound, left, right);
         root.AddComponent<MainPanel>(p =>
         {
@@ -60,6 +61,7 @@ static class HudTemplate
             p.m_Task0Btn = tasks;
             p.m_CollectionBtn = collection;
             p.m_AuditionGameBtn = auditionButton;
+            p.m_AwardBtn = awards;
             p.taskButtonImage = tasks.Look()?.icon;
             p.taskButtonIcons = [KitArt.Icon("tasks"), KitArt.Icon("gift")];
         });

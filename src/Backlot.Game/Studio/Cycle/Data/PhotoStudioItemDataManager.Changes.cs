@@ -19,12 +19,22 @@ public sealed partial class PhotoStudioItemDataManager
     // Declared for their listeners; the cycle announces itself through the state manager's events instead.
 #pragma warning disable CS0067
     public event OnStudioReady? onStudioReady;
-    public event OnStudioStart? onStudioStart;
     public event OnStudioStartNoActor? onStudioStartNoActor;
-    public event OnStudioComplete? onStudioComplete;
     public event OnStudioCleanStart? onStudioCleanStart;
     public event OnStudioCleanOver? onStudioCleanOver;
 #pragma warning restore CS0067
+
+    public event OnStudioStart? onStudioStart;
+    public event OnStudioComplete? onStudioComplete;
+
+    /// <summary>
+    /// Announces that a studio started a film, for the report toasts. The shipped cycle does not call it (the release
+    /// strip pays each film); a developer scene does.
+    /// </summary>
+    public void RaiseStudioStart(StudioConfig studio) => onStudioStart?.Invoke(studio);
+
+    /// <summary>Announces that a studio finished a film, for the box office's run. Like the start, not raised by the cycle.</summary>
+    public void RaiseStudioComplete(StudioConfig studio) => onStudioComplete?.Invoke(studio);
 
     /// <summary>Raises an area's unlock level ("Scenes1Studio2Config.UnlockMoneyRequired"); the caller pays.</summary>
     public void UnlockStudio(string dataKey)

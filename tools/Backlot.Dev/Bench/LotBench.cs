@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Backlot.Content;
+using Backlot.Desktop;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+
+namespace Backlot.Dev.Bench;
+
+/// <summary>
+/// The home lot complete: every area bought, every item at its top level, the four studios cast and shooting.
+/// <c>sim_speed</c> is game time over real time with no window at 60 steps a second, <c>alloc_per_frame</c> the bytes
+/// a frame of that run allocates. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
+/// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving: the static
+/// scenery and a still HUD.
+/// </summary>
+sealed class LotBench : IBenchFamily
+{
+    const double Step = 1.0 / 60;
+    const int SimFrames = 3600, DrawFrames = 300;
+
+    public string name => "lot";
+
+    public void Run(BenchReport report)
+    {
+        using (var runtime = Complete())
+        {
+            for (int i = 0; i < 600; i++) runtime.Frame(Step);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var watch = Stopwatch.StartNew();
+            for (int i = 0; i < SimFrames; i++) runtime.Frame(Step);
+            double real = watch.Elapsed.TotalSeconds;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            report.Add("sim_speed", SimFrames * Step / real);
+            report.Add("alloc_per_frame", allocated / (double)SimFrames);
+        }
+        using var window = DesktopHost.Open((540, 960), out var error);
+        if (window == null)
+        {
+            Console.Error.WriteLine($"lot: {error} No frame times without a display.");
+            return;
+        }
+        Console.Error.WriteLine($"lot: drawing on the {(window.software ? "software" : "hardware")} renderer, {(window.uiOnGl ? "UI on GL" : "raster UI")}");
+        using (var runtime = Complete()) report.Add("frame_ms_median", Frames(window, runtime));
+        using (var runtime = Complete())
+        {
+            Still(runtime);
+            report.Add("floor_ms_median", Frames(window, runtime));
+        }
+    }
+
+    static double Frames(DesktopHost window, Runtime runtime)
+    {
+        for (int i = 0; i < 120; i++) window.Step(runtime);
+        var times = new double[DrawFrames];
+        for (int i = 0; i < DrawFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.Step(runtime);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return times[DrawFrames / 2];
+    }
+
+    /// <summary>Nothing moves: time stands, and the people, cars and markers are put away.</summary>
+    static void Still(Runtime runtime)
+    {
+        runtime.Clock.timeScale = 0;
+        foreach (var animator in runtime.FindObjectsOfType<Engine.Animation.Animator>()) animator.owner.SetActive(false);
+        foreach (var follower in runtime.FindObjectsOfType<Engine.Motion.PathFollower>()) follower.owner.SetActive(false);
+        foreach (var emitter in runtime.FindObjectsOfType<Engine.Animation.ParticleEmitter>()) emitter.owner.SetActive(false);
+    }
+
+    static Runtime Complete()
+    {
+        var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        Catalog.Install(runtime);
+        Shared.CompleteHome.Build(runtime, Step);
+        return runtime;
+    }
+}

@@ -1,0 +1,31 @@
+using Backlot.Content.Lot;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Testing;
+using Backlot.Game.Studio.Cycle;
+
+namespace Backlot.Dev.Gallery.Lot;
+
+/// <summary>
+/// Each sound stage of the complete lot close up in each state of its cycle, the interface put away: waiting for its
+/// cast, shooting, the cast walking out as the cleaner comes, cleaning, and the cast walking back.
+/// </summary>
+static class SetSheets
+{
+    public static readonly string[] States = ["waiting", "shooting", "cleaner-coming", "cleaning", "going-back"];
+
+    public static Action<HeadlessHost> Shot(int studio, int state) => host =>
+    {
+        Shared.CompleteHome.Build(host.runtime, 0.1);
+        var studios = PhotostudioStatesManager.instance!;
+        for (double t = 0; t < 240 && studios.photostudioCurrentStates[studio - 1].Value != state; t += 0.1) host.Step(1, 10);
+        host.runtime.FindObject("Canvas")?.SetActive(false);
+        foreach (var canvas in host.runtime.FindObjectsOfType<Engine.Ui.UiCanvas>()) canvas.owner.SetActive(false);
+        if (host.runtime.Services.Get<CameraRegistry>().main is { } camera)
+        {
+            var follow = camera.owner.GetComponent<Game.Studio.Lot.CameraMoverAndZoomer>();
+            if (follow != null) follow.enabled = false;
+            LotCamera.Aim(camera, LotPlan.Of(studio).at, 8);
+        }
+        host.Step(2, 10);
+    };
+}
