@@ -21,7 +21,7 @@ public static class HomeScene
         "MessageManager", "DataManager", "NotifyEventManager", "GameData", "GameDataManager", "GuideStateManager",
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
-        "ProfitManager", "OfflineTimeManager",
+        "ProfitManager", "OfflineTimeManager", "CheckInManager", "QuestManager", "LuckyDrawManager",
         "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "RewardGainMultiplierManager", "SceneManager", "AudioManager", "PanelController",
         "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager",
     ];
@@ -44,5 +44,6 @@ public static class HomeScene
         LotLife.Dress(map);
         LotWiring.Attach(map);
         HomeUi.Build(map.runtime);
+        HomeBuffs.Build(map.runtime);
     }
 }

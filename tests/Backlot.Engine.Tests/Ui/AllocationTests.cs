@@ -3,7 +3,6 @@ using Backlot.Engine.Geometry;
 using Backlot.Engine.Input;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Ui;
-using SkiaSharp;
 
 namespace Backlot.Engine.Tests.UiTests;
 

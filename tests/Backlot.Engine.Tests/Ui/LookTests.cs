@@ -2,7 +2,6 @@ using System.Numerics;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Ui;
-using SkiaSharp;
 
 namespace Backlot.Engine.Tests.UiTests;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Ui;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Services.Ads.HouseReel;
 

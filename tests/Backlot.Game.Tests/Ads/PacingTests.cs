@@ -1,5 +1,3 @@
-using Backlot.Engine.Platform;
-using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Ads;
 
 namespace Backlot.Game.Tests.Ads;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Platform;
 using Backlot.Game.Services.Ads;
 
 namespace Backlot.Game.Tests.Ads;

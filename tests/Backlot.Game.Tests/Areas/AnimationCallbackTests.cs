@@ -1,5 +1,3 @@
-using Backlot.Engine.Animation;
-using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Areas;
 
 namespace Backlot.Game.Tests.Areas;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Ui;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Studio.Staffing;
 

@@ -1,7 +1,5 @@
 using Backlot.Content.Lot;
 using Backlot.Content.Lot.Choreography;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
 using Backlot.Game.Films;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;

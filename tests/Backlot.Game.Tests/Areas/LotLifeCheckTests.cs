@@ -1,8 +1,6 @@
 using Backlot.Content.Checks;
 using Backlot.Content.Lot;
 using Backlot.Content.Lot.Choreography;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Storage;
 using Backlot.Game.Studio.Areas;
 
 namespace Backlot.Game.Tests.Areas;

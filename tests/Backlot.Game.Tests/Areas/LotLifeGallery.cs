@@ -1,5 +1,4 @@
 using Backlot.Content.Lot;
-using Backlot.Engine.Rendering;
 using Backlot.Game.Tests.Lot.Preview;
 
 namespace Backlot.Game.Tests.Areas;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;

@@ -1,6 +1,5 @@
 using Backlot.Content.Art;
 using Backlot.Game.Core.People;
-using SkiaSharp;
 
 namespace Backlot.Game.Tests.Art;
 

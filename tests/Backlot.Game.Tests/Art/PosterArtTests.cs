@@ -1,5 +1,4 @@
 using Backlot.Content.Art;
-using SkiaSharp;
 
 namespace Backlot.Game.Tests.Art;
 

@@ -1,6 +1,4 @@
 using Backlot.Content;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
 using Backlot.Game.Films;
 using Backlot.Game.Progression.Rewards;
 using Backlot.Game.Shell.Languages;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Films;
 using Backlot.Game.Tests.Core;
 

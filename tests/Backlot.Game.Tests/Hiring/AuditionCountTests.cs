@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Staff.Audition;

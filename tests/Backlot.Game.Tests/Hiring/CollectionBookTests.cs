@@ -1,6 +1,4 @@
 using Backlot.Content;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;

@@ -1,7 +1,5 @@
 using Backlot.Content.Kit;
-using Backlot.Engine.Rendering;
 using Backlot.Game.Toolkit.Widgets;
-using SkiaSharp;
 using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
 

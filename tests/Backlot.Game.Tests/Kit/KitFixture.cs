@@ -1,6 +1,4 @@
 using Backlot.Content;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Toolkit.Widgets;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Tests.Kit;

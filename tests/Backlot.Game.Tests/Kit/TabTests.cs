@@ -1,4 +1,3 @@
-using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Kit.UiKit;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Staffing;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Backlot.Content.Lot;
-using Backlot.Engine.Rendering;
 using Backlot.Game.Tests.Playthrough;
 using Backlot.Game.Toolkit.Panels;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Diagnostics;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Platform;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;
 using static Backlot.Game.Studio.Staffing.StudioCodes;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Backlot.Content.Lot;
-using Backlot.Engine.Motion;
-using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Platform;
 using static Backlot.Game.Studio.Staffing.StudioCodes;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Motion;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Input;
 
 namespace Backlot.Game.Tests.Lot;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Ui;
 
 namespace Backlot.Game.Tests.Lot;
 

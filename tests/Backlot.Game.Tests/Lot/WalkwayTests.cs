@@ -1,6 +1,5 @@
 using System.Numerics;
 using Backlot.Content.Lot;
-using Backlot.Engine.Rendering;
 
 namespace Backlot.Game.Tests.Lot;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Persistence;
 
 namespace Backlot.Game.Tests.Playthrough;

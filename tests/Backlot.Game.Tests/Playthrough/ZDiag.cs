@@ -1,5 +1,4 @@
 using Backlot.Content.Lot;
-using Xunit.Abstractions;
 namespace Backlot.Game.Tests.Playthrough;
 
 public class ZDiag(ITestOutputHelper o)

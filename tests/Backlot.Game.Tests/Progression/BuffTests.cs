@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
 using Backlot.Game.Progression.Buffs;
 using Backlot.Game.Progression.Grants;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Progression.Offline;
 using Backlot.Game.Shell.Time;
 

@@ -1,5 +1,3 @@
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;

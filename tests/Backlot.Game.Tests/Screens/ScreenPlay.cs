@@ -1,4 +1,3 @@
-using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;
 using Backlot.Game.Staff.Screens;

@@ -1,5 +1,3 @@
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Resources;
 using Backlot.Game.Shell.Numbers;
 using Backlot.Game.Shell.Profit;
 using Backlot.Game.Shell.Upgrades;

@@ -1,6 +1,5 @@
 using Backlot.Game.Services.Devices;
 using Backlot.Game.Services.Screenshot;
-using SkiaSharp;
 
 namespace Backlot.Game.Tests.Services;
 

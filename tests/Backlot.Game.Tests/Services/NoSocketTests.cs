@@ -1,4 +1,3 @@
-using Backlot.Engine.Platform;
 using Backlot.Game.Services.Caches;
 using Backlot.Game.Services.Rating;
 using Backlot.Game.Services.Remote;

@@ -1,6 +1,4 @@
 using Backlot.Content;
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
 
 namespace Backlot.Game.Tests.Shell;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Core.Properties;

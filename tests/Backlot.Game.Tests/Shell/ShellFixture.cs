@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Notifications;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;

@@ -1,5 +1,4 @@
 using Backlot.Content.Sounds.Synthesis;
-using CsCheck;
 
 namespace Backlot.Game.Tests.Sounds;
 

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Staff;

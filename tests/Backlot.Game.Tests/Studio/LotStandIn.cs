@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Cycle;
 using static Backlot.Game.Studio.Cycle.PhotostudioStatesManager;
 

@@ -1,5 +1,3 @@
-using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
 using Backlot.Game.Films;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Motion;
-using Backlot.Engine.Scenes;
 using Backlot.Game.Tests.Core;
 using Backlot.Game.Toolkit.Pools;
 

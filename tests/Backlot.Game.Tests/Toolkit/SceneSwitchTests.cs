@@ -1,4 +1,3 @@
-using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Scenes;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Timing;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Tests.Core;
 using Backlot.Game.Toolkit.Timing;
 

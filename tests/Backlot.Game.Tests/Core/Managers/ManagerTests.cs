@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Managers;
 
 namespace Backlot.Game.Tests.Core.Managers;

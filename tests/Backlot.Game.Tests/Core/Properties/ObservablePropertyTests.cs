@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Geometry;
 using Backlot.Game.Core.Properties;
 
 namespace Backlot.Game.Tests.Core.Properties;

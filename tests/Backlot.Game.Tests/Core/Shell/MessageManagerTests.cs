@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Messages;
 
 namespace Backlot.Game.Tests.Core.Shell;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Notifications;
 
 namespace Backlot.Game.Tests.Core.Shell;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Smoothing;
 
 namespace Backlot.Game.Tests.Core.Smoothing;

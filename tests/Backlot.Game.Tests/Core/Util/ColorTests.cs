@@ -1,4 +1,3 @@
-using Backlot.Engine.Geometry;
 using Backlot.Game.Core.Util;
 
 namespace Backlot.Game.Tests.Core.Util;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Smoothing;
 using Backlot.Game.Core.Util;
 

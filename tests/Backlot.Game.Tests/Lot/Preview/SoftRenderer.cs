@@ -1,6 +1,4 @@
 using System.Numerics;
-using Backlot.Engine.Rendering;
-using Backlot.Engine.Scenes;
 
 namespace Backlot.Game.Tests.Lot.Preview;
 

@@ -48,12 +48,14 @@ static class HudTemplate
         var right = SideColumn("RightButtons").Anchor(Align.TopRight, new Vector2(150, 1200), new Vector2(-SideMargin, -200));
         right.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
         left.Add(HudButton("Tasks", "tasks", "Hud_Tasks", out var tasks));
+        var multiplier = Progression.ProgressionHud.Add(left, right);
         root.Add(coins, diamonds, sound, left, right);
         root.AddComponent<MainPanel>(p =>
         {
             p.canvasGroup = root.GetComponent<CanvasGroup>();
             p.m_ManagementBtn = management;
             p.m_Task0Btn = tasks;
+            p.m_MultipleProfitObj = multiplier;
             p.taskButtonImage = tasks.Look()?.icon;
             p.taskButtonIcons = [KitArt.Icon("tasks"), KitArt.Icon("gift")];
         });
