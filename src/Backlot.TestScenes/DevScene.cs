@@ -15,6 +15,7 @@ public static class DevScenes
     public static readonly DevScene[] all =
     [
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
+        new(Progression.ProgressionScene.Name, "Home after the tutorials, two studios open: the daily features, buffs and multiplier", Progression.ProgressionScene.Build),
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

@@ -19,6 +19,7 @@ static class DailyTemplates
 {
     public const string CheckIn = CheckInPanel.PanelName, Quests = DailyQuestPanel.PanelName;
     public const float DayWidth = 200, DayHeight = 330, QuestHeight = 250;
+    public const string ChipPath = "Progression/RewardChip", GoalPath = "Progression/Goal";
 
     public static SceneObject BuildCheckIn()
     {
@@ -77,7 +78,7 @@ static class DailyTemplates
             s.childAlignment = Align.Center;
             s.controlChildWidth = s.controlChildHeight = true;
         });
-        rewards.Add(RewardChip());
+        ProgressionLook.Made(ChipPath, rewards);
         var claim = Button("CheckIn_Claim", Tone.Go, out var claimLabel, height: Size.SmallButton);
         Pinned(claim.owner).Anchor(Align.Bottom, new Vector2(DayWidth - 28, Size.SmallButton), new Vector2(0, 14));
         var mark = UiBuild.Box("Claimed", tile).Anchor(Align.Bottom, new Vector2(84, 84), new Vector2(0, 16));
@@ -129,16 +130,19 @@ static class DailyTemplates
     /// <summary>A quest: its picture, its goals with their bars, its rewards and the claim button (a tick once claimed).</summary>
     static SceneObject QuestCard(SceneObject parent)
     {
-        var goals = Column(Space.XS, Goal());
+        var goals = Column(Space.XS);
         goals.name = "Goals";
-        var rewards = Row(Space.S, RewardChip());
+        ProgressionLook.Made(GoalPath, goals);
+        var rewards = Row(Space.S);
         rewards.name = "Rewards";
+        ProgressionLook.Made(ChipPath, rewards);
         var claim = Button("Quests_Claim", Tone.Go, out var claimLabel, height: Size.SmallButton);
         Sized(claim.owner, 210);
         var done = Icon("check", 84);
         var side = Sized(Column(Space.S, Centered(claim.owner), Centered(done.owner)), 220);
+        var picture = Icon("calendar", 96);
         var card = ListRow(
-            Sized(Centered(Icon("calendar", 96).owner), 110),
+            Sized(Centered(picture.owner), 110),
             Rest(Column(Space.S, goals, rewards)),
             side);
         card.name = "Quest";
@@ -150,14 +154,16 @@ static class DailyTemplates
             q.claimButton = claim;
             q.claimButtonText = claimLabel;
             q.doneMark = done.owner;
+            q.picture = picture;
+            q.icons = [KitArt.Icon("film_reel"), KitArt.Icon("upgrade"), KitArt.Icon("coins_pile")];
         });
         return card;
     }
 
-    static SceneObject Goal()
+    public static SceneObject Goal()
     {
         var desc = Text(Type.Body);
-        var bar = Bar(0, Tone.Go, width: 420, height: 30);
+        var bar = Bar(0, Tone.Go, width: 300, height: 30);
         var progress = OneLine(Type.Caption, Palette.InkSoft);
         var goal = Column(Space.XS, desc.owner, Row(Space.S, bar.owner.parent!, Rest(progress.owner)));
         goal.name = "Goal";

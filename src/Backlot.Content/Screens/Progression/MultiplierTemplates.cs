@@ -17,23 +17,42 @@ static class MultiplierTemplates
 {
     public const string Name = RewardGainMultiplierPanel.PanelName;
     public const float TrackWidth = 760;
+    public const string StopPath = "Progression/StopLabel";
+
+    /// <summary>A stop's number over the bar.</summary>
+    public static SceneObject Stop()
+    {
+        var idText = Line(Type.Label, "0", Palette.InkFaint, Align.Center);
+        idText.owner.name = "IdText";
+        idText.owner.Anchor(Align.Left, new Vector2(80, 56), new Vector2(-40, 0));
+        return idText.owner;
+    }
 
     public static SceneObject BuildPanel()
     {
         var badge = Glowing(Icon("multiplier", 200), 280);
         var mul = ShadowedLine(Type.Display, "x1", Palette.Paper, Palette.GoldShadow);
-        Pinned(mul.owner.parent!).Anchor(Align.Bottom, new Vector2(220, 110), new Vector2(0, -6));
-        badge.Add(mul.owner.parent!);
+        var tag = UiBuild.Box("Multiplier").With<UiShape>(s =>
+        {
+            s.color = Palette.Gold;
+            s.radius = Radius.Pill;
+            s.strokeColor = Palette.Paper;
+            s.strokeWidth = 6;
+            s.shadowColor = Palette.Shadow;
+            s.shadowBlur = 12;
+            s.raycastTarget = false;
+        });
+        mul.owner.parent!.Stretch(new Padding(16, 16, 4, 10));
+        tag.Add(mul.owner.parent!);
+        Pinned(tag).Anchor(Align.BottomRight, new Vector2(170, 110), new Vector2(30, 0));
+        badge.Add(tag);
         var remain = Amount("clock", out _, out var remainText, 64);
         var description = Note();
         var labels = UiBuild.Box("TextArea");
         Sized(labels, TrackWidth, 56);
-        var left = UiBuild.Box("Left", labels).Anchor(Align.Left, new Vector2(2, 2), new Vector2(TrackWidth / 12, 0));
-        var right = UiBuild.Box("Right", labels).Anchor(Align.Left, new Vector2(2, 2), new Vector2(TrackWidth * 13 / 12, 0));
-        var idText = Line(Type.Label, "0", Palette.InkFaint, Align.Center);
-        idText.owner.name = "IdText";
-        idText.owner.Anchor(Align.Left, new Vector2(80, 56), new Vector2(TrackWidth / 12, 0));
-        labels.Add(idText.owner);
+        var left = UiBuild.Box("Left", labels).Anchor(Align.Left, new Vector2(2, 2), new Vector2(-40, 0));
+        var right = UiBuild.Box("Right", labels).Anchor(Align.Left, new Vector2(2, 2), new Vector2(TrackWidth - 40, 0));
+        var idText = ProgressionLook.Made(StopPath, labels).GetComponent<UiText>()!;
         var bar = Bar(0, Tone.Coins, width: TrackWidth, height: 44);
         var gem = Icon("diamond", 96);
         var gemHolder = Sized(UiBuild.Box("Bonus"), 110, 110);

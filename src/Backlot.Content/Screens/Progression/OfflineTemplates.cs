@@ -33,8 +33,8 @@ static class OfflineTemplates
             Note("Offline_Body").owner,
             amount,
             Centered(Space.L,
-                Column(Space.S, videoTimes.owner, video.owner),
-                Column(Space.S, diamondTimes.owner, diamonds.owner, cost)),
+                Column(Space.S, videoTimes.owner, video.owner, Sized(Note("Offline_VideoNote").owner, height: 76)),
+                Column(Space.S, diamondTimes.owner, diamonds.owner, Sized(cost, height: 76))),
             Centered(claim.owner));
         var root = Dialog(Earnings, "Offline_Title", body, out var close, width: 980);
         root.AddComponent<OfflineEarningsPanel>(p =>

@@ -50,6 +50,10 @@ static class ProgressionLook
         return button;
     }
 
+    /// <summary>A copy of the part registered at <paramref name="path"/> under <paramref name="parent"/>; lists copy it again for more rows.</summary>
+    public static SceneObject Made(string path, SceneObject parent) =>
+        Runtime.Current!.Resources.Instantiate(path, parent) ?? throw new InvalidOperationException("No template " + path);
+
     /// <summary>A caption that explains, centred and soft.</summary>
     public static UiText Note(string? key = null) => Label(Type.Body, key, Palette.InkSoft, Align.Center);
 }

@@ -11,6 +11,12 @@ public static class ProgressionScreens
         r.RegisterTemplate(TaskCellTemplate.Name, TaskCellTemplate.Build);
         r.RegisterTemplate(TaskPanelTemplate.Name, TaskPanelTemplate.Build);
         ProgressionArt.Install(runtime);
+        r.RegisterTemplate(DailyTemplates.ChipPath, DailyTemplates.RewardChip);
+        r.RegisterTemplate(DailyTemplates.GoalPath, DailyTemplates.Goal);
+        r.RegisterTemplate(SpinTemplate.SlicePath, SpinTemplate.Slice);
+        r.RegisterTemplate(SpinTemplate.PrizePath, SpinTemplate.Prize);
+        r.RegisterTemplate(SpinTemplate.BulbPath, SpinTemplate.Bulb);
+        r.RegisterTemplate(MultiplierTemplates.StopPath, MultiplierTemplates.Stop);
         ProgressionManagers.Install(runtime);
         BuffTemplates.Install(runtime);
         BuffScreensTemplates.Install(runtime);

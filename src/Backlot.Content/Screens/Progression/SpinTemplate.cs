@@ -17,6 +17,22 @@ static class SpinTemplate
 {
     public const string Name = LuckySpinPanel.PanelName;
     public const float Wheel = 700;
+    public const string SlicePath = "Progression/WheelSlice", PrizePath = "Progression/WheelPrize", BulbPath = "Progression/Bulb";
+
+    public static SceneObject Slice()
+    {
+        var slice = UiBuild.Box("Slice").Stretch();
+        slice.AddComponent<UiImage>(i =>
+        {
+            i.fillOrigin = 2;
+            i.fillClockwise = true;
+            i.sprite = KitArt.Load(ProgressionArt.Disc);
+            i.type = ImageType.Filled;
+            i.fillMethod = FillMethod.Radial360;
+            i.raycastTarget = false;
+        });
+        return slice;
+    }
 
     public static SceneObject Build()
     {
@@ -24,15 +40,9 @@ static class SpinTemplate
         var marqueeRoot = UiBuild.Box("Marquee", stage).Anchor(Align.Center, new Vector2(Wheel, Wheel), new Vector2(0, -20));
         var root = UiBuild.Box("SpinRoot", stage).Anchor(Align.Center, new Vector2(Wheel - 60, Wheel - 60), new Vector2(0, -20));
         var slices = UiBuild.Box("Slices", root).Stretch();
-        UiBuild.Box("Slice", slices).Stretch().AddComponent<UiImage>(i =>
-        {
-            i.sprite = KitArt.Load(ProgressionArt.Disc);
-            i.type = ImageType.Filled;
-            i.fillMethod = FillMethod.Radial360;
-            i.raycastTarget = false;
-        });
+        ProgressionLook.Made(SlicePath, slices).Stretch();
         var prizes = UiBuild.Box("Prizes", root).Anchor(Align.Center, new Vector2(2, 2));
-        prizes.Add(Prize());
+        ProgressionLook.Made(PrizePath, prizes);
         UiBuild.Box("Rim", stage).Anchor(Align.Center, new Vector2(Wheel - 20, Wheel - 20), new Vector2(0, -20))
             .AddComponent<UiImage>(i => { i.sprite = KitArt.Load(ProgressionArt.Rim); i.raycastTarget = false; });
         UiBuild.Box("Hub", stage).Anchor(Align.Center, new Vector2(120, 120), new Vector2(0, -20))
@@ -40,7 +50,7 @@ static class SpinTemplate
         var pointer = UiBuild.Box("Pointer", stage).Anchor(Align.Top, new Vector2(84, 112), new Vector2(0, 4));
         pointer.AddComponent<UiImage>(i => { i.sprite = KitArt.Load(ProgressionArt.Pointer); i.raycastTarget = false; });
         var bulbs = UiBuild.Box("Bulbs", marqueeRoot).Anchor(Align.Center, new Vector2(2, 2));
-        bulbs.Add(Bulb());
+        ProgressionLook.Made(BulbPath, bulbs);
         var marquee = marqueeRoot.AddComponent<Marquee>(m =>
         {
             m.lightParent = bulbs;
@@ -79,12 +89,12 @@ static class SpinTemplate
     }
 
     /// <summary>A prize on the wheel: its icon over its amount, reading outwards.</summary>
-    static SceneObject Prize()
+    public static SceneObject Prize()
     {
         var holder = UiBuild.Box("Prize").Size(150, 150);
         var icon = Icon("coin", 84);
         icon.owner.Anchor(Align.Top, new Vector2(84, 84));
-        var count = ShadowedLine(Type.Label, "0", Palette.Paper, Palette.Ink);
+        var count = ShadowedLine(Type.Title, "0", Palette.Ink, Palette.Paper);
         count.owner.parent!.Anchor(Align.Bottom, new Vector2(150, 52));
         holder.Add(icon.owner, count.owner.parent!);
         holder.AddComponent<RewardItem>(r =>
@@ -95,7 +105,7 @@ static class SpinTemplate
         return holder;
     }
 
-    static SceneObject Bulb()
+    public static SceneObject Bulb()
     {
         var light = UiBuild.Box("Light").Size(44, 44);
         UiBuild.Box("Off", light).Stretch().AddComponent<UiShape>(s =>

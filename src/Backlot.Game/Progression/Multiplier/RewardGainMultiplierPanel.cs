@@ -89,7 +89,11 @@ public sealed class RewardGainMultiplierPanel : Panel
         {
             if (Toolkit.Pools.PoolPlacement.Copy(idText.owner, textArea) is not { } copy || copy.GetComponent<UiText>() is not { } label) break;
             copy.name = "IdText" + i.ToString(CultureInfo.InvariantCulture);
-            copy.transform.localPosition = Vector3.Lerp(left, right, (float)i / stops);
+            float t = (float)i / stops;
+            // A stop is placed in its area's own terms: the anchored position of a rectangle, else the local position.
+            if (copy.GetComponent<UiRect>() is { } rect && textAreaLeft?.GetComponent<UiRect>() is { } l && textAreaRight?.GetComponent<UiRect>() is { } r)
+                rect.anchoredPosition = Vector2.Lerp(l.anchoredPosition, r.anchoredPosition, t);
+            else copy.transform.localPosition = Vector3.Lerp(left, right, t);
             copy.transform.localScale = Vector3.One;
             copy.transform.localRotation = Quaternion.Identity;
             copy.SetActive(true);

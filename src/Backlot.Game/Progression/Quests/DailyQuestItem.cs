@@ -14,6 +14,10 @@ public sealed class DailyQuestItem : ScrollListItem
     public UiText? claimButtonText;
     public Engine.Scenes.SceneObject? doneMark;
     public Quest? quest;
+
+    /// <summary>The quests' pictures in list order.</summary>
+    public UiImage? picture;
+    public Engine.Resources.Sprite?[] icons = [];
     bool bound;
 
     public override void Load()
@@ -21,6 +25,7 @@ public sealed class DailyQuestItem : ScrollListItem
         var quests = QuestManager.instance?.dailyQuests;
         if (quests == null || index < 0 || index >= quests.Length) return;
         quest = quests[index];
+        if (picture != null && icons.Length > 0) picture.sprite = icons[index % icons.Length];
         objectivePack?.Load(quest.objectives);
         rewardPack?.Load(quest.rewards);
         if (!bound && claimButton != null)

@@ -44,7 +44,8 @@ public sealed class LuckySpin : Component
         Fill(sliceParent, ref sliceTemplate, n, (o, i) =>
         {
             hsv.LoopH(step, HSVColor.minH, HSVColor.maxH);
-            o.transform.localRotation = Rot(a * (i - 0.5f) + 90);
+            // The slice's wedge starts at the top and runs clockwise; it is turned to centre on its prize.
+            o.transform.localRotation = Rot(-(a * (i - 0.5f)));
             if (o.GetComponent<UiImage>() is { } image)
             {
                 image.color = hsv.rgb;
