@@ -27,10 +27,16 @@ public sealed class CheckInButton : ObserverActive
         if (observableProperty is { } p) UpdateValue(p.Value);
     }
 
+    bool queued;
+
+    /// <summary>Queues the panel once each time a day becomes claimable, not again while it stays so.</summary>
     public override void UpdateValue(bool value)
     {
         base.UpdateValue(value);
-        if (value && CheckInManager.instance is { autoClaim: true } && HudGate.open) Open();
+        if (!value) queued = false;
+        if (!value || queued || CheckInManager.instance is not { autoClaim: true } || !HudGate.open) return;
+        queued = true;
+        Open();
     }
 
     static void Open() => Panel.OpenPending(CheckInPanel.PanelName, null, true, 2);
