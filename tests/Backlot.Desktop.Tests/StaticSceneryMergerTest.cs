@@ -1,4 +1,8 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Storage;
 
 namespace Backlot.Desktop.Tests;
 

@@ -3,6 +3,7 @@ using Backlot.Engine.Geometry;
 using Backlot.Engine.Input;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Ui;
+using SkiaSharp;
 
 namespace Backlot.Engine.Tests.UiTests;
 

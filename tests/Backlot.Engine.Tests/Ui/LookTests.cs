@@ -2,6 +2,7 @@ using System.Numerics;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Ui;
+using SkiaSharp;
 
 namespace Backlot.Engine.Tests.UiTests;
 

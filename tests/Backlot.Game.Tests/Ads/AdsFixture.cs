@@ -1,5 +1,8 @@
 using System.Numerics;
 using Backlot.Content;
+using Backlot.Engine.Platform;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Services.Ads.HouseReel;

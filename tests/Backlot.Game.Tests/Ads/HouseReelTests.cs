@@ -1,3 +1,4 @@
+using Backlot.Engine.Ui;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Services.Ads.HouseReel;
 

@@ -1,3 +1,5 @@
+using Backlot.Engine.Platform;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Ads;
 
 namespace Backlot.Game.Tests.Ads;

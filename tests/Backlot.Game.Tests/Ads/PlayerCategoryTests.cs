@@ -1,3 +1,4 @@
+using Backlot.Engine.Platform;
 using Backlot.Game.Services.Ads;
 
 namespace Backlot.Game.Tests.Ads;

@@ -1,3 +1,5 @@
+using Backlot.Engine.Animation;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Areas;
 
 namespace Backlot.Game.Tests.Areas;

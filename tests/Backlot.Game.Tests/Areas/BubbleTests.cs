@@ -1,4 +1,7 @@
 using System.Numerics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Studio.Areas;
 
 namespace Backlot.Game.Tests.Areas;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Studio.Staffing;
 

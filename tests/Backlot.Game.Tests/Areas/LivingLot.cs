@@ -1,5 +1,7 @@
 using Backlot.Content.Lot;
 using Backlot.Content.Lot.Choreography;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 using Backlot.Game.Films;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;

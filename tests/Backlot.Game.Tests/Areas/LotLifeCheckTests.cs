@@ -1,6 +1,8 @@
 using Backlot.Content.Checks;
 using Backlot.Content.Lot;
 using Backlot.Content.Lot.Choreography;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Storage;
 using Backlot.Game.Studio.Areas;
 
 namespace Backlot.Game.Tests.Areas;

@@ -1,4 +1,5 @@
 using Backlot.Content.Lot;
+using Backlot.Engine.Rendering;
 using Backlot.Game.Tests.Lot.Preview;
 
 namespace Backlot.Game.Tests.Areas;

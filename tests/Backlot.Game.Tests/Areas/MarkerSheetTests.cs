@@ -1,5 +1,7 @@
 using System.Numerics;
 using Backlot.Content.Lot.Choreography;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Tests.Lot.Preview;
 

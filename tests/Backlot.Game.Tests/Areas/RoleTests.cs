@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;

@@ -1,5 +1,6 @@
 using Backlot.Content.Art;
 using Backlot.Game.Core.People;
+using SkiaSharp;
 
 namespace Backlot.Game.Tests.Art;
 

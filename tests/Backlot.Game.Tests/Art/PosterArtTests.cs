@@ -1,4 +1,5 @@
 using Backlot.Content.Art;
+using SkiaSharp;
 
 namespace Backlot.Game.Tests.Art;
 

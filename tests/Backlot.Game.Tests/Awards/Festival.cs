@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Films;
 using Backlot.Game.Tests.Core;
 

@@ -1,3 +1,7 @@
+using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Storage;
+
 namespace Backlot.Game.Tests.Core;
 
 /// <summary>A runtime over an in-memory store, current on this thread, with its log lines kept.</summary>

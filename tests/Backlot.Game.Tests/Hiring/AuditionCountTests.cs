@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Staff.Audition;

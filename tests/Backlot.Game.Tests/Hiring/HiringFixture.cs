@@ -1,3 +1,6 @@
+using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Platform;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;

@@ -1,3 +1,5 @@
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Tests.Kit;

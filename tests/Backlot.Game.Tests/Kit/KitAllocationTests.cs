@@ -1,5 +1,7 @@
 using Backlot.Content.Kit;
+using Backlot.Engine.Rendering;
 using Backlot.Game.Toolkit.Widgets;
+using SkiaSharp;
 using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
 

@@ -1,4 +1,6 @@
 using Backlot.Content;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Toolkit.Widgets;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Backlot.Content.Kit;
 using Backlot.Content.Localization;
+using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Languages;
 using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;

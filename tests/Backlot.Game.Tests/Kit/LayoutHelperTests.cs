@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Tests.Kit;

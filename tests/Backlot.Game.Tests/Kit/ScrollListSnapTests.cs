@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Content.Kit;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Kit.UiKit;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Kit.UiKit;
 

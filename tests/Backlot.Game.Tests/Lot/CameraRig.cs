@@ -1,4 +1,8 @@
 using System.Numerics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
 using Backlot.Game.Studio.Lot;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Staffing;

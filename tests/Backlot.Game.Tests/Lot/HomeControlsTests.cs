@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Content.Lot;
+using Backlot.Engine.Rendering;
 using Backlot.Game.Tests.Playthrough;
 using Backlot.Game.Toolkit.Panels;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Backlot.Content.Lot;
+using Backlot.Engine.Physics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
 
 namespace Backlot.Game.Tests.Lot;
 

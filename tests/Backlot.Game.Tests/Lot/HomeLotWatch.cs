@@ -1,3 +1,4 @@
+using Backlot.Engine.Diagnostics;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Platform;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;
 using static Backlot.Game.Studio.Staffing.StudioCodes;

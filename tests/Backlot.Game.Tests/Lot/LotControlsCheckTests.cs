@@ -1,6 +1,9 @@
 using System.Numerics;
 using Backlot.Content.Checks;
 using Backlot.Content.Lot;
+using Backlot.Engine.Motion;
+using Backlot.Engine.Physics;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Staffing;
 

@@ -1,3 +1,6 @@
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Storage;
+
 namespace Backlot.Game.Tests.Lot;
 
 /// <summary>A runtime with an in-memory store, made current for the test's thread.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Backlot.Content.Lot;
+using Backlot.Engine.Motion;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

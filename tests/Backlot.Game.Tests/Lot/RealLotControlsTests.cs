@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Content.Lot;
+using Backlot.Engine.Physics;
 using Backlot.Game.Studio.Lot;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Backlot.Content.Lot;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Studio.Lot;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Platform;
 using static Backlot.Game.Studio.Staffing.StudioCodes;
 
 namespace Backlot.Game.Tests.Lot;

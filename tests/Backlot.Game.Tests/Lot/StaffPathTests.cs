@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Motion;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

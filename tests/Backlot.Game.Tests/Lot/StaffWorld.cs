@@ -1,4 +1,7 @@
 using System.Numerics;
+using Backlot.Engine.Motion;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Staffing;
 
 namespace Backlot.Game.Tests.Lot;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Input;
 
 namespace Backlot.Game.Tests.Lot;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Physics;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Staffing;

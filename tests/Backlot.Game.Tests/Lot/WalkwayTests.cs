@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Content.Lot;
+using Backlot.Engine.Rendering;
 
 namespace Backlot.Game.Tests.Lot;
 

@@ -1,6 +1,12 @@
 using System.Numerics;
 using Backlot.Content.People;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Storage;
 using Backlot.Game.Core.People;
+using SkiaSharp;
 
 namespace Backlot.Game.Tests.People;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using SkiaSharp;
 
 namespace Backlot.Game.Tests.People;
 

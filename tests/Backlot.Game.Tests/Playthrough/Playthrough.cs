@@ -1,5 +1,10 @@
 using System.Numerics;
 using Backlot.Content;
+using Backlot.Engine.Physics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
 
 namespace Backlot.Game.Tests.Playthrough;
 

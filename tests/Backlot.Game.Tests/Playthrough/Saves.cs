@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Persistence;
 
 namespace Backlot.Game.Tests.Playthrough;

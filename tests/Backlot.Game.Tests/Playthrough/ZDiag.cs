@@ -1,4 +1,5 @@
 using Backlot.Content.Lot;
+using Xunit.Abstractions;
 namespace Backlot.Game.Tests.Playthrough;
 
 public class ZDiag(ITestOutputHelper o)

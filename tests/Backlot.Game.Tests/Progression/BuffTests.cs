@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
 using Backlot.Game.Progression.Buffs;
 using Backlot.Game.Progression.Grants;

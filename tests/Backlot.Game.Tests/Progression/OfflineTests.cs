@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Progression.Offline;
 using Backlot.Game.Shell.Time;
 

@@ -1,3 +1,6 @@
+using Backlot.Engine.Input;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Progression.Rewards;
 using Backlot.Game.Toolkit.Panels;
 

@@ -1,4 +1,6 @@
 using Backlot.Content.Lot;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Films;
 using Backlot.Game.Staff.Screens;
 using Backlot.Game.Studio.Cycle;

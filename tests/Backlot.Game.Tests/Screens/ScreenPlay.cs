@@ -1,3 +1,4 @@
+using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;
 using Backlot.Game.Staff.Screens;

@@ -1,3 +1,5 @@
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
 using Backlot.Game.Studio.Screens;
 
 namespace Backlot.Game.Tests.Screens;

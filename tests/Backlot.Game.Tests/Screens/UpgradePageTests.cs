@@ -1,3 +1,4 @@
+using Backlot.Engine.Resources;
 using Backlot.Game.Shell.Numbers;
 using Backlot.Game.Shell.Profit;
 using Backlot.Game.Shell.Upgrades;

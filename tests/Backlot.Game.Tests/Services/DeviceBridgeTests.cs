@@ -1,5 +1,6 @@
 using Backlot.Game.Services.Devices;
 using Backlot.Game.Services.Screenshot;
+using SkiaSharp;
 
 namespace Backlot.Game.Tests.Services;
 

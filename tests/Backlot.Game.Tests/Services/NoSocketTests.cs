@@ -1,3 +1,4 @@
+using Backlot.Engine.Platform;
 using Backlot.Game.Services.Caches;
 using Backlot.Game.Services.Rating;
 using Backlot.Game.Services.Remote;

@@ -1,3 +1,7 @@
+using Backlot.Engine.Platform;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+
 namespace Backlot.Game.Tests.Services;
 
 /// <summary>A headless runtime with a real HTTP client, a data folder of its own and a component to run routines on.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Services.Video;
 
 namespace Backlot.Game.Tests.Services;

@@ -1,4 +1,6 @@
 using Backlot.Content;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 
 namespace Backlot.Game.Tests.Shell;
 

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Core.Properties;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Notifications;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;

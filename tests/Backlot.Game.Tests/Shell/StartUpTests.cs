@@ -1,4 +1,5 @@
 using Backlot.Content.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Startup;
 using Backlot.Game.Shell.Tables;

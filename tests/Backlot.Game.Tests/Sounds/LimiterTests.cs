@@ -1,4 +1,5 @@
 using Backlot.Content.Sounds.Synthesis;
+using CsCheck;
 
 namespace Backlot.Game.Tests.Sounds;
 

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Staff;

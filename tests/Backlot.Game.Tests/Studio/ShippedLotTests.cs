@@ -1,4 +1,6 @@
 using Backlot.Content;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 using Backlot.Game.Films;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Studio.Cycle;
 using static Backlot.Game.Studio.Cycle.PhotostudioStatesManager;

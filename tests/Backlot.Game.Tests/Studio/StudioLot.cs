@@ -1,3 +1,5 @@
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
 using Backlot.Game.Films;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;

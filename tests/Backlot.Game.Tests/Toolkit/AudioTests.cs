@@ -1,5 +1,9 @@
 using System.Numerics;
+using Backlot.Engine.Audio;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Audio;
+using static Backlot.Engine.Ui.UiBuild;
 
 namespace Backlot.Game.Tests.Toolkit;
 

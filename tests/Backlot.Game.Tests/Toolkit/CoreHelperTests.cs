@@ -1,9 +1,16 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Physics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Core.Observers;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Core.Reflection;
 using Backlot.Game.Core.Util;
 using Backlot.Game.Tests.Core;
+using SkiaSharp;
+using static Backlot.Engine.Ui.UiBuild;
 
 namespace Backlot.Game.Tests.Toolkit;
 

@@ -1,7 +1,11 @@
 using Backlot.Content.Checks;
 using Backlot.Content.Templates.Toolkit;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Audio;
 using Backlot.Game.Toolkit.Panels;
+using static Backlot.Engine.Ui.UiBuild;
 
 namespace Backlot.Game.Tests.Toolkit;
 

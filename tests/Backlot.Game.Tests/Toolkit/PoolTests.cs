@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Motion;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Tests.Core;
 using Backlot.Game.Toolkit.Pools;
 

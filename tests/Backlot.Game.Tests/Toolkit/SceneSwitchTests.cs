@@ -1,3 +1,4 @@
+using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Scenes;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Timing;

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Backlot.Engine.Platform;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Screen;
+using static Backlot.Engine.Ui.UiBuild;
 
 namespace Backlot.Game.Tests.Toolkit;
 

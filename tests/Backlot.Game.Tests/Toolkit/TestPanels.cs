@@ -1,5 +1,10 @@
 using System.Numerics;
+using Backlot.Engine.Animation;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Panels;
+using static Backlot.Engine.Ui.UiBuild;
 
 namespace Backlot.Game.Tests.Toolkit;
 

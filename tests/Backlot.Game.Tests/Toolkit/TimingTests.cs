@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Tests.Core;
 using Backlot.Game.Toolkit.Timing;
 

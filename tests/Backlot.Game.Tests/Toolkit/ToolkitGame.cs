@@ -1,6 +1,10 @@
 using System.Numerics;
 using Backlot.Content;
 using Backlot.Content.Sounds;
+using Backlot.Engine.Audio;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Audio;
 using Backlot.Game.Toolkit.Panels;
 

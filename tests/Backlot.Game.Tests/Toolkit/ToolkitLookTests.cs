@@ -1,7 +1,10 @@
 using Backlot.Content.Kit;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Screen;
+using SkiaSharp;
 
 namespace Backlot.Game.Tests.Toolkit;
 

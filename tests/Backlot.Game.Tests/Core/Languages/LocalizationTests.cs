@@ -1,5 +1,7 @@
 using System.Globalization;
 using Backlot.Content;
+using Backlot.Engine.Platform;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Languages;
 
 namespace Backlot.Game.Tests.Core.Languages;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Managers;
 
 namespace Backlot.Game.Tests.Core.Managers;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Observers;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Core.Smoothing;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Backlot.Engine.Geometry;
 using Backlot.Game.Core.Persistence;
 
 namespace Backlot.Game.Tests.Core.Persistence;

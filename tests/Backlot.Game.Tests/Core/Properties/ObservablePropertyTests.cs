@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
 using Backlot.Game.Core.Properties;
 
 namespace Backlot.Game.Tests.Core.Properties;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Messages;
 
 namespace Backlot.Game.Tests.Core.Shell;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Shell.Notifications;
 
 namespace Backlot.Game.Tests.Core.Shell;

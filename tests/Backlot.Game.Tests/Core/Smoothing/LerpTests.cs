@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Smoothing;
 
 namespace Backlot.Game.Tests.Core.Smoothing;

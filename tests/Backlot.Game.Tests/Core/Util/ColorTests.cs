@@ -1,3 +1,4 @@
+using Backlot.Engine.Geometry;
 using Backlot.Game.Core.Util;
 
 namespace Backlot.Game.Tests.Core.Util;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Geometry;
 using Backlot.Game.Core.Util;
 
 namespace Backlot.Game.Tests.Core.Util;

@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Smoothing;
 using Backlot.Game.Core.Util;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
 
 namespace Backlot.Game.Tests.Lot.Preview;
 
