@@ -129,7 +129,7 @@ static class InvestTemplates
         var amount = ShadowedLine(Type.Display, "+0", Palette.Paper, Palette.GoldShadow);
         Sized(amount.owner.parent!, 600, 140);
         var column = Column(Space.M, Centered(Glowing(icon, 320)), Centered(amount.owner.parent!));
-        var root = UiBuild.Box(InvestPanel.Details).Stretch().With<CanvasGroup>();
+        var root = UiBuild.Box(InvestPanel.Details).Stretch().With<UiImage>(i => i.color = Engine.Geometry.Color.clear).With<CanvasGroup>();
         var window = UiBuild.Box("Window", root).Anchor(Align.Center, new Vector2(700, 520));
         window.Add(column.Stretch());
         root.AddComponent<InvestRewardDetailsPanel>(p =>

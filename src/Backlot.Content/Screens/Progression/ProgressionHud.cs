@@ -52,6 +52,8 @@ static class ProgressionHud
         var holder = HudTemplate.HudButton(name, icon, caption, out button);
         badge = Badge(1);
         badge.name = "Badge";
+        // Hidden until its flag says otherwise.
+        badge.SetActive(false);
         if (badge.GetComponentInChildren<UiText>(true) is { } mark) mark.text = "!";
         button.owner.Add(badge);
         column.Add(holder);

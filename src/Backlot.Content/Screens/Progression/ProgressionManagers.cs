@@ -21,7 +21,8 @@ public static class ProgressionManagers
         Template<RewardGainMultiplierManager>(runtime);
         Template<CheckInManager>(runtime, m =>
         {
-            m.autoClaim = true;
+            // The badge invites; the panel does not open by itself over whatever the player is doing.
+            m.autoClaim = false;
             m.accumulative = true;
             m.dailyRewards = DailyContent.Week();
         });
