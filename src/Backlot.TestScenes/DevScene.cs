@@ -33,6 +33,7 @@ public static class DevScenes
         new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
         new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
         new(Hiring.CastingScene.Name, "Home after the lessons with the collection open and the audition waiting", Hiring.CastingScene.Build),
+        new(Progression.ProgressionScene.Name, "Home after the tutorials, two studios open: the daily features, buffs and multiplier", Progression.ProgressionScene.Build),
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

@@ -22,7 +22,7 @@ public static class HomeScene
         "ResourceManager", "MessageManager", "DataManager", "NotifyEventManager", "GameData", "GameDataManager", "GuideStateManager",
         "StaffDataManager",
         "PhotoStudioItemDataManager", "PhotostudioStatesManager", "PhotostudioScriptManager", "PhotostudioTimeManager", "MovieRecordManager",
-        "ProfitManager", "OfflineTimeManager",
+        "ProfitManager", "OfflineTimeManager", "CheckInManager", "QuestManager", "LuckyDrawManager",
         "UserCategoryManager", "ReportManager", "FilmDisplayManager", "MissionManager", "RewardGainMultiplierManager", "SceneManager", "AudioManager", "PanelController",
         "WallOfFameConfigManager", "WallOfFameRecordManager", "MovieRecordNomineeManager", "GuideManager",
     ];
@@ -47,5 +47,6 @@ public static class HomeScene
         LotLife.Dress(map);
         LotWiring.Attach(map);
         HomeUi.Build(map.runtime);
+        HomeBuffs.Build(map.runtime);
     }
 }

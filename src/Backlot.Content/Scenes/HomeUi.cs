@@ -13,7 +13,7 @@ namespace Backlot.Content.Scenes;
 public static class HomeUi
 {
     public const string Canvas = "Canvas", SafeArea = Canvas + "/UIAdapter/SafeArea";
-    public const string Hud = "MainPanel", Strip = "FilmDisplayPanel", Rewards = "RewardEffectSpawners";
+    public const string Hud = "MainPanel", Strip = "FilmDisplayPanel", Rewards = "RewardEffectSpawners", BuffPopups = "UIBuffPopupMgr";
 
     public static SceneObject Build(Runtime runtime)
     {
@@ -25,6 +25,7 @@ public static class HomeUi
         adapter.AddComponent<UIAdapter>(a => { a.self = adapter.GetComponent<UiRect>(); a.safeArea = safe.GetComponent<UiRect>(); });
         Under(runtime, Hud, safe, UiOrder.Hud);
         Under(runtime, Strip, safe, UiOrder.Hud + 1);
+        Under(runtime, BuffPopups, safe, UiOrder.Hud + 2);
         Under(runtime, Rewards, canvas, UiOrder.FlyingRewards);
         Guides.GuideOverlay.Build(safe);
         return canvas;

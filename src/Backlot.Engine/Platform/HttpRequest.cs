@@ -43,6 +43,12 @@ public sealed class HttpRequest : IDisposable
 
     public string text => done ? decoded ??= Encoding.UTF8.GetString(body) : "";
 
+    /// <summary>The response's headers by name (several values joined by ", "); empty until done or without a response.</summary>
+    public IReadOnlyDictionary<string, string> headers => done ? receivedHeaders : Empty;
+
+    private static readonly IReadOnlyDictionary<string, string> Empty = new Dictionary<string, string>();
+    private IReadOnlyDictionary<string, string> receivedHeaders = Empty;
+
     public static HttpRequest Get(HttpClient client, string url, double timeout) =>
         Send(client, new HttpRequestMessage(HttpMethod.Get, url), timeout);
 
@@ -79,6 +85,9 @@ public sealed class HttpRequest : IDisposable
             using (var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token))
             {
                 responseCode = (long)response.StatusCode;
+                var names = new Dictionary<string, string>(StringComparer.Ordinal);
+                foreach (var (name, values) in response.Headers) names[name] = string.Join(", ", values);
+                receivedHeaders = names;
                 body = await ReadBodyAsync(response.Content, response.Content.Headers.ContentLength);
                 if (!response.IsSuccessStatusCode)
                     failure = $"HTTP {responseCode} {response.ReasonPhrase}";

@@ -15,11 +15,11 @@ namespace Backlot.Game.Tests.Progression;
 /// <summary>The shipped content with the wallet, tables and studio managers, and no lot: enough for progression.</summary>
 static class ProgressionGame
 {
-    public static HeadlessHost Host(Action<Runtime>? more = null, Func<DateTime>? utcNow = null) =>
+    public static HeadlessHost Host(Action<Runtime>? more = null, Func<DateTime>? utcNow = null, HttpClient? http = null) =>
         new(new HostOptions
         {
             fps = 10,
-            platform = new Engine.Platform.PlatformServices { utcNow = utcNow ?? (() => new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)) },
+            platform = new Engine.Platform.PlatformServices { utcNow = utcNow ?? (() => new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)), http = http },
             boot = runtime =>
             {
                 Catalog.Install(runtime);

@@ -48,7 +48,7 @@ public static class BuffTemplates
             b.nameKey = key + "Name";
             b.descriptionKey = key + "Desc";
             b.rewardDescriptionKey = key + "Reward";
-            b.icon = type == AdvertisingBuffType.SkipShootingTime ? "Icons/clock" : type == AdvertisingBuffType.Sponsor ? "Icons/coin" : "Icons/diamond";
+            b.icon = type == AdvertisingBuffType.SkipShootingTime ? "Icons/skip" : type == AdvertisingBuffType.Sponsor ? "Icons/sponsor" : "Icons/diamonds_pile";
             more?.Invoke(b);
         });
     }

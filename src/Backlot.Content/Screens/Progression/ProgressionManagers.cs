@@ -1,7 +1,10 @@
 using Backlot.Engine.Scenes;
+using Backlot.Game.Progression.CheckIn;
 using Backlot.Game.Progression.Missions;
 using Backlot.Game.Progression.Multiplier;
 using Backlot.Game.Progression.Offline;
+using Backlot.Game.Progression.Quests;
+using Backlot.Game.Progression.Spin;
 using Backlot.Game.Shell.Time;
 
 namespace Backlot.Content.Screens.Progression;
@@ -16,6 +19,19 @@ public static class ProgressionManagers
         Template<OfflineTimeManager>(runtime, m => m.totalOfflineTimeObserables = ["OfflineEarningsTime"]);
         Template<OfflineEarnings>(runtime, c => c.offlinePanelName = "OfflineEarningsPanel");
         Template<RewardGainMultiplierManager>(runtime);
+        Template<CheckInManager>(runtime, m =>
+        {
+            // The badge invites; the panel does not open by itself over whatever the player is doing.
+            m.autoClaim = false;
+            m.accumulative = true;
+            m.dailyRewards = DailyContent.Week();
+        });
+        Template<QuestManager>(runtime, m => m.dailyQuests = DailyContent.Quests());
+        Template<LuckyDrawManager>(runtime, m =>
+        {
+            m.luckyPrizes = DailyContent.Wheel();
+            m.luckyDrawCooldownSeconds = 1800;
+        });
     }
 
     static void Template<T>(Runtime runtime, Action<T>? settings = null) where T : Component, new()

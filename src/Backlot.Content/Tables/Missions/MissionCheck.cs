@@ -8,7 +8,7 @@ namespace Backlot.Content.Tables.Missions;
 /// Every mission can be reached in play order: three unreachable rows would block the list for good. Items ask a
 /// level below their last row, slots no more than the studio has, after enough diamonds to buy them; draws come
 /// after the first studio's film 15 and auditions after its film 3; at most two sponsor missions; the first is met
-/// when the list first shows; each key has a text.
+/// when the list first shows; each key has a text, and texts shown without their target serve one target only.
 /// </summary>
 public sealed class MissionCheck : IContentCheck
 {
@@ -24,6 +24,7 @@ public sealed class MissionCheck : IContentCheck
         double diamonds = Wallet.initDiamonds, slotSpend = 0;
         int firstStudioFilms = 0, sponsors = 0;
         var slotsBought = new Dictionary<MissionType, int>();
+        var fixedTargets = new Dictionary<string, int>();
         for (int i = 0; i < ids.Count; i++)
         {
             var place = "mission " + ids[i];
@@ -33,6 +34,12 @@ public sealed class MissionCheck : IContentCheck
             void Fault(string message) => faults.Add(new(name, place, message));
             if (ids[i] != i + 1) Fault("ids must run 1, 2, 3 … in play order");
             if (!shipped.texts.Contains(key)) Fault($"the text {key} is missing");
+            // Draw, audition and sponsor texts are shown without the target filled in: each target has its own text.
+            if (type is MissionType.DrawActor or MissionType.DrawDirector or MissionType.PlayAuditionGame or MissionType.WatchSponsorAd)
+            {
+                if (fixedTargets.TryGetValue(key, out var other) && other != required) Fault($"the text {key} is shown for targets {other} and {required}; each needs its own");
+                fixedTargets[key] = required;
+            }
             if (i == 0 && !(type == MissionType.Feature && data == MissionData.Unlocked)) Fault("the first mission must be met when the list first shows: open the first studio");
             if (MissionData.IsArea(type))
             {

@@ -4,12 +4,17 @@ namespace Backlot.Game.Progression.Buffs;
 
 public sealed partial class AdvertisingBuffMgr
 {
-    public void OnStart(AdvertisingBuff buff) => onAdsBuffStart?.Invoke(buff);
+    public void OnStart(AdvertisingBuff buff)
+    {
+        onAdsBuffStart?.Invoke(buff);
+        buffStarted?.Invoke(buff);
+    }
 
     public void OnComplete(AdvertisingBuff buff)
     {
         BuffRandomEnableByTag(buff.siblingTag);
         onAdsBuffEnd?.Invoke(buff);
+        buffEnded?.Invoke(buff);
     }
 
     static void BuffStart(AdvertisingBuff buff) => buff.Launch();
@@ -27,10 +32,13 @@ public sealed partial class AdvertisingBuffMgr
         ClosePopup(buff);
     }
 
-    /// <summary>The confirm panel's answer; only the first for a tap counts, so a close after a video is no decline.</summary>
+    /// <summary>
+    /// The confirm panel's answer. A decline counts only while the tap is pending, so a close after a video is none;
+    /// a watched video counts unless the buff already runs, so a retry after a failed video still starts it.
+    /// </summary>
     void Answer(AdvertisingBuff buff, bool watched)
     {
-        if (m_CurClickBuff != buff.buffType || buff.isRunning) return;
+        if (buff.isRunning || buff.isCooling || (!watched && m_CurClickBuff != buff.buffType)) return;
         Log(buff.buffType, "Show");
         if (watched)
         {

@@ -4,6 +4,7 @@ using Backlot.Game.Core.Persistence;
 using Backlot.Game.Guides;
 using Backlot.Game.Progression.Missions;
 using Backlot.Game.Services.Ads;
+using Backlot.Game.Studio.Areas;
 using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Progression.Buffs;
@@ -14,7 +15,7 @@ namespace Backlot.Game.Progression.Buffs;
 /// <see cref="delayCloseTime"/>, and once tapped is skipped until its confirm panel answers. Closing that panel
 /// without an answer counts as a decline, so the buff is offered again.
 /// </summary>
-public sealed partial class AdvertisingBuffMgr : Singleton<AdvertisingBuffMgr>, IAdvertisingBuff, IUIBuffPopup
+public sealed partial class AdvertisingBuffMgr : Singleton<AdvertisingBuffMgr>, IAdvertisingBuff, IUIBuffPopup, IAreaBuffs
 {
     public const string ConfirmPanel = "BuffADConfirmPanel";
 
@@ -41,7 +42,11 @@ public sealed partial class AdvertisingBuffMgr : Singleton<AdvertisingBuffMgr>, 
     readonly List<int> tagOrder = [];
 
     /// <summary>Finds the bubbles on the HUD; the scene may hand them in instead.</summary>
-    public Func<IBuffPopups?> findPopups = () => null;
+    public Func<IBuffPopups?> findPopups = () => UIBuffPopupMgr.instance;
+
+    /// <summary>The studios' clocks hear the buffs' starts and ends here.</summary>
+    public event Action<object?>? buffStarted;
+    public event Action<object?>? buffEnded;
 
     /// <summary>Opens the confirm panel; its close without an answer is a decline.</summary>
     public Func<Action, IBuffConfirmPanel?> openConfirm = onClose => Panel.Open(ConfirmPanel, onClose: onClose) as IBuffConfirmPanel;
@@ -53,6 +58,7 @@ public sealed partial class AdvertisingBuffMgr : Singleton<AdvertisingBuffMgr>, 
         m_WaitDict = new(buffs.Count, ReferenceEqualityComparer.Instance);
         m_DelayCloseDict = new(buffs.Count, ReferenceEqualityComparer.Instance);
         m_CategoryDict = [];
+        runtime.Services.Set<IAreaBuffs>(this);
         m_PopupMgr ??= findPopups();
         if (m_PopupMgr == null) Backlot.Engine.Diagnostics.Log.Error(">>>>>>> UIBuffPopupMgr    Not Found");
         else m_PopupMgr.receiver = this;

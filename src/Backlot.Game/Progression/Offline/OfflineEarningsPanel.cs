@@ -1,7 +1,7 @@
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Progression.Grants;
-using Backlot.Game.Services.Ads;
+using Backlot.Game.Progression.Video;
 using Backlot.Game.Shell.Numbers;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Toolkit.Panels;
@@ -27,6 +27,7 @@ public sealed class OfflineEarningsPanel : Panel
     public UiButton? getByVideoAdsButton;
     public UiButton? getByDiamondsButton;
     public bool paid;
+    bool showing;
 
     static OfflineEarnings? controller => OfflineEarnings.GetInstance();
 
@@ -51,11 +52,13 @@ public sealed class OfflineEarningsPanel : Panel
     void OnVideo()
     {
         VxAnalytics.LogEvent("Click", "GetByVideoAds");
-        if (paid || !VxAds.IsRewardedVideoReady()) return;
-        VxAds.ShowRewardedVideo(() =>
+        if (paid || showing || !RewardedVideo.Ready()) return;
+        showing = true;
+        if (!RewardedVideo.Show(() =>
         {
+            showing = false;
             if (ClaimBy(videoMultiple, "OfflineEarningsByVideo")) Close();
-        }, null);
+        }, () => showing = false)) showing = false;
     }
 
     void OnDiamonds()

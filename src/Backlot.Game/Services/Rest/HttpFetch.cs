@@ -7,6 +7,9 @@ namespace Backlot.Game.Services.Rest;
 public readonly record struct FetchResult(string? error, bool timedOut, byte[] body, string text)
 {
     public bool ok => error == null && !timedOut;
+
+    /// <summary>The response's headers, when the exchange got that far.</summary>
+    public IReadOnlyDictionary<string, string>? headers { get; init; }
 }
 
 /// <summary>
@@ -55,7 +58,7 @@ public static class HttpFetch
             }
             done(request.error is { } error
                 ? new FetchResult(error, false, [], "")
-                : new FetchResult(null, false, request.bytes, request.text));
+                : new FetchResult(null, false, request.bytes, request.text) { headers = request.headers });
         }
     }
 }

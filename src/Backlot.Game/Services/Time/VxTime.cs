@@ -20,6 +20,12 @@ public static class VxTime
 
     public static string TIME_URL => settings.TimeServerUrl ?? "";
 
+    /// <summary>A web page whose answer carries a Date header (setting "webTimeUrl"); empty sends nothing.</summary>
+    public static string WEB_TIME_URL => settings.GetString("webTimeUrl") ?? "";
+
+    /// <summary>An NTP pool's host name (setting "ntpServer"); empty sends nothing.</summary>
+    public static string NTP_SERVER => settings.GetString("ntpServer") ?? "";
+
     /// <summary>The Unix epoch in local time, with the device zone's offset at that instant.</summary>
     public static DateTime localBaseTime
     {
@@ -74,26 +80,84 @@ public static class VxTime
         return long.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture).ToDateTime();
     }
 
+    /// <summary>
+    /// The local time of an HTTP-style date: "GMT", or a numeric offset of any sign and size (+0800, -05:00,
+    /// +10:00, GMT+0930). Other texts go to the device culture's parser. The minimum date when nothing reads.
+    /// </summary>
     public static DateTime GMT2Local(string text)
     {
+        var zone = CoreServices.runtime.platform.timeZone;
+        var s = text.Trim();
+        if (TryOffsetDate(s, out var instant))
+            return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(instant, zone), DateTimeKind.Local);
+        if (s.ToUpperInvariant().Contains("GMT") || s.Contains('+'))
+        {
+            Log.Warning("Failed to convert GMT to local date time: " + text);
+            return DateTime.MinValue;
+        }
+        if (DateTime.TryParse(s, CoreServices.runtime.platform.uiCulture, DateTimeStyles.None, out var general)) return general;
+        Log.Warning("Failed to convert GMT to local date time: " + text);
+        return DateTime.MinValue;
+    }
+
+    static readonly string[] offsetFormats = [Rfc1123, "ddd, dd MMM yyyy HH':'mm':'ss zzz"];
+
+    static bool TryOffsetDate(string s, out DateTime utc)
+    {
+        utc = default;
+        // "GMT+0800" and "+0800" become "+08:00", which the offset pattern reads whatever its sign or size.
+        var m = System.Text.RegularExpressions.Regex.Match(s, @"^(.*?)\s*(?:GMT)?\s*([+-])(\d{1,2}):?(\d{2})$", System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+        var candidate = m.Success ? m.Groups[1].Value + " " + m.Groups[2].Value + m.Groups[3].Value.PadLeft(2, '0') + ":" + m.Groups[4].Value : s;
+        if (!DateTimeOffset.TryParseExact(candidate, offsetFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var at)) return false;
+        utc = at.UtcDateTime;
+        return true;
+    }
+
+    /// <summary>The Date header of <see cref="WEB_TIME_URL"/>, as a local time.</summary>
+    public static IEnumerator<object?> FetchNetTime(Action<DateTime>? onFetched, Action<string>? onFailed)
+    {
+        var url = WEB_TIME_URL;
+        if (url.Length == 0)
+        {
+            onFailed?.Invoke("No web time page is set.");
+            yield break;
+        }
+        yield return HttpFetch.Get(url, HttpFetch.DefaultTimeout(CoreServices.runtime), r =>
+        {
+            var error = r.timedOut ? "The request timed out" : r.error;
+            if (error != null) onFailed?.Invoke(error);
+            else if (r.headers == null || r.headers.Count == 0) onFailed?.Invoke("Response headers is empty!");
+            else if (r.headers.TryGetValue("Date", out var date)) onFetched?.Invoke(GMT2Local(date));
+            else onFailed?.Invoke("Invalid response headers of url: " + url);
+        });
+    }
+
+    /// <summary>
+    /// Asks <see cref="NTP_SERVER"/> for the time, blocking for up to three seconds; the game never calls it. On
+    /// any failure the device's time now, as UTC, so the result is always one clock.
+    /// </summary>
+    public static DateTime GetNTPTime()
+    {
+        var fallback = CoreServices.runtime.platform.utcNow();
         try
         {
-            string? pattern = null;
-            if (text.Contains("+0"))
-            {
-                text = text.Replace("GMT", "");
-                pattern = "ddd, dd MMM yyyy HH':'mm':'ss zzz";
-            }
-            if (text.ToUpperInvariant().Contains("GMT")) pattern = Rfc1123;
-            if (pattern == null) return DateTime.Parse(text, CoreServices.runtime.platform.uiCulture);
-            var instant = DateTimeOffset.ParseExact(text.Trim(), pattern, CultureInfo.InvariantCulture,
-                DateTimeStyles.AllowWhiteSpaces | DateTimeStyles.AssumeUniversal).UtcDateTime;
-            return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(instant, CoreServices.runtime.platform.timeZone), DateTimeKind.Local);
+            var data = new byte[48];
+            data[0] = 0x1B;
+            var address = System.Net.Dns.GetHostAddresses(NTP_SERVER).First(a => a.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork);
+            using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Dgram, System.Net.Sockets.ProtocolType.Udp);
+            socket.Connect(new System.Net.IPEndPoint(address, 123));
+            socket.ReceiveTimeout = 3000;
+            socket.Send(data);
+            socket.Receive(data);
+            ulong seconds = SwapEndianness(BitConverter.ToUInt32(data, 40));
+            ulong fraction = SwapEndianness(BitConverter.ToUInt32(data, 44));
+            ulong ms = seconds * 1000 + fraction * 1000 / 0x100000000UL;
+            return new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddMilliseconds(ms);
         }
-        catch (FormatException e)
+        catch (Exception e) when (e is System.Net.Sockets.SocketException or InvalidOperationException or ArgumentException)
         {
-            Log.Warning("Failed to convert GMT to local date time: " + e.Message);
-            return DateTime.MinValue;
+            Log.Error(e.ToString());
+            return fallback;
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class OfflineTimeManager : BaseManager<OfflineTimeManager>
     public bool useSplashScene = true;
     public string[] totalOfflineTimeObserables = ["OfflineEarningsTime"];
 
-    /// <summary>The time server's address; empty means the device clock.</summary>
+    /// <summary>The time server's address, from the setting "timeServerUrl" unless authored; empty means the device clock.</summary>
     public string timeServerUrl = "";
 
     public DateTimePersistentProperty onlineTime = null!;
@@ -42,6 +42,7 @@ public sealed class OfflineTimeManager : BaseManager<OfflineTimeManager>
     public override void Initialize()
     {
         base.Initialize();
+        if (string.IsNullOrEmpty(timeServerUrl)) timeServerUrl = runtime.Services.Find<Backlot.Engine.Platform.Settings>()?.TimeServerUrl ?? "";
         onlineTime = new DateTimePersistentProperty("OnlineTime", DateTime.MinValue, false);
         lastOnlineTime = new DateTimePersistentProperty("LastOnlineTime", DateTime.MinValue, false);
         foreach (var name in totalOfflineTimeObserables) totals.Add(new TimeSpanPersistentProperty(name, TimeSpan.Zero, true));

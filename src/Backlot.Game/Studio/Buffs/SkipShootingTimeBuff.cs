@@ -1,11 +1,12 @@
 using Backlot.Game.Progression.Buffs;
 using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Studio.Areas;
 using Backlot.Game.Studio.Cycle;
 
 namespace Backlot.Game.Studio.Buffs;
 
 /// <summary>The studio's buff: when its duration ends every shooting studio finishes at once, however little it shot.</summary>
-public sealed class SkipShootingTimeBuff : AdvertisingBuff
+public sealed class SkipShootingTimeBuff : AdvertisingBuff, ISkipShootingTimeBuff
 {
     PhotoStudioItemDataManager? m_StudioManager;
 

@@ -53,6 +53,7 @@ static class HudTemplate
         right.Add(audition);
         auditionButton.owner.SetActive(false);
         left.Add(HudAwards.Festival(root), HudAwards.Awards(root, out var awards));
+        var multiplier = Progression.ProgressionHud.Add(left, right);
         root.Add(coins, diamonds, sound, left, right);
         root.AddComponent<MainPanel>(p =>
         {
@@ -62,6 +63,7 @@ static class HudTemplate
             p.m_CollectionBtn = collection;
             p.m_AuditionGameBtn = auditionButton;
             p.m_AwardBtn = awards;
+            p.m_MultipleProfitObj = multiplier;
             p.taskButtonImage = tasks.Look()?.icon;
             p.taskButtonIcons = [KitArt.Icon("tasks"), KitArt.Icon("gift")];
         });

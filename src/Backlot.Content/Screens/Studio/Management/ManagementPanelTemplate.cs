@@ -34,7 +34,7 @@ static class ManagementPanelTemplate
         var studios = List("Studios", "Management_StudiosNote", ManagementLists.Studios(), ManagementLists.Placebos(), ManagementLists.PlaceboPrices());
         var groups = List("Groups", "Management_GroupsNote", ManagementLists.Groups(), [], []);
         lists.Add(studios.owner, groups.owner);
-        var body = Column(Space.L, tabs.owner, about, lists);
+        var body = Column(Space.L, tabs.owner, about, lists, Progression.InvestEntranceTemplate.Build());
         var root = Dialog(Name, "Management_Title", body, out var close, width: 980);
         root.AddComponent<ManagementPanel>(p =>
         {

@@ -1,0 +1,139 @@
+using Backlot.Game.Progression.CheckIn;
+using Backlot.Game.Progression.Quests;
+using Backlot.Game.Progression.Rewards;
+using Backlot.Game.Progression.Spin;
+using Backlot.Game.Shell.Time;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Studio.Cycle;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Game.Tests.Progression;
+
+public class DailyTests
+{
+    sealed class Wall
+    {
+        public DateTime now = new(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc);
+    }
+
+    static Engine.Testing.HeadlessHost Host(Wall wall) =>
+        ProgressionGame.Host(r =>
+        {
+            OfflineTimeManager.instance!.useSystemTime = true;
+            _ = PanelController.instance;
+            _ = CheckInManager.instance;
+            _ = QuestManager.instance;
+        }, () => wall.now);
+
+    static CheckInManager checkIn => CheckInManager.instance!;
+    static QuestManager quests => QuestManager.instance!;
+
+    /// <summary>Opens today's popup and lets it run to its end, or quits the game while it shows.</summary>
+    static void ClaimToday(Engine.Testing.HeadlessHost host, bool quitOnPopup)
+    {
+        checkIn.checkInRewards!.Claim();
+        Assert.True(Panel.IsOpened(RewardPanel.Name));
+        if (quitOnPopup) host.Quit();
+        else host.RunFor(4);
+    }
+
+    [Fact]
+    public void Eight_days_of_check_in_and_quests_pay_once_a_day_also_when_closed_on_the_popup()
+    {
+        var wall = new Wall();
+        using var host = Host(wall);
+        host.Step();
+        double diamonds = GameHelper.DiamondBalance, coins = GameHelper.CoinBalance;
+        for (int day = 1; day <= 8; day++)
+        {
+            bool quit = day % 2 == 0;
+            Assert.Equal(day == 8 ? 1 : day, checkIn.checkInDays.Value);
+            Assert.True(checkIn.claimable.Value, "day " + day);
+            double expected = GameHelper.DiamondBalance + checkIn.checkInRewards!.rewards.Where(r => r.name == GameHelper.DIAMOND).Sum(r => r.count);
+            ClaimToday(host, quit);
+            if (quit) host.Restart().Step();
+            Assert.Equal(expected, GameHelper.DiamondBalance);
+            Assert.False(checkIn.claimable.Value);
+
+            // The films quest: a new day starts it from nothing, it pays once, and it comes back the next day.
+            var films = quests.dailyQuests[0];
+            Assert.Equal((0, false), (quests.dailyQuest1.Value, films.claimable.Value));
+            quests.dailyQuest1.Value += 5;
+            Assert.True(quests.dailyQuestClaimable.Value);
+            double before = GameHelper.DiamondBalance;
+            films.ClaimRewards();
+            films.ClaimRewards();
+            host.RunFor(4);
+            Assert.Equal(before + 10, GameHelper.DiamondBalance);
+            Assert.False(quests.dailyQuestClaimable.Value);
+
+            // A second start on the same day changes nothing; the next day comes with the next start.
+            host.Quit();
+            wall.now = wall.now.AddHours(2);
+            host.Restart().Step();
+            Assert.False(checkIn.claimable.Value);
+            Assert.True(films.completed.Value);
+            host.Quit();
+            wall.now = wall.now.AddHours(22);
+            host.Restart().Step();
+        }
+        Assert.True(GameHelper.DiamondBalance > diamonds && GameHelper.CoinBalance > coins);
+    }
+
+    [Fact]
+    public void A_first_start_counts_one_day_and_a_stored_claimable_quest_shows_on_the_badge()
+    {
+        var wall = new Wall();
+        using var host = Host(wall);
+        host.Step();
+        Assert.Equal((1, 0), (checkIn.checkInDays.Value, checkIn.offlineDays.Value));
+        quests.dailyQuest2.Value = 10;
+        Assert.True(quests.dailyQuests[1].claimable.Value);
+        host.Quit().Restart().Step();
+        Assert.True(quests.dailyQuestClaimable.Value);
+    }
+
+    [Fact]
+    public void Quest_counters_follow_films_upgrades_and_coins_earned_not_spent()
+    {
+        var wall = new Wall();
+        using var host = Host(wall);
+        host.Step();
+        StudioMissions.CheckComplete(11, StudioMissions.FilmsShot, 4);
+        StudioMissions.CheckComplete(10, 2, 7);
+        StudioMissions.CheckComplete(40, 1, 3);
+        GameHelper.CoinEarn(300);
+        GameHelper.CoinSpand(100);
+        Assert.Equal((1, 1, 300.0), (quests.dailyQuest1.Value, quests.dailyQuest2.Value, quests.dailyQuest3.Value));
+    }
+
+    [Fact]
+    public void The_wheel_cools_down_for_a_free_spin_absences_count_and_no_chances_means_no_spin()
+    {
+        var wall = new Wall();
+        using var host = ProgressionGame.Host(r =>
+        {
+            OfflineTimeManager.instance!.useSystemTime = true;
+            _ = LuckyDrawManager.instance;
+        }, () => wall.now);
+        host.Step();
+        var wheel = LuckyDrawManager.instance!;
+        Assert.True(wheel.luckyDrawCooldown.Value);
+        int prize = wheel.LuckyDraw(resetCooldown: true);
+        Assert.InRange(prize, 0, wheel.luckyPrizes.Length - 1);
+        Assert.False(wheel.luckyDrawCooldown.Value);
+        wheel.LuckyDraw(resetCooldown: false);
+        Assert.Equal(TimeSpan.FromSeconds(1800), wheel.luckyDrawCooldownTime.Value);
+        host.RunFor(600);
+        Assert.InRange(wheel.luckyDrawCooldownTime.Value.TotalSeconds, 1199, 1201);
+        host.Quit();
+        wall.now = wall.now.AddMinutes(40);
+        host.Restart().Step();
+        Assert.True(LuckyDrawManager.instance!.luckyDrawCooldown.Value);
+
+        var none = LuckyDrawManager.instance;
+        Array.Fill(none.chances, 0f);
+        Assert.Equal(-1, none.LuckyDraw(resetCooldown: true));
+        Assert.True(none.luckyDrawCooldown.Value);
+    }
+}

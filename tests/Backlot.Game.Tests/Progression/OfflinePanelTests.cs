@@ -1,0 +1,90 @@
+using Backlot.Engine.Input;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Core.Properties;
+using Backlot.Game.Progression.Grants;
+using Backlot.Game.Progression.Offline;
+using Backlot.Game.Services.Ads;
+using Backlot.Game.Shell.Messages;
+using Backlot.Game.Shell.Time;
+using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Game.Tests.Progression;
+
+/// <summary>Both forms of the welcome-back panel over ten hours away, with the studio earning.</summary>
+public class OfflinePanelTests
+{
+    sealed class Paid
+    {
+        public readonly List<double> coins = [];
+    }
+
+    static Engine.Testing.HeadlessHost Start(Paid paid) =>
+        ProgressionGame.Host(r =>
+        {
+            new SceneObject("MessageManager").AddComponent<MessageManager>();
+            new SceneObject("UserCategoryManager").AddComponent<UserCategoryManager>();
+            VxAds.UseDummySources(false);
+            VxAds.Initialize();
+            GameData.instance!.SetGameDataLevel("Scenes1Studio1Config.UnlockMoneyRequired", 1);
+            OfflineTimeManager.instance!.useSystemTime = true;
+            _ = PanelController.instance;
+            new SceneObject("Offline").AddComponent<OfflineEarnings>();
+            r.Services.Get<ProgressionGrants>().coins = (amount, _, _) => paid.coins.Add(amount);
+        });
+
+    static OfflineEarnings Away(Engine.Testing.HeadlessHost host, double hours)
+    {
+        // Long enough for the stand-in reel to be ready.
+        host.RunFor(10);
+        ObservableProperty<TimeSpan>.GetGlobal("OfflineEarningsTime")!.Value = TimeSpan.FromHours(hours);
+        var earnings = OfflineEarnings.GetInstance()!;
+        Assert.True(earnings.value > 0);
+        return earnings;
+    }
+
+    [Theory]
+    [InlineData("claim", 1)]
+    [InlineData("escape", 1)]
+    [InlineData("video", 2)]
+    [InlineData("diamonds", 3)]
+    public void Ten_hours_away_pays_the_four_hour_cap_once_by_each_choice(string choice, int multiple)
+    {
+        var paid = new Paid();
+        using var host = Start(paid);
+        var earnings = Away(host, 10);
+        double owed = earnings.totalOfflineTime.TotalMinutes * earnings.earningsPerMinute;
+        Assert.Equal(240, earnings.totalOfflineTime.TotalMinutes);
+        double diamonds = GameHelper.DiamondBalance;
+        var panel = Panel.Open<OfflineEarningsPanel>(nameof(OfflineEarningsPanel))!;
+        host.Step();
+        for (int twice = 0; twice < 2; twice++)
+        {
+            if (choice == "claim") panel.claimButton!.onClick.Invoke();
+            else if (choice == "escape") host.Key(Key.Escape);
+            else if (choice == "video") panel.getByVideoAdsButton!.onClick.Invoke();
+            else panel.getByDiamondsButton!.onClick.Invoke();
+        }
+        host.RunFor(40);
+        Assert.Equal([owed * multiple], paid.coins);
+        Assert.Equal(choice == "diamonds" ? diamonds - 5 : diamonds, GameHelper.DiamondBalance);
+        Assert.Equal(TimeSpan.Zero, earnings.totalOfflineTime);
+        Assert.False(earnings.claiming);
+    }
+
+    [Fact]
+    public void The_income_form_closed_with_Escape_pays_once_and_queues_nothing_more()
+    {
+        var paid = new Paid();
+        using var host = Start(paid);
+        var earnings = Away(host, 1);
+        double owed = earnings.value;
+        Panel.Open<OfflineIncomePanel>(nameof(OfflineIncomePanel));
+        host.Step();
+        host.Key(Key.Escape).Key(Key.Escape).RunFor(5);
+        Assert.Equal([owed], paid.coins);
+        Assert.False(earnings.claiming);
+        Assert.False(Panel.IsOpened(nameof(OfflineIncomePanel)));
+    }
+}
