@@ -77,13 +77,13 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>The hull grows about the mesh's centre by twice the outline width on each axis, times the axis factor.</summary>
+    /// <summary>The hull grows about the mesh's centre by the outline width (a share of its size) on each axis, times the axis factor.</summary>
     static void Glow(ref DrawItem item, Backlot.Engine.Rendering.Mesh mesh, Backlot.Engine.Rendering.Material m)
     {
         float width = m.GetFloat("_Outline");
         if (!(width > 0)) return;
         var trick = m.GetColor("_ScaleTrick", Color.white);
-        var grow = new Vector3(1 + 2 * width * trick.r, 1 + 2 * width * trick.g, 1 + 2 * width * trick.b);
+        var grow = new Vector3(1 + width * trick.r, 1 + width * trick.g, 1 + width * trick.b);
         item.glow = true;
         item.glowColor = m.GetColor("_GlowColor", Color.white).WithAlpha(Math.Clamp(m.GetFloat("_Opacity", 1f), 0f, 1f));
         item.glowWorld = Matrix4x4.CreateScale(grow, mesh.bounds.center) * item.world;

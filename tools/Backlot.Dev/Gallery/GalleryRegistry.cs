@@ -42,5 +42,14 @@ static class GalleryRegistry
         new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),
         new("awards-3-ceremony-lost", Awards.AwardSheets.CeremonyLost),
         new("awards-4-wall", Awards.AwardSheets.Wall),
+        new("toolkit-1-joystick", Toolkit.ToolkitSheets.Joystick),
+        new("toolkit-2-drag", Toolkit.ToolkitSheets.Drag),
+        new("toolkit-3-followers", Toolkit.ToolkitSheets.Followers),
+        new("toolkit-4-maptiles", Toolkit.ToolkitSheets.MapTiles),
+        new("toolkit-5-paged", Toolkit.ToolkitSheets.Paged),
+        new("toolkit-6-healthbar", Toolkit.ToolkitSheets.HealthBar),
+        new("toolkit-7-tapring", Toolkit.ToolkitSheets.TapRing),
+        new("toolkit-8-glow", Toolkit.ToolkitSheets.Glow),
+        new("toolkit-9-squad", Toolkit.ToolkitSheets.Squad),
     ];
 }

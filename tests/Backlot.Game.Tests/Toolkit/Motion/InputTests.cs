@@ -146,4 +146,22 @@ public sealed class InputTests
         host.Press(middle).Step(3).Release().Step();
         Assert.Equal(["down", "drag", "up"], log);
     }
+
+    [Fact]
+    public void Case_inputs_change_letters_as_they_are_typed_and_pass_the_rest()
+    {
+        using var host = new HeadlessHost(new HostOptions
+        {
+            boot = _ =>
+            {
+                var canvas = UiBuild.Canvas();
+                UiBuild.Box("Upper", canvas).With<UiInputField>().With<UpperCaseInput>();
+                UiBuild.Box("Lower", canvas).With<UiInputField>().With<LowerCaseInput>();
+            },
+        });
+        var fields = host.runtime.FindObjectsOfType<UiInputField>();
+        foreach (var f in fields) f.ActivateInputField();
+        host.Step().Type("a1Ä").Key(Engine.Input.Key.Back).Type("b");
+        Assert.Equal(["A1B", "a1b"], fields.Select(f => f.text));
+    }
 }
