@@ -154,24 +154,26 @@ sealed class SceneRenderer : IDisposable
             var c = Vector3.Transform(item.worldBounds.center, toCamera);
             float r = item.worldBounds.extents.Length();
             if (MathF.Abs(c.X) > halfW + r || MathF.Abs(c.Y) > halfH + r || c.Z < camera.nearClip - r || c.Z > camera.farClip + r) continue;
-            if (item.glow && item.glowVisible) Hull(item, depthTested: false);
+            if (item.glow) Hull(item, depthTested: !item.glowVisible);
             lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
-            if (item.glow && !item.glowVisible) Hull(item, depthTested: true);
             drawCalls += item.mesh.parts.Count;
             triangles += item.mesh.triangleCount;
         }
     }
 
-    /// <summary>The back faces of the grown mesh in the glow colour: only a rim shows round the object.</summary>
+    /// <summary>
+    /// The grown mesh in the glow colour, drawn just before the object without writing depth: the object then covers
+    /// its middle and a rim shows all round. A hidden glow is occluded by what stands in front; a visible one is not.
+    /// </summary>
     void Hull(in DrawItem item, bool depthTested)
     {
         if (!depthTested) Rlgl.DisableDepthTest();
-        Gl.FrontFace(Gl.Ccw);
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();
         lit.DrawSolid(item.mesh, item.glowWorld, item.glowColor);
         Rlgl.EnableDepthMask();
-        Gl.FrontFace(Gl.Cw);
+        Rlgl.EnableBackfaceCulling();
         if (!depthTested) Rlgl.EnableDepthTest();
         drawCalls += item.mesh.parts.Count;
     }

@@ -57,7 +57,11 @@ static class ToolkitSheets
         Open(host, "glow");
         host.Step(2);
         foreach (var g in host.runtime.FindObjectsOfType<Glow>())
-            if (g.owner.name == "Crate") g.OtherPointerEnter();
+            if (g.owner.name == "Crate")
+            {
+                var p = Engine.Rendering.Camera.main!.WorldToScreenPoint(g.transform.position);
+                host.Move(new Vector2(p.X, p.Y)).Step();
+            }
             else if (g.owner.name == "DirectorChair") g.lightOn();
     }
 
