@@ -164,4 +164,31 @@ public sealed class InputTests
         host.Step().Type("a1Ä").Key(Engine.Input.Key.Back).Type("b");
         Assert.Equal(["A1B", "a1b"], fields.Select(f => f.text));
     }
+
+    [Fact]
+    public void A_body_dragged_by_the_pointer_moves_with_it_stands_when_it_holds_still_and_stops_on_release()
+    {
+        using var host = new HeadlessHost(new HostOptions
+        {
+            boot = _ =>
+            {
+                new SceneObject("Cam") { tag = "MainCamera" }.AddComponent<Camera>(c => c.orthographicSize = 5).transform.position = new Vector3(0, 0, -10);
+                var o = new SceneObject("Puck");
+                o.AddComponent<CircleCollider2D>();
+                var body = o.AddComponent<Rigidbody2D>(b => b.gravityScale = 0);
+                o.AddComponent<TouchMoveRigidBody2D>(m => { m.target = body; m.initVelocity = new Vector2(1, 0); });
+            },
+        });
+        var body = host.runtime.FindObjectOfType<Rigidbody2D>()!;
+        Assert.Equal(new Vector2(1, 0), body.velocity);
+        var presses = 0;
+        host.runtime.FindObjectOfType<TouchMoveRigidBody2D>()!.onTouchDown.AddListener(_ => presses++);
+        host.Step().Press(new Vector2(270, 480)).Step(2).Move(new Vector2(320, 480)).Step();
+        Assert.Equal(1, presses);
+        Assert.True(body.velocity.X > 1, $"moving with the pointer: {body.velocity}");
+        host.Step(3);
+        Assert.Equal(Vector2.Zero, body.velocity);
+        host.Move(new Vector2(300, 400)).Step().Release().Step(3);
+        Assert.Equal(Vector2.Zero, body.velocity);
+    }
 }
