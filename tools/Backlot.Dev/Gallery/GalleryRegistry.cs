@@ -51,5 +51,6 @@ static class GalleryRegistry
         new("toolkit-7-tapring", Toolkit.ToolkitSheets.TapRing),
         new("toolkit-8-glow", Toolkit.ToolkitSheets.Glow),
         new("toolkit-9-squad", Toolkit.ToolkitSheets.Squad),
+        new("toolkit-a-motion", Toolkit.ToolkitSheets.Motion),
     ];
 }

@@ -72,4 +72,10 @@ static class ToolkitSheets
         host.runtime.FindObjectOfType<Player>()!.agent!.SetDestination(new Vector3(3, 0, 4));
         host.RunFor(2);
     }
+
+    public static void Motion(HeadlessHost host)
+    {
+        Open(host, "motion");
+        host.RunFor(2.2);
+    }
 }
