@@ -3,6 +3,7 @@ using Backlot.Engine.Geometry;
 using Backlot.Engine.Physics;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Tests.Core;
 using Backlot.Game.Toolkit.Effects;
 using Backlot.Game.Toolkit.Squad;
@@ -144,5 +145,33 @@ public sealed class EffectTests
         Assert.Equal(180f, MathF.Abs(o.transform.localEulerAngles.Z), 1);
         Assert.Equal([0f, 50f, 100f], list.owner.children.Select(c => c.transform.localPosition.Y));
         Assert.All(list.owner.children, c => Assert.Equal(0, c.transform.localPosition.X));
+    }
+
+    [Theory]
+    [InlineData(35f, 20f)]
+    [InlineData(-3f, 0f)]
+    [InlineData(6f, 6f)]
+    public void A_blur_stays_within_its_shaders_range(float size, float shown)
+    {
+        using var t = new TestRuntime();
+        var image = UiBuild.Box("Poster", UiBuild.Canvas()).AddComponent<UiImage>();
+        image.owner.AddComponent<UIBlur>(b => b.size = size);
+        Assert.Equal(shown, image.material!.GetFloat("Size"));
+    }
+
+    [Fact]
+    public void A_tiled_sprite_stretches_to_its_tiles_and_goes_back_to_its_own_size_when_disabled()
+    {
+        using var t = new TestRuntime();
+        var sprite = Engine.Resources.Sprite.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' width='200' height='100'><rect width='200' height='100'/></svg>")!;
+        var o = new SceneObject("Floor");
+        var r = o.AddComponent<SpriteRenderer>(s => s.sprite = sprite);
+        var tile = o.AddComponent<SpriteTile>(x => (x.tilesX, x.tilesY) = (3, 2));
+        var block = new MaterialPropertyBlock();
+        r.GetPropertyBlock(block);
+        Assert.Equal((new Vector3(6, 2, 1), 3f, 2f), (o.transform.localScale, block.GetFloat("_RepeatX"), block.GetFloat("_RepeatY")));
+        tile.enabled = false;
+        r.GetPropertyBlock(block);
+        Assert.Equal((new Vector3(2, 1, 1), 1f, 1f), (o.transform.localScale, block.GetFloat("_RepeatX"), block.GetFloat("_RepeatY")));
     }
 }
