@@ -31,6 +31,7 @@ public static class DevScenes
         new(HealthBarScene.Name, "a hit-point bar that trails damage and grows with healing", HealthBarScene.Build),
         new(TapRingScene.Name, "tap in time while the shrinking ring meets the target ring", TapRingScene.Build),
         new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
+        new(MotionScene.Name, "the motion components, a repeating timer and a timed spawner on a premiere's red carpet", MotionScene.Build),
         new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
         new(Hiring.CastingScene.Name, "Home after the lessons with the collection open and the audition waiting", Hiring.CastingScene.Build),
         new(Progression.ProgressionScene.Name, "Home after the tutorials, two studios open: the daily features, buffs and multiplier", Progression.ProgressionScene.Build),

@@ -77,13 +77,13 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>The hull grows about the mesh's centre by twice the outline width on each axis, times the axis factor.</summary>
+    /// <summary>The hull grows about the mesh's centre by the outline width (a share of its size) on each axis, times the axis factor.</summary>
     static void Glow(ref DrawItem item, Backlot.Engine.Rendering.Mesh mesh, Backlot.Engine.Rendering.Material m)
     {
         float width = m.GetFloat("_Outline");
         if (!(width > 0)) return;
         var trick = m.GetColor("_ScaleTrick", Color.white);
-        var grow = new Vector3(1 + 2 * width * trick.r, 1 + 2 * width * trick.g, 1 + 2 * width * trick.b);
+        var grow = new Vector3(1 + width * trick.r, 1 + width * trick.g, 1 + width * trick.b);
         item.glow = true;
         item.glowColor = m.GetColor("_GlowColor", Color.white).WithAlpha(Math.Clamp(m.GetFloat("_Opacity", 1f), 0f, 1f));
         item.glowWorld = Matrix4x4.CreateScale(grow, mesh.bounds.center) * item.world;
@@ -154,24 +154,26 @@ sealed class SceneRenderer : IDisposable
             var c = Vector3.Transform(item.worldBounds.center, toCamera);
             float r = item.worldBounds.extents.Length();
             if (MathF.Abs(c.X) > halfW + r || MathF.Abs(c.Y) > halfH + r || c.Z < camera.nearClip - r || c.Z > camera.farClip + r) continue;
-            if (item.glow && item.glowVisible) Hull(item, depthTested: false);
+            if (item.glow) Hull(item, depthTested: !item.glowVisible);
             lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
-            if (item.glow && !item.glowVisible) Hull(item, depthTested: true);
             drawCalls += item.mesh.parts.Count;
             triangles += item.mesh.triangleCount;
         }
     }
 
-    /// <summary>The back faces of the grown mesh in the glow colour: only a rim shows round the object.</summary>
+    /// <summary>
+    /// The grown mesh in the glow colour, drawn just before the object without writing depth: the object then covers
+    /// its middle and a rim shows all round. A hidden glow is occluded by what stands in front; a visible one is not.
+    /// </summary>
     void Hull(in DrawItem item, bool depthTested)
     {
         if (!depthTested) Rlgl.DisableDepthTest();
-        Gl.FrontFace(Gl.Ccw);
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();
         lit.DrawSolid(item.mesh, item.glowWorld, item.glowColor);
         Rlgl.EnableDepthMask();
-        Gl.FrontFace(Gl.Cw);
+        Rlgl.EnableBackfaceCulling();
         if (!depthTested) Rlgl.EnableDepthTest();
         drawCalls += item.mesh.parts.Count;
     }

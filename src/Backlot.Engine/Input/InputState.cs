@@ -21,6 +21,13 @@ public sealed class InputState
     public bool pointerPresent { get; private set; }
     public float wheel { get; private set; }
 
+    readonly System.Text.StringBuilder typedText = new();
+
+    /// <summary>The characters typed this frame, in order.</summary>
+    public string typed => typedText.ToString();
+
+    public void AddTyped(char c) => typedText.Append(c);
+
     /// <summary>Reports where the pointer is and whether the button is down. A press and its release in one report do not happen; use two frames.</summary>
     public void SetPointer(Vector2 viewPosition, bool down, bool present = true)
     {
@@ -52,5 +59,6 @@ public sealed class InputState
         pointerReleased = false;
         wheel = 0;
         pressed.Clear();
+        typedText.Clear();
     }
 }

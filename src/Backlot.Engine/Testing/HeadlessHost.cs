@@ -103,6 +103,13 @@ public sealed class HeadlessHost : IDisposable
         return Step();
     }
 
+    /// <summary>Types <paramref name="text"/> in one frame.</summary>
+    public HeadlessHost Type(string text)
+    {
+        foreach (var c in text) runtime.Input.AddTyped(c);
+        return Step();
+    }
+
     /// <summary>A key goes down for one frame and comes up in the next.</summary>
     public HeadlessHost Key(Key key)
     {

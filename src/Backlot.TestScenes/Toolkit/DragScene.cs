@@ -37,7 +37,7 @@ public static class DragScene
         var moved = Label(Type.Caption, "Drag the star.", Palette.InkSoft);
         relay.onTriggerEnter2D!.AddListener(_ => count.text = "In the crate: " + ++arrivals);
         relay.onTriggerExit2D!.AddListener(_ => moved.text = "Out again: drop it back in.");
-        drag.onTouchMove.AddListener(d => moved.text = $"Moved by {d.X:0.00}, {d.Y:0.00}");
+        drag.onTouchMove.AddListener(d => { if (d != Vector3.Zero) moved.text = $"Moved by {d.X:0.00}, {d.Y:0.00}"; });
         DemoStage.Caption("Drag", "Drag the star anywhere on the lawn; it stays in view. Drop it in the crate: its trigger counts each arrival.", count, moved);
     }
 }

@@ -54,9 +54,23 @@ public static class PagedScene
             .With<StackLayout>(s => { s.vertical = false; s.spacing = 24; s.childAlignment = Align.Center; s.controlChildWidth = s.controlChildHeight = false; })
             .With<ToggleGroup>();
         bar.Add(runtime.Resources.Instantiate("Demo/PageDot")!);
-        bar.AddComponent<PaginationViewBar>(b => b.scrollViewPage = pager);
+        var dots = bar.AddComponent<PaginationViewBar>(b => b.scrollViewPage = pager);
+        bar.AddComponent<FirstDot>(f => f.bar = dots);
         _ = grid;
         DemoStage.Caption("Paged view", "Drag the posters sideways: a sixth of a page is enough to turn it. The dots follow the pages; tap one to glide there.");
+    }
+
+    /// <summary>Marks the page at rest once the dots exist; after that the dots follow the drags.</summary>
+    sealed class FirstDot : Component
+    {
+        public PaginationViewBar? bar;
+
+        protected override void OnFrame()
+        {
+            if (bar == null || bar.btns.Count == 0) return;
+            bar.btns[0].SetIsOnWithoutNotify(true);
+            enabled = false;
+        }
     }
 
     static SceneObject PosterCard(Runtime runtime, int n)

@@ -77,6 +77,16 @@ static class GalleryRegistry
         new("awards-7-card", Awards.AwardSheets.AwardCard),
         new("awards-8-boxoffice", Awards.AwardSheets.BoxOffice),
         new("awards-9-hud", Awards.AwardSheets.Hud),
+        new("toolkit-1-joystick", Toolkit.ToolkitSheets.Joystick),
+        new("toolkit-2-drag", Toolkit.ToolkitSheets.Drag),
+        new("toolkit-3-followers", Toolkit.ToolkitSheets.Followers),
+        new("toolkit-4-maptiles", Toolkit.ToolkitSheets.MapTiles),
+        new("toolkit-5-paged", Toolkit.ToolkitSheets.Paged),
+        new("toolkit-6-healthbar", Toolkit.ToolkitSheets.HealthBar),
+        new("toolkit-7-tapring", Toolkit.ToolkitSheets.TapRing),
+        new("toolkit-8-glow", Toolkit.ToolkitSheets.Glow),
+        new("toolkit-9-squad", Toolkit.ToolkitSheets.Squad),
+        new("toolkit-a-motion", Toolkit.ToolkitSheets.Motion),
     ];
 
     /// <summary>"set-{studio}-{state}": each sound stage close up in each state of its cycle.</summary>

@@ -3,6 +3,7 @@ using Backlot.Content.Kit;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Toolkit.Effects;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Screen;
 using Backlot.Game.Toolkit.Widgets;
@@ -26,7 +27,7 @@ static class LoadingScreenTemplate
         var ring = Box("Ring").Anchor(Align.Center, new Vector2(400, 400), new Vector2(0, 120))
             .With<UiShape>(s => { s.color = Palette.Gold.WithAlpha(0.35f); s.radius = Radius.Pill; s.raycastTarget = false; });
         var reel = Box("Reel").Anchor(Align.Center, new Vector2(300, 300), new Vector2(0, 120))
-            .With<Spinner>(s => s.degreesPerSecond = 75);
+            .With<VxRotate2D>(s => s.speed = -75);
         reel.Add(Icon("film_reel", 300).Stretch());
         var title = Text("Title", Type.Display, Palette.GoldDeep, "Toolkit_GameTitle").Anchor(Align.Center, new Vector2(900, 130), new Vector2(0, 520));
         var track = Box("Bar").Anchor(Align.Center, new Vector2(BarWidth, BarHeight), new Vector2(0, -300))

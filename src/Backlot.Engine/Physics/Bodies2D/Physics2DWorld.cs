@@ -60,6 +60,13 @@ public sealed partial class Physics2DWorld : IFrameSystem
     {
         if (rb.body == null) return;
         DropPairsOf(rb.body);
+        // The body takes its fixtures with it; its colliders find a new home below.
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i].fixture?.Body == rb.body)
+            {
+                colliders[i].fixture = null;
+                colliders[i].attached = null;
+            }
         written.Remove(rb.body);
         world.Remove(rb.body);
         rb.body = null;
@@ -121,7 +128,7 @@ public sealed partial class Physics2DWorld : IFrameSystem
         if (c.fixture != null)
         {
             DropPairsOf(c);
-            c.fixture.Body?.Remove(c.fixture);
+            if (c.fixture.Body is { World: not null } body) body.Remove(c.fixture);
             c.fixture = null;
         }
         if (c.ownBody != null)

@@ -109,6 +109,8 @@ public sealed class Rigidbody2D : Component
     /// <summary>Stops the body and puts it to rest until something wakes it.</summary>
     public void Sleep()
     {
+        pendingVelocity = Vector2.Zero;
+        pendingAngularVelocity = 0;
         if (body == null) return;
         body.LinearVelocity = AVector2.Zero;
         body.AngularVelocity = 0;

@@ -56,7 +56,11 @@ public sealed partial class Glow : Component, IPointerEnter, IPointerExit, IGuiD
         highightShaderHiddenNormal = Shaders.Find("VxEffect/GlowHiddenNormal");
     }
 
-    protected override void OnEnabled() => Gui.Of(runtime).Add(this);
+    protected override void OnEnabled()
+    {
+        Gui.Of(runtime).Add(this);
+        EventSystem.For(runtime);
+    }
 
     protected override void OnDisabled() => Gui.Of(runtime).Remove(this);
 

@@ -15,6 +15,8 @@ public sealed class MouseHandler : BaseHandler, IPointerDown, IPointerUp
 
     public bool mouseDisabled { get; set; }
 
+    protected override void OnEnabled() => EventSystem.For(runtime);
+
     public void OnPointerDown(PointerEvent e)
     {
         pressed = true;

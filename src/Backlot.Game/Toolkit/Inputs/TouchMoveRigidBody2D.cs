@@ -25,29 +25,42 @@ public sealed class TouchMoveRigidBody2D : Component
     public TouchUpEvent onTouchUp = new();
     public Vector2 touchPos, lastPos;
 
-    // Presses and releases are seen once a frame; a physics step takes the ones of the frame it runs in.
-    long seenPress = -1, seenRelease = -1;
+    // Presses and releases last one frame, and a frame may run no physics step: they wait for the next step.
+    bool pressWaiting, releaseWaiting;
 
     protected override void OnCreate()
     {
         if (target != null) target.velocity = initVelocity;
     }
 
+    protected override void OnFrame()
+    {
+        // The frame's own hooks come after its physics steps: a press seen here goes to the next step.
+        var input = runtime.Input;
+        if (input.pointerPressed && !stepSawPress) pressWaiting = true;
+        if (input.pointerReleased && !stepSawRelease) releaseWaiting = true;
+        stepSawPress = stepSawRelease = false;
+    }
+
+    bool stepSawPress, stepSawRelease;
+
     protected override void OnPhysicsStep()
     {
         if (target == null || Camera.main is not { } camera) return;
         var input = runtime.Input;
-        long frame = runtime.Clock.frameCount;
+        bool pressed = pressWaiting || (input.pointerPressed && !stepSawPress);
+        bool released = releaseWaiting || (input.pointerReleased && !stepSawRelease);
         var w = camera.ScreenToWorldPoint(new Vector3(input.pointerPosition, 0));
         touchPos = new Vector2(w.X, w.Y);
         float step = (float)runtime.Clock.fixedDeltaTime;
-        if (input.pointerPressed && seenPress != frame)
+        if (pressed)
         {
-            seenPress = frame;
+            pressWaiting = false;
+            stepSawPress = true;
             lastPos = touchPos;
             onTouchDown.Invoke(touchPos);
         }
-        else if (input.pointerHeld && !input.pointerReleased)
+        else if (input.pointerHeld && !released)
         {
             var delta = touchPos - lastPos;
             var v = target.velocity;
@@ -59,9 +72,10 @@ public sealed class TouchMoveRigidBody2D : Component
             };
             onTouchMove.Invoke(delta);
         }
-        else if (input.pointerReleased && seenRelease != frame)
+        else if (released)
         {
-            seenRelease = frame;
+            releaseWaiting = false;
+            stepSawRelease = true;
             var v = target.velocity;
             target.velocity = mode switch
             {

@@ -38,7 +38,7 @@ public sealed class VxVirtualJoystick : Component, IPointerDown, IPointerUp, IDr
         rectTransform = GetComponent<UiRect>();
         bed = owner.Find("Bed")?.GetComponent<UiRect>();
         stick = bed?.owner.Find("Stick")?.GetComponent<UiRect>();
-        if (bed != null) originBedPosition = new Vector3(bed.anchoredPosition, 0);
+        if (bed != null) originBedPosition = new Vector3(Local(bed), 0);
         moveRange = stickMoveRange;
         if (!alwaysVisible || alwaysInvisible) Hide(0);
     }
@@ -85,7 +85,7 @@ public sealed class VxVirtualJoystick : Component, IPointerDown, IPointerUp, IDr
     public void OnPointerDown(PointerEvent e)
     {
         if (!LocalPoint(e.position, out var p) || bed == null) return;
-        if (!fixedBed && (!originLowLimit || (p.X > originBedPosition.X && p.Y > originBedPosition.Y))) bed.anchoredPosition = p;
+        if (!fixedBed && (!originLowLimit || (p.X > originBedPosition.X && p.Y > originBedPosition.Y))) SetLocal(bed, p);
         if (!alwaysVisible && !alwaysInvisible) Show(0.2f);
         OnDrag(e);
     }
@@ -93,9 +93,10 @@ public sealed class VxVirtualJoystick : Component, IPointerDown, IPointerUp, IDr
     public void OnDrag(PointerEvent e)
     {
         if (!LocalPoint(e.position, out var p) || bed == null || stick == null) return;
-        var offset = new Vector2(useX ? p.X - bed.anchoredPosition.X : 0, useY ? p.Y - bed.anchoredPosition.Y : 0);
+        var at = Local(bed);
+        var offset = new Vector2(useX ? p.X - at.X : 0, useY ? p.Y - at.Y : 0);
         if (offset.Length() > moveRange) offset = Vector2.Normalize(offset) * moveRange;
-        stick.anchoredPosition = offset;
+        SetLocal(stick, offset);
         UpdateVirtualAxes(moveRange > 0 ? offset / moveRange : Vector2.Zero);
     }
 
@@ -106,9 +107,21 @@ public sealed class VxVirtualJoystick : Component, IPointerDown, IPointerUp, IDr
     void Let()
     {
         if (!alwaysVisible && !alwaysInvisible) Hide(0.2f);
-        else if (!fixedBed && bed != null) bed.anchoredPosition = new Vector2(originBedPosition.X, originBedPosition.Y);
-        if (stick != null) stick.anchoredPosition = Vector2.Zero;
+        else if (!fixedBed && bed != null) SetLocal(bed, new Vector2(originBedPosition.X, originBedPosition.Y));
+        if (stick != null) SetLocal(stick, Vector2.Zero);
         UpdateVirtualAxes(Vector2.Zero);
+    }
+
+    /// <summary>A child's pivot in its parent's own units (from the parent's pivot), as press points are measured.</summary>
+    static Vector2 Local(UiRect child) => child.anchoredPosition + AnchorOffset(child);
+
+    static void SetLocal(UiRect child, Vector2 local) => child.anchoredPosition = local - AnchorOffset(child);
+
+    static Vector2 AnchorOffset(UiRect child)
+    {
+        if (child.parentRect is not { } parent) return Vector2.Zero;
+        var anchor = (child.anchorMin + child.anchorMax) / 2;
+        return (anchor - parent.pivot) * parent.size;
     }
 
     void Show(float time) => FadeBed(1f, time);
