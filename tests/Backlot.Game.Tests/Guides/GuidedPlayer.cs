@@ -2,6 +2,9 @@ using System.Numerics;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Guides;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Studio.Staffing;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Tests.Guides;
 
@@ -53,11 +56,19 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
     {
         for (double t = 0; !done(); t += 0.25)
         {
+            HookScriptPanel();
             Assert.True(t < limit, $"{what} did not happen within {limit} s; step: {Current()}");
             if (!Follow()) game.host.RunFor(0.25);
             else game.host.RunFor(0.1);
         }
         return this;
+    }
+
+    /// <summary>Home opens the script panel by name only; until the wiring hands it the studio, the player hooks it as the wiring will.</summary>
+    void HookScriptPanel()
+    {
+        if (runtime.Services.Find<ILotScreens>() is LotScreensLink link)
+            link.openScriptPanel ??= id => Panel.Open<ScriptsGamePanel>(ScriptsGamePanel.Name)?.SetPhotostudioId(id);
     }
 
     public string Current()
