@@ -19,6 +19,14 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
     /// <summary>When set, every tap is a double tap.</summary>
     public bool doubleTaps;
 
+    /// <summary>Called with each new step as it comes up; true when it restarted the game.</summary>
+    public Func<string, bool>? onStep;
+
+    /// <summary>What the player also does after each tap it was asked for.</summary>
+    public Action? betweenTaps;
+
+    string lastStep = "";
+
     Engine.Scenes.Runtime runtime => game.runtime;
 
     GuideCanvas? overlay => runtime.FindObjectOfType<GuideCanvas>();
@@ -46,6 +54,7 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
         if (Asked() is not { } at) return false;
         Tap(at);
         if (doubleTaps) Tap(at);
+        betweenTaps?.Invoke();
         return true;
     }
 
@@ -57,6 +66,16 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
         for (double t = 0; !done(); t += 0.25)
         {
             HookScriptPanel();
+            string step = Current();
+            if (step != lastStep && GuideManager.instance?.current?.currentStep is { active: true })
+            {
+                lastStep = step;
+                if (onStep?.Invoke(step) == true)
+                {
+                    game.host.RunFor(3);
+                    continue;
+                }
+            }
             Assert.True(t < limit, $"{what} did not happen within {limit} s; step: {Current()}");
             if (!Follow()) game.host.RunFor(0.25);
             else game.host.RunFor(0.1);
