@@ -2,6 +2,9 @@ using System.Numerics;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Guides;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Studio.Staffing;
+using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Tests.Guides;
 
@@ -15,6 +18,14 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
 
     /// <summary>When set, every tap is a double tap.</summary>
     public bool doubleTaps;
+
+    /// <summary>Called with each new step as it comes up; true when it restarted the game.</summary>
+    public Func<string, bool>? onStep;
+
+    /// <summary>What the player also does after each tap it was asked for.</summary>
+    public Action? betweenTaps;
+
+    string lastStep = "";
 
     Engine.Scenes.Runtime runtime => game.runtime;
 
@@ -43,6 +54,7 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
         if (Asked() is not { } at) return false;
         Tap(at);
         if (doubleTaps) Tap(at);
+        betweenTaps?.Invoke();
         return true;
     }
 
@@ -53,11 +65,29 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
     {
         for (double t = 0; !done(); t += 0.25)
         {
+            HookScriptPanel();
+            string step = Current();
+            if (step != lastStep && GuideManager.instance?.current?.currentStep is { active: true })
+            {
+                lastStep = step;
+                if (onStep?.Invoke(step) == true)
+                {
+                    game.host.RunFor(3);
+                    continue;
+                }
+            }
             Assert.True(t < limit, $"{what} did not happen within {limit} s; step: {Current()}");
             if (!Follow()) game.host.RunFor(0.25);
             else game.host.RunFor(0.1);
         }
         return this;
+    }
+
+    /// <summary>Home opens the script panel by name only; until the wiring hands it the studio, the player hooks it as the wiring will.</summary>
+    void HookScriptPanel()
+    {
+        if (runtime.Services.Find<ILotScreens>() is LotScreensLink link)
+            link.openScriptPanel ??= id => Panel.Open<ScriptsGamePanel>(ScriptsGamePanel.Name)?.SetPhotostudioId(id);
     }
 
     public string Current()

@@ -20,14 +20,17 @@ public sealed class Playthrough : IDisposable
 
     readonly Game.Shell.Languages.SystemLanguage? language;
 
-    Playthrough(Save save, int seed, double fps, Game.Shell.Languages.SystemLanguage? language = null)
+    Playthrough(Save save, int seed, double fps, Game.Shell.Languages.SystemLanguage? language = null, Engine.Platform.PlatformServices? platform = null)
     {
         this.save = save;
         this.language = language;
-        host = new HeadlessHost(new HostOptions { seed = seed, fps = fps, boot = Boot });
+        host = new HeadlessHost(new HostOptions { seed = seed, fps = fps, boot = Boot, platform = platform ?? new() });
     }
 
     public static Playthrough From(Save save, int seed = 1, double fps = 30) => new Playthrough(save, seed, fps).RunFor(3);
+
+    /// <summary>The same on a given platform, such as one whose wall clock the test moves.</summary>
+    public static Playthrough On(Engine.Platform.PlatformServices platform, Save save) => new Playthrough(save, 1, 30, platform: platform).RunFor(3);
 
     /// <summary>The same in another language than the system's.</summary>
     public static Playthrough In(Game.Shell.Languages.SystemLanguage language, Save save) => new Playthrough(save, 1, 30, language).RunFor(3);

@@ -76,7 +76,16 @@ public sealed class GuideHighlight : UiGraphic
         r.MakeSameCenterAs(target, isAudition);
     }
 
-    public bool HitTest(Vector2 viewPoint) => !destroyed && owner.activeInHierarchy && ui.ContainsViewPoint(viewPoint);
+    /// <summary>
+    /// Whether a tap at a view point goes through this hole: only once the hole has closed in on its target, and only
+    /// on the target itself (not on the rim around it), so no tap can reach what lies around the target, such as a
+    /// panel's backdrop that would close the panel.
+    /// </summary>
+    public bool HitTest(Vector2 viewPoint)
+    {
+        if (destroyed || !owner.activeInHierarchy || opening) return false;
+        return target is { destroyed: false, owner.activeInHierarchy: true } t ? t.ContainsViewPoint(viewPoint) : ui.ContainsViewPoint(viewPoint);
+    }
 
     /// <summary>The hole's rectangle in view pixels, for the darkening layer to leave out.</summary>
     public Rect viewRect => ui.viewRect;

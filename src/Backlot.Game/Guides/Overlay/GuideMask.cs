@@ -18,6 +18,10 @@ public sealed class GuideMask : UiGraphic, IRaycastFilter
     public float fadeSpeed = 4f;
 
     float shownAlpha;
+    readonly SKPaint shade = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
+
+    /// <summary>The darkness drawn now.</summary>
+    public float darkness => shownAlpha;
 
     public bool IsRaycastLocationValid(Vector2 viewPoint) => overlay == null || !overlay.HitTestHighlights(viewPoint);
 
@@ -29,6 +33,7 @@ public sealed class GuideMask : UiGraphic, IRaycastFilter
             return;
         }
         float goal = overlay.dims ? dimAlpha : 0;
+
         float step = fadeSpeed * (float)runtime.Clock.unscaledDeltaTime;
         shownAlpha = shownAlpha < goal ? MathF.Min(goal, shownAlpha + step) : MathF.Max(goal, shownAlpha - step);
     }
@@ -46,11 +51,12 @@ public sealed class GuideMask : UiGraphic, IRaycastFilter
                 using var rr = new SKRoundRect(hole, r, r);
                 canvas.ClipRoundRect(rr, SKClipOperation.Difference, true);
             }
-        var fill = paints.fill;
-        fill.Color = ToSk(color, alpha * shownAlpha);
-        canvas.DrawRect(area, fill);
+        shade.Color = ToSk(color, alpha * shownAlpha);
+        canvas.DrawRect(area, shade);
         canvas.RestoreToCount(save);
     }
+
+    protected override void OnRemoved() => shade.Dispose();
 
     /// <summary>A view rectangle in this layer's drawing units (own units, y down).</summary>
     static SKRect Local(Rect view, Matrix3x2 toLocal)
