@@ -15,6 +15,7 @@ public static class DevScenes
     public static readonly DevScene[] all =
     [
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
+        new(PromptsScene.Name, "the rating, update and promotion prompts, and an ad offer that glows while a video is ready", PromptsScene.Build),
     ];
 
     public static DevScene? Find(string name) => Array.Find(all, s => s.name == name);

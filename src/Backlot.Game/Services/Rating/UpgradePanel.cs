@@ -7,10 +7,13 @@ namespace Backlot.Game.Services.Rating;
 /// <summary>The update prompt: a forced one stays after the update button, and its later button quits the game.</summary>
 public sealed class UpgradePanel : BasePanel
 {
+    public const string TitlePath = "InnerPanel/Title", BodyPath = "InnerPanel/Body";
+
     protected override void OnStart()
     {
-        if (owner.Find("InnerPanel/Title")?.GetComponent<UiText>() is { } title) title.text = VxRemoteConfig.upgradeTitle;
-        if (owner.Find("InnerPanel/Body")?.GetComponent<UiText>() is { } body) body.text = VxRemoteConfig.upgradeBody;
+        // An empty remote text keeps the authored one.
+        if (owner.Find(TitlePath)?.GetComponent<UiText>() is { } title && VxRemoteConfig.upgradeTitle.Length > 0) title.text = VxRemoteConfig.upgradeTitle;
+        if (owner.Find(BodyPath)?.GetComponent<UiText>() is { } body && VxRemoteConfig.upgradeBody.Length > 0) body.text = VxRemoteConfig.upgradeBody;
     }
 
     public void Upgrade()
