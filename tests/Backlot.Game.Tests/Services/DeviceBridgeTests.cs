@@ -14,7 +14,8 @@ public sealed class DeviceBridgeTests : IDisposable
         public bool FileExists(string path) => files.Contains(path);
         public void OpenUrl(string url) { }
         public string SaveToGallery(string filePath, string album, string filenameFormatted) => "Granted";
-        public string? GetAndroidId() => null;
+        public Func<string?> androidId = () => null;
+        public string? GetAndroidId() => androidId();
         public string ReadBatteryFile() => "85\n";
         public bool PerformHapticFeedback() => true;
         public bool LightImpact() => true;
@@ -42,6 +43,21 @@ public sealed class DeviceBridgeTests : IDisposable
         Assert.Equal("image/*", bridge.shared[1].type);
         Assert.Equal(0.85f, Backlot.Game.Core.Persistence.VxDevice.GetBatteryLevel(), 3);
         Assert.True(game.host.log.Contains("Cannot find share image file: /missing.jpg"));
+    }
+
+    [Fact]
+    public void The_device_id_is_the_phone_s_own_and_a_failing_bridge_falls_back_to_a_new_one()
+    {
+        game.runtime.Services.Set<INativeBridge>(bridge);
+        bridge.androidId = () => "9774d56d682e549c";
+        Assert.Equal("9774d56d682e549c", Backlot.Game.Core.Persistence.VxDevice.GetUniqueID());
+        bridge.androidId = () => "changed";
+        Assert.Equal("9774d56d682e549c", Backlot.Game.Core.Persistence.VxDevice.GetUniqueID());
+
+        game.runtime.store.DeleteAll();
+        bridge.androidId = () => throw new InvalidOperationException("no resolver");
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", Backlot.Game.Core.Persistence.VxDevice.GetUniqueID());
+        Assert.True(game.host.log.Contains("Get device id failed :no resolver"));
     }
 
     [Fact]
