@@ -11,9 +11,10 @@ public sealed class UpgradePanel : BasePanel
 
     protected override void OnStart()
     {
-        // An empty remote text keeps the authored one.
-        if (owner.Find(TitlePath)?.GetComponent<UiText>() is { } title && VxRemoteConfig.upgradeTitle.Length > 0) title.text = VxRemoteConfig.upgradeTitle;
-        if (owner.Find(BodyPath)?.GetComponent<UiText>() is { } body && VxRemoteConfig.upgradeBody.Length > 0) body.text = VxRemoteConfig.upgradeBody;
+        // The texts sit under the window when there is one; an empty remote text keeps the authored one.
+        var window = owner.Find(PanelMotion.WindowName) ?? owner;
+        if (window.Find(TitlePath)?.GetComponent<UiText>() is { } title && VxRemoteConfig.upgradeTitle.Length > 0) title.text = VxRemoteConfig.upgradeTitle;
+        if (window.Find(BodyPath)?.GetComponent<UiText>() is { } body && VxRemoteConfig.upgradeBody.Length > 0) body.text = VxRemoteConfig.upgradeBody;
     }
 
     public void Upgrade()
