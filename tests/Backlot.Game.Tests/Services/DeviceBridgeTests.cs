@@ -19,6 +19,9 @@ public sealed class DeviceBridgeTests : IDisposable
         public string ReadBatteryFile() => "85\n";
         public bool PerformHapticFeedback() => true;
         public bool LightImpact() => true;
+        public string clip = "";
+        public void SetClipText(string text) => clip = text;
+        public string GetClipText() => clip;
     }
 
     readonly ServiceGame game = new($$"""{ "galleryFolder": "{{Path.Combine(Path.GetTempPath(), "backlot-gallery-" + Guid.NewGuid().ToString("N")).Replace("\\", "/")}}" }""");
@@ -42,6 +45,8 @@ public sealed class DeviceBridgeTests : IDisposable
         Assert.Equal(new Dictionary<string, string> { [VxNative.ExtraSubject] = "Subject", [VxNative.Description] = "" }, bridge.shared[1].extras);
         Assert.Equal("image/*", bridge.shared[1].type);
         Assert.Equal(0.85f, Backlot.Game.Core.Persistence.VxDevice.GetBatteryLevel(), 3);
+        VxClipboard.SetText("on the phone");
+        Assert.Equal(("on the phone", "on the phone", ""), (bridge.clip, VxClipboard.GetText(), game.runtime.platform.clipboard.GetText()));
         Assert.True(game.host.log.Contains("Cannot find share image file: /missing.jpg"));
     }
 
