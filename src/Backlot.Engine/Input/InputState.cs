@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 
 namespace Backlot.Engine.Input;
 
@@ -12,6 +13,7 @@ public sealed class InputState
 {
     readonly HashSet<Key> held = new();
     readonly HashSet<Key> pressed = new();
+    readonly StringBuilder typed = new();
     bool wasDown;
 
     public Vector2 pointerPosition { get; private set; }
@@ -40,6 +42,19 @@ public sealed class InputState
         else if (!down) held.Remove(key);
     }
 
+    /// <summary>Characters typed this frame, in order, as the keyboard layout made them.</summary>
+    public void AddText(string text) => typed.Append(text);
+
+    public bool hasTypedText => typed.Length > 0;
+
+    /// <summary>This frame's typed characters, taken by whoever has the keyboard; later readers see none.</summary>
+    public string TakeTypedText()
+    {
+        var text = typed.ToString();
+        typed.Clear();
+        return text;
+    }
+
     public bool IsKeyHeld(Key key) => held.Contains(key);
     public bool WasKeyPressed(Key key) => pressed.Contains(key);
 
@@ -52,5 +67,6 @@ public sealed class InputState
         pointerReleased = false;
         wheel = 0;
         pressed.Clear();
+        typed.Clear();
     }
 }
