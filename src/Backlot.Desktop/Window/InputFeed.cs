@@ -35,7 +35,7 @@ sealed class InputFeed
         if (wheel != 0) runtime.Input.AddWheel(wheel);
         DrainKeyQueue();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c is > 0 and <= char.MaxValue) runtime.Input.AddTyped((char)c);
+            if (c is >= 0x20 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) runtime.Input.AddText(char.ConvertFromUtf32(c));
         for (int i = 0; i < keys.Length; i++)
         {
             bool held = Raylib.IsKeyDown(keys[i].raylib);

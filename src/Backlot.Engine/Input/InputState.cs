@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 
 namespace Backlot.Engine.Input;
 
@@ -12,6 +13,7 @@ public sealed class InputState
 {
     readonly HashSet<Key> held = new();
     readonly HashSet<Key> pressed = new();
+    readonly StringBuilder typed = new();
     bool wasDown;
 
     public Vector2 pointerPosition { get; private set; }
@@ -20,13 +22,6 @@ public sealed class InputState
     public bool pointerReleased { get; private set; }
     public bool pointerPresent { get; private set; }
     public float wheel { get; private set; }
-
-    readonly System.Text.StringBuilder typedText = new();
-
-    /// <summary>The characters typed this frame, in order.</summary>
-    public string typed => typedText.ToString();
-
-    public void AddTyped(char c) => typedText.Append(c);
 
     /// <summary>Reports where the pointer is and whether the button is down. A press and its release in one report do not happen; use two frames.</summary>
     public void SetPointer(Vector2 viewPosition, bool down, bool present = true)
@@ -47,6 +42,19 @@ public sealed class InputState
         else if (!down) held.Remove(key);
     }
 
+    /// <summary>Characters typed this frame, in order, as the keyboard layout made them.</summary>
+    public void AddText(string text) => typed.Append(text);
+
+    public bool hasTypedText => typed.Length > 0;
+
+    /// <summary>This frame's typed characters, taken by whoever has the keyboard; later readers see none.</summary>
+    public string TakeTypedText()
+    {
+        var text = typed.ToString();
+        typed.Clear();
+        return text;
+    }
+
     public bool IsKeyHeld(Key key) => held.Contains(key);
     public bool WasKeyPressed(Key key) => pressed.Contains(key);
 
@@ -59,6 +67,6 @@ public sealed class InputState
         pointerReleased = false;
         wheel = 0;
         pressed.Clear();
-        typedText.Clear();
+        typed.Clear();
     }
 }

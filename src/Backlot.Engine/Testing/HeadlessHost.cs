@@ -106,7 +106,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Types <paramref name="text"/> in one frame.</summary>
     public HeadlessHost Type(string text)
     {
-        foreach (var c in text) runtime.Input.AddTyped(c);
+        runtime.Input.AddText(text);
         return Step();
     }
 

@@ -16,6 +16,7 @@ sealed class PacingServer : IDisposable
 
     public PacingServer()
     {
+        Services.ServerThreads.Ensure();
         int port = FreePort();
         address = $"http://127.0.0.1:{port}";
         listener.Prefixes.Add(address + "/");

@@ -97,10 +97,11 @@ public sealed class AssetBundleTests : IDisposable
         { "\"Badge\": " + Badge, "/etc/passwd", "outside the bundle" },
         { "\"Odd\": { \"name\": \"Odd\", \"components\": [ { \"type\": \"UiImage\", \"fields\": { \"glowPower\": 1 } } ] }", "", "no setting glowPower" },
         { "\"Odd\": { \"name\": \"Odd\", \"components\": [ { \"type\": \"UiImage\", \"fields\": { \"sprite\": \"Moon\" } } ] }", "", "no sprite named Moon" },
+        { "\"Odd\": { \"name\": \"Odd\", \"components\": [ { \"type\": \"UiImage\", \"fields\": { \"color\": \"#FFFFFFFFFFFF\" } } ] }", "", "" },
     };
 
     [Theory, MemberData(nameof(Unsafe))]
-    public void A_bundle_with_code_or_a_path_outside_it_does_not_open(string templates, string extraEntry, string reason)
+    public void A_bundle_with_code_a_path_outside_it_or_a_bad_setting_does_not_open(string templates, string extraEntry, string reason)
     {
         server.bundle = extraEntry.Length == 0 ? Bundle(templates) : Bundle(templates, (extraEntry, [1, 2, 3]));
         var calls = Download(server["bundle"], templates.Contains("Badge") ? "Badge" : templates.Contains("Tool") ? "Tool" : "Odd");

@@ -14,10 +14,14 @@ public sealed class DeviceBridgeTests : IDisposable
         public bool FileExists(string path) => files.Contains(path);
         public void OpenUrl(string url) { }
         public string SaveToGallery(string filePath, string album, string filenameFormatted) => "Granted";
-        public string? GetAndroidId() => null;
+        public Func<string?> androidId = () => null;
+        public string? GetAndroidId() => androidId();
         public string ReadBatteryFile() => "85\n";
         public bool PerformHapticFeedback() => true;
         public bool LightImpact() => true;
+        public string clip = "";
+        public void SetClipText(string text) => clip = text;
+        public string GetClipText() => clip;
     }
 
     readonly ServiceGame game = new($$"""{ "galleryFolder": "{{Path.Combine(Path.GetTempPath(), "backlot-gallery-" + Guid.NewGuid().ToString("N")).Replace("\\", "/")}}" }""");
@@ -41,7 +45,24 @@ public sealed class DeviceBridgeTests : IDisposable
         Assert.Equal(new Dictionary<string, string> { [VxNative.ExtraSubject] = "Subject", [VxNative.Description] = "" }, bridge.shared[1].extras);
         Assert.Equal("image/*", bridge.shared[1].type);
         Assert.Equal(0.85f, Backlot.Game.Core.Persistence.VxDevice.GetBatteryLevel(), 3);
+        VxClipboard.SetText("on the phone");
+        Assert.Equal(("on the phone", "on the phone", ""), (bridge.clip, VxClipboard.GetText(), game.runtime.platform.clipboard.GetText()));
         Assert.True(game.host.log.Contains("Cannot find share image file: /missing.jpg"));
+    }
+
+    [Fact]
+    public void The_device_id_is_the_phone_s_own_and_a_failing_bridge_falls_back_to_a_new_one()
+    {
+        game.runtime.Services.Set<INativeBridge>(bridge);
+        bridge.androidId = () => "9774d56d682e549c";
+        Assert.Equal("9774d56d682e549c", Backlot.Game.Core.Persistence.VxDevice.GetUniqueID());
+        bridge.androidId = () => "changed";
+        Assert.Equal("9774d56d682e549c", Backlot.Game.Core.Persistence.VxDevice.GetUniqueID());
+
+        game.runtime.store.DeleteAll();
+        bridge.androidId = () => throw new InvalidOperationException("no resolver");
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", Backlot.Game.Core.Persistence.VxDevice.GetUniqueID());
+        Assert.True(game.host.log.Contains("Get device id failed :no resolver"));
     }
 
     [Fact]

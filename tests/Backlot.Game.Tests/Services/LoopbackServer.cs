@@ -19,6 +19,7 @@ sealed class LoopbackServer : IDisposable
 
     public LoopbackServer()
     {
+        ServerThreads.Ensure();
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         int port = ((IPEndPoint)probe.LocalEndpoint).Port;

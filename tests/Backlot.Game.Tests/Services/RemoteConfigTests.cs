@@ -68,6 +68,8 @@ public sealed class RemoteConfigTests : IDisposable
         g.Run(VxRemoteConfig.Init(() => updates++, Defaults()), seconds: 120);
         Assert.Equal(1, updates);
         Assert.Equal(3, VxRemoteConfig.timeoutCount);
+        // The client gives up by its own clock; the server may record the last request a moment later.
+        SpinWait.SpinUntil(() => server.Hits("hang/remote") >= 3, TimeSpan.FromSeconds(10));
         Assert.Equal(3, server.Hits("hang/remote"));
     }
 

@@ -3,8 +3,8 @@ using Backlot.Content.Kit;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Progression.GameOver;
+using Backlot.Game.Toolkit.Effects;
 using Backlot.Game.Toolkit.Panels;
-using Backlot.Game.Toolkit.Screen;
 using static Backlot.Content.Kit.UiKit;
 
 namespace Backlot.Content.Screens.Dormant;
@@ -69,7 +69,7 @@ static class GameOverTemplates
     public static SceneObject Loading()
     {
         var reel = Icon("film_reel", 170);
-        reel.owner.AddComponent<Spinner>(s => s.degreesPerSecond = 300);
+        reel.owner.AddComponent<VxRotate2D>(s => s.speed = -300);
         var card = Card(Column(Space.M, Centered(reel.owner), Label(Type.Label, "Dormant_Loading", Palette.Ink, Align.Center).owner));
         card.name = FrameName;
         card.Anchor(Align.Center, new Vector2(460, 340));

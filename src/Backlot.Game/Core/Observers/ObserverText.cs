@@ -60,3 +60,35 @@ public class ObserverImageName : Observer<string?>
         image.preserveAspect = preserveAspect;
     }
 }
+
+/// <summary>
+/// Shows a text in the input field of its object and writes what the player types back: when an edit ends, and with
+/// <see cref="syncOnInput"/> on every change. Showing a value makes the field report it back, which the property
+/// finds equal, so there is no loop.
+/// </summary>
+public class ObserverInputField : Observer<string?>
+{
+    public bool syncOnInput;
+    public UiInputField? inputField;
+
+    protected override void OnCreate()
+    {
+        inputField = GetComponent<UiInputField>();
+        if (inputField != null)
+        {
+            if (syncOnInput) inputField.onValueChanged.AddListener(WriteBack);
+            inputField.onEndEdit.AddListener(WriteBack);
+        }
+        base.OnCreate();
+    }
+
+    void WriteBack(string text)
+    {
+        if (observableProperty is { } p) p.Value = text;
+    }
+
+    public override void UpdateValue(string? value)
+    {
+        if (inputField != null) inputField.text = value ?? "";
+    }
+}

@@ -1,22 +1,66 @@
+using System.Globalization;
 using Backlot.Engine.Ui;
+using Backlot.Game.Shell.Languages;
 using Backlot.Game.Shell.Numbers;
 
 namespace Backlot.Game.Core.Smoothing;
 
-/// <summary>A smoothed amount shown as a big number ("12.3K"); the text is rewritten only when the number moves.</summary>
+/// <summary>
+/// A smoothed amount shown as a big number ("12.3K") in <see cref="format"/>; the text is rewritten only when it
+/// changes, so a number at rest costs nothing.
+/// </summary>
 public class BigNumberText : LerpDouble
 {
-    UiText? text;
-    double shown = double.NaN;
+    public string format = "{0}";
+
+    /// <summary>A language key whose text replaces <see cref="format"/> at creation.</summary>
+    public string formatKey = "";
+    public bool displayPositiveSymbol;
+
+    /// <summary>Handed to the number format, which shows one decimal whatever it says.</summary>
+    public int pointNum = 3;
+
+    /// <summary>Replaces the number text and the format altogether when set.</summary>
+    public Func<double, string>? formatter;
+
+    public UiText? text;
+    public SizeFitter? fitter;
+    string? shown;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (formatKey.Length > 0)
+        {
+            format = Localization.GetMultilineText(formatKey);
+            formatKey = "";
+        }
+        text ??= GetComponent<UiText>();
+        fitter ??= GetComponent<SizeFitter>();
+        UpdateText();
+    }
 
     protected override void OnValueChanging()
     {
-        text ??= GetComponent<UiText>();
-        if (text != null && !shown.Equals(value))
-        {
-            shown = value;
-            text.text = value.ToBigNumber();
-        }
+        UpdateText();
         base.OnValueChanging();
+    }
+
+    public void UpdateText()
+    {
+        text ??= GetComponent<UiText>();
+        if (text == null) return;
+        var next = GetTextOfValue();
+        if (next == shown) return;
+        shown = next;
+        text.text = next;
+    }
+
+    public string GetTextOfValue()
+    {
+        if (formatter != null) return formatter(value);
+        var number = Digit.Format(value, pointNum);
+        if (displayPositiveSymbol && value > 0) number = "+" + number;
+        return string.Format(CultureInfo.CurrentCulture, format, number);
     }
 }

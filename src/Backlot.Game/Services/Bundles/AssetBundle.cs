@@ -55,7 +55,7 @@ public sealed class AssetBundle
             return bundle;
         }
         catch (Exception e) when (e is InvalidDataException or JsonException or FormatException or InvalidOperationException
-            or KeyNotFoundException or IndexOutOfRangeException or ArgumentException)
+            or KeyNotFoundException or IndexOutOfRangeException or ArgumentException or OverflowException)
         {
             error = "Not a valid asset bundle: " + e.Message;
             return null;

@@ -1,4 +1,5 @@
 using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Events;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
@@ -8,12 +9,15 @@ namespace Backlot.Game.Services.Caches;
 /// <summary>A UI image that shows a picture from a web address, through the image cache; the placeholder stays on failure.</summary>
 public sealed class WebImage : Component
 {
+    /// <summary>Raised with each loaded sprite once it shows.</summary>
+    public sealed class LoadEvent : EngineEvent<Sprite>;
+
     public string url = "";
     public bool loadOnAwake = true;
     public Sprite? placeholder;
     public bool preserveAspect;
     public bool useNativeSize;
-    public Action<Sprite>? onLoaded;
+    public readonly LoadEvent onLoaded = new();
     public UiImage? image;
 
     protected override void OnCreate()
@@ -38,7 +42,7 @@ public sealed class WebImage : Component
         {
             Log.Info("Image loaded: " + loading);
             UpdateSprite(sprite);
-            onLoaded?.Invoke(sprite);
+            onLoaded.Invoke(sprite);
         }, null, null));
     }
 

@@ -19,13 +19,33 @@ public sealed class CrashReportInit : Component
 
     public bool forwarding { get; private set; }
 
+    CrashLogForwarder? forwarder;
+    LocalCrashReporter? own;
+
+    /// <summary>Reporting lasts the whole run, whatever scene comes next; a scene loaded again brings no second one.</summary>
+    protected override void OnCreate()
+    {
+        if (runtime.Services.Find<CrashReportInit>() is { destroyed: false } first && first != this)
+        {
+            owner.Destroy();
+            return;
+        }
+        runtime.Services.Set(this);
+        if (owner.parent == null) runtime.Scenes.KeepAcrossLoads(owner);
+    }
+
+    protected override void OnRemoved()
+    {
+        if (forwarder != null) runtime.Logger.RemoveSink(forwarder);
+        own?.Dispose();
+    }
+
     protected override void OnFirstFrame()
     {
         reporter ??= runtime.Services.Find<ICrashReporter>();
         if (reporter == null && runtime.Services.Find<DataFolder>() is { } folder)
         {
-            reporter = new LocalCrashReporter(Path.Combine(folder.Root, FileName));
-            runtime.Services.Set(reporter);
+            reporter = own = new LocalCrashReporter(Path.Combine(folder.Root, FileName));
         }
         if (reporter == null)
         {
@@ -46,7 +66,8 @@ public sealed class CrashReportInit : Component
             yield break;
         }
         sdk.UseDefaultInstance();
-        runtime.Logger.AddSink(new CrashLogForwarder(sdk));
+        forwarder = new CrashLogForwarder(sdk);
+        runtime.Logger.AddSink(forwarder);
         forwarding = true;
     }
 }

@@ -18,4 +18,10 @@ public interface INativeBridge
     string ReadBatteryFile();
     bool PerformHapticFeedback();
     bool LightImpact();
+
+    /// <summary>Sets the primary clip to plain text labelled "data".</summary>
+    void SetClipText(string text);
+
+    /// <summary>The primary clip's text when it is plain text; empty otherwise.</summary>
+    string GetClipText();
 }

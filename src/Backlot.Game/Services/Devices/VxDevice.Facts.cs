@@ -41,6 +41,18 @@ public static partial class VxDevice
 
     public static string GetUniqueIDInMD5() => VxCrypto.MD5(GetUniqueID());
 
+    /// <summary>The phone's own id through its bridge; empty on a desktop or when the bridge fails.</summary>
+    static string PhoneId()
+    {
+        if (CoreServices.runtime.Services.Find<INativeBridge>() is not { } bridge) return "";
+        try { return bridge.GetAndroidId() ?? ""; }
+        catch (Exception e)
+        {
+            Log.Warning("Get device id failed :" + e.Message);
+            return "";
+        }
+    }
+
     public static bool CheckMicrophone() => true;
 
     public static float GetBatteryLevel()

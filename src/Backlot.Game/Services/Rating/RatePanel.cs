@@ -15,8 +15,9 @@ public sealed class RatePanel : BasePanel
 
     protected override void OnStart()
     {
-        if (rateTitle != null) rateTitle.text = VxRemoteConfig.rateTitle;
-        if (rateButtonText != null) rateButtonText.text = VxRemoteConfig.rateButton;
+        // An empty remote text keeps the authored one, so the prompt never shows a blank title or button.
+        if (rateTitle != null && VxRemoteConfig.rateTitle.Length > 0) rateTitle.text = VxRemoteConfig.rateTitle;
+        if (rateButtonText != null && VxRemoteConfig.rateButton.Length > 0) rateButtonText.text = VxRemoteConfig.rateButton;
         rateButton?.onClick.AddListener(Rate);
         laterButton?.SetActive(!VxRemoteConfig.rateForce);
     }

@@ -7,10 +7,14 @@ namespace Backlot.Game.Services.Rating;
 /// <summary>The update prompt: a forced one stays after the update button, and its later button quits the game.</summary>
 public sealed class UpgradePanel : BasePanel
 {
+    public const string TitlePath = "InnerPanel/Title", BodyPath = "InnerPanel/Body";
+
     protected override void OnStart()
     {
-        if (owner.Find("InnerPanel/Title")?.GetComponent<UiText>() is { } title) title.text = VxRemoteConfig.upgradeTitle;
-        if (owner.Find("InnerPanel/Body")?.GetComponent<UiText>() is { } body) body.text = VxRemoteConfig.upgradeBody;
+        // The texts sit under the window when there is one; an empty remote text keeps the authored one.
+        var window = owner.Find(PanelMotion.WindowName) ?? owner;
+        if (window.Find(TitlePath)?.GetComponent<UiText>() is { } title && VxRemoteConfig.upgradeTitle.Length > 0) title.text = VxRemoteConfig.upgradeTitle;
+        if (window.Find(BodyPath)?.GetComponent<UiText>() is { } body && VxRemoteConfig.upgradeBody.Length > 0) body.text = VxRemoteConfig.upgradeBody;
     }
 
     public void Upgrade()

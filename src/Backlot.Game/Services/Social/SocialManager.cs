@@ -6,6 +6,7 @@ using Backlot.Game.Core.Managers;
 using Backlot.Game.Core.Objectives;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Core.Properties;
+using Backlot.Game.Core.Variants;
 using Backlot.Game.Services.Caches;
 using Backlot.Game.Services.Devices;
 using Backlot.Game.Services.Remote;
@@ -23,11 +24,17 @@ public sealed class SocialManager : BaseManager<SocialManager>
     public const string SCREENSHOT_FILE = "screenshot.jpg";
 
     public bool debug;
+
+    /// <summary>The game services' ids, kept with the scene for when a service stands behind the entry points.</summary>
+    public VxConfig? leaderboardIds;
+    public string scoreLeaderboard = "";
+    public VxConfig? achievementIds;
+
     public Sprite? defaultPlayerAvatar;
     public List<ObjectiveDatum> achievementObjectives = new();
 
     public StringPersistentProperty playerName = null!;
-    public ObservableProperty<Sprite?> playerAvatar = null!;
+    public SpriteObservableProperty playerAvatar = null!;
     public StringPersistentProperty playerAvatarName = null!;
     public Dictionary<string, ObjectiveDatum>? achievements;
 
@@ -37,7 +44,7 @@ public sealed class SocialManager : BaseManager<SocialManager>
     {
         base.Initialize();
         playerName = new StringPersistentProperty("PlayerName", "", true);
-        playerAvatar = new ObservableProperty<Sprite?>(defaultPlayerAvatar, "PlayerAvatar", true);
+        playerAvatar = new SpriteObservableProperty(defaultPlayerAvatar, "PlayerAvatar", true);
         playerAvatarName = new StringPersistentProperty("PlayerAvatarName", "", true);
     }
 

@@ -1,3 +1,4 @@
+using Backlot.Engine.Ui;
 using Backlot.Game.Core.Objectives;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Shell.Numbers;
@@ -75,5 +76,35 @@ public class ObjectiveTests
         Assert.Equal("1.5K", row.clampedCurrent);
         Assert.Equal("10", row.current);
         Assert.Equal("[NoDefine]Missing", row.progress);
+    }
+
+    [Fact]
+    public void A_list_reuses_its_rows_copies_the_first_for_the_rest_and_bars_follow_progress()
+    {
+        using var t = new TestRuntime();
+        var films = new IntObservableProperty(0, "Films", true);
+        t.runtime.Resources.RegisterTemplate("ObjectiveRow", () =>
+        {
+            var row = UiBuild.Box("Row");
+            var bar = UiBuild.Box("Bar", row).With<UiImage>().GetComponent<UiImage>();
+            var text = UiBuild.Box("Progress", row).With<UiText>().GetComponent<UiText>();
+            row.AddComponent<ObjectiveItem>(i => { i.progressBar = bar; i.progressText = text; });
+            return row;
+        });
+        var list = UiBuild.Box("List");
+        t.runtime.Resources.Instantiate("ObjectiveRow", list);
+        var pack = list.AddComponent<ObjectivePackItem>();
+        ObjectiveDatum Row(double target) => new() { name = "Films", targetValue = target, progressFormat = "{0}/{1}" };
+        ObjectiveDatum[] rows = [Row(2), Row(4), Row(8)];
+        pack.Load(rows);
+
+        Assert.Equal(["1", "2", "3"], Enumerable.Range(0, list.childCount).Select(i => list.GetChild(i).name));
+        films.Value = 2;
+        var items = Enumerable.Range(0, 3).Select(i => list.GetChild(i).GetComponent<ObjectiveItem>()!).ToArray();
+        Assert.Equal([1f, 0.5f, 0.25f], items.Select(r => r.progressBar!.fillAmount));
+        Assert.EndsWith("2/4", items[1].progressText!.text);
+        pack.Unload();
+        films.Value = 4;
+        Assert.Equal(0.5f, items[1].progressBar!.fillAmount);
     }
 }

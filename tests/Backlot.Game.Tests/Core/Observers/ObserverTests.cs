@@ -1,4 +1,7 @@
+using System.Numerics;
+using Backlot.Engine.Input;
 using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Core.Observers;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Core.Smoothing;
@@ -75,5 +78,53 @@ public class ObserverTests
         temp.Value = 6;
         coins.Value = 100;
         Assert.Equal(100, lerp.targetValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_typed_in_an_input_field_reaches_the_property_when_the_edit_ends_or_at_once_when_synced(bool syncOnInput)
+    {
+        using var t = new TestRuntime();
+        var name = new StringObservableProperty("Ann", "PlayerName", true);
+        var canvas = UiBuild.Canvas();
+        var box = UiBuild.Box("Name", canvas).Anchor(Align.Center, new Vector2(600, 120)).With<UiImage>();
+        var label = UiBuild.Box("Text", box).Stretch().With<UiText>().GetComponent<UiText>()!;
+        var field = box.AddComponent<UiInputField>();
+        box.AddComponent<ObserverInputField>(o => { o.observableName = "PlayerName"; o.syncOnInput = syncOnInput; });
+        Assert.Equal("Ann", field.text);
+        int writes = 0;
+        name.AddObserver(_ => writes++);
+
+        void Frame(float x = 540, float y = 960, bool down = false)
+        {
+            float s = t.runtime.Screen.uiScale;
+            t.runtime.Input.SetPointer(new Vector2(x * s, y * s), down);
+            t.runtime.Frame(1 / 60.0);
+        }
+        void Press(Key key) { t.runtime.Input.SetKey(key, true); Frame(); t.runtime.Input.SetKey(key, false); Frame(); }
+        Frame(down: true);
+        Frame();
+        Assert.True(field.isFocused);
+        Assert.Equal("Ann|", label.text);
+        t.runtime.Input.AddText("ie");
+        Frame();
+        Press(Key.Back);
+        Assert.Equal("Anni", field.text);
+        Assert.Equal(syncOnInput ? "Anni" : "Ann", name.Value);
+        Press(Key.Enter);
+        Assert.False(field.isFocused);
+        Assert.Equal(("Anni", "Anni"), (name.Value, label.text));
+
+        name.Value = "Bo";
+        Assert.Equal("Bo", field.text);
+        Frame(down: true);
+        Frame();
+        t.runtime.Input.AddText("b");
+        Frame();
+        Frame(100, 100, down: true);
+        Assert.False(field.isFocused);
+        Assert.Equal("Bob", name.Value);
+        Assert.Equal(syncOnInput ? 4 : 3, writes);
     }
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Backlot.Engine.Ui;
+using Backlot.Game.Core.Smoothing;
 using Backlot.Game.Shell.Numbers;
 
 namespace Backlot.Game.Tests.Core.Util;
@@ -32,5 +34,24 @@ public class BigNumberTests
         Assert.Equal("1,235", NumberFormatter.ToString(NumberType.Integer, 1234.6, En));
         Assert.Equal("1.2K", NumberFormatter.ToString(NumberType.BigNumber, 1234.6, En));
         Assert.Equal("1,5K", Digit.Format(1500, Digit.DIGITS_EN, 3, new CultureInfo("de-DE")));
+    }
+
+    [Theory]
+    [InlineData(1500, "Takings +1.5K")]
+    [InlineData(-1500, "Takings -1.5K")]
+    [InlineData(0, "Takings 0")]
+    public void A_big_number_label_signs_gains_in_its_format(double value, string shown)
+    {
+        var saved = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = En;
+        try
+        {
+            using var t = new TestRuntime();
+            var label = UiBuild.Box("Takings").With<UiText>()
+                .AddComponent<BigNumberText>(b => { b.displayPositiveSymbol = true; b.format = "Takings {0}"; });
+            label.SetValue(value);
+            Assert.Equal(shown, label.GetComponent<UiText>()!.text);
+        }
+        finally { CultureInfo.CurrentCulture = saved; }
     }
 }
