@@ -47,13 +47,8 @@ public sealed class InputState
 
     public bool hasTypedText => typed.Length > 0;
 
-    /// <summary>This frame's typed characters, taken by whoever has the keyboard; later readers see none.</summary>
-    public string TakeTypedText()
-    {
-        var text = typed.ToString();
-        typed.Clear();
-        return text;
-    }
+    /// <summary>This frame's typed characters, in order; whichever field has the keyboard reads them.</summary>
+    public string typedText => typed.ToString();
 
     public bool IsKeyHeld(Key key) => held.Contains(key);
     public bool WasKeyPressed(Key key) => pressed.Contains(key);

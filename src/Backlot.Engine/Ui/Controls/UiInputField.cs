@@ -73,10 +73,9 @@ public sealed class UiInputField : Selectable, IPointerClick
         pressedHere = false;
         if (!isFocused) return;
         var input = runtime.Input;
-        if (input.hasTypedText) text = Validated(value, input.TakeTypedText());
+        if (input.hasTypedText) text = Validated(value, input.typedText);
         if (input.WasKeyPressed(Key.Back) && value.Length > 0)
         {
-            input.ConsumeKey(Key.Back);
             text = value[..^(char.IsLowSurrogate(value[^1]) && value.Length > 1 ? 2 : 1)];
         }
         if (input.WasKeyPressed(Key.Enter))
