@@ -46,6 +46,7 @@ public sealed class WorldLabelPainter(Runtime runtime, SKTypeface typeface) : IO
             if (grow <= 0.01f) continue;
             var p = camera.WorldToScreenPoint(t.transform.position + t.offset);
             font.Size = t.size * scale * grow;
+            font.Typeface = FaceFor(t.text);
             float x = p.X, y = heightPixels - p.Y + font.Size * 0.35f;
             if (!lines.TryGetValue(t, out var line)) lines[t] = line = new TextLine();
             if (t.outline.a > 0)
@@ -67,6 +68,15 @@ public sealed class WorldLabelPainter(Runtime runtime, SKTypeface typeface) : IO
         foreach (var t in gone) lines.Remove(t);
         gone.Clear();
         _ = labels;
+    }
+
+    /// <summary>The label face, or for a text it lacks letters of (Chinese, say) the face the font library finds for them.</summary>
+    SKTypeface FaceFor(string text)
+    {
+        if (runtime.Services.Get<Ui.FontLibrary>() is not { } fonts) return typeface;
+        for (int i = 0; i < text.Length; i++)
+            if (text[i] >= 0x80 && !fonts.Has(typeface, text[i])) return fonts.FaceFor(text[i], true);
+        return typeface;
     }
 
     static SKColor ToSk(Color c) => new(c.ToArgb());

@@ -36,6 +36,9 @@ static class HirePanelTemplate
             p.m_AdsBtn = free;
             p.m_AdsBtnText = freeText;
             p.m_AdsIcon = adIcon.owner;
+            p.adButtonImg = adIcon;
+            p.rewardIcon = KitArt.Icon("video");
+            p.replacedIcon = KitArt.Icon("film_reel");
             p.m_WatchAdsCountdownText = freeClock;
             p.m_WatchAdsCountdownObj = freeClockRow;
             p.m_DiamondBtn = diamond;

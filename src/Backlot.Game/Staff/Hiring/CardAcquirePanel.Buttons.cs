@@ -23,8 +23,7 @@ public sealed partial class CardAcquirePanel
         if (tutorial)
         {
             m_CardType = StaffType.Director;
-            int id = runtime.Services.GetOrAdd(() => new GuideDefaultCards()).Next();
-            if (!Draw(() => mgr.DrawCardAndDisplay(StaffType.Director, id, Drawn))) return;
+            if (!GuideDrawCard(mgr)) return;
             Freed();
             if (GuideStateManager.instance is { } g) g.guide7Hint5Click = true;
             VxAnalytics.LogEvent("DrawCard", "Director", "Free");
@@ -48,6 +47,13 @@ public sealed partial class CardAcquirePanel
             if (UserCategoryManager.instance is { } u) u.ShowRewardedVideoOrReplaced(Rewarded, null);
             else VxAds.ShowRewardedVideo(Rewarded, null);
         }
+    }
+
+    /// <summary>The lesson's draw: the next of its fixed directors, shown with the reveal.</summary>
+    bool GuideDrawCard(DrawCardManager mgr)
+    {
+        int id = runtime.Services.GetOrAdd(() => new GuideDefaultCards()).Next();
+        return Draw(() => mgr.DrawCardAndDisplay(StaffType.Director, id, Drawn));
     }
 
     void Freed()

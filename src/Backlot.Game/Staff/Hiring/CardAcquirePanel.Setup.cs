@@ -16,6 +16,7 @@ public sealed partial class CardAcquirePanel
         if (m_AdsBtn != null) m_AdsBtn.interactable = free || ads;
         m_WatchAdsCountdownObj?.SetActive(!free);
         m_AdsIcon?.SetActive(!free);
+        AdIcon();
         if (m_AdsBtnText != null) m_AdsBtnText.text = free ? Localization.GetText(m_FreeLk) : Format(m_WatchAdsLK, mgr.GetWatchAdsRemaining());
         m_ShownFree = -1;
     }
@@ -33,10 +34,24 @@ public sealed partial class CardAcquirePanel
         m_ShownDiamond = -1;
     }
 
+    void AdIcon()
+    {
+        if (adButtonImg == null) return;
+        bool replaced = Services.Ads.UserCategoryManager.instance?.RewardedVideoWillBeReplaced() ?? false;
+        if ((replaced ? replacedIcon : rewardIcon) is { } icon) adButtonImg.sprite = icon;
+    }
+
     /// <summary>Re-checks both buttons and ticks the countdowns; text is formatted only when a second changes.</summary>
     protected override void OnFrame()
     {
         if ((m_DrawCardMgr ??= DrawCardManager.instance) is not { } mgr || m_Drawing) return;
+        remainCheckAdFill -= (float)runtime.Clock.deltaTime;
+        if (remainCheckAdFill <= 0)
+        {
+            remainCheckAdFill = checkAdFillInterval;
+            if (adButtonImg != null) adButtonImg.grey = grayMat && !VideoReady();
+            AdIcon();
+        }
         int free = mgr.GetCountdownRemaining(false), diamond = mgr.GetCountdownRemaining(true);
         if (free != m_ShownFree)
         {

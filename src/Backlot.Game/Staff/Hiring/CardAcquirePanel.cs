@@ -19,6 +19,15 @@ public sealed partial class CardAcquirePanel : BasePanel
     public UiButton? m_AdsBtn, m_DiamondBtn, m_BackBtn;
     public UiText? m_TitleText, m_AdsBtnText, m_DiamondBtnText, m_DiscountText, m_WatchAdsCountdownText, m_DiamondCountdownText;
     public SceneObject? m_AdsIcon, m_DiscountObj, m_WatchAdsCountdownObj, m_DiamondCountdownObj;
+
+    /// <summary>The video icon: the reward picture, or the other one when the next video will be an interstitial.</summary>
+    public UiImage? adButtonImg;
+    public Engine.Resources.Sprite? rewardIcon, replacedIcon;
+
+    /// <summary>Whether the video button greys while no video is ready, checked every <see cref="checkAdFillInterval"/>.</summary>
+    public bool grayMat = true;
+    public float checkAdFillInterval = 0.5f;
+    float remainCheckAdFill;
     public string m_DirectorTitleLK = "HireDirectorButton", m_WatchAdsLK = "Hiring_WatchAds", m_FreeLk = "Hiring_Free";
 
     DrawCardManager? m_DrawCardMgr;
@@ -46,11 +55,16 @@ public sealed partial class CardAcquirePanel : BasePanel
         m_CardType = type;
         this.sexy = sexy;
         m_CloseHander = closeHandler;
-        if (m_TitleText != null)
-            m_TitleText.text = Localization.GetText(type == StaffType.Director ? m_DirectorTitleLK : sexy == 1 ? "HireActorButton" : "HireActressButton");
+        SetupTitle();
         SetupWatchAdsConfig();
         SetupDiamondConfig();
         (m_DrawCardMgr ??= DrawCardManager.instance)?.Background3DActive(true);
         HiringCovers.HideMain(true);
+    }
+
+    void SetupTitle()
+    {
+        if (m_TitleText != null)
+            m_TitleText.text = Localization.GetText(m_CardType == StaffType.Director ? m_DirectorTitleLK : sexy == 1 ? "HireActorButton" : "HireActressButton");
     }
 }
