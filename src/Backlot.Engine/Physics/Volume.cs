@@ -73,6 +73,9 @@ public sealed class Volume : Component
         return best;
     }
 
+    /// <summary>The world distance from a point to the box; 0 inside it.</summary>
+    public float DistanceTo(Vector3 point) => DistanceTo(point, transform.localToWorld);
+
     float DistanceTo(Vector3 point, Matrix4x4 world)
     {
         if (!Matrix4x4.Invert(world, out var inv)) return float.PositiveInfinity;

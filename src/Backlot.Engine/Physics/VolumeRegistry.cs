@@ -43,4 +43,25 @@ public sealed class VolumeRegistry
         }
         return false;
     }
+
+    /// <summary>
+    /// Fills <paramref name="results"/> with the volumes on a layer of <paramref name="layerMask"/> that come within
+    /// <paramref name="radius"/> of <paramref name="center"/>, in the order they were enabled, and returns how many.
+    /// </summary>
+    public int OverlapSphere(Vector3 center, float radius, Volume[] results, int layerMask = Layers.Everything)
+    {
+        int n = 0;
+        for (int i = 0; i < volumes.Count && n < results.Length; i++)
+        {
+            var v = volumes[i];
+            if ((layerMask & (1 << v.owner.layer)) != 0 && v.DistanceTo(center) <= radius) results[n++] = v;
+        }
+        return n;
+    }
+
+    public Volume[] OverlapSphere(Vector3 center, float radius, int layerMask = Layers.Everything)
+    {
+        var all = new Volume[volumes.Count];
+        return all[..OverlapSphere(center, radius, all, layerMask)];
+    }
 }

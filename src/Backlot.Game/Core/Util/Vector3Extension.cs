@@ -3,7 +3,7 @@ using Backlot.Engine.Geometry;
 
 namespace Backlot.Game.Core.Util;
 
-public static class Vector3Extension
+public static partial class Vector3Extension
 {
     public static Vector2 ToV2(this Vector3 v) => new(v.X, v.Y);
     public static Vector2 XZV2(this Vector3 v) => new(v.X, v.Z);

@@ -42,4 +42,27 @@ public class TransformExtensionTests
         t.runtime.Frame(1 / 60.0);
         Assert.Equal(0, root.childCount);
     }
+
+    [Fact]
+    public void The_nearest_volume_within_reach_wins_and_a_tie_keeps_the_first_found()
+    {
+        using var t = new TestRuntime();
+        Engine.Scenes.Transform Box(string name, System.Numerics.Vector3 at, int layer = 0)
+        {
+            var o = new SceneObject(name) { layer = layer };
+            o.transform.position = at;
+            o.AddComponent<Engine.Physics.Volume>();
+            return o.transform;
+        }
+        var east = Box("East", new(3, 0, 0));
+        Box("West", new(-3, 0, 0));
+        var near = Box("Near", new(0, 0, 2), layer: 4);
+        Box("Far", new(20, 0, 0));
+
+        Assert.Same(near, System.Numerics.Vector3.Zero.GetNearest(5));
+        Assert.Same(east, System.Numerics.Vector3.Zero.GetNearest(5, layerMask: 1));
+        Assert.Null(System.Numerics.Vector3.Zero.GetNearest(1));
+        var buffer = new Engine.Physics.Volume[1];
+        Assert.Same(east, System.Numerics.Vector3.Zero.GetNearestNonAlloc(5, buffer, layerMask: 1));
+    }
 }
