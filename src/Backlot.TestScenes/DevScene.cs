@@ -22,6 +22,7 @@ public static class DevScenes
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
         new(TutorialsDone.Name, "the game from a save with every tutorial done and no studio bought", TutorialsDone.Build),
         .. TweenScenes.all,
+        new(OffersScene.Name, "the coin rush, energy drink, older buff bubble and profit boost on short timers", OffersScene.Build),
         new(DevToolsScene.Name, "grant coins, diamonds and rewards, try ads, screenshots and end screens, grow a prop by skill level", DevToolsScene.Build),
         new(JoystickScene.Name, "a camera dolly driven by the on-screen stick, kept in view by the screen border", JoystickScene.Build),
         new(DragScene.Name, "a star dragged inside the view and dropped into a crate that counts it", DragScene.Build),

@@ -14,5 +14,10 @@ public static class DormantScreens
         r.RegisterTemplate(Game.Progression.GameOver.RevivePanel.PanelName, GameOverTemplates.Revive);
         r.RegisterTemplate(Game.Progression.GameOver.GameOverPanel.PanelName, GameOverTemplates.GameOver);
         r.RegisterTemplate(Game.Progression.GameOver.RevivePanel.LoadingPanelName, GameOverTemplates.Loading);
+        r.RegisterTemplate(OfferTemplates.CoinIncrease, OfferTemplates.CoinIncreaseHud);
+        r.RegisterTemplate(OfferTemplates.CoinIncreaseUI, OfferTemplates.CoinIncreasePanelForm);
+        r.RegisterTemplate(OfferTemplates.EnergyDrink, OfferTemplates.EnergyDrinkHud);
+        r.RegisterTemplate(OfferTemplates.EnergyDrinkReward, OfferTemplates.EnergyDrinkRewardPanel);
+        r.RegisterTemplate(OfferTemplates.OldBuffs, OfferTemplates.OldBuffOffer);
     }
 }
