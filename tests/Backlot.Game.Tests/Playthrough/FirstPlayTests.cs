@@ -74,6 +74,9 @@ public class FirstPlayTests
         game.Click(Panel1 + "Pages/Content/UpgradePage/PhotostudioUpgradeItemDetail/Action/UpgradeButton").RunFor(1);
         Assert.Equal(level + 1, GameData.instance!.GetGameDataCurrentLevel(Upgrade));
         Assert.True(GameHelper.CoinBalance < coins, "the upgrade cost nothing");
+        game.host.Press(new System.Numerics.Vector2(270, 900)).Step(3).Release().Step(2);
+        game.RunFor(1);
+        Assert.False(Panel.IsOpened("PhotostudioPanel"), "a tap above the sheet left it open");
         game.Kill().Restart();
         Assert.Equal(level + 1, GameData.instance!.GetGameDataCurrentLevel(Upgrade));
         Assert.True(Films() >= 2);

@@ -31,7 +31,24 @@ static class CinemaTemplate
             s.radius = Radius.M;
             s.raycastTarget = false;
         });
-        Shape(hall, "Screen", Align.Top, new Vector2(500, 70), new Vector2(0, -18), Color.FromHex("FFF4D6"), 10);
+        var screen = UiBuild.Box("Screen", hall).Anchor(Align.Top, new Vector2(500, 70), new Vector2(0, -18)).With<UiShape>(s =>
+        {
+            s.color = Color.FromHex("FFF4D6");
+            s.radius = 10;
+            s.raycastTarget = false;
+        }).With<RectMask>();
+        // The film plays on the screen: a band of its poster, under a soft wash of projector light.
+        UiBuild.Box("Picture", screen).Anchor(Align.Center, new Vector2(500, 750), new Vector2(0, 120)).AddComponent<UiImage>(i =>
+        {
+            i.raycastTarget = false;
+            i.color = new Color(1, 1, 1, 0.92f);
+        });
+        UiBuild.Box("Light", screen).Stretch().AddComponent<UiShape>(s =>
+        {
+            s.color = Color.FromHex("FFF4D6").WithAlpha(0.18f);
+            s.radius = 10;
+            s.raycastTarget = false;
+        });
         Shape(hall, "CurtainLeft", Align.TopLeft, new Vector2(100, 96), new Vector2(44, -10), Palette.CoralDeep, 20);
         Shape(hall, "CurtainRight", Align.TopRight, new Vector2(100, 96), new Vector2(-44, -10), Palette.CoralDeep, 20);
         var points = new List<SceneObject>();

@@ -58,6 +58,7 @@ static class FilmDetailTemplate
         {
             r.detail = panel;
             r.image = poster;
+            r.also = cinema.owner.Find("Screen/Picture")?.GetComponent<UiImage>();
             r.stars.AddRange(lit);
         });
         return root;

@@ -15,6 +15,9 @@ public sealed class ReleasePoster : Component
     public ThumbnaiItem? thumbnail;
     public FilmDetailPanel? detail;
     public UiImage? image;
+
+    /// <summary>Shows the same picture, such as the cinema's screen.</summary>
+    public UiImage? also;
     public List<SceneObject> stars = [];
     FilmDisplayItem? shown;
 
@@ -23,7 +26,9 @@ public sealed class ReleasePoster : Component
         var item = thumbnail?.mDisplayItem ?? detail?.mDisplayItem;
         if (item == null || item == shown) return;
         shown = item;
-        if (image != null) image.sprite = ScriptPoster.Pick(item.StudioID, NameKey(item.FilmName));
+        var picture = ScriptPoster.Pick(item.StudioID, NameKey(item.FilmName));
+        if (image != null) image.sprite = picture;
+        if (also != null) also.sprite = picture;
         for (int i = 0; i < stars.Count; i++) stars[i].SetActive(i < item.AudiStar);
     }
 

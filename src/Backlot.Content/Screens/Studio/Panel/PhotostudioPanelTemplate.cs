@@ -61,11 +61,11 @@ static class PhotostudioPanelTemplate
             s.strokeColor = new Color(1, 1, 1, 0.9f);
             s.strokeWidth = 6;
         });
-        var root = UiBuild.Box(Name).Stretch().With<CanvasGroup>();
+        var root = UiBuild.Box(Name).Stretch().With<UiImage>(i => i.color = new Color(0.16f, 0.13f, 0.22f, 0.18f)).With<CanvasGroup>();
         root.AddComponent<Engine.Animation.Animator>(a => a.controller = Game.Toolkit.Panels.PanelMotion.Controller());
         root.AddComponent<Game.Toolkit.Panels.UIController>();
         // The tap-to-close backdrop lies beside the sheet, not around it: a tap on the sheet finds no button above it.
-        var backdrop = UiBuild.Box("Backdrop", root).Stretch().With<UiImage>(i => i.color = new Color(0.16f, 0.13f, 0.22f, 0.18f));
+        var backdrop = UiBuild.Box("Backdrop", root).Stretch().With<UiImage>(i => i.color = Color.clear);
         var blank = backdrop.AddComponent<UiButton>(b => b.transition = Transition.None);
         root.Add(frame);
         root.AddComponent<PhotostudioPanel>(p =>

@@ -92,13 +92,14 @@ static class StaffPageTemplate
         back.owner.name = "Back";
         var title = OneLine(Type.Headline);
         title.owner.name = "Title";
-        var top = Row(Space.M, back.owner, Rest(title.owner)).Padded(new Padding(Space.M, Space.M, Space.S, Space.S));
+        // The cover reaches past the page's clipping edge by Space.M; the head starts below that edge.
+        var top = Row(Space.M, back.owner, Rest(title.owner)).Padded(new Padding(Space.M, Space.M, Space.M + Space.S, Space.S));
         top.name = "Top";
         top.SetParent(root);
-        top.Edge(Align.Top, 120);
+        top.Edge(Align.Top, 96 + Space.M + 2 * Space.S);
         var list = ListBuild.Vertical("Candidates", Space.M);
         list.SetParent(root);
-        list.Stretch(new Padding(Space.M, Space.M, 140, Space.M));
+        list.Stretch(new Padding(Space.M, Space.M, 96 + Space.M + 3 * Space.S, Space.M));
         controller = root.AddComponent<StaffSelectionController>(c =>
         {
             c.rowTemplate = SelectionRowTemplate.Name;
