@@ -57,6 +57,18 @@ public sealed class Material : NamedValues
         get => GetColor("_Color");
         set => SetColor("_Color", value);
     }
+
+    readonly Dictionary<string, string> tags = new();
+    readonly HashSet<string> keywords = new();
+
+    /// <summary>The draw order the material asks for; -1 keeps its shader's own.</summary>
+    public int renderQueue { get; set; } = -1;
+
+    public void SetOverrideTag(string tag, string value) => tags[tag] = value;
+    public string GetTag(string tag) => tags.GetValueOrDefault(tag, "");
+    public void EnableKeyword(string keyword) => keywords.Add(keyword);
+    public void DisableKeyword(string keyword) => keywords.Remove(keyword);
+    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
 }
 
 /// <summary>Values for one renderer that override its material's, without a material of its own.</summary>

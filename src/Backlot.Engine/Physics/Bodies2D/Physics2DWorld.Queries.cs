@@ -53,6 +53,21 @@ public sealed partial class Physics2DWorld
         return hit;
     }
 
+    /// <summary>Every collider on the mask's layers whose shape holds the point, in query order, into <paramref name="results"/>.</summary>
+    public int OverlapPointAll(Vector2 point, List<Collider2D> results, int layerMask = Layers.Everything)
+    {
+        SyncTransforms();
+        results.Clear();
+        var p = new AVector2(point.X, point.Y);
+        var box = new AABB(p - new AVector2(1e-3f, 1e-3f), p + new AVector2(1e-3f, 1e-3f));
+        world.QueryAABB(f =>
+        {
+            if (f.Tag is Collider2D c && OnMask(c, layerMask) && f.TestPoint(ref p) && !results.Contains(c)) results.Add(c);
+            return true;
+        }, ref box);
+        return results.Count;
+    }
+
     /// <summary>The nearest collider on the mask's layers that the ray meets within <paramref name="distance"/>.</summary>
     public bool Raycast(Vector2 origin, Vector2 direction, float distance, out RaycastHit2D hit, int layerMask = Layers.Everything)
     {

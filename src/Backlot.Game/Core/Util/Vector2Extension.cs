@@ -3,7 +3,7 @@ using Backlot.Engine.Geometry;
 
 namespace Backlot.Game.Core.Util;
 
-public static class Vector2Extension
+public static partial class Vector2Extension
 {
     public static Vector3 ToV3(this Vector2 v) => new(v.X, v.Y, 0);
     /// <summary>The point on the ground plane.</summary>
