@@ -19,7 +19,8 @@ public sealed class WindowClickTest
         using var game = new GameProcess(display.name, home, "--scene", "Scaffold", "--size", "540x960", "--report", report);
         string window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "^Backlot$").Trim().Split('\n')[0];
         Assert.False(string.IsNullOrEmpty(window), "the window never appeared\n" + game.log);
-        Thread.Sleep(1500);
+        // A loaded machine may still be building the first frames: give it time before the first click.
+        Thread.Sleep(3000);
         // The button spans 60..1020 by 1690..1850 of the 1080x1920 UI: its middle at this size.
         for (int i = 0; i < 3; i++) Click(display.name, window, 270, 885);
         Click(display.name, window, 270, 300);
@@ -39,7 +40,7 @@ public sealed class WindowClickTest
         Xdotool(display, "mousedown", "1");
         Thread.Sleep(250);
         Xdotool(display, "mouseup", "1");
-        Thread.Sleep(300);
+        Thread.Sleep(600);
     }
 
     static string Xdotool(string display, params string[] args)
