@@ -89,8 +89,9 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
         var data = Studio.Cycle.PhotoStudioItemDataManager.instance;
         if (data == null) return 0;
         int count = 0;
+        // The sound stages only: the lounge, the cleaning yard and the workshops are areas, not studios.
         foreach (var config in data.studioConfigs)
-            if (data.IsStudioUnlocked(config.configName)) count++;
+            if (data.GetConfigData(config.configName) is Shell.Tables.StudioConfig && data.IsStudioUnlocked(config.configName)) count++;
         return count;
     }
 
