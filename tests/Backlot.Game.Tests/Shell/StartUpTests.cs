@@ -53,6 +53,8 @@ public class StartUpTests
         using var game = new GameBoot().Home();
         GameHelper.CoinSpand(400);
         GameData.instance!.GameDataLevelUp("Scenes1Studio1Config.UnlockMoneyRequired");
+        // Bought outside the unlock lesson: with that lesson still to do, a restart would take the studio back.
+        GuideStateManager.instance!.UnlockPhotoStudioGuideFinish.Value = true;
         game.Run(120).KillAndRestart().Home();
         Assert.Equal(2, DataManager.instance!.playTimes.Value);
         Assert.Equal(Backlot.Content.Tables.Wallet.initDCoins - 400, GameHelper.CoinBalance);

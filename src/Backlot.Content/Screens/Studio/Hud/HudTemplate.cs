@@ -48,7 +48,9 @@ static class HudTemplate
         var right = SideColumn("RightButtons").Anchor(Align.TopRight, new Vector2(150, 1200), new Vector2(-SideMargin, -200));
         right.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
         left.Add(HudButton("Tasks", "tasks", "Hud_Tasks", out var tasks));
+        left.Add(Guides.HintButton.Build());
         root.Add(coins, diamonds, sound, left, right);
+        Guides.HintButton.CollectionHint(root);
         root.AddComponent<MainPanel>(p =>
         {
             p.canvasGroup = root.GetComponent<CanvasGroup>();
