@@ -1,4 +1,5 @@
 using Backlot.Engine.Testing;
+using Backlot.Game.Guides;
 
 namespace Backlot.Dev.Gallery;
 
@@ -42,5 +43,15 @@ static class GalleryRegistry
         new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),
         new("awards-3-ceremony-lost", Awards.AwardSheets.CeremonyLost),
         new("awards-4-wall", Awards.AwardSheets.Wall),
+        new("guides-1-welcome", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep>),
+        new("guides-2-main-building", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep3>),
+        new("guides-3-price", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep4>),
+        new("guides-4-choose", Guides.GuideSheets.Step<UpDirGuideStep3>),
+        new("guides-5-candidate", Guides.GuideSheets.Step<UpDirGuideStep4>),
+        new("guides-6-slot", Guides.GuideSheets.Step<UpDirGuideStep5>),
+        new("guides-7-script-spot", Guides.GuideSheets.Step<Guide3Step2>),
+        new("guides-8-free-change", Guides.GuideSheets.Step<Guide3Step2_2>),
+        new("guides-9-lounge-upgrade", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepUpgrade1>),
+        new("guides-10-studio-upgrade", Guides.GuideSheets.Step<Guide6Step1_1>),
     ];
 }
