@@ -37,7 +37,7 @@ public class FirstLessonsTests
         Assert.Equal(5, ObservableProperty<double>.GetValue(GuideStateManager.Studio1Item1));
         Assert.True(ObservableProperty<double>.GetValue(UnlockPhotoStudioGuide.Studio1Unlock) >= 1);
         double lounge = ObservableProperty<double>.GetValue(GuideStateManager.LoungeItem1);
-        Assert.True(lounge >= 5, "the lounge took " + lounge + " upgrades");
+        Assert.Equal(5, lounge);
 
         game.Kill().Restart().RunFor(5);
         Assert.Null(GuideManager.instance!.current);
@@ -84,6 +84,8 @@ public class FirstLessonsTests
             game.host.Wheel(turn % 2 == 0 ? 1 : -1).Step(1);
         };
         FinishFirstLessons(player);
+        // Five taps on the hand buy five levels, not ten: the hand takes one tap of a double tap.
+        Assert.Equal(5, ObservableProperty<double>.GetValue(GuideStateManager.LoungeItem1));
         Assert.Equal(5, ObservableProperty<double>.GetValue(GuideStateManager.Studio1Item1));
     }
 }

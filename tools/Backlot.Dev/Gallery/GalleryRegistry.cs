@@ -1,4 +1,5 @@
 using Backlot.Engine.Testing;
+using Backlot.Game.Guides;
 
 namespace Backlot.Dev.Gallery;
 
@@ -87,6 +88,16 @@ static class GalleryRegistry
         new("toolkit-8-glow", Toolkit.ToolkitSheets.Glow),
         new("toolkit-9-squad", Toolkit.ToolkitSheets.Squad),
         new("toolkit-a-motion", Toolkit.ToolkitSheets.Motion),
+        new("guides-1-welcome", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep>),
+        new("guides-2-main-building", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep3>),
+        new("guides-3-price", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep4>),
+        new("guides-4-choose", Guides.GuideSheets.Step<UpDirGuideStep3>),
+        new("guides-5-candidate", Guides.GuideSheets.Step<UpDirGuideStep4>),
+        new("guides-6-slot", Guides.GuideSheets.Step<UpDirGuideStep5>),
+        new("guides-7-script-spot", Guides.GuideSheets.Step<Guide3Step2>),
+        new("guides-8-free-change", Guides.GuideSheets.Step<Guide3Step2_2>),
+        new("guides-9-lounge-upgrade", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepUpgrade1>),
+        new("guides-10-studio-upgrade", Guides.GuideSheets.Step<Guide6Step1_1>),
     ];
 
     /// <summary>"set-{studio}-{state}": each sound stage close up in each state of its cycle.</summary>

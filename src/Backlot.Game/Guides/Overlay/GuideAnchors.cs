@@ -19,18 +19,26 @@ public sealed class GuideAnchors : Component
     /// <summary>How far a rectangle reaches past its place, in canvas units.</summary>
     public float margin = 8;
 
+    /// <summary>How often, in real seconds, a place that is not shown is looked up again.</summary>
+    public float lookUpInterval = 0.25f;
+
     readonly List<Engine.Physics.Volume> volumes = new();
+    readonly Dictionary<string, SceneObject?> found = new();
+    double nextLookUp;
 
     protected override void OnAfterFrame()
     {
         var camera = Camera.main;
         var parent = GetComponent<UiRect>();
+        bool lookUp = runtime.Clock.unscaledTime >= nextLookUp;
+        if (lookUp) nextLookUp = runtime.Clock.unscaledTime + lookUpInterval;
         foreach (var (anchor, place) in anchors)
         {
-            var found = camera == null || parent == null ? null : runtime.FindObject(place);
-            anchor.SetActive(found != null);
-            if (found == null) continue;
-            var view = GuideCanvas.WorldScreenRect(camera!, found, volumes);
+            var at = Place(place, lookUp);
+            if (camera == null || parent == null) at = null;
+            anchor.SetActive(at != null);
+            if (at == null) continue;
+            var view = GuideCanvas.WorldScreenRect(camera!, at, volumes);
             var screen = runtime.Screen;
             var clamped = Engine.Geometry.Rect.MinMax(Math.Max(0, view.xMin), Math.Max(0, view.yMin),
                 Math.Min(screen.width, view.xMax), Math.Min(screen.height, view.yMax));
@@ -40,5 +48,16 @@ public sealed class GuideAnchors : Component
             r.anchoredPosition = local.center - parent!.rect.center;
             r.sizeDelta = Vector2.Max(Vector2.Zero, local.size + new Vector2(margin * 2, margin * 2));
         }
+    }
+
+    /// <summary>The place while it stays shown; a place that is gone is looked up again now and then, not every frame.</summary>
+    SceneObject? Place(string path, bool lookUp)
+    {
+        found.TryGetValue(path, out var at);
+        if (at is { destroyed: false, activeInHierarchy: true }) return at;
+        if (!lookUp) return null;
+        at = runtime.FindObject(path);
+        found[path] = at;
+        return at;
     }
 }

@@ -19,6 +19,7 @@ public sealed class GuideMask : UiGraphic, IRaycastFilter
 
     float shownAlpha;
     readonly SKPaint shade = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
+    readonly SKRoundRect holeShape = new();
 
     /// <summary>The darkness drawn now.</summary>
     public float darkness => shownAlpha;
@@ -48,15 +49,19 @@ public sealed class GuideMask : UiGraphic, IRaycastFilter
                 if (h.destroyed || !h.owner.activeInHierarchy) continue;
                 var hole = Local(h.viewRect, toLocal);
                 float r = MathF.Min(28, MathF.Min(hole.Width, hole.Height) / 2);
-                using var rr = new SKRoundRect(hole, r, r);
-                canvas.ClipRoundRect(rr, SKClipOperation.Difference, true);
+                holeShape.SetRect(hole, r, r);
+                canvas.ClipRoundRect(holeShape, SKClipOperation.Difference, true);
             }
         shade.Color = ToSk(color, alpha * shownAlpha);
         canvas.DrawRect(area, shade);
         canvas.RestoreToCount(save);
     }
 
-    protected override void OnRemoved() => shade.Dispose();
+    protected override void OnRemoved()
+    {
+        shade.Dispose();
+        holeShape.Dispose();
+    }
 
     /// <summary>A view rectangle in this layer's drawing units (own units, y down).</summary>
     static SKRect Local(Rect view, Matrix3x2 toLocal)
