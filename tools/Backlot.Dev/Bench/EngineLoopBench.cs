@@ -21,7 +21,7 @@ sealed class EngineLoopBench : IBenchFamily
     {
         var (frameUs, alloc) = Measure(extraInactive: 0);
         report.Add("engine_frame_us", frameUs);
-        report.Add("alloc_per_frame", alloc);
+        report.Add("engine_alloc_per_frame", alloc);
         // Fresh runtimes differ by a few microseconds, so compare the medians of alternating runs.
         var plain = new List<double>();
         var extra = new List<double>();

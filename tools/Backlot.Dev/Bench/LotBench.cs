@@ -22,6 +22,9 @@ sealed class LotBench : IBenchFamily
 
     public void Run(BenchReport report)
     {
+        // A first lot runs only to let the JIT settle: the first runtime of a process runs at a quarter of the speed.
+        using (var warm = Complete())
+            for (int i = 0; i < SimFrames; i++) warm.Frame(Step);
         using (var runtime = Complete())
         {
             for (int i = 0; i < 600; i++) runtime.Frame(Step);

@@ -85,8 +85,9 @@ public sealed class WallOfFameButtonArea : Singleton<WallOfFameButtonArea>
         bool festivalsLeft = (cycle?.nextRewardType?.Value ?? -1) >= 0;
         bool unclaimed = WallOfFameRecordManager.instance?.HasUnclaimedTrophy() ?? false;
         bool shown = canrefresh && cycle != null && (festivalsLeft || unclaimed);
-        var target = shownObject ?? wallOfFameButton?.owner;
-        if (target != null && target.activeSelf != shown) target.SetActive(shown);
+        // The button itself follows too, so that whoever asks whether it is active gets the same answer.
+        if (wallOfFameButton != null && wallOfFameButton.owner.activeSelf != shown) wallOfFameButton.owner.SetActive(shown);
+        if (shownObject != null && shownObject.activeSelf != shown) shownObject.SetActive(shown);
         if (!shown) return;
         bool calling = cycle!.isNomineeWaiting || cycle.isCeremonyDue;
         string text = cycle.isNomineeWaiting ? Localization.GetText("HonorIconTip2")

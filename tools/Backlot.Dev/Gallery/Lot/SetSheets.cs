@@ -24,7 +24,7 @@ static class SetSheets
         {
             var follow = camera.owner.GetComponent<Game.Studio.Lot.CameraMoverAndZoomer>();
             if (follow != null) follow.enabled = false;
-            LotCamera.Aim(camera, LotPlan.Of(studio).at, 8);
+            LotCamera.Aim(camera, LotPlan.Of(studio).at, LotCamera.MinSize);
         }
         host.Step(2, 10);
     };
