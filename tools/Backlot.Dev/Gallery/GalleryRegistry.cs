@@ -87,6 +87,8 @@ static class GalleryRegistry
         new("toolkit-8-glow", Toolkit.ToolkitSheets.Glow),
         new("toolkit-9-squad", Toolkit.ToolkitSheets.Squad),
         new("toolkit-a-motion", Toolkit.ToolkitSheets.Motion),
+        new("dev-1-devtools", Tweens.TweenSheets.Scene("devtools", 1.0)),
+        new("dev-2-offers", Tweens.TweenSheets.Scene("offers", 1.0)),
     ];
 
     /// <summary>"set-{studio}-{state}": each sound stage close up in each state of its cycle.</summary>
