@@ -98,6 +98,8 @@ static class GalleryRegistry
         new("guides-8-free-change", Guides.GuideSheets.Step<Guide3Step2_2>),
         new("guides-9-lounge-upgrade", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepUpgrade1>),
         new("guides-10-studio-upgrade", Guides.GuideSheets.Step<Guide6Step1_1>),
+        new("dev-1-devtools", Tweens.TweenSheets.Scene("devtools", 1.0)),
+        new("dev-2-offers", Tweens.TweenSheets.Scene("offers", 1.0)),
     ];
 
     /// <summary>"set-{studio}-{state}": each sound stage close up in each state of its cycle.</summary>
