@@ -58,14 +58,18 @@ public class FirstPlayTests
         double before = GameHelper.CoinBalance;
         game.RunUntil(() => Films() >= 1, "the first film", 400);
         game.RunUntil(() => GameHelper.CoinBalance > before, "the first film's takings", 120);
+        // With one sound stage open, a first release shows its film page by itself.
+        Assert.True(Panel.IsOpened("FilmDetailPanel"), "the first film's page did not open");
         CloseWhatOpened(game);
 
         // The stand-in leaves with the first film; the director picks the next script by himself.
         game.RunUntil(() => StudioState() == 0, "the studio back to waiting", 300);
+        CloseWhatOpened(game);
         game.Click(LotAreas.PathOf(LotAreas.Studio1)).RunFor(2);
         Cast(game, "CastColumn/ActorRow/Container/1", "Temporary");
         game.Click(Panel1 + "Row/Close").RunFor(2);
         game.RunUntil(() => { TakeOfferedScript(game); return Films() >= 2; }, "the second film", 400);
+        game.RunFor(2);
         CloseWhatOpened(game);
 
         game.Click(LotAreas.PathOf(LotAreas.Studio1)).RunFor(2);
@@ -98,11 +102,12 @@ public class FirstPlayTests
     /// <summary>Closes, by its own close control, whatever came up by itself (a film's opening, a reward).</summary>
     static void CloseWhatOpened(Playthrough game)
     {
+        // Each panel on top is closed by its own close control, as a player would: the film page that a first
+        // release opens by itself, the reward popup, and so on.
         for (int i = 0; i < 5 && Panel.top is { } top && top.owner.name != ScriptsGamePanel.Name; i++)
         {
-            var close = game.runtime.FindObject(Path(top.owner) + "/Window/Row/Close");
-            if (close is not { activeInHierarchy: true }) break;
-            game.Click(Path(top.owner) + "/Window/Row/Close").RunFor(1);
+            if (top.closeButton is not { owner.activeInHierarchy: true } close) break;
+            game.Click(Path(close.owner)).RunFor(1);
         }
     }
 
