@@ -18,7 +18,7 @@ public static class HomeBuffs
 {
     public const int SponsorLayer = 13;
     public const int SponsorSeed = 4242;
-    public static readonly Vector3 SponsorSpot = new(-6.5f, 0, -15.5f);
+    public static readonly Vector3 SponsorSpot = new(-10f, 0, -15.6f);
 
     /// <summary>The sponsor's poses: standing, cheering, amazed, and how long each plays.</summary>
     static readonly (string clip, float seconds)[] poses = [("Idle", 3), ("Happy0", 2.2f), ("Amazed0", 2.4f), ("Happy1", 2)];
@@ -40,6 +40,8 @@ public static class HomeBuffs
         var root = new SceneObject("SponsorBuffHinter");
         var figure = Cast.Figure(Cast.Extra(SponsorSeed), "Sponsor", root);
         figure.transform.localPosition = SponsorSpot;
+        // A touch larger than the crowd, so the guest stands out on the plaza.
+        figure.transform.localScale *= 1.25f;
         figure.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.85f);
         var person = PersonController.Get(runtime);
         var controller = new AnimatorController("Sponsor") { defaultState = "0" };

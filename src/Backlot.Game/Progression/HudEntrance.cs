@@ -24,7 +24,11 @@ public sealed class HudEntrance : ObserverActive
     protected override void OnFirstFrame()
     {
         HudGate.Follow(this, entrance);
-        if (observableProperty is { } p) UpdateValue(p.Value);
+        // The flag's manager may have come after the HUD: follow it from now on, once.
+        if (observableProperty is not { } p) return;
+        p.RemoveObserver(UpdateValue);
+        p.AddObserver(UpdateValue);
+        UpdateValue(p.Value);
     }
 
     void Open() => Panel.Open(panelName);

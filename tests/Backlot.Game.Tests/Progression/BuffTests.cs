@@ -134,6 +134,21 @@ public class BuffTests
     }
 
     [Fact]
+    public void A_video_watched_after_a_failed_one_still_starts_the_buff_once()
+    {
+        var g = Start();
+        using var _ = g.host;
+        g.host.RunFor(61);
+        var type = g.Offered!.buffType;
+        g.mgr.OnBuffClick(type);
+        g.confirm.answer!(false);
+        g.confirm.answer!(true);
+        g.confirm.close!();
+        Assert.True(g.Buff(type).isRunning);
+        Assert.Equal(1, g.mgr.totalSponsorBuffCount.Value);
+    }
+
+    [Fact]
     public void The_skip_buff_ends_every_running_shoot_also_one_started_while_it_ran()
     {
         using var lot = new StudioLot(standIn: false);

@@ -87,4 +87,24 @@ public class OfflinePanelTests
         Assert.False(earnings.claiming);
         Assert.False(Panel.IsOpened(nameof(OfflineIncomePanel)));
     }
+
+    [Fact]
+    public void A_withdrawn_offline_panel_does_not_hold_back_the_panels_queued_behind_it()
+    {
+        var paid = new Paid();
+        using var host = Start(paid);
+        host.Step();
+        // A panel on top makes the requests wait in the queue.
+        var onTop = Panel.Open(Game.Progression.Quests.DailyQuestPanel.PanelName)!;
+        var earnings = Away(host, 1);
+        host.RunFor(1.5);
+        Assert.Contains(PanelController.instance!.pendingPanels, p => p.name == nameof(OfflineEarningsPanel));
+        // The clock went back: the earnings are gone, and so is their panel's place in the queue.
+        earnings.OnClaimed();
+        Panel.OpenPending(Game.Progression.Rewards.RewardPanel.Name, null, true, 0);
+        onTop.Close();
+        host.RunFor(3);
+        Assert.True(Panel.IsOpened(Game.Progression.Rewards.RewardPanel.Name));
+        Assert.Empty(paid.coins);
+    }
 }

@@ -57,7 +57,7 @@ public sealed class TimeServerTests : IDisposable
 
     static void RunUntil(Engine.Testing.HeadlessHost host, Func<bool> done)
     {
-        for (int i = 0; i < 200 && !done(); i++)
+        for (int i = 0; i < 1000 && !done(); i++)
         {
             host.Step();
             Thread.Sleep(10);

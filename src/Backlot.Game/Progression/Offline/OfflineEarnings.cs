@@ -22,6 +22,7 @@ public class OfflineEarnings : Component
     public TimeSpan totalOfflineTime;
     public TimeSpan minOfflineTime, maxOfflineTime;
     public bool claiming;
+    Engine.Timing.TimerHandle? queueing;
 
     public static OfflineEarnings? GetInstance()
     {
@@ -66,14 +67,20 @@ public class OfflineEarnings : Component
         totalOfflineTime = span > maxOfflineTime ? maxOfflineTime : span;
         if (!claimable || claiming) return;
         claiming = true;
-        runtime.Timers.After(1, () => Panel.OpenPending(offlinePanelName, () => claimable, true, 2), owner);
+        queueing?.Cancel();
+        queueing = runtime.Timers.After(1, () => Panel.OpenPending(offlinePanelName, () => claimable, true, 2), owner);
     }
 
-    /// <summary>Zeroes the total, which also withdraws a queued panel: its condition no longer holds.</summary>
+    /// <summary>
+    /// Zeroes the total and withdraws a panel still waiting in the queue, which would otherwise stand at its head
+    /// for good, its condition no longer holding, and hold back every panel queued behind it.
+    /// </summary>
     public void OnClaimed()
     {
         Log.Info("Offline earnings claimed");
         claiming = false;
+        queueing?.Cancel();
+        runtime.FindObjectOfType<PanelController>()?.pendingPanels.RemoveAll(p => p.name == offlinePanelName);
         if (total is { } t) t.Value = TimeSpan.Zero;
         totalOfflineTime = TimeSpan.Zero;
     }

@@ -22,7 +22,7 @@ public sealed class LuckySpinPanel : Panel
     public SceneObject? watchVideoIcon;
     public UiText? spinButtonText;
     bool showing;
-    string lastCooldown = "";
+    long shownSeconds = -1;
 
     static LuckyDrawManager? mgr => LuckyDrawManager.instance;
 
@@ -51,11 +51,12 @@ public sealed class LuckySpinPanel : Panel
         if (spinButton != null) spinButton.interactable = !spinning && !showing && (mgr?.canDraw ?? false) && (free || ready);
         if (free || mgr == null || spinCooldownText == null) return;
         var left = mgr.luckyDrawCooldownTime.Value;
-        var text = string.Format(CultureInfo.InvariantCulture, Localization.GetMultilineText("NextFreeSpinTimeFormat"),
+        // The text is made only when the whole seconds change, so a steady frame allocates nothing.
+        long whole = (long)left.TotalSeconds;
+        if (whole == shownSeconds) return;
+        shownSeconds = whole;
+        spinCooldownText.text = string.Format(CultureInfo.InvariantCulture, Localization.GetMultilineText("NextFreeSpinTimeFormat"),
             string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)left.TotalHours, left.Minutes, left.Seconds));
-        if (text == lastCooldown) return;
-        lastCooldown = text;
-        spinCooldownText.text = text;
     }
 
     /// <summary>The spin button: free when the free spin is there, else for a video.</summary>

@@ -107,6 +107,14 @@ static class DailySheets
         Panel.Open<BuffADConfirmPanel>(AdvertisingBuffMgr.ConfirmPanel)!.Setup(buff, _ => { });
     }
 
+    /// <summary>The HUD with a day to claim, the free spin waiting and double income running.</summary>
+    public static void Hud(HeadlessHost host)
+    {
+        Boot(host);
+        RewardGainMultiplierManager.instance!.IncrementGainId();
+        host.RunFor(1);
+    }
+
     /// <summary>Three investors in, the money on its way.</summary>
     public static void Invest(HeadlessHost host)
     {
