@@ -1,4 +1,5 @@
 using Backlot.Engine.Scenes;
+using Backlot.TestScenes.DataDriven;
 using Backlot.TestScenes.DevTools;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
@@ -30,6 +31,7 @@ public static class DevScenes
         new(HealthBarScene.Name, "a hit-point bar that trails damage and grows with healing", HealthBarScene.Build),
         new(TapRingScene.Name, "tap in time while the shrinking ring meets the target ring", TapRingScene.Build),
         new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
+        new(CombatScene.Name, "two units trading blows on timers, with Fury and Smash skills that cool down, badges, damage numbers and hit flashes", CombatScene.Build),
         new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
     ];
 
