@@ -1,6 +1,7 @@
 using Backlot.Engine.Scenes;
 using Backlot.TestScenes.DataDriven;
 using Backlot.TestScenes.DevTools;
+using Backlot.TestScenes.Guides;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
 using Backlot.TestScenes.Toolkit;
@@ -32,6 +33,8 @@ public static class DevScenes
         new(TapRingScene.Name, "tap in time while the shrinking ring meets the target ring", TapRingScene.Build),
         new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
         new(CombatScene.Name, "two units trading blows on timers, with Fury and Smash skills that cool down, badges, damage numbers and hit flashes", CombatScene.Build),
+        new(Backlot.Game.DevTools.Guides.TestGuide.SceneName, "the five-step test tutorial: a panel, coins, a walk to the back lot and back, a tinted clapperboard", TestGuideScenes.Build),
+        new(Backlot.Game.DevTools.Guides.TestGuide.OtherSceneName, "the test tutorial's back lot, with its way back", TestGuideScenes.BuildOther),
         new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
     ];
 

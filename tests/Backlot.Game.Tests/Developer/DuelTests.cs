@@ -3,7 +3,7 @@ using Backlot.Game.DevTools.TestDataDriven;
 using Backlot.Game.Tests.Toolkit;
 using Backlot.TestScenes.DataDriven;
 
-namespace Backlot.Game.Tests.DevScenes;
+namespace Backlot.Game.Tests.Developer;
 
 public class DuelTests
 {
