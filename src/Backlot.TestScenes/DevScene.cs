@@ -4,6 +4,7 @@ using Backlot.TestScenes.DevTools;
 using Backlot.TestScenes.Guides;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
+using Backlot.TestScenes.Studio;
 using Backlot.TestScenes.Toolkit;
 using Backlot.TestScenes.Tweening;
 
@@ -35,6 +36,7 @@ public static class DevScenes
         new(CombatScene.Name, "two units trading blows on timers, with Fury and Smash skills that cool down, badges, damage numbers and hit flashes", CombatScene.Build),
         new(Backlot.Game.DevTools.Guides.TestGuide.SceneName, "the five-step test tutorial: a panel, coins, a walk to the back lot and back, a tinted clapperboard", TestGuideScenes.Build),
         new(Backlot.Game.DevTools.Guides.TestGuide.OtherSceneName, "the test tutorial's back lot, with its way back", TestGuideScenes.BuildOther),
+        new(StudioDebugScene.Name, "the first studio with a debug card: switch its actors and prop groups, fake income every ten seconds", StudioDebugScene.Build),
         new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
     ];
 
