@@ -31,6 +31,7 @@ public static class DevScenes
         new(MapTilesScene.Name, "an endless lot of tiles that grows round the camera and recycles what falls behind", MapTilesScene.Build),
         new(PagedScene.Name, "film posters in pages of three by two, with page dots", PagedScene.Build),
         new(HealthBarScene.Name, "a hit-point bar that trails damage and grows with healing", HealthBarScene.Build),
+        new(ThumbsScene.Name, "a grid of head shots that picks the player's avatar, and rows of four thumbnails", ThumbsScene.Build),
         new(TapRingScene.Name, "tap in time while the shrinking ring meets the target ring", TapRingScene.Build),
         new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
         new(CombatScene.Name, "two units trading blows on timers, with Fury and Smash skills that cool down, badges, damage numbers and hit flashes", CombatScene.Build),

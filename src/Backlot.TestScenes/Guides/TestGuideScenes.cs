@@ -44,10 +44,6 @@ public static class TestGuideScenes
         clapper.owner.AddComponent<Volume>(v => v.size = new Vector3(2.4f, 2f, 0.5f));
         clapper.owner.AddComponent<TestTint>();
 
-        runtime.Resources.RegisterTemplate(TestGuide.SceneName, () => Guide(PathOf(open.owner), PanelYesPath(runtime), PathOf(walk.owner)));
-        runtime.Resources.RegisterTemplate(TestGuidePanel.PanelName, PanelTemplate);
-        if (!GuideManager.HaveBeenDestroyedOrHaveNotInstantiated()) return;
-        new SceneObject(nameof(GuideManager)).AddComponent<GuideManager>(g => g.guidePaths = [TestGuide.SceneName]);
     }
 
     public static void BuildOther(Runtime runtime)
@@ -62,14 +58,19 @@ public static class TestGuideScenes
         DemoStage.Sprite("Reel", DemoArt.Reel(runtime), new Vector3(0, 0.6f, 0), 2.2f);
     }
 
-    /// <summary>Where the back lot's button is, for the step that leads back.</summary>
-    public const string BackPath = "BackLotUi/Back";
+    /// <summary>Where the buttons the steps point at are.</summary>
+    public const string OpenPath = "TestGuideUi/OpenPanel", WalkPath = "TestGuideUi/BackLot", BackPath = "BackLotUi/Back";
 
+    /// <summary>The managers both scenes need, and a tutorial manager that knows only the test tutorial.</summary>
     static void Managers(Runtime runtime)
     {
+        runtime.Resources.RegisterTemplate(TestGuidePanel.PanelName, PanelTemplate);
+        runtime.Resources.RegisterTemplate(TestGuide.SceneName, () => Guide(OpenPath, PanelYesPath(), WalkPath));
         _ = DataManager.instance;
         _ = PanelController.instance;
         _ = GuideStateManager.instance;
+        if (GuideManager.HaveBeenDestroyedOrHaveNotInstantiated())
+            new SceneObject(nameof(GuideManager)).AddComponent<GuideManager>(g => g.guidePaths = [TestGuide.SceneName]);
     }
 
     static SceneObject Stage(Runtime runtime, string canvasName)
@@ -149,7 +150,7 @@ public static class TestGuideScenes
     }
 
     /// <summary>The panel's yes button as the step finds it once the panel is open.</summary>
-    static string PanelYesPath(Runtime runtime)
+    static string PanelYesPath()
     {
         var sample = PanelTemplate();
         string path = "PanelRoot/" + PathOf(Find(sample, "Yes")!);

@@ -47,5 +47,10 @@ static class GalleryRegistry
         new("tweens-3-chain", Tweens.TweenSheets.Scene("tween-chain", 1.6)),
         new("tweens-4-flow", Tweens.TweenSheets.Scene("tween-flow", 2.7)),
         new("tweens-5-shake", Tweens.TweenSheets.Scene("tween-shake", 0.4)),
+        new("dev-1-duel", Tweens.TweenSheets.Scene("duel", 3.4)),
+        new("dev-2-test-guide", Tweens.TweenSheets.Scene("TestGuide", 1.5)),
+        new("dev-3-test-guide-back-lot", Tweens.TweenSheets.Scene("TestGuideScene", 0.5)),
+        new("dev-4-thumbs", Tweens.TweenSheets.Scene("thumbs", 0.8)),
+        new("dev-5-studio-debug", Tweens.TweenSheets.Scene("studio-debug", 12)),
     ];
 }
