@@ -59,8 +59,8 @@ public static class CombatScene
         enemy.target = player;
         effects.SetSiblingIndex(canvas.childCount - 1);
 
-        var fury = SkillKey(player.owner, "Fury", "lightning");
-        var smash = SkillKey(enemy.owner, "Smash", "hammer");
+        var fury = SkillKey(player.owner, "Fury", "lightning", Tone.Alert);
+        var smash = SkillKey(enemy.owner, "Smash", "hammer", Tone.Diamonds);
         var rematch = Button("Rematch", Tone.Neutral, "back");
         rematch.onClick.AddListener(() =>
         {
@@ -93,8 +93,8 @@ public static class CombatScene
         unit.GetChild(unit.childCount - 1).Anchor(Align.Bottom, new Vector2(420, 60), new Vector2(0, 70));
         var health = Track(unit, "Health", Palette.Green, 34, 24);
         var action = Track(unit, "Action", Palette.Gold, 18, 0);
-        var badges = UiBuild.Box("Badges", unit).Anchor(Align.Top, new Vector2(420, 130), new Vector2(0, 150))
-            .With<StackLayout>(l => { l.vertical = false; l.spacing = Space.S; l.childAlignment = Align.Center; l.controlChildWidth = false; l.controlChildHeight = false; });
+        var badges = UiBuild.Box("Badges", unit).Anchor(Align.TopRight, new Vector2(130, 340), new Vector2(130, -30))
+            .With<StackLayout>(l => { l.vertical = true; l.spacing = Space.L; l.childAlignment = Align.Top; l.controlChildWidth = false; l.controlChildHeight = false; });
         var badgePool = badges.AddComponent<SkillStateSpawner>(s => s.templateObject = badgeTemplate);
         return unit.AddComponent<T>(r =>
         {
@@ -120,12 +120,14 @@ public static class CombatScene
         });
     }
 
-    static SceneObject SkillKey(SceneObject target, string skill, string icon)
+    static SceneObject SkillKey(SceneObject target, string skill, string icon, Tone tone)
     {
-        var button = Button(skill, Tone.Go, out var label, icon);
-        var cover = UiBuild.Box("Cover", button.owner).Stretch().AddComponent<UiImage>(i =>
+        var button = Button(skill, tone, out var label, icon);
+        var coverBox = UiBuild.Box("Cover", button.owner);
+        Pinned(coverBox).Stretch(new Padding(6, 6, 6, 14));
+        var cover = coverBox.AddComponent<UiImage>(i =>
         {
-            i.color = new Color(0.16f, 0.13f, 0.22f, 0.6f);
+            i.color = new Color(0.16f, 0.13f, 0.22f, 0.42f);
             i.type = ImageType.Filled;
             i.fillMethod = FillMethod.Vertical;
         });
@@ -172,11 +174,12 @@ public static class CombatScene
 
     static SceneObject HurtNumber()
     {
-        var o = UiBuild.Box("HurtText").Anchor(Align.BottomLeft, new Vector2(220, 90));
+        var o = UiBuild.Box("HurtText").Anchor(Align.BottomLeft, new Vector2(260, 110));
         o.Rect().pivot = new Vector2(0.5f, 0.5f);
-        var text = ShadowedLine(Type.Title, "", Palette.CoralDeep, Palette.Paper);
-        text.owner.SetParent(o);
-        text.owner.Stretch();
+        var text = ShadowedLine(Type.Display, "", Palette.Coral, Palette.Ink);
+        var line = text.owner.parent ?? text.owner;
+        line.SetParent(o);
+        line.Stretch();
         o.AddComponent<HurtText>(h => { h.text = text; h.rise = 20; });
         return o;
     }
