@@ -74,7 +74,7 @@ public static class CombatScene
         var keys = UiBuild.Box("Skills", canvas).Anchor(Align.Bottom, new Vector2(1000, 220), new Vector2(0, 40));
         keys.Add(Row(Space.L, Fill(fury), Fill(smash), Sized(rematch.owner, 280)));
         keys.GetChild(0).Stretch();
-        DemoStage.Caption("Duel", "Both swing on a timer. Fury doubles and more the double's speed for a while; Smash stuns the rival. Each cools down under its cover.");
+        DemoStage.Caption("Duel", "Both swing on a timer. Fury makes the double swing two and a half times as fast for a while; Smash stuns the rival. Each cools down under its cover.");
     }
 
     static T Unit<T>(SceneObject canvas, string name, string title, int seed, Vector2 at, SceneObject badgeTemplate,
