@@ -7,8 +7,23 @@ using Backlot.TestScenes.Toolkit;
 
 namespace Backlot.Game.Tests.Developer;
 
-public class WidgetItemTests
+public class DevSceneTests
 {
+    public static TheoryData<string> Names() => [.. DevScenes.all.Select(s => s.name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_developer_scene_opens_and_runs(string name)
+    {
+        using var game = new ToolkitGame(rt =>
+        {
+            DevScenes.Register(rt);
+            rt.Scenes.LoadNow(name);
+        });
+        game.Wait(2);
+        Assert.True(game.runtime.Scenes.loaded.Count > 0);
+    }
+
     [Fact]
     public void Thumbnail_items_show_their_pictures_hide_missing_ones_and_pick_the_avatar()
     {
