@@ -1,7 +1,10 @@
 using Backlot.Engine.Scenes;
+using Backlot.TestScenes.DataDriven;
 using Backlot.TestScenes.DevTools;
+using Backlot.TestScenes.Guides;
 using Backlot.TestScenes.Saves;
 using Backlot.TestScenes.Services;
+using Backlot.TestScenes.Studio;
 using Backlot.TestScenes.Toolkit;
 using Backlot.TestScenes.Tweening;
 
@@ -30,9 +33,14 @@ public static class DevScenes
         new(MapTilesScene.Name, "an endless lot of tiles that grows round the camera and recycles what falls behind", MapTilesScene.Build),
         new(PagedScene.Name, "film posters in pages of three by two, with page dots", PagedScene.Build),
         new(HealthBarScene.Name, "a hit-point bar that trails damage and grows with healing", HealthBarScene.Build),
+        new(ThumbsScene.Name, "a grid of head shots that picks the player's avatar, and rows of four thumbnails", ThumbsScene.Build),
         new(TapRingScene.Name, "tap in time while the shrinking ring meets the target ring", TapRingScene.Build),
         new(GlowScene.Name, "props that glow on hover, always or on a switch, and a blurred backdrop", GlowScene.Build),
         new(MotionScene.Name, "the motion components, a repeating timer and a timed spawner on a premiere's red carpet", MotionScene.Build),
+        new(CombatScene.Name, "two units trading blows on timers, with Fury and Smash skills that cool down, badges, damage numbers and hit flashes", CombatScene.Build),
+        new(Backlot.Game.DevTools.Guides.TestGuide.SceneName, "the five-step test tutorial: a panel, coins, a walk to the back lot and back, a tinted clapperboard", TestGuideScenes.Build),
+        new(Backlot.Game.DevTools.Guides.TestGuide.OtherSceneName, "the test tutorial's back lot, with its way back", TestGuideScenes.BuildOther),
+        new(StudioDebugScene.Name, "the first studio with a debug card: switch its actors and prop groups, fake income every ten seconds", StudioDebugScene.Build),
         new(SquadScene.Name, "a director walking to the tapped spot, extras forming rings round it", SquadScene.Build),
         new(Hiring.CastingScene.Name, "Home after the lessons with the collection open and the audition waiting", Hiring.CastingScene.Build),
         new(Progression.ProgressionScene.Name, "Home after the tutorials, two studios open: the daily features, buffs and multiplier", Progression.ProgressionScene.Build),

@@ -3,6 +3,7 @@ using Backlot.Content.Kit;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.DevTools.Widgets;
 using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
@@ -48,8 +49,16 @@ public static class HealthBarScene
         var hurt = Button("Bad take −30", Tone.Coins);
         var heal = Button("Coffee +25", Tone.Go);
         var reset = Button("Reset", Tone.Neutral);
-        hurt.onClick.AddListener(() => bar.Hurt(30));
-        heal.onClick.AddListener(() => bar.Heal(25));
+        hurt.owner.AddComponent<TestHurtButton>(b =>
+        {
+            b.healthBar = bar;
+            b.damage = 30;
+        });
+        heal.owner.AddComponent<TestHealButton>(b =>
+        {
+            b.healthBar = bar;
+            b.recover = 25;
+        });
         reset.onClick.AddListener(() =>
         {
             bar.SetHP(100, 100);

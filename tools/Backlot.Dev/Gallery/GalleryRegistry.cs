@@ -101,6 +101,11 @@ static class GalleryRegistry
         new("guides-10-studio-upgrade", Guides.GuideSheets.Step<Guide6Step1_1>),
         new("dev-1-devtools", Tweens.TweenSheets.Scene("devtools", 1.0)),
         new("dev-2-offers", Tweens.TweenSheets.Scene("offers", 1.0)),
+        new("dev-1-duel", Tweens.TweenSheets.Scene("duel", 3.4)),
+        new("dev-2-test-guide", Tweens.TweenSheets.Scene("TestGuide", 1.5)),
+        new("dev-3-test-guide-back-lot", Tweens.TweenSheets.Scene("TestGuideScene", 0.5)),
+        new("dev-4-thumbs", Tweens.TweenSheets.Scene("thumbs", 0.8)),
+        new("dev-5-studio-debug", Tweens.TweenSheets.Scene("studio-debug", 12)),
     ];
 
     /// <summary>"set-{studio}-{state}": each sound stage close up in each state of its cycle.</summary>

@@ -11,6 +11,9 @@ public sealed class General : VxSpawner<Sidekick, General>
     public float moveSpeed = 10f;
     public Rigidbody? body;
 
+    /// <summary>The body's current velocity.</summary>
+    public Vector3 velocity => body?.velocity ?? Vector3.Zero;
+
     protected override void OnCreated() => body ??= GetComponent<Rigidbody>();
 
     protected override void OnPhysicsStep()
