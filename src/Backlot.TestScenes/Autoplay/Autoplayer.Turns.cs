@@ -2,6 +2,8 @@ using Backlot.Content.Lot;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Guides;
+using Backlot.Game.Progression.Missions;
+using Backlot.Game.Progression.Multiplier;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Staff.Screens;
 using Backlot.Game.Studio.Lot;
@@ -22,7 +24,7 @@ public sealed partial class Autoplayer
     const string Staff = StudioPanel + "Pages/Content/StaffPage/";
     const string Shoot = "Shoot it!";
 
-    double nextRound, lessonSeen;
+    double nextRound, lessonSeen, lessonAsked, lessonLooked, nextVideo;
 
     /// <summary>The price of the next studio, as the main building's list showed it last.</summary>
     double nextPrice = double.PositiveInfinity;
@@ -41,15 +43,18 @@ public sealed partial class Autoplayer
             return nextPrice <= rate * 1200 ? nextPrice : 0;
         }
     }
-    readonly HashSet<string> unknownPanels = [];
 
-    bool probing => Environment.GetEnvironmentVariable("AUTOPLAY_PROBE") != null;
+    readonly Dictionary<string, int> stuckAt = [];
+
+    static string StepName(Guide lesson) => lesson.currentStep?.GetType().Name ?? "";
+
 
     /// <summary>One turn: a lesson's tap when one is asked, else one move of free play; then a short wait.</summary>
     void Turn()
     {
         if (GuideAsks() is { } at)
         {
+            lessonAsked = lessonLooked = gameSeconds;
             Tap(at);
             Wait(0.1);
             return;
@@ -57,6 +62,20 @@ public sealed partial class Autoplayer
         if (GuideManager.instance?.running == true)
         {
             lessonSeen = gameSeconds;
+            // A lesson that points at the upgrade button of a studio panel opened on another page: the player looks there.
+            if (gameSeconds - lessonLooked > 5 && topPanel is PhotostudioPanel && Tap(StudioPanel + "Tabs/UpgradeTab")) lessonLooked = gameSeconds;
+            // A lesson that asks for nothing for a minute has stuck: the player closes the game and starts it again.
+            // Twice stuck at the same step, it gives up on the lesson and waits, as the game leaves it no other way.
+            if (gameSeconds - lessonAsked > 60 && GuideManager.instance?.current is { } stuck && stuckAt.GetValueOrDefault(stuck.name + StepName(stuck)) < 2)
+            {
+                string where = stuck.name + " at " + StepName(stuck);
+                stuckAt[stuck.name + StepName(stuck)] = stuckAt.GetValueOrDefault(stuck.name + StepName(stuck)) + 1;
+                timeline.Note(gameSeconds, "restart", "stuck in " + where);
+                host.Restart();
+                Wait(3);
+                lessonAsked = gameSeconds;
+                return;
+            }
             Wait(0.25);
             return;
         }
@@ -83,7 +102,6 @@ public sealed partial class Autoplayer
     void Answer(Panel top)
     {
         string path = PathOf(top.owner);
-        if (probing && unknownPanels.Add(top.owner.name)) Console.Error.WriteLine($"[{Seconds(gameSeconds)}] panel {top.owner.name}: " + string.Join(" | ", Labels().Take(50)));
         if (!Close(path)) Wait(0.5);
     }
 
@@ -115,8 +133,42 @@ public sealed partial class Autoplayer
         earnings.Enqueue((gameSeconds, timeline.earned));
         while (earnings.Count > 1 && gameSeconds - earnings.Peek().at > 300) earnings.Dequeue();
         Buy();
+        ClaimTasks();
+        DoubleIncome();
         int studios = PhotoStudioUnlockController.instance?.GetTotalUnlockedPhotostudioCount() ?? 0;
         for (int id = 1; id <= studios && topPanel == null; id++) SeeTo(id);
+    }
+
+    /// <summary>Opens the task list and claims every reward that is ready, then closes it.</summary>
+    void ClaimTasks()
+    {
+        if (topPanel != null || !Tap("Tasks")) return;
+        Wait(1);
+        for (int i = 0; i < 10 && topPanel?.owner.GetComponentInChildren<TaskCell>() != null; i++)
+        {
+            var ready = runtime.FindObjectsOfType<TaskCell>().FirstOrDefault(c => c.m_ReceiveBtn is { interactable: true } b && b.owner.activeInHierarchy && Where(PathOf(b.owner)) != null);
+            if (ready == null || !Tap(PathOf(ready.m_ReceiveBtn!.owner))) break;
+            Wait(1.5);
+            while (topPanel is { } top && top.owner.GetComponentInChildren<TaskCell>() == null && Close(PathOf(top.owner))) { }
+        }
+        if (topPanel is { } tasks) Close(PathOf(tasks.owner));
+    }
+
+    /// <summary>Every ten minutes the double-income offer is weighed: taken (a video) on a coin toss, else let go.</summary>
+    void DoubleIncome()
+    {
+        if (gameSeconds < nextVideo || topPanel != null) return;
+        nextVideo = gameSeconds + 600;
+        if (random.NextDouble() >= videoShare || !Tap("x2 Income")) return;
+        Wait(1);
+        if (topPanel is not RewardGainMultiplierPanel offer) return;
+        if (offer.button is { interactable: true } watch && Where(PathOf(watch.owner)) is { } at)
+        {
+            Tap(at);
+            timeline.videos++;
+            Wait(7);
+        }
+        if (topPanel is { } still) Close(PathOf(still.owner));
     }
 
     /// <summary>Opens the main building's list and takes the first price it can pay.</summary>
@@ -139,10 +191,16 @@ public sealed partial class Autoplayer
     /// <summary>Opens a studio: casts every empty slot it can, upgrades what pays best, closes it.</summary>
     void SeeTo(int studio)
     {
+        if (Tap(LotAreas.PathOf(studio) + "/ScriptSpot"))
+        {
+            Wait(1);
+            if (Tap(Shoot)) Wait(0.5);
+        }
         if (!Tap(LotAreas.PathOf(studio))) return;
         Wait(1.5);
         if (topPanel?.owner.name != "PhotostudioPanel") return;
         Cast();
+        if (topPanel?.owner.name != "PhotostudioPanel") return;
         Upgrade();
         Close("PanelRoot/PhotostudioPanel");
     }
@@ -152,7 +210,7 @@ public sealed partial class Autoplayer
         var slots = runtime.FindObject(Staff + "Slots");
         if (slots == null) return;
         var tiles = new List<string>();
-        foreach (var row in new[] { "DirectorColumn/DirectorRow", "CastColumn/ActorRow" })
+        foreach (var row in new[] { "CastColumn/ActorRow", "DirectorColumn/DirectorRow" })
             if (runtime.FindObject(Staff + "Slots/" + row + "/Container") is { } container)
                 foreach (var tile in container.children)
                     if (tile.activeInHierarchy) tiles.Add(PathOf(tile));
@@ -171,8 +229,8 @@ public sealed partial class Autoplayer
             Wait(1);
             if (!Tap(Staff + "SelectPage/Candidates/Content/Cell0/Candidate/Choose") && !Tap(Staff + "SelectPage/Candidates/Content/Cell0/Temporary/Choose"))
             {
-                Tap(StudioPanel + "Row/Close");
-                Wait(1);
+                // Nobody free for the role: with no director, the player picks the script by hand.
+                if (Tap("Scripts")) Wait(1);
                 return;
             }
             Wait(1.5);

@@ -93,6 +93,14 @@ public sealed class Timeline
             for (int n = m.GetAllMission().Count(x => x.IsComplete); missions < n;) Add(now, "mission", "mission " + (++missions).ToString(CultureInfo.InvariantCulture) + " done");
     }
 
+    /// <summary>Something the player did that the game's state does not show, such as a restart.</summary>
+    internal void Note(double at, string kind, string what)
+    {
+        // A lesson cut short by a restart has not been finished.
+        if (kind == "restart") lesson = null;
+        Add(at, kind, what);
+    }
+
     void Add(double at, string kind, string what)
     {
         var m = new Milestone(at, kind, what, earned);
