@@ -1,3 +1,4 @@
+using Backlot.Dev.Autoplay;
 using Backlot.Dev.Bench;
 using Backlot.Dev.Content;
 using Backlot.Dev.Gallery;
@@ -17,7 +18,7 @@ static class Program
         new("gallery", "gallery DIR [--language EN|CN|CT] [--raster]", "draw every screen into DIR", GalleryCommand.Run),
         new("scene", "scene [NAME] [--frames N] [--screenshot PATH]", "list the developer scenes, or open one in a window", SceneCommand.Run),
         new("table", "table WORKBOOK NAME [--crosswise] [--out DIR]", "convert a workbook's first sheet into a configuration table", TableCommand.Run),
-        Verb.NotYet("autoplay", "autoplay", "let the game play itself"),
+        new("autoplay", "autoplay [--hours H] [--seed N] [--save DIR]", "play from an empty store with no window; prints the milestones", AutoplayCommand.Run),
     ];
 
     static int Main(string[] args)

@@ -15,8 +15,8 @@ public static class GuideTargets
     public const string CleaningAnchor = Anchors + "/Cleaning";
 
     public const string Hud = SafeArea + "/MainPanel";
-    public const string CollectionButton = Hud + "/RightButtons/Collection/CollectionButton";
-    public const string FestivalButton = Hud + "/RightButtons/Festival/FestivalButton";
+    public const string CollectionButton = Hud + "/LeftButtons/Collection/CollectionButton";
+    public const string FestivalButton = Hud + "/LeftButtons/Festival/FestivalButton";
     public const string AuditionButton = Hud + "/LeftButtons/Audition/AuditionButton";
 
     public const string Management = "PanelRoot/ManagementPanel";
