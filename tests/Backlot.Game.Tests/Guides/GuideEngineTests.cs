@@ -134,3 +134,25 @@ public class GuideEngineTests
 
     static void Tap(GuideFixture f, Vector2 at) => f.game.host.Press(at).Step(2).Release().Step(1);
 }
+
+public class GuideGiveUpTests
+{
+    [Fact]
+    public void A_lesson_whose_target_never_appears_gives_up_and_lets_the_player_go()
+    {
+        using var f = new GuideFixture();
+        var lesson = f.Lesson("Lost", s =>
+        {
+            s.hintType = HintType.UITarget;
+            s.targetPaths = ["PanelRoot/NoSuchPanel/Window/NoSuchButton"];
+        });
+        f.UntilRunning(lesson);
+        Assert.True(f.manager.holdingInput);
+        f.game.RunFor(GuideStep.GiveUpSeconds - 5);
+        Assert.True(lesson.owner.activeSelf, "the lesson gave up too soon");
+        f.game.RunFor(10);
+        Assert.False(lesson.owner.activeSelf);
+        Assert.True(Game.Core.Persistence.VxPrefs.GetBool("Lost", false, true), "a lesson given up would ask again at every start");
+        Assert.False(f.manager.holdingInput);
+    }
+}

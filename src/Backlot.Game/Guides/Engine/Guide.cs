@@ -82,6 +82,13 @@ public class Guide : Component
         else Finish();
     }
 
+    /// <summary>Ends the lesson as done without its remaining steps, so that it never holds the player again.</summary>
+    public void GiveUp()
+    {
+        stepIndex = steps.Length;
+        Finish();
+    }
+
     void Finish()
     {
         owner.SetActive(false);

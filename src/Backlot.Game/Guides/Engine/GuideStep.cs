@@ -41,12 +41,39 @@ public abstract class GuideStep : Component
 
     protected sealed override void OnFirstFrame() => OnBegin();
 
+    /// <summary>How long a step that holds the player may look for a target that never comes before its lesson gives up.</summary>
+    public const float GiveUpSeconds = 30;
+
+    /// <summary>Real seconds spent looking for the next target while holding the player.</summary>
+    public float searching;
+
     protected override void OnFrame()
     {
-        if (highlightTargets.Count < targetPaths.Length) FindNextTarget();
+        if (highlightTargets.Count < targetPaths.Length)
+        {
+            FindNextTarget();
+            if (highlightTargets.Count < targetPaths.Length && !freeWhileWaiting)
+            {
+                // A target that never appears must not hold the game for good: the lesson is given up.
+                searching += (float)runtime.Clock.unscaledDeltaTime;
+                if (searching > GiveUpSeconds) GiveUp();
+            }
+        }
         else if (IsReady() && showHint) Show();
         else if (IsCompleted()) Complete();
         TrackHand();
+    }
+
+    void GiveUp()
+    {
+        Backlot.Engine.Diagnostics.Log.Warning("Guide step " + owner.path + " found no " + targetPaths[highlightTargets.Count] + "; its lesson is given up");
+        if (GuideCanvas.instance is { } canvas)
+        {
+            canvas.Hide();
+            canvas.Clear();
+        }
+        owner.SetActive(false);
+        owner.GetComponentInParent<Guide>()?.GiveUp();
     }
 
     void FindNextTarget()
