@@ -64,6 +64,30 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData("电影制片厂的明星。电影制片厂的明星，电影制片厂的明星！")]
+    [InlineData("电影制片厂「明星」电影制片厂（明星）电影制片厂、明星")]
+    [InlineData("電影製片廠的明星。電影製片廠的明星，電影製片廠的明星？")]
+    public void Chinese_lines_never_start_with_closing_punctuation_nor_end_on_an_opening_bracket(string text)
+    {
+        using var w = new UiWorld();
+        using var layout = new TextLayout();
+        layout.SetText(text, rich: false, bold: false, w.runtime.Services.Get<FontLibrary>());
+        // Every width from one to many characters puts some punctuation at a line's edge.
+        for (float width = 130; width <= 600; width += 7)
+        {
+            layout.Break(40, 1, width, wrap: true, lineSpacing: 1);
+            Assert.True(layout.lineCount > 1 || width > 400, $"one line at {width}");
+            for (int line = 0; line < layout.lineCount; line++)
+            {
+                string part = layout.LineText(line);
+                if (part.Length == 0) continue;
+                Assert.True(!"。，、！？）」".Contains(part[0]), $"line {line} at {width}: {part}");
+                Assert.True(line == layout.lineCount - 1 || !"（「".Contains(part[^1]), $"line {line} at {width}: {part}");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("<color=#FF0000>Red</color> text", "Red text")]
     [InlineData("<size=80>Big</size> and <b>bold</b>", "Big and bold")]
     [InlineData("a < b and <nonsense> stays", "a < b and <nonsense> stays")]

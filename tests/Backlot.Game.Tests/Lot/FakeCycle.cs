@@ -96,7 +96,7 @@ sealed class FakeCycle : Component, IStudioCycle
         if (value == Leave)
         {
             var paths = StaffPathManager.instance!;
-            paths.CacheStaff(StaffKinds.Director, director[S(id)]);
+            paths.PutAwayIfWalking(StaffKinds.Director, director[S(id)]);
             paths.GenerateStaffInPlace(StaffKinds.Director, director[S(id)], new System.Numerics.Vector3(0, 0, 3));
             SetDiractorState(id, GoToRest);
         }

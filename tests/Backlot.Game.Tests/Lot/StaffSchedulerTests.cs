@@ -139,4 +139,15 @@ public class StaffSchedulerTests
         Assert.Contains("Actor5#101", rest);
         Assert.Contains("Director5#120", rest);
     }
+
+    [Fact]
+    public void A_film_with_a_temporary_actor_logs_no_missing_figure()
+    {
+        using var w = new StaffingWorld(AllWaiting, casts: [[10, 11, 12, 1013], [20, 21, 22], [30, 31, 32, 33, 34], [40, 41, 42, 43]]);
+        var log = new Backlot.Engine.Diagnostics.MemoryLogSink();
+        w.world.runtime.Logger.AddSink(log);
+        w.world.host.RunFor(3 * (w.cycle.shootTime + w.cycle.cleanTime + 8));
+        Assert.True(w.cycle.films[0] >= 1, $"studio 1 made {w.cycle.films[0]} films");
+        Assert.DoesNotContain(log.lines, l => l.text.Contains("Not Found", StringComparison.Ordinal) || l.text.Contains("No figure", StringComparison.Ordinal));
+    }
 }

@@ -103,14 +103,14 @@ sealed class TextLayout : IDisposable
             char c = chars[i];
             if (c == '\n') return Cut(start, i, i + 1, size, scale, out width, out tallest);
             float adv = advances[i] * SizeAt(i, size, scale) / Reference;
-            if (i > start && IsCjk(c)) lastBreak = i;
+            if (i > start && IsCjk(c) && MayBreakBefore(i)) lastBreak = i;
             if (i > start && x + adv > maxWidth && c != ' ')
             {
                 int cut = lastBreak > start ? lastBreak : i;
                 return Cut(start, cut, cut, size, scale, out width, out tallest);
             }
             x += adv;
-            if (c == ' ' || IsCjk(c)) lastBreak = i + 1;
+            if ((c == ' ' || IsCjk(c)) && MayBreakBefore(i + 1)) lastBreak = i + 1;
         }
         return Cut(start, chars.Count, chars.Count + 1, size, scale, out width, out tallest);
     }
@@ -136,6 +136,27 @@ sealed class TextLayout : IDisposable
         for (int i = start; i < end && i < chars.Count; i++) t = MathF.Max(t, SizeAt(i, size, scale));
         return t;
     }
+
+    /// <summary>
+    /// Whether a line may start at <paramref name="i"/>: never with closing punctuation (a full stop, comma or closing
+    /// bracket stays with the text before it), nor just after an opening bracket or quote.
+    /// </summary>
+    bool MayBreakBefore(int i) =>
+        i >= chars.Count || i == 0 || (!NoLineStart.Contains(chars[i]) && !NoLineEnd.Contains(chars[i - 1]));
+
+    const string NoLineStart = "。，、．！？；：）」』》〉】〕｝］”’…‥・ー～!?,.;:)]}%％";
+    const string NoLineEnd = "（「『《〈【〔｛［“‘([{";
+
+    /// <summary>The characters of line <paramref name="line"/> of the last break, with its line feed if any.</summary>
+    public string LineText(int line)
+    {
+        int from = lineStarts[line], to = line + 1 < lineStarts.Count ? lineStarts[line + 1] : chars.Count;
+        var text = new System.Text.StringBuilder();
+        for (int i = from; i < to && i < chars.Count; i++) text.Append(chars[i]);
+        return text.ToString();
+    }
+
+    public int lineCount => lineStarts.Count;
 
     static bool IsCjk(char c) =>
         c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF' or >= '\uAC00' and <= '\uD7AF';

@@ -69,7 +69,7 @@ public sealed partial class Photostudio
         int id = c.GetCurrentDiractorId(photoStudioId);
         if (StaffPathManager.instance is { } paths)
         {
-            paths.CacheStaff(StaffKinds.Director, id);
+            paths.PutAwayIfWalking(StaffKinds.Director, id);
             paths.GenerateStaffInPlace(StaffKinds.Director, id, standing);
         }
         c.SetDiractorState(photoStudioId, GoToRest);

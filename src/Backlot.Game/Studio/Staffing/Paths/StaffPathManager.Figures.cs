@@ -67,6 +67,16 @@ public sealed partial class StaffPathManager
         else Log.Error("Staff Was Not Found................type: " + StaffKinds.Name(type) + ", id:" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>
+    /// Puts the staff member's walking figure away if it has one. Staff on the set or never seen have none; callers
+    /// clear the way before every walk with it, so that a serial never shows two figures.
+    /// </summary>
+    public void PutAwayIfWalking(int type, int id)
+    {
+        int serial = GetSerial(type, id);
+        if (RemoveStaffInPath(serial) is { } figure) CacheStaff(serial, figure);
+    }
+
     /// <summary>Stops, deactivates and caches a figure; caching one that is cached already changes nothing.</summary>
     public void CacheStaff(int serial, SceneObject staff)
     {

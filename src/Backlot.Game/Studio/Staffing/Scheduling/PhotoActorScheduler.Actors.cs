@@ -56,13 +56,13 @@ public sealed partial class PhotoActorScheduler
             case GoToRest when stays:
                 if (StaffKinds.OfActorId(current) == StaffKinds.TempActor)
                 {
-                    p?.CacheStaff(StaffKinds.TempActor, current);
+                    p?.PutAwayIfWalking(StaffKinds.TempActor, current);
                     p?.ToTemp(StaffKinds.TempActor, current, config, start, true);
                     c.SetPhotostudioSlotActorId(photostudioId, actorSlot, 0);
                 }
                 else
                 {
-                    p?.CacheStaff(StaffKinds.Actor, current);
+                    p?.PutAwayIfWalking(StaffKinds.Actor, current);
                     p?.ToLounge(StaffKinds.Actor, current, config, start, true);
                     actorIdPairWhichNotActing.Add(new StaffIdPair(0, current, null));
                 }
@@ -118,7 +118,6 @@ public sealed partial class PhotoActorScheduler
     void PutAway(int staffType, int staffId, List<StaffIdPair> list)
     {
         DetachStaff(staffId, list, staffType, true);
-        int serial = StaffPathManager.GetSerial(staffType, staffId);
-        if (paths is { } p && p.FindStaffInPath(serial) != null) p.CacheStaff(staffType, staffId);
+        paths?.PutAwayIfWalking(staffType, staffId);
     }
 }

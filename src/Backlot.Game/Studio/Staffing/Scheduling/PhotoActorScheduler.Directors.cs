@@ -43,14 +43,14 @@ public sealed partial class PhotoActorScheduler
         switch (newDiractorState)
         {
             case GoToRest when current == next:
-                p?.CacheStaff(StaffKinds.Director, current);
+                p?.PutAwayIfWalking(StaffKinds.Director, current);
                 p?.ToLounge(StaffKinds.Director, current, config, start, true);
                 diractorIdPairWhichNotActing.Add(new StaffIdPair(0, current, null));
                 break;
             case GoToRest:
                 if (next != 0 && !Has(diractorIdPairWhichNotActing, next))
                     LoadStaffAndResetToRestRoom(photostudioId, diractorSlotSeq, next, StaffKinds.Director);
-                p?.CacheStaff(StaffKinds.Director, current);
+                p?.PutAwayIfWalking(StaffKinds.Director, current);
                 p?.ToTemp(StaffKinds.Director, current, config, start, true);
                 break;
             case BackPhotostudio:

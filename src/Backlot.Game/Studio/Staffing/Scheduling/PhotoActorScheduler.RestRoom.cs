@@ -13,7 +13,7 @@ public sealed partial class PhotoActorScheduler
     {
         var p = paths;
         if (p == null) return;
-        p.CacheStaff(staffType, staffId);
+        p.PutAwayIfWalking(staffType, staffId);
         var figure = p.GenerateStaffInPlace(staffType, staffId, GetRandomRestRoomStaffGenPos());
         int seq = SeqOf(photostudioId);
         List<StaffIdPair> list;
@@ -100,7 +100,7 @@ public sealed partial class PhotoActorScheduler
             if (entry.role is { } role) Dismantle(role);
             if (recycle)
             {
-                paths?.CacheStaff(staffType, staffModelId);
+                paths?.PutAwayIfWalking(staffType, staffModelId);
                 idPairList.RemoveAt(at);
             }
             else idPairList[at] = new StaffIdPair(0, staffModelId, null);
