@@ -65,6 +65,16 @@ public sealed class PhotostudioItemController : Component
     }
 }
 
+/// <summary>A row's tap, with the row that was tapped.</summary>
+public sealed class PhotostudioItemClickEvent
+{
+    readonly EngineEvent<PhotostudioItemCell> listeners = new();
+
+    public void AddListener(Action<PhotostudioItemCell> listener) => listeners.AddListener(listener);
+    public void RemoveAllListeners() => listeners.RemoveAllListeners();
+    public void Invoke(PhotostudioItemCell cell) => listeners.Invoke(cell);
+}
+
 /// <summary>One row of the grid: its tiles, the items they show, and which was tapped.</summary>
 public sealed class PhotostudioItemCell : Component
 {
@@ -72,7 +82,7 @@ public sealed class PhotostudioItemCell : Component
     public List<PhotostudioItemModel> m_Models = [];
     public int m_StartingIndex;
     public int m_SelectedIndex = -1;
-    public readonly EngineEvent<PhotostudioItemCell> itemClickEvent = new();
+    public readonly PhotostudioItemClickEvent itemClickEvent = new();
 
     public int selectGridModelIndex => m_StartingIndex + m_SelectedIndex;
 
