@@ -8,32 +8,33 @@ namespace Backlot.Game.Core.Persistence;
 /// </summary>
 public sealed class CipherSet : IDisposable
 {
-    readonly Aes aes;
-    ICryptoTransform? encryptor, decryptor, cbcEncryptor, cbcDecryptor;
+    // The cipher and its transforms, each made on first use and kept for the runtime.
+    readonly Aes _defaultRijndael;
+    ICryptoTransform? _defaultEncryptor, _defaultDecryptor, _aesEncryptor, _aesDecryptor;
 
     public CipherSet(string password)
     {
         this.password = password;
-        aes = VxCrypto.CreateSimpleRijndael(password);
+        _defaultRijndael = VxCrypto.CreateSimpleRijndael(password);
     }
 
     public string password { get; }
-    public Aes rijndael => aes;
-    public ICryptoTransform defaultEncryptor => encryptor ??= aes.CreateEncryptor();
-    public ICryptoTransform defaultDecryptor => decryptor ??= aes.CreateDecryptor();
+    public Aes rijndael => _defaultRijndael;
+    public ICryptoTransform defaultEncryptor => _defaultEncryptor ??= _defaultRijndael.CreateEncryptor();
+    public ICryptoTransform defaultDecryptor => _defaultDecryptor ??= _defaultRijndael.CreateDecryptor();
 
     public ICryptoTransform aesEncryptor =>
-        cbcEncryptor ??= VxCrypto.CreateAESEncryptor(password, VxCrypto.AES_KEY_SIZE, VxCrypto.AES_SALT_KEY, VxCrypto.AES_RGBIV_KEY);
+        _aesEncryptor ??= VxCrypto.CreateAESEncryptor(password, VxCrypto.AES_KEY_SIZE, VxCrypto.AES_SALT_KEY, VxCrypto.AES_RGBIV_KEY);
 
     public ICryptoTransform aesDecryptor =>
-        cbcDecryptor ??= VxCrypto.CreateAESDecryptor(password, VxCrypto.AES_KEY_SIZE, VxCrypto.AES_SALT_KEY, VxCrypto.AES_RGBIV_KEY);
+        _aesDecryptor ??= VxCrypto.CreateAESDecryptor(password, VxCrypto.AES_KEY_SIZE, VxCrypto.AES_SALT_KEY, VxCrypto.AES_RGBIV_KEY);
 
     public void Dispose()
     {
-        encryptor?.Dispose();
-        decryptor?.Dispose();
-        cbcEncryptor?.Dispose();
-        cbcDecryptor?.Dispose();
-        aes.Dispose();
+        _defaultEncryptor?.Dispose();
+        _defaultDecryptor?.Dispose();
+        _aesEncryptor?.Dispose();
+        _aesDecryptor?.Dispose();
+        _defaultRijndael.Dispose();
     }
 }

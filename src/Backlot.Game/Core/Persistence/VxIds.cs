@@ -8,14 +8,14 @@ public static class VxIds
 
     public static string bundleID => CoreServices.identity.bundleID;
 
-    public static string deviceID => CoreServices.ids.deviceID ??= VxCrypto.MD5(VxDevice.GetUniqueID());
+    public static string deviceID => CoreServices.ids._deviceID ??= VxCrypto.MD5(VxDevice.GetUniqueID());
 
-    public static string appID => CoreServices.ids.appID ??= VxCrypto.MD5(bundleID);
+    public static string appID => CoreServices.ids._appID ??= VxCrypto.MD5(bundleID);
 
     /// <summary>MD5 of company, product and bundle id joined without separators: the password of the default cipher.</summary>
-    public static string appIDLocalized => CoreServices.ids.appIDLocalized ??= ForIdentity(CoreServices.identity);
+    public static string appIDLocalized => CoreServices.ids._appIDLocalized ??= ForIdentity(CoreServices.identity);
 
-    public static string versionID => CoreServices.ids.versionID ??= VxCrypto.MD5(bundleID + CoreServices.identity.version);
+    public static string versionID => CoreServices.ids._versionID ??= VxCrypto.MD5(bundleID + CoreServices.identity.version);
 
     public static string ForIdentity(AppIdentity id) => VxCrypto.MD5(id.companyName + id.productName + id.bundleID);
 }
@@ -23,5 +23,5 @@ public static class VxIds
 /// <summary>The per-runtime cache behind <see cref="VxIds"/>.</summary>
 public sealed class IdCache
 {
-    public string? deviceID, appID, appIDLocalized, versionID;
+    public string? _deviceID, _appID, _appIDLocalized, _versionID;
 }

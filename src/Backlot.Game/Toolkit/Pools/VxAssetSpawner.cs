@@ -19,8 +19,11 @@ public interface IAssetBundleLoader
 public sealed class VxAssetSpawner : Singleton<VxAssetSpawner>
 {
     readonly Dictionary<string, SceneObject> templates = new();
-    public readonly EngineEvent<SceneObject> onCached = new();
-    public readonly EngineEvent<float> onCacheProgress = new();
+    public sealed class OnCachedEvent : EngineEvent<SceneObject> { }
+    public sealed class OnCacheProgress : EngineEvent<float> { }
+
+    public readonly OnCachedEvent onCached = new();
+    public readonly OnCacheProgress onCacheProgress = new();
 
     public static string GetKeyOfTemplate(string url, string name) => url + ":" + name;
 

@@ -9,7 +9,10 @@ public sealed class Countdown : CountStep
 {
     public int count = 5;
     public bool countOnStart = true;
-    public EngineEvent onFinish { get; } = new();
+    /// <summary>The editor-bindable event raised at the end.</summary>
+    public sealed class FinishEvent : EngineEvent { }
+
+    public FinishEvent onFinish { get; } = new();
 
     int maxTime;
     float time;

@@ -9,7 +9,10 @@ namespace Backlot.Game.Toolkit.Widgets;
 public sealed class CountdownImage : CountStep
 {
     public Sprite[] sprites = [];
-    public EngineEvent onFinish { get; } = new();
+    /// <summary>The editor-bindable event raised at the end.</summary>
+    public sealed class FinishEvent : EngineEvent { }
+
+    public FinishEvent onFinish { get; } = new();
 
     public int index { get; private set; }
     UiImage? image;

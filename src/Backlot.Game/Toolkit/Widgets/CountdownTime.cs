@@ -23,7 +23,10 @@ public sealed class CountdownTime : Component
     public string? warnSound;
     public bool launchOnCreate = true;
     public bool showHours;
-    public EngineEvent onFinish { get; } = new();
+    /// <summary>The editor-bindable event raised at the end.</summary>
+    public sealed class FinishEvent : EngineEvent { }
+
+    public FinishEvent onFinish { get; } = new();
 
     public int seconds { get; private set; }
     public bool running { get; private set; }
