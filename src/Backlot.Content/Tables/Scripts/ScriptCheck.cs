@@ -4,6 +4,7 @@ using Backlot.Content.Studio;
 using Backlot.Engine.Storage;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Studio.Cycle;
+using Backlot.Game.Studio.Screens;
 
 namespace Backlot.Content.Tables.Scripts;
 
@@ -64,7 +65,7 @@ public sealed class ScriptCheck(Func<string, string?>? readAsset = null) : ICont
         for (int i = 0; i < table.Count; i++)
         {
             NeedText(texts, $"Stage{table.type[i]}Script{table.index[i]}", $"script {table.id[i]}", faults);
-            foreach (var tag in new[] { table.tag1[i], table.tag2[i], table.tag3[i] }) NeedText(texts, tag, $"script {table.id[i]}", faults);
+            foreach (var tag in new[] { table.tag1[i], table.tag2[i], table.tag3[i] }) NeedText(texts, ScriptsGamePanel.TagKeyPrefix + tag, $"script {table.id[i]}", faults);
         }
     }
 

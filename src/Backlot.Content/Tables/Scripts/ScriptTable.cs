@@ -4,7 +4,7 @@ namespace Backlot.Content.Tables.Scripts;
 
 /// <summary>
 /// The film scripts. A script belongs to a studio and has a number within it, which names its film series and its
-/// title (the text "Stage{studio}Script{number}"); its tags are the texts "ScriptTag{tag}"; its value multiplies the
+/// title (the text "Stage{studio}Script{number}"); its tags are the texts "FilmTag{tag}"; its value multiplies the
 /// profit of each film shot from it, and its quality (1-5) is what the script panel shows of that value.
 /// </summary>
 public static class ScriptTable
@@ -93,7 +93,7 @@ public static class ScriptTable
             table.id[i] = i + 1;
             table.type[i] = s.studio;
             table.index[i] = numbers[s.studio] = numbers.GetValueOrDefault(s.studio, -1) + 1;
-            (table.tag1[i], table.tag2[i], table.tag3[i]) = ("ScriptTag" + s.tag1, "ScriptTag" + s.tag2, "ScriptTag" + s.tag3);
+            (table.tag1[i], table.tag2[i], table.tag3[i]) = (s.tag1, s.tag2, s.tag3);
             (table.value[i], table.quality[i]) = (s.value, s.quality);
         }
         return table;

@@ -93,10 +93,9 @@ public sealed partial class ScriptsGamePanel
             valueText.text = "× " + Format(row.value);
             valueText.color = row.value < 1 ? valueTextLow : valueTextHigh;
         }
-        // The table names each tag by its text key ("ScriptTag" and the tag).
-        if (tag1Text != null) tag1Text.text = Localization.GetText(row.tag1);
-        if (tag2Text != null) tag2Text.text = Localization.GetText(row.tag2);
-        if (tag3Text != null) tag3Text.text = Localization.GetText(row.tag3);
+        if (tag1Text != null) tag1Text.text = Localization.GetText(TagKeyPrefix + row.tag1);
+        if (tag2Text != null) tag2Text.text = Localization.GetText(TagKeyPrefix + row.tag2);
+        if (tag3Text != null) tag3Text.text = Localization.GetText(TagKeyPrefix + row.tag3);
         if (qualityText != null)
         {
             qualityText.text = Localization.GetText("ScriptRank" + row.quality.ToString(CultureInfo.InvariantCulture));

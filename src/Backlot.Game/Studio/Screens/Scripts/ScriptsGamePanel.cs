@@ -18,6 +18,8 @@ namespace Backlot.Game.Studio.Screens;
 public sealed partial class ScriptsGamePanel : Panel, IScriptPanelView
 {
     public const string Name = "ScriptsGamePanel";
+    /// <summary>A tag's text key is this followed by the tag named in the script table.</summary>
+    public const string TagKeyPrefix = "FilmTag";
 
     public int photostudioId;
     public int pendingScriptId;
