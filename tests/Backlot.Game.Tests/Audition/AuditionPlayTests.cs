@@ -1,6 +1,7 @@
 using System.Numerics;
 using Backlot.Engine.Input;
 using Backlot.Game.Progression.Missions;
+using Backlot.Game.Shell.Languages;
 using Backlot.Game.Staff.Audition;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Tests.Playthrough;
@@ -45,6 +46,23 @@ public class AuditionPlayTests
         Assert.NotNull(game.runtime.FindObject("AuditionManager/AuditionScencePref/Main Camera"));
         game.Click("Let's go!").RunFor(0.5);
         Assert.Equal(EAuditionGameState.Filter, manager.State);
+    }
+
+    [Fact]
+    public void Half_a_swipe_shows_the_localised_verdict_on_the_paper_partly_faded()
+    {
+        using var game = Ready();
+        Start(game);
+        var scene = game.runtime.FindObjectOfType<AuditionGameScene>()!;
+        game.host.Press(Middle).Step(2);
+        for (int i = 1; i <= 4; i++) game.host.Move(Middle + new Vector2(40 * i, 0)).Step();
+
+        var label = scene.YesProgressText!;
+        Assert.True(label.owner.activeInHierarchy);
+        Assert.Equal(Localization.GetMultilineText("Audition_Yes"), label.textMesh!.text);
+        Assert.InRange(label.textMesh.color.a, 0.01f, 0.99f);
+        Assert.False(scene.NoProgressText!.owner.activeInHierarchy);
+        game.host.Release().Step(2);
     }
 
     [Fact]

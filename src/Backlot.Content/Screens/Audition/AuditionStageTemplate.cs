@@ -6,6 +6,7 @@ using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Staff.Audition;
+using Backlot.Game.Toolkit.Screen;
 
 namespace Backlot.Content.Screens.Audition;
 
@@ -94,7 +95,7 @@ static class AuditionStageTemplate
     }
 
     static SceneObject Desk(SceneObject root, out SceneObject paper, out SceneObject hand, out SceneObject male, out SceneObject female,
-        out WorldText age, out SceneObject yes, out SceneObject no, out WorldText yesText, out WorldText noText)
+        out WorldText age, out SceneObject yes, out SceneObject no, out Localized3DText yesText, out Localized3DText noText)
     {
         var desk = new SceneObject("Desk", root);
         desk.transform.localPosition = DeskAt;
@@ -154,7 +155,7 @@ static class AuditionStageTemplate
     }
 
     /// <summary>A wash that grows over the paper from the side of the swipe, with its word.</summary>
-    static SceneObject Overlay(SceneObject paper, string name, Color colour, int side, out WorldText label, string key)
+    static SceneObject Overlay(SceneObject paper, string name, Color colour, int side, out Localized3DText label, string key)
     {
         var pivot = new SceneObject(name + "Trans", paper);
         pivot.transform.localPosition = new Vector3(side * 0.22f, 0, -0.0062f);
@@ -163,13 +164,13 @@ static class AuditionStageTemplate
         pivot.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
         var text = new SceneObject(name + "Text", paper);
         text.transform.localPosition = new Vector3(0, -0.02f, -0.03f);
-        label = text.AddComponent<WorldText>(t =>
+        var mesh = text.AddComponent<WorldText>(t =>
         {
-            t.text = Backlot.Game.Shell.Languages.Localization.GetText(key);
             t.size = 110;
             t.color = Palette.Paper;
             t.outline = side > 0 ? Palette.GreenShadow : Palette.CoralShadow;
         });
+        label = text.AddComponent<Localized3DText>(l => { l.key = key; l.textMesh = mesh; });
         pivot.SetActive(false);
         text.SetActive(false);
         return pivot;

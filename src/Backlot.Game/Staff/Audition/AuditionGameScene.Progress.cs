@@ -41,7 +41,7 @@ public sealed partial class AuditionGameScene
         var mat = yes ? YesProgressMat : NoProgressMat;
         mat?.SetFloat(OverlayMaterial.Progress, f);
         mat?.SetFloat(OverlayMaterial.Alpha, f);
-        if ((yes ? YesProgressText : NoProgressText) is { } label) label.color = label.color with { a = Math.Abs(progress) };
+        (yes ? YesProgressText : NoProgressText)?.SetAlpha(Math.Abs(progress));
     }
 
     void Sign(float progress)

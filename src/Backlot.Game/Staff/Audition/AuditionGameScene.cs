@@ -4,6 +4,7 @@ using Backlot.Engine.Events;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
+using Backlot.Game.Toolkit.Screen;
 
 namespace Backlot.Game.Staff.Audition;
 
@@ -25,7 +26,7 @@ public sealed partial class AuditionGameScene : Component
     public SceneObject? MaleIcon, FemaleIcon;
     public WorldText? AgeText;
     public SceneObject? YesProgressTrans, NoProgressTrans;
-    public WorldText? YesProgressText, NoProgressText;
+    public Localized3DText? YesProgressText, NoProgressText;
     public OverlayMaterial? YesProgressMat, NoProgressMat;
     public Animator? mManagerAnim;
     public SceneObject? mYesSign, mNoSign;

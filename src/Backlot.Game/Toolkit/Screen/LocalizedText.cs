@@ -1,5 +1,7 @@
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Core.Util;
 using Backlot.Game.Shell.Languages;
 
 namespace Backlot.Game.Toolkit.Screen;
@@ -35,4 +37,33 @@ public class ConcatLocalizedText : LocalizedText
     public string suffix = "";
 
     protected override string Compose() => prefix + base.Compose() + suffix;
+}
+
+/// <summary>Shows the key's text on the world text of its object, from its first frame on, and fades it.</summary>
+public sealed class Localized3DText : Component
+{
+    public string key = "";
+    public WorldText? textMesh;
+
+    /// <summary>Another key, shown at once.</summary>
+    public void ChangeKey(string newKey)
+    {
+        key = newKey;
+        Apply();
+    }
+
+    /// <summary>The text's alpha, keeping its colour.</summary>
+    public void SetAlpha(float alpha)
+    {
+        textMesh ??= GetComponent<WorldText>();
+        if (textMesh != null) textMesh.color = textMesh.color.NewA(alpha);
+    }
+
+    protected override void OnFirstFrame() => Apply();
+
+    void Apply()
+    {
+        textMesh ??= GetComponent<WorldText>();
+        if (textMesh != null) textMesh.text = Localization.GetMultilineText(key);
+    }
 }
