@@ -5,7 +5,10 @@ using Backlot.Engine.Ui;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.DevTools.Studio;
 using Backlot.Game.Studio.Areas;
+using Backlot.Game.Studio.Lot;
+using Backlot.Game.Toolkit.Tweening;
 using Backlot.TestScenes.Saves;
+using Backlot.TestScenes.Tweening;
 using static Backlot.Content.Kit.UiKit;
 using Type = Backlot.Content.Kit.Type;
 
@@ -13,7 +16,8 @@ namespace Backlot.TestScenes.Studio;
 
 /// <summary>
 /// The studio debug panel over the lot: from a save with the tutorials done and the first studio bought, a card at
-/// the bottom switches that studio's actors and prop groups and counts fake income every ten seconds.
+/// the bottom switches that studio's actors and prop groups and counts fake income every ten seconds, and debug
+/// cubes above each studio show its cycle, its people's states and its empty places.
 /// </summary>
 public static class StudioDebugScene
 {
@@ -43,6 +47,12 @@ public static class StudioDebugScene
                     return;
                 }
         }
+    }
+
+    /// <summary>Draws the studios' live cycle view above their areas every frame.</summary>
+    sealed class StateGizmos : Component
+    {
+        protected override void OnFrame() => PhotoStudioUnlockController.instance?.DrawStateGizmos(VxGizmos.Of(runtime));
     }
 
     static void Panel(Photostudio studio)
@@ -82,6 +92,8 @@ public static class StudioDebugScene
         card.Prefer(1040);
         card.AddComponent<SizeFitter>(f => f.fitHeight = true);
         canvas.Add(card);
+        canvas.AddComponent<StateGizmos>();
+        canvas.AddComponent<GizmoOverlay>();
         var enables = new bool[roles];
         Array.Fill(enables, true);
         canvas.AddComponent<TestUi>(t =>
