@@ -12,7 +12,7 @@ static class DesktopPlatform
         utcNow = static () => DateTime.UtcNow,
         timeZone = TimeZoneInfo.Local,
         uiCulture = CultureInfo.CurrentUICulture,
-        clipboard = new RaylibClipboard(),
+        clipboard = new EditorClipboard(),
         urlOpener = new SystemUrlOpener(),
         http = http,
         platformName = "Desktop",
