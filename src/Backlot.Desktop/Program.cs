@@ -1,7 +1,4 @@
-using Backlot.Desktop.Platform;
 using Backlot.Desktop.Scaffold;
-using Backlot.Desktop.Window;
-using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop;
 
@@ -17,46 +14,10 @@ static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
-        using var save = SaveFolder.Open(options.home, out var saveError);
-        if (save == null)
+        return DesktopLaunch.Play(options, options.home, options.scene, ScaffoldScene.Register, (runtime, host) =>
         {
-            Console.Error.WriteLine(saveError);
-            return 1;
-        }
-        if (save.notice != null) Console.Error.WriteLine(save.notice);
-        using var stop = new StopSignals();
-        using var host = DesktopHost.Open(options.size, out var error, options.rasterUi, options.multisample);
-        if (host == null)
-        {
-            Console.Error.WriteLine(error);
-            return 1;
-        }
-        using var http = new HttpClient();
-        using var runtime = new Runtime(new RuntimeOptions
-        {
-            store = save.store,
-            platform = DesktopPlatform.Create(http),
-            seed = options.seed,
-            logSinks = [new StderrLogSink(), save.sink],
-        });
-        runtime.Services.Set(new DataFolderPath(save.folder.Root));
-        runtime.Services.Set(save.settings);
-        runtime.Services.Set(save.folder);
-        var report = runtime.Services.Get<ExitReport>();
-        using var audio = AudioStartup.Start(runtime);
-        Backlot.Content.Catalog.Install(runtime);
-        ScaffoldScene.Register(runtime);
-        if (!runtime.Scenes.Has(options.scene))
-        {
-            Console.Error.WriteLine($"Backlot has no scene called {options.scene}.");
-            return 2;
-        }
-        runtime.Scenes.LoadNow(options.scene);
-        host.Run(runtime, stop, options.frames);
-        if (options.screenshot != null) host.Capture(runtime, options.screenshot);
-        runtime.Quit();
-        if (options.report != null)
-        {
+            if (options.report == null) return;
+            var report = runtime.Services.Get<ExitReport>();
             report.values["frames"] = host.framesRun;
             report.values["drawMilliseconds"] = host.drawMilliseconds;
             report.values["frameMilliseconds"] = host.averageFrameMilliseconds;
@@ -72,7 +33,6 @@ static class Program
             report.values["uiOnGl"] = host.uiOnGl ? 1 : 0;
             report.values["software"] = host.software ? 1 : 0;
             report.Write(options.report);
-        }
-        return 0;
+        });
     }
 }

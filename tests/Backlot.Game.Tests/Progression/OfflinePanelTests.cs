@@ -74,6 +74,29 @@ public class OfflinePanelTests
     }
 
     [Fact]
+    public void An_hour_away_pays_half_an_hour_of_income_exactly_also_above_the_int_range()
+    {
+        var paid = new Paid();
+        using var host = Start(paid);
+        // Upgrades high enough that half an hour of income no longer fits a 32-bit integer.
+        foreach (var table in new[] { "Scenes1Studio1Config", "Scenes1Studio2Config", "Scenes1Studio3Config", "Scenes1Studio4Config", "Scenes1Group1Config", "Scenes1Group2Config" })
+        {
+            GameData.instance!.SetGameDataLevel(table + ".UnlockMoneyRequired", 1);
+            for (int k = 1; k <= 2; k++) GameData.instance!.SetGameDataLevel(table + ".Upgrade" + k + "Effect", 2000);
+        }
+        double perSecond = Game.Shell.Profit.ProfitManager.instance!.GetAllProfitPerSecond();
+        var earnings = Away(host, 1);
+        double owed = 1800 * perSecond;
+        Assert.Equal(owed, earnings.value, owed * 1e-12);
+        Assert.True(earnings.value > int.MaxValue, $"{earnings.value}");
+        var panel = Panel.Open<OfflineEarningsPanel>(nameof(OfflineEarningsPanel))!;
+        host.Step();
+        panel.claimButton!.onClick.Invoke();
+        host.RunFor(5);
+        Assert.Equal(owed, Assert.Single(paid.coins), owed * 1e-12);
+    }
+
+    [Fact]
     public void The_income_form_closed_with_Escape_pays_once_and_queues_nothing_more()
     {
         var paid = new Paid();

@@ -1,5 +1,6 @@
 using Backlot.Engine.Scenes;
 using Backlot.Game.Progression.Offline;
+using Backlot.Game.Services.Time;
 using Backlot.Game.Shell.Time;
 
 namespace Backlot.Game.Tests.Progression;

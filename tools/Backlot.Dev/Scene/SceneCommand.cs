@@ -1,7 +1,4 @@
 using Backlot.Desktop;
-using Backlot.Desktop.Platform;
-using Backlot.Desktop.Window;
-using Backlot.Engine.Scenes;
 using Backlot.TestScenes;
 
 namespace Backlot.Dev.Scene;
@@ -34,46 +31,10 @@ static class SceneCommand
             return 2;
         }
         var home = Path.Combine(Path.GetTempPath(), "backlot-scene-" + Guid.NewGuid().ToString("N"));
-        try { return Open(scene, options, home); }
+        try { return DesktopLaunch.Play(options, home, scene.name, DevScenes.Register); }
         finally
         {
             if (Directory.Exists(home)) Directory.Delete(home, true);
         }
-    }
-
-    static int Open(DevScene scene, LaunchOptions options, string home)
-    {
-        using var save = SaveFolder.Open(home, out var saveError);
-        if (save == null)
-        {
-            Console.Error.WriteLine(saveError);
-            return 1;
-        }
-        using var stop = new StopSignals();
-        using var host = DesktopHost.Open(options.size, out var error, options.rasterUi, options.multisample);
-        if (host == null)
-        {
-            Console.Error.WriteLine(error);
-            return 1;
-        }
-        using var http = new HttpClient();
-        using var runtime = new Runtime(new RuntimeOptions
-        {
-            store = save.store,
-            platform = DesktopPlatform.Create(http),
-            seed = options.seed,
-            logSinks = [new StderrLogSink(), save.sink],
-        });
-        runtime.Services.Set(new DataFolderPath(save.folder.Root));
-        runtime.Services.Set(save.settings);
-        runtime.Services.Set(save.folder);
-        using var audio = AudioStartup.Start(runtime);
-        Backlot.Content.Catalog.Install(runtime);
-        DevScenes.Register(runtime);
-        runtime.Scenes.LoadNow(scene.name);
-        host.Run(runtime, stop, options.frames);
-        if (options.screenshot != null) host.Capture(runtime, options.screenshot);
-        runtime.Quit();
-        return 0;
     }
 }

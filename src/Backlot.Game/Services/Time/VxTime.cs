@@ -4,7 +4,6 @@ using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Platform;
 using Backlot.Game.Core;
 using Backlot.Game.Services.Rest;
-using Backlot.Game.Shell.Common;
 
 namespace Backlot.Game.Services.Time;
 
@@ -15,6 +14,7 @@ namespace Backlot.Game.Services.Time;
 public static class VxTime
 {
     const string Rfc1123 = "ddd, dd MMM yyyy HH':'mm':'ss 'GMT'";
+    static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     static Settings settings => CoreServices.runtime.Services.Find<Settings>() ?? Settings.Defaults;
 
@@ -32,14 +32,21 @@ public static class VxTime
         get
         {
             var zone = CoreServices.runtime.platform.timeZone;
-            var epoch = new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-            return DateTime.SpecifyKind(epoch + zone.GetUtcOffset(epoch), DateTimeKind.Local);
+            return DateTime.SpecifyKind(Epoch + zone.GetUtcOffset(Epoch), DateTimeKind.Local);
         }
     }
 
-    public static IEnumerator<object?> GetNetworkTime(Action<DateTime> onFetched, Action<string>? onFailed)
+    /// <summary>The server's time as a local date-time on <see cref="localBaseTime"/>, as the Unix-seconds conversion gives it.</summary>
+    public static IEnumerator<object?> GetNetworkTime(Action<DateTime> onFetched, Action<string>? onFailed) =>
+        GetNetworkTimeUtc(TIME_URL, utc => onFetched(localBaseTime + (utc - Epoch)), onFailed);
+
+    /// <summary>
+    /// Asks the time server at <paramref name="url"/> (a GET answering {"data":{"unix_time":N}}) and calls
+    /// <paramref name="onFetched"/> with that instant in UTC, so that callers measuring spans never mix in local
+    /// offsets. The request is polled once a frame and times out, so an error, junk or a hang never holds up a frame.
+    /// </summary>
+    public static IEnumerator<object?> GetNetworkTimeUtc(string url, Action<DateTime> onFetched, Action<string>? onFailed)
     {
-        var url = TIME_URL;
         if (url.Length == 0)
         {
             Log.Info("Failed to get network time: no time server is set");
@@ -59,25 +66,37 @@ public static class VxTime
                 Log.Info("Failed to get network time: empty response!");
                 onFailed?.Invoke("Cannot get network time from time server.");
             }
-            else
+            else if (TryParse(r.text, out var utc, out var fault))
             {
                 Log.Info(url + ": " + r.text);
-                try { onFetched(Parse(r.text)); }
-                catch (Exception e)
-                {
-                    Log.Info("Failed to get network time: " + e);
-                    onFailed?.Invoke(e.ToString());
-                }
+                onFetched(utc);
+            }
+            else
+            {
+                Log.Info("Failed to get network time: " + fault);
+                onFailed?.Invoke(fault);
             }
         });
     }
 
-    static DateTime Parse(string body)
+    /// <summary>The UTC instant of a time-server answer; the Unix time may be a JSON integer or a string of digits.</summary>
+    public static bool TryParse(string body, out DateTime utc, out string fault)
     {
-        using var document = JsonDocument.Parse(body);
-        var value = document.RootElement.GetProperty("data").GetProperty("unix_time");
-        var text = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
-        return long.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture).ToDateTime();
+        utc = default;
+        fault = "";
+        try
+        {
+            using var document = JsonDocument.Parse(body);
+            var value = document.RootElement.GetProperty("data").GetProperty("unix_time");
+            var text = value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetRawText();
+            utc = Epoch.AddSeconds(long.Parse(text ?? "", NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or OverflowException or ArgumentOutOfRangeException)
+        {
+            fault = e.ToString();
+            return false;
+        }
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Backlot.Engine.Diagnostics;
 using Backlot.Game.Core.Managers;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Core.Properties;
+using Backlot.Game.Services.Time;
 
 namespace Backlot.Game.Shell.Time;
 
@@ -81,7 +82,7 @@ public sealed class OfflineTimeManager : BaseManager<OfflineTimeManager>
     void GetCurrentTime(Action<DateTime> onSuccess, Action<string> onError)
     {
         if (systemClock) onSuccess(wallNow);
-        else StartRoutine(VxTime.GetNetworkTime(timeServerUrl, onSuccess, onError));
+        else StartRoutine(VxTime.GetNetworkTimeUtc(timeServerUrl, onSuccess, onError));
     }
 
     public void UpdateOnlineTime()

@@ -48,11 +48,7 @@ public abstract class VxSpawner<T, P> : VxPool<T, P> where T : Component, new() 
         return true;
     }
 
-    public virtual bool CanSpawn()
-    {
-        if (maxCount > 0 && count >= maxCount) return false;
-        return runtime.Random.value < probability;
-    }
+    public virtual bool CanSpawn() => !SpawnerClock.Full(maxCount, count) && runtime.Random.value < probability;
 
     public virtual T? Spawn()
     {
@@ -75,9 +71,10 @@ public abstract class VxSpawner<T, P> : VxPool<T, P> where T : Component, new() 
     }
 }
 
-/// <summary>The per-frame clock every spawner shares: gather time until the spawn is due, then try; a paused try waits a frame.</summary>
+/// <summary>What every spawner shares: the per-frame clock and the cap on live objects.</summary>
 static class SpawnerClock
 {
+    /// <summary>Gather time until the spawn is due, then try; a paused try waits a frame and the excess carries over.</summary>
     public static void Advance(Component spawner, ref float elapsed, ref float spawnTime, bool running, float interval, Func<bool> trySpawn)
     {
         if (!running) return;
@@ -90,4 +87,7 @@ static class SpawnerClock
         elapsed -= spawnTime;
         spawnTime = interval;
     }
+
+    /// <summary>A cap above 0 that the live count has reached.</summary>
+    public static bool Full(int maxCount, int count) => maxCount > 0 && count >= maxCount;
 }

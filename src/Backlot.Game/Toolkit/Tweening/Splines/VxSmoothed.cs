@@ -34,23 +34,8 @@ public struct VxSmoothedQuaternion
 
     public Quaternion smoothValue
     {
-        get
-        {
-            float f = Math.Clamp((VxSmoothing.Now - startTime) / duration, 0f, 1f);
-            switch (smoothingType)
-            {
-                case VxSmoothingType.Lerp: currentValue = Quaternion.Lerp(startValue, targetValue, f); break;
-                case VxSmoothingType.Slerp: currentValue = Quaternion.Slerp(startValue, targetValue, f); break;
-                default: return currentValue;
-            }
-            return currentValue;
-        }
-        set
-        {
-            startValue = smoothValue;
-            startTime = VxSmoothing.Now;
-            targetValue = value;
-        }
+        get => VxSmoothing.Read(ref currentValue, smoothingType, startValue, targetValue, startTime, duration, Quaternion.Lerp, Quaternion.Slerp);
+        set => VxSmoothing.Retarget(ref startValue, ref startTime, ref targetValue, smoothValue, value);
     }
 
     public float x { readonly get => currentValue.X; set => smoothValue = targetValue with { X = value }; }
@@ -81,23 +66,8 @@ public struct VxSmoothedVector3
 
     public Vector3 smoothValue
     {
-        get
-        {
-            float f = Math.Clamp((VxSmoothing.Now - startTime) / duration, 0f, 1f);
-            switch (smoothingType)
-            {
-                case VxSmoothingType.Lerp: currentValue = Vector3.Lerp(startValue, targetValue, f); break;
-                case VxSmoothingType.Slerp: currentValue = VxSmoothing.Slerp(startValue, targetValue, f); break;
-                default: return currentValue;
-            }
-            return currentValue;
-        }
-        set
-        {
-            startValue = smoothValue;
-            startTime = VxSmoothing.Now;
-            targetValue = value;
-        }
+        get => VxSmoothing.Read(ref currentValue, smoothingType, startValue, targetValue, startTime, duration, Vector3.Lerp, VxSmoothing.Slerp);
+        set => VxSmoothing.Retarget(ref startValue, ref startTime, ref targetValue, smoothValue, value);
     }
 
     public float x { readonly get => currentValue.X; set => smoothValue = targetValue with { X = value }; }
@@ -105,10 +75,34 @@ public struct VxSmoothedVector3
     public float z { readonly get => currentValue.Z; set => smoothValue = targetValue with { Z = value }; }
 }
 
+/// <summary>The timing and the mode switch both smoothed values share.</summary>
 static class VxSmoothing
 {
     /// <summary>The game's scaled time: a time scale of 0 holds the value still.</summary>
     public static float Now => (float)(Runtime.Current?.Clock.time ?? 0);
+
+    /// <summary>
+    /// The value now, stored as <paramref name="current"/>: the fraction of <paramref name="duration"/> gone since
+    /// <paramref name="startTime"/>, clamped, through the chosen blend. An unknown mode keeps the last value.
+    /// </summary>
+    public static T Read<T>(ref T current, VxSmoothingType type, T start, T target, float startTime, float duration, Func<T, T, float, T> lerp, Func<T, T, float, T> slerp)
+    {
+        float f = Math.Clamp((Now - startTime) / duration, 0f, 1f);
+        switch (type)
+        {
+            case VxSmoothingType.Lerp: current = lerp(start, target, f); break;
+            case VxSmoothingType.Slerp: current = slerp(start, target, f); break;
+        }
+        return current;
+    }
+
+    /// <summary>Starts a fresh interpolation toward <paramref name="target"/> from <paramref name="now"/>, the value just read.</summary>
+    public static void Retarget<T>(ref T start, ref float startTime, ref T targetValue, T now, T target)
+    {
+        start = now;
+        startTime = Now;
+        targetValue = target;
+    }
 
     /// <summary>Turns the direction and blends the length.</summary>
     public static Vector3 Slerp(Vector3 a, Vector3 b, float t)
