@@ -47,7 +47,10 @@ static partial class PersonClips
             .Scale(Mouth, Hold(L, 1.5f, 2.2f, 1));
     }
 
-    /// <summary>Fury: fists clenched at the sides, leaning in, stomping one foot, brows down.</summary>
+    /// <summary>
+    /// Fury: fists planted on the hips with the elbows thrust out, leaning in, head shaking, stomping one foot, brows
+    /// down. The elbows make the outline: from the front no other emotion has two sharp triangles at its sides.
+    /// </summary>
     public static AnimationClip Angry0()
     {
         const float L = 0.6f;
@@ -55,11 +58,11 @@ static partial class PersonClips
             .Position(Body, K(0, 0, 0, 0), K(0.2f, 0, 0.02f, 0), K(0.3f, 0, -0.015f, 0), K(L, 0, 0, 0))
             .Rotation(Spine, K(0, 18, 0, 0), K(0.3f, 24, 0, 0), K(L, 18, 0, 0))
             .Rotation(Chest, K(0, 0, 0, 0), K(0.3f, 0, 0, 0), K(L, 0, 0, 0))
-            .Rotation(Head, K(0, -14, 0, 0), K(0.3f, -8, 0, 0), K(L, -14, 0, 0))
-            .Rotation(ArmL, K(0, 18, 0, -10), K(0.3f, 24, 0, -12), K(L, 18, 0, -10))
-            .Rotation(ArmR, K(0, 18, 0, 10), K(0.3f, 24, 0, 12), K(L, 18, 0, 10))
-            .Rotation(ForearmL, K(0, -95, 0, 0), K(0.3f, -105, 0, 0), K(L, -95, 0, 0))
-            .Rotation(ForearmR, K(0, -95, 0, 0), K(0.3f, -105, 0, 0), K(L, -95, 0, 0))
+            .Rotation(Head, K(0, -14, -12, 0), K(0.15f, -10, 12, 0), K(0.3f, -8, -12, 0), K(0.45f, -10, 12, 0), K(L, -14, -12, 0))
+            .Rotation(ArmL, K(0, 0, 0, -55), K(0.3f, 0, 0, -62), K(L, 0, 0, -55))
+            .Rotation(ArmR, K(0, 0, 0, 55), K(0.3f, 0, 0, 62), K(L, 0, 0, 55))
+            .Rotation(ForearmL, K(0, 0, 0, 115), K(0.3f, 0, 0, 122), K(L, 0, 0, 115))
+            .Rotation(ForearmR, K(0, 0, 0, -115), K(0.3f, 0, 0, -122), K(L, 0, 0, -115))
             .Scale(Chest, Hold(L, 1.08f, 0.97f, 1.05f))
             .Scale(HandL, Hold(L, 1.25f, 1.1f, 1.25f))
             .Scale(HandR, Hold(L, 1.25f, 1.1f, 1.25f))
@@ -73,18 +76,22 @@ static partial class PersonClips
             .Event(0.3f, "stomp");
     }
 
-    /// <summary>Shouting: a fist shaken overhead, the other on the hip, leaning forward, brows down.</summary>
+    /// <summary>
+    /// Shouting: a fist shaken beside the head with the elbow out, the other fist on the hip, leaning forward, brows
+    /// down. The raised arm stays bent, so it does not read as the cheer's straight arm.
+    /// </summary>
     public static AnimationClip Angry1()
     {
         const float L = 0.5f;
         return new AnimationClip("Angry1", L)
             .Rotation(Spine, K(0, 14, 0, -4), K(0.25f, 18, 0, -6), K(L, 14, 0, -4))
             .Rotation(Head, K(0, -16, 0, 0), K(0.25f, -10, 0, 4), K(L, -16, 0, 0))
-            .Rotation(ArmR, K(0, 0, 0, 125), K(0.125f, 0, 0, 140), K(0.25f, 0, 0, 125), K(0.375f, 0, 0, 140), K(L, 0, 0, 125))
-            .Rotation(ForearmR, K(0, 0, 0, 10), K(0.125f, 0, 0, 35), K(0.25f, 0, 0, 10), K(0.375f, 0, 0, 35), K(L, 0, 0, 10))
+            .Rotation(ArmR, K(0, 0, 0, 88), K(0.125f, 0, 0, 100), K(0.25f, 0, 0, 88), K(0.375f, 0, 0, 100), K(L, 0, 0, 88))
+            .Rotation(ForearmR, K(0, 0, 0, 80), K(0.125f, 0, 0, 100), K(0.25f, 0, 0, 80), K(0.375f, 0, 0, 100), K(L, 0, 0, 80))
             .Scale(HandR, Hold(L, 1.3f, 1.1f, 1.3f))
-            .Rotation(ArmL, Hold(L, 15, 0, -45))
-            .Rotation(ForearmL, Hold(L, -110, -30, 0))
+            .Rotation(ArmL, Hold(L, 0, 0, -55))
+            .Rotation(ForearmL, Hold(L, 0, 0, 115))
+            .Scale(HandL, Hold(L, 1.25f, 1.1f, 1.25f))
             .Rotation(LegL, Hold(L, -10, 0, -8))
             .Rotation(LegR, Hold(L, 8, 0, 8))
             .Rotation(BrowL, Hold(L, 0, 0, -28))

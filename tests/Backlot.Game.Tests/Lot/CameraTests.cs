@@ -143,5 +143,7 @@ public class CameraTests
         rig.mover.NarrowCamera();
         rig.host.Step(10);
         Assert.Equal(42, rig.size);
+        // Opening and closing a studio panel is normal play: nothing of it may reach the log as an error.
+        Assert.DoesNotContain(rig.host.log.lines, l => l.level >= Backlot.Engine.Diagnostics.LogLevel.Error);
     }
 }

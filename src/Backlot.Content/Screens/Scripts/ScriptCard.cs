@@ -16,7 +16,7 @@ sealed class ScriptCardParts
 
 /// <summary>
 /// A script as a card: the poster it would get on the left; on the right its title, its quality rank as a coloured
-/// seal, the income multiplier large and its three tags as pills.
+/// seal, the income multiplier large and its three tags as pills of one size, in one size of type.
 /// </summary>
 static class ScriptCard
 {
@@ -45,6 +45,7 @@ static class ScriptCard
         Sized(tagRow, height: 52);
         tagRow.name = "Tags";
         parts.tags = [Tag(tagRow), Tag(tagRow), Tag(tagRow)];
+        tagRow.AddComponent<MatchedLines>().Match(parts.tags);
         var info = Column(Space.S,
             Sized(parts.name.owner, height: 120),
             Row(Space.XS, Icon("star", 44).owner, Fill(parts.quality.owner)),
@@ -67,7 +68,7 @@ static class ScriptCard
     static UiText Tag(SceneObject row)
     {
         var text = Line(Type.Caption, null, Palette.Ink, Align.Center);
-        var pill = Row(0, Fill(text.owner)).Padded(new Padding(18, 18, 6, 6));
+        var pill = Row(0, Fill(text.owner)).Padded(new Padding(12, 12, 6, 6));
         pill.name = "Tag";
         pill.AddComponent<UiShape>(s =>
         {

@@ -1,5 +1,3 @@
-using Backlot.Engine.Diagnostics;
-
 namespace Backlot.Game.Studio.Lot;
 
 public sealed partial class CameraMoverAndZoomer
@@ -7,10 +5,12 @@ public sealed partial class CameraMoverAndZoomer
     const double ZoomTick = 0.01;
     const float ZoomStep = 2;
 
-    /// <summary>Steps the size toward the zoom size of the area with click id <paramref name="id"/>.</summary>
+    /// <summary>
+    /// Steps the size toward the zoom size of the area with click id <paramref name="id"/>. Every studio panel that opens
+    /// calls this, so it writes nothing to the log: an error line here went into the crash report on each open.
+    /// </summary>
     public void SelectCamera(int id)
     {
-        Log.Error("SelectCamera");
         CancelZoomTimers();
         if (id < 1 || id > enlargeSizes.Count) return;
         float goal = enlargeSizes[id - 1];
@@ -23,7 +23,6 @@ public sealed partial class CameraMoverAndZoomer
     /// <summary>Steps the size back toward <see cref="currentEnlargeSize"/>.</summary>
     public void NarrowCamera()
     {
-        Log.Error("NarrowCamera");
         CancelZoomTimers();
         closeTimer = runtime.Timers.Every(ZoomTick, () =>
         {
