@@ -93,9 +93,11 @@ sealed class SceneRenderer : IDisposable
     void DrawCamera(Camera camera, in ViewTarget view, in SunState sun)
     {
         int x, y, w, h;
-        if (camera.targetTexture is { released: false } texture)
+        RenderTexture? texture = camera.targetTexture is { released: false } t ? t : null;
+        RenderTexture2D native = default;
+        if (texture != null)
         {
-            var native = targets.Get(texture);
+            native = targets.Get(texture);
             Rlgl.EnableFramebuffer(native.Id);
             (x, y, w, h) = (0, 0, texture.width, texture.height);
         }
@@ -125,6 +127,7 @@ sealed class SceneRenderer : IDisposable
         Rlgl.DisableShader();
         Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
+        if (texture != null) targets.Publish(texture, native);
     }
 
     static void Clear(Camera camera)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Backlot.Engine.Rendering;
 
 /// <summary>An off-screen target a camera can draw into; the UI can show it as an image.</summary>
@@ -11,5 +13,26 @@ public sealed class RenderTexture(int width, int height)
 
     public bool released { get; private set; }
 
-    public void Release() => released = true;
+    /// <summary>The picture last drawn into it, top row first; none until a renderer has drawn it (never with no window).</summary>
+    public SKImage? image { get; private set; }
+
+    /// <summary>Counts the pictures handed in, so a reader can tell a fresh one.</summary>
+    public int imageVersion { get; private set; }
+
+    /// <summary>Takes the picture a renderer has just drawn into this texture, freeing the one before.</summary>
+    public void SetImage(SKImage? next)
+    {
+        if (ReferenceEquals(next, image)) return;
+        image?.Dispose();
+        image = released ? null : next;
+        if (released) next?.Dispose();
+        imageVersion++;
+    }
+
+    public void Release()
+    {
+        released = true;
+        image?.Dispose();
+        image = null;
+    }
 }

@@ -12,7 +12,12 @@ public static class Shaders
     public const string SpriteTiled = "VxEffect/SpriteTiled";
     public const string UiBlur = "VxEffect/UIBlur";
 
-    static readonly string[] known = [Lit, GlowHidden, GlowVisible, GlowHiddenNormal, GlowVisibleNormal, SpriteOutline, SpriteTiled, UiBlur];
+    /// <summary>A camera image effect that greys the picture by its "_LuminosityAmount" (0 colour, 1 full grey).</summary>
+    public const string GrayScale = "VxEffect/GrayScale";
+
+    public const string LuminosityAmount = "_LuminosityAmount";
+
+    static readonly string[] known = [Lit, GlowHidden, GlowVisible, GlowHiddenNormal, GlowVisibleNormal, SpriteOutline, SpriteTiled, UiBlur, GrayScale];
 
     /// <summary>The shader's name when the renderer knows it, else none.</summary>
     public static string? Find(string name) => Array.IndexOf(known, name) >= 0 ? name : null;

@@ -48,7 +48,7 @@ public class HirePlayTests
         OpenHire(game);
         Assert.False(HudLive());
         var panel = Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name)!;
-        Assert.False(panel.m_WatchAdsCountdownObj!.activeSelf);
+        Assert.False(panel.m_WatchAdsCountdownTime!.owner.activeSelf);
         int hired = draw.DrawActorCardCount;
         game.Click("Free draw");
         Reveal(game);
@@ -59,7 +59,7 @@ public class HirePlayTests
             OpenHire(game);
             Assert.True(panel.destroyed || !panel.IsOpened());
             panel = Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name)!;
-            Assert.True(panel.m_WatchAdsCountdownObj!.activeSelf);
+            Assert.True(panel.m_WatchAdsCountdownTime!.owner.activeSelf);
             game.RunUntil(() => panel.m_AdsBtn!.interactable, "a video ready", 30);
             game.Click($"Watch a video ({left} left)").RunFor(7.5);
             Reveal(game);

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Backlot.Content.Kit;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Staff.Hiring;
@@ -18,7 +21,8 @@ static class CardPanelTemplate
         var notice = Centered(noticeText.owner);
         var glow = Sized(UiBuild.Box("Glow").With<UiShape>(s => { s.color = Palette.GoldLight; s.radius = Radius.Pill; s.raycastTarget = false; }), 420, 420);
         var portrait = Sized(UiBuild.Box("Portrait").AddComponent<UiImage>(i => { i.preserveAspect = true; i.raycastTarget = false; }).owner, 380, 380);
-        var frame = Stack(glow, portrait);
+        var live = Sized(UiBuild.Box("ModelView").AddComponent<UiRawImage>(i => i.raycastTarget = false).owner, 420, 420);
+        var frame = Stack(glow, portrait, live);
         frame.AddComponent<Engine.Animation.Animator>(a => a.controller = CardSkillTemplates.PictureMoves(frame.runtime));
         var picture = Centered(frame);
         var stars = new SceneObject?[5];
@@ -40,9 +44,13 @@ static class CardPanelTemplate
         var body = Column(Space.M, Centered(notice), picture, starRow, name.owner, level.owner, description.owner, skillList, ok.owner);
         var root = Dialog(Name, "Hiring_CardTitle", body, out var close, width: 900);
         close.owner.SetActive(false);
+        var display = ModelRig(root);
         root.AddComponent<CardAbilityPanel>(p =>
         {
             p.m_CardIcon = portrait.GetComponent<UiImage>();
+            p.m_CardIconRaw = live.GetComponent<UiRawImage>();
+            p.m_ModelDisplay = display;
+            p.m_RenderTex = display.m_Camera!.targetTexture;
             p.m_Glow = glow;
             p.m_Notice = noticeText;
             p.m_NoticeObj = notice;
@@ -57,11 +65,49 @@ static class CardPanelTemplate
         return root;
     }
 
-    static SceneObject Stack(SceneObject back, SceneObject front)
+    static SceneObject Stack(SceneObject back, SceneObject front, SceneObject live)
     {
         var box = Sized(UiBuild.Box("Picture"), 420, 420);
-        Pinned(back).Anchor(Align.Center, new System.Numerics.Vector2(420, 420), default);
-        Pinned(front).Anchor(Align.Center, new System.Numerics.Vector2(380, 380), default);
-        return box.Add(back, front);
+        Pinned(back).Anchor(Align.Center, new Vector2(420, 420), default);
+        Pinned(front).Anchor(Align.Center, new Vector2(380, 380), default);
+        Pinned(live).Anchor(Align.Center, new Vector2(420, 420), default);
+        return box.Add(back, front, live);
+    }
+
+    /// <summary>Pixels of the card camera's square picture: about twice what the card shows, so edges come out smooth.</summary>
+    const int PictureSize = 640;
+
+    /// <summary>
+    /// The card's camera rig, far below the lot and the reveal stage so no other camera sees it: the figure stands in
+    /// its container (figures are about one unit tall; the camera's view is authored for people nearly twice that),
+    /// a warm spotlight disc glows behind it when the light is on.
+    /// </summary>
+    static CardAbilityPanel_ModelDisplay ModelRig(SceneObject root)
+    {
+        var rig = new SceneObject("CardModelDisplay", root);
+        rig.transform.localPosition = new Vector3(0, -600, 0);
+        var container = new SceneObject("Container", rig);
+        container.transform.localScale = new Vector3(2.5f);
+        var light = new SceneObject("DirectionLight", rig);
+        var disc = new MeshBuilder()
+            .Cylinder(MeshBuilder.Place(new Vector3(0, 1.55f, -1.2f), new Vector3(3.1f, 0.02f, 3.1f), new Vector3(90, 0, 0)), Palette.GoldLight, 32)
+            .Cylinder(MeshBuilder.Place(new Vector3(0, 1.55f, -1.1f), new Vector3(2.3f, 0.02f, 2.3f), new Vector3(90, 0, 0)), new Color(1f, 0.97f, 0.86f), 32)
+            .Build();
+        light.AddComponent<MeshRenderer>(r => { r.mesh = disc; r.unlit = true; r.castShadows = false; r.receiveShadows = false; });
+        var eye = new SceneObject("Camera", rig);
+        eye.transform.localPosition = new Vector3(0, 1.86f, 6);
+        eye.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0.06f, 0);
+        var camera = eye.AddComponent<Camera>(c =>
+        {
+            c.clearColor = Color.clear;
+            c.depth = 10;
+            c.targetTexture = new RenderTexture(PictureSize, PictureSize);
+        });
+        return eye.AddComponent<CardAbilityPanel_ModelDisplay>(d =>
+        {
+            d.m_Camera = camera;
+            d.m_Container = container;
+            d.m_DirectionLight = light;
+        });
     }
 }

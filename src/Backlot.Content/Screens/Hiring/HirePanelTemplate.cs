@@ -2,6 +2,7 @@ using Backlot.Content.Kit;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Staff.Hiring;
+using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Kit.UiKit;
 using static Backlot.Content.Screens.Studio.PanelShell;
 
@@ -17,13 +18,12 @@ static class HirePanelTemplate
         var title = OneLine(Type.Title, Palette.Ink, Align.Center);
         var free = Button("", Tone.Go, out var freeText, "film_reel");
         var adIcon = Icon("video", 64);
-        var freeClock = OneLine(Type.Body, Palette.InkSoft, Align.Center);
-        var freeClockRow = Centered(Space.S, Icon("clock", 48).owner, freeClock.owner);
+        var freeClockRow = Clock("Hiring_FreeCountdown", out var freeClock);
         var diamond = Button("", Tone.Diamonds, out var diamondText, "diamond");
         var discountText = OneLine(Type.Title, Palette.CoralDeep, Align.Center);
         var discount = Centered(discountText.owner);
-        var diamondClock = OneLine(Type.Body, Palette.InkSoft, Align.Center);
-        var diamondClockRow = Centered(Space.S, Icon("clock", 48).owner, diamondClock.owner);
+        var discountBadge = discount.AddComponent<CardAcquirePanel_DiscountText>(d => d.m_Text = discountText);
+        var diamondClockRow = Clock("Hiring_DiscountCountdown", out var diamondClock);
         var freeCard = Card(Column(Space.M, Centered(Icon("gift", 200).owner), Label(Type.Body, "Hiring_FreeNote", Palette.InkSoft, Align.Center).owner,
             freeClockRow, Centered(Space.S, adIcon.owner), free.owner));
         var diamondCard = Card(Column(Space.M, Centered(Icon("diamonds_pile", 200).owner), Label(Type.Body, "Hiring_DiamondNote", Palette.InkSoft, Align.Center).owner,
@@ -39,16 +39,29 @@ static class HirePanelTemplate
             p.adButtonImg = adIcon;
             p.rewardIcon = KitArt.Icon("video");
             p.replacedIcon = KitArt.Icon("film_reel");
-            p.m_WatchAdsCountdownText = freeClock;
-            p.m_WatchAdsCountdownObj = freeClockRow;
+            p.m_WatchAdsCountdownTime = freeClock;
             p.m_DiamondBtn = diamond;
             p.m_DiamondBtnText = diamondText;
-            p.m_DiscountObj = discount;
-            p.m_DiscountText = discountText;
-            p.m_DiamondCountdownText = diamondClock;
-            p.m_DiamondCountdownObj = diamondClockRow;
+            p.m_DiscountText = discountBadge;
+            p.m_DiamondCountdownTime = diamondClock;
             p.m_BackBtn = close;
         });
         return root;
+    }
+
+    /// <summary>A countdown with its title above a clock icon and the time; it waits until the screen gives it its seconds.</summary>
+    static SceneObject Clock(string titleKey, out CardAcquirePanel_CountdownTime countdown)
+    {
+        var title = OneLine(Type.Label, Palette.InkSoft, Align.Center);
+        var time = OneLine(Type.Body, Palette.InkSoft, Align.Center);
+        var clock = time.owner.AddComponent<CountdownTime>(c => { c.launchOnCreate = false; c.warnSeconds = 0; });
+        var row = Column(Space.XS, title.owner, Centered(Space.S, Icon("clock", 48).owner, time.owner));
+        countdown = row.AddComponent<CardAcquirePanel_CountdownTime>(c =>
+        {
+            c.titleLocalizationKey = titleKey;
+            c.m_TitleText = title;
+            c.m_CountdownTime = clock;
+        });
+        return row;
     }
 }

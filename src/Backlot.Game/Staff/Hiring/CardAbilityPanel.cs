@@ -17,7 +17,12 @@ public sealed class CardAbilityPanel : Panel, ICardView
     public const string Name = "CardAbilityPanel";
     public const string LevelPrefix = "LV";
 
+    /// <summary>The portrait, shown in place of the live figure when the staff member has no figure template.</summary>
     public UiImage? m_CardIcon;
+
+    public UiRawImage? m_CardIconRaw;
+    public CardAbilityPanel_ModelDisplay? m_ModelDisplay;
+    public Engine.Rendering.RenderTexture? m_RenderTex;
     public UiText? m_CardName, m_Notice, m_CardDescription, m_LevelText;
     public SceneObject? m_Glow, m_NoticeObj;
     public UiButton? m_OkBtn;
@@ -45,10 +50,8 @@ public sealed class CardAbilityPanel : Panel, ICardView
         m_NoticeObj?.SetActive(!isPreview);
         if (m_Notice != null)
             m_Notice.text = Localization.GetText(!isNew ? m_SkillUpgradeLK : staff.type == StaffType.Director ? m_NewDirectorLK : m_NewActorLK);
-        if (m_CardIcon != null)
-            m_CardIcon.sprite = runtime.Resources.Load<Sprite>(staff.isUnlocked ? staff.iconPath : staff.lockedIconPath)
-                ?? runtime.Resources.Load<Sprite>(staff.iconPath);
         m_Glow?.SetActive(staff.isUnlocked);
+        ShowModel(staff, lightOn);
         if (m_CardName != null) m_CardName.text = Localization.GetText(staff.name);
         if (m_CardDescription != null) m_CardDescription.text = Localization.GetText(staff.description);
         for (int i = 0; i < m_Stars.Length; i++)
@@ -62,6 +65,24 @@ public sealed class CardAbilityPanel : Panel, ICardView
             m_Animator?.SetTrigger(UpgradeTrigger);
             m_LevelUpPS?.Play();
         }
+    }
+
+    /// <summary>The live figure in the card; without a figure template, the portrait in its place.</summary>
+    void ShowModel(StaffModel staff, bool lightOn)
+    {
+        if (m_CardIconRaw != null)
+        {
+            m_CardIconRaw.texture = m_RenderTex;
+            m_CardIconRaw.material = m_ModelDisplay?.material;
+        }
+        m_ModelDisplay?.Setup(staff.modelPath, staff.isUnlocked);
+        m_ModelDisplay?.LightEnable(lightOn);
+        bool live = m_ModelDisplay?.model != null;
+        m_CardIconRaw?.owner.SetActive(live);
+        m_CardIcon?.owner.SetActive(!live);
+        if (live || m_CardIcon == null) return;
+        m_CardIcon.sprite = runtime.Resources.Load<Sprite>(staff.isUnlocked ? staff.iconPath : staff.lockedIconPath)
+            ?? runtime.Resources.Load<Sprite>(staff.iconPath);
     }
 
     public void OKButtonClick()

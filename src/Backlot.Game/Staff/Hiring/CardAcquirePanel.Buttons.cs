@@ -52,7 +52,7 @@ public sealed partial class CardAcquirePanel
     /// <summary>The lesson's draw: the next of its fixed directors, shown with the reveal.</summary>
     bool GuideDrawCard(DrawCardManager mgr)
     {
-        int id = runtime.Services.GetOrAdd(() => new GuideDefaultCards()).Next();
+        int id = m_GuideDefaultCard.Next();
         return Draw(() => mgr.DrawCardAndDisplay(StaffType.Director, id, Drawn));
     }
 

@@ -17,8 +17,10 @@ public sealed partial class CardAcquirePanel : BasePanel
     public const string DiscountFormat = "-{0}%";
 
     public UiButton? m_AdsBtn, m_DiamondBtn, m_BackBtn;
-    public UiText? m_TitleText, m_AdsBtnText, m_DiamondBtnText, m_DiscountText, m_WatchAdsCountdownText, m_DiamondCountdownText;
-    public SceneObject? m_AdsIcon, m_DiscountObj, m_WatchAdsCountdownObj, m_DiamondCountdownObj;
+    public UiText? m_TitleText, m_AdsBtnText, m_DiamondBtnText;
+    public SceneObject? m_AdsIcon;
+    public CardAcquirePanel_CountdownTime? m_WatchAdsCountdownTime, m_DiamondCountdownTime;
+    public CardAcquirePanel_DiscountText? m_DiscountText;
 
     /// <summary>The video icon: the reward picture, or the other one when the next video will be an interstitial.</summary>
     public UiImage? adButtonImg;
@@ -35,7 +37,9 @@ public sealed partial class CardAcquirePanel : BasePanel
     public int sexy = 1;
     Action? m_CloseHander;
     bool m_Drawing, m_Restored;
-    int m_ShownFree = -1, m_ShownDiamond = -1;
+
+    /// <summary>The lesson's directors in turn; one queue for the whole run of the game.</summary>
+    GuideDefaultCards m_GuideDefaultCard => runtime.Services.GetOrAdd(() => new GuideDefaultCards());
 
     public StaffType cardType => m_CardType;
     public bool drawing => m_Drawing;
@@ -47,6 +51,8 @@ public sealed partial class CardAcquirePanel : BasePanel
         m_DiamondBtn?.onClick.AddListener(DiamondButtonClick);
         m_BackBtn?.onClick.AddListener(BackButtonClick);
         closeButton = m_BackBtn;
+        if (m_WatchAdsCountdownTime != null) m_WatchAdsCountdownTime.onFinished = OnWatchAdsCountdownFinished;
+        if (m_DiamondCountdownTime != null) m_DiamondCountdownTime.onFinished = OnDiamondCountdownFinished;
         if (GuideStateManager.instance is { } g) g.isOpenCard = true;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Backlot.Engine.Events;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Staff.Screens;
@@ -10,7 +11,7 @@ public sealed class StaffCollectionCell : Component
 {
     public const string ProgressFormat = "{0}/{1}";
 
-    public event Action<StaffCollectionCell>? onCellSelectedListener;
+    public readonly StaffCollectionCellEvent onCellSelectedListener = new();
     public StarRating? m_Rating;
     public UiText? m_ProgressText;
     public SceneObject? m_GridsContainer;
@@ -21,9 +22,6 @@ public sealed class StaffCollectionCell : Component
 
     public StaffCollectionModel? model => m_Model;
     public IReadOnlyList<StaffCollectionGrid> grids => m_Grids;
-
-    /// <summary>Drops every selection listener; the book puts its own in.</summary>
-    public void ClearSelectionListeners() => onCellSelectedListener = null;
 
     public void SetData(StaffCollectionModel row)
     {
@@ -44,7 +42,7 @@ public sealed class StaffCollectionCell : Component
     {
         var tile = runtime.Resources.Instantiate(m_GridTemplatePath, m_GridsContainer ?? owner);
         if (tile?.GetComponent<StaffCollectionGrid>() is not { } grid) return null;
-        grid.onClickListener += OnGridClick;
+        grid.onClickListener.AddListener(OnGridClick);
         m_Grids.Add(grid);
         return grid;
     }
@@ -52,6 +50,16 @@ public sealed class StaffCollectionCell : Component
     void OnGridClick(StaffCollectionGrid grid)
     {
         currentSelectedStaff = grid.model;
-        onCellSelectedListener?.Invoke(this);
+        onCellSelectedListener.Invoke(this);
     }
+}
+
+/// <summary>A row's tile was tapped; carries the row, whose <see cref="StaffCollectionCell.currentSelectedStaff"/> says who.</summary>
+public sealed class StaffCollectionCellEvent
+{
+    readonly EngineEvent<StaffCollectionCell> listeners = new();
+
+    public void AddListener(Action<StaffCollectionCell> listener) => listeners.AddListener(listener);
+    public void RemoveAllListeners() => listeners.RemoveAllListeners();
+    public void Invoke(StaffCollectionCell cell) => listeners.Invoke(cell);
 }

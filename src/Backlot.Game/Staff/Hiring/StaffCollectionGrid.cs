@@ -1,3 +1,4 @@
+using Backlot.Engine.Events;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
@@ -8,7 +9,7 @@ namespace Backlot.Game.Staff.Hiring;
 /// <summary>One portrait tile of the book: in colour on the collected background once hired, grey otherwise.</summary>
 public sealed class StaffCollectionGrid : Component
 {
-    public event Action<StaffCollectionGrid>? onClickListener;
+    public readonly StaffCollectionGridEvent onClickListener = new();
     public UiShape? m_Background;
     public UiImage? m_Icon;
     public UiButton? m_Btn;
@@ -17,7 +18,7 @@ public sealed class StaffCollectionGrid : Component
 
     public StaffModel? model => m_Model;
 
-    protected override void OnCreate() => m_Btn?.onClick.AddListener(() => onClickListener?.Invoke(this));
+    protected override void OnCreate() => m_Btn?.onClick.AddListener(() => onClickListener.Invoke(this));
 
     /// <summary>Shown exactly when a staff record is given.</summary>
     public void SetData(StaffModel? staff)
@@ -32,4 +33,14 @@ public sealed class StaffCollectionGrid : Component
             m_Icon.sprite = runtime.Resources.Load<Sprite>(staff.isUnlocked ? staff.iconPath : staff.lockedIconPath)
                 ?? runtime.Resources.Load<Sprite>(staff.iconPath);
     }
+}
+
+/// <summary>A portrait tile was pressed; carries the tile.</summary>
+public sealed class StaffCollectionGridEvent
+{
+    readonly EngineEvent<StaffCollectionGrid> listeners = new();
+
+    public void AddListener(Action<StaffCollectionGrid> listener) => listeners.AddListener(listener);
+    public void RemoveAllListeners() => listeners.RemoveAllListeners();
+    public void Invoke(StaffCollectionGrid grid) => listeners.Invoke(grid);
 }

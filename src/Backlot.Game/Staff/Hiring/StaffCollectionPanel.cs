@@ -106,8 +106,8 @@ public sealed partial class StaffCollectionPanel : BasePanel
     public StaffCollectionCell? GetCellView(SceneObject row, int index)
     {
         if (row.GetComponent<StaffCollectionCell>() is not { } cell) return null;
-        cell.ClearSelectionListeners();
-        cell.onCellSelectedListener += OnCellSelected;
+        cell.onCellSelectedListener.RemoveAllListeners();
+        cell.onCellSelectedListener.AddListener(OnCellSelected);
         cell.SetData(m_CurCollectionModel[index]);
         return cell;
     }
