@@ -13,11 +13,17 @@ public static class HudGate
     {
         if (entrance == null) return;
         entrance.SetActive(open);
+        Follow(by, value => { if (!entrance.destroyed) entrance.SetActive(value); });
+    }
+
+    /// <summary>Tells <paramref name="changed"/> of every later change of the gate, as long as <paramref name="by"/> lives.</summary>
+    public static void Follow(Component by, Action<bool> changed)
+    {
         if (GuideStateManager.instance?.guide6Finish is not { } flag) return;
         void Changed(bool value)
         {
-            if (by.destroyed || entrance.destroyed) { flag.RemoveObserver(Changed); return; }
-            entrance.SetActive(value);
+            if (by.destroyed) { flag.RemoveObserver(Changed); return; }
+            changed(value);
         }
         flag.AddObserver(Changed);
     }

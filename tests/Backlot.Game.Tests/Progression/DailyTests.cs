@@ -81,6 +81,30 @@ public class DailyTests
     }
 
     [Fact]
+    public void Once_the_HUD_opens_a_claimable_day_opens_its_panel_which_claims_it_by_itself_once()
+    {
+        var wall = new Wall();
+        using var host = Host(wall);
+        host.Step();
+        checkIn.autoClaim = true;
+        new Engine.Scenes.SceneObject("CheckIn").AddComponent<CheckInButton>();
+        host.RunFor(4);
+        // Before the sixth lesson nothing opens.
+        Assert.True(checkIn.claimable.Value);
+        Assert.False(Panel.IsOpened(CheckInPanel.PanelName));
+
+        var today = checkIn.checkInRewards!;
+        double Sum(string name) => today.rewards.Where(r => r.name == name).Sum(r => r.count);
+        var expected = (GameHelper.CoinBalance + Sum(GameHelper.COIN), GameHelper.DiamondBalance + Sum(GameHelper.DIAMOND));
+        Game.Guides.GuideStateManager.instance!.guide6Finish.Value = true;
+        host.RunFor(10);
+        Assert.Equal(CheckInPanel.PanelName, Panel.top?.owner.name);
+        Assert.True(today.claimed.Value);
+        Assert.False(checkIn.claimable.Value);
+        Assert.Equal(expected, (GameHelper.CoinBalance, GameHelper.DiamondBalance));
+    }
+
+    [Fact]
     public void A_first_start_counts_one_day_and_a_stored_claimable_quest_shows_on_the_badge()
     {
         var wall = new Wall();

@@ -34,4 +34,24 @@ public class MissionTests
         host.Step().Restart();
         Assert.Equal([2, 3, 4], MissionManager.instance!.activeMissions.Select(m => m.id));
     }
+
+    [Fact]
+    public void The_mission_complete_dialog_shows_the_goal_and_hands_it_on_once_however_often_claim_is_tapped()
+    {
+        using var host = ProgressionGame.Host(r => { _ = Game.Toolkit.Panels.PanelController.instance; });
+        var missions = MissionManager.instance!;
+        host.RunFor(1);
+        var model = missions.activeMissions[0];
+        var panel = Game.Toolkit.Panels.Panel.Open<MissionCompletePanel>(MissionCompletePanel.PanelName)!;
+        var handed = new List<MissionModel>();
+        panel.SetData(model, handed.Add);
+        host.Step();
+        Assert.Equal(MissionManager.GetMissionDescription(model), panel.m_DescriptionText!.text);
+        Assert.Equal(model.reward.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.m_RewardValueText!.text);
+        panel.m_ClaimBtn!.onClick.Invoke();
+        panel.m_ClaimBtn!.onClick.Invoke();
+        host.RunFor(2);
+        Assert.Equal([model], handed);
+        Assert.False(Game.Toolkit.Panels.Panel.IsOpened(MissionCompletePanel.PanelName));
+    }
 }

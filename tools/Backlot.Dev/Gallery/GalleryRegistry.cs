@@ -20,6 +20,7 @@ static class GalleryRegistry
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
         new("progress-1-missions", Progression.ProgressionSheets.Missions),
+        new("progress-1-mission-complete", Progression.ProgressionSheets.MissionComplete),
         new("progress-2-checkin", Progression.DailySheets.CheckIn),
         new("progress-3-quests", Progression.DailySheets.Quests),
         new("progress-4-wheel", Progression.DailySheets.Wheel),

@@ -10,6 +10,7 @@ public static class ProgressionScreens
         var r = runtime.Resources;
         r.RegisterTemplate(TaskCellTemplate.Name, TaskCellTemplate.Build);
         r.RegisterTemplate(TaskPanelTemplate.Name, TaskPanelTemplate.Build);
+        r.RegisterTemplate(MissionCompleteTemplate.Name, MissionCompleteTemplate.Build);
         ProgressionArt.Install(runtime);
         r.RegisterTemplate(DailyTemplates.ChipPath, DailyTemplates.RewardChip);
         r.RegisterTemplate(DailyTemplates.GoalPath, DailyTemplates.Goal);

@@ -24,6 +24,8 @@ public sealed class CheckInButton : ObserverActive
     protected override void OnFirstFrame()
     {
         HudGate.Follow(this, entrance);
+        // A day that became claimable before the gate opened is queued when it opens.
+        HudGate.Follow(this, _ => { if (observableProperty is { } flag) UpdateValue(flag.Value); });
         // The flag's manager may have come after the HUD: follow it from now on, once.
         if (observableProperty is not { } p) return;
         p.RemoveObserver(UpdateValue);

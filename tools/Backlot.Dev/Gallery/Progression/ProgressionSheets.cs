@@ -17,4 +17,14 @@ static class ProgressionSheets
         host.RunFor(0.5);
         MissionManager.instance!.DisplayMissionPanel();
     }
+
+    /// <summary>The stand-alone dialog of a reached goal, over the lot.</summary>
+    public static void MissionComplete(HeadlessHost host)
+    {
+        Missions(host);
+        Game.Toolkit.Panels.Panel.Close(MissionManager.Panel_Mission);
+        host.RunFor(0.5);
+        var missions = MissionManager.instance!;
+        Game.Toolkit.Panels.Panel.Open<MissionCompletePanel>(MissionCompletePanel.PanelName)?.SetData(missions.activeMissions[0], missions.OnMissionCompletePanelClose);
+    }
 }
