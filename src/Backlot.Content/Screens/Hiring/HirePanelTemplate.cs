@@ -20,6 +20,8 @@ static class HirePanelTemplate
         var freeClock = OneLine(Type.Body, Palette.InkSoft, Align.Center);
         var freeClockRow = Centered(Space.S, Icon("clock", 48).owner, freeClock.owner);
         var diamond = Button("", Tone.Diamonds, out var diamondText, "diamond");
+        free.owner.name = "FreeButton";
+        diamond.owner.name = "DiamondButton";
         var discountText = OneLine(Type.Title, Palette.CoralDeep, Align.Center);
         var discount = Centered(discountText.owner);
         var diamondClock = OneLine(Type.Body, Palette.InkSoft, Align.Center);
