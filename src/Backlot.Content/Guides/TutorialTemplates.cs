@@ -80,17 +80,17 @@ public static class TutorialTemplates
         Register<Guide10>(runtime,
             D<Guide10Step1>("GuideAudition1"),
             H<Guide10Step2>(T.AuditionButton),
-            H<Guide10Step3>(T.AuditionPanel + "/TaskDetail/TaskDetailCloseBtn"),
-            Free(H<Guide10Step4>(T.AuditionPanel + "/TaskDetail2/TaskDetailCloseBtn2")),
-            Free(H<Guide10Step5>(T.CardAbility + "/Window/Confirm")));
+            H<Guide10Step3>(T.TaskDetailClose),
+            Free(H<Guide10Step4>(T.TaskDetailClose2)),
+            Free(H<Guide10Step5>(T.CardConfirm)));
         Register<Guide7>(runtime,
             D<Guide7Step1>("GuideDirector1"),
             H<Guide7Step2>(T.CollectionButton),
-            H<Guide7Step3>(T.CollectionPanel + "/Window/Tabs/Directors"),
-            H<Guide7Step4>(T.CollectionPanel + "/Window/Hire"),
-            H<Guide7Step5>(T.HirePanel + "/Window/Free"),
+            H<Guide7Step3>(T.DirectorsTab),
+            H<Guide7Step4>(T.HireDirector),
+            H<Guide7Step5>(T.FreeDraw),
             D<Guide7Step6>("GuideDirector2"),
-            H<Guide7Step7>(T.CardAbility + "/Window/Confirm"));
+            H<Guide7Step7>(T.CardConfirm));
         Register<Guide8>(runtime,
             D<Guide8Step1>("GuideAssign1"),
             S<Guide8Step2>(T.Studio1Anchor),
@@ -101,7 +101,7 @@ public static class TutorialTemplates
         Register<Guide9>(runtime,
             D<Guide9Step1>("GuideAwards1"),
             H<Guide9Step2>(T.FestivalButton),
-            H<Guide9Step3>(T.NomineePanel + "/Window/Close"),
+            H<Guide9Step3>(T.NomineeOk),
             D<Guide9Step4>("GuideAwards2"));
         Register<Guide11>(runtime,
             D<Guide11Step1>("GuideCleanUp1"),

@@ -24,6 +24,14 @@ public static partial class UiKit
         return track.AddComponent<SwitchToggleControl>();
     }
 
+    /// <summary>Names the tabs in order, so that a path (a tutorial's hand, a test) can tell them apart.</summary>
+    public static void NameTabs(SwitchToggleControl tabs, params string[] names)
+    {
+        var toggles = new List<SwitchToggle>();
+        tabs.owner.GetComponentsInChildren(toggles, includeInactive: true);
+        for (int i = 0; i < toggles.Count && i < names.Length; i++) toggles[i].owner.name = names[i];
+    }
+
     static SceneObject Tab(string icon, string titleKey)
     {
         var tab = Sized(Centered(Space.S), height: 96);

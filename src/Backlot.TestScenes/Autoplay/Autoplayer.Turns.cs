@@ -1,3 +1,4 @@
+using System.Numerics;
 using Backlot.Content.Lot;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
@@ -5,6 +6,7 @@ using Backlot.Game.Guides;
 using Backlot.Game.Progression.Missions;
 using Backlot.Game.Progression.Multiplier;
 using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Staff.Audition;
 using Backlot.Game.Staff.Screens;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Screens;
@@ -61,7 +63,15 @@ public sealed partial class Autoplayer
         }
         if (GuideManager.instance?.running == true)
         {
+            // A lesson that has just begun has asked nothing yet: its minute starts now.
+            if (gameSeconds - lessonSeen > 2) lessonAsked = gameSeconds;
             lessonSeen = gameSeconds;
+            // Between the audition lesson's hands the player plays the audition it opened.
+            if (Audition())
+            {
+                lessonAsked = lessonLooked = gameSeconds;
+                return;
+            }
             // A lesson that points at the upgrade button of a studio panel opened on another page: the player looks there.
             if (gameSeconds - lessonLooked > 5 && topPanel is PhotostudioPanel && Tap(StudioPanel + "Tabs/UpgradeTab")) lessonLooked = gameSeconds;
             // A lesson that asks for nothing for a minute has stuck: the player closes the game and starts it again.
@@ -96,6 +106,29 @@ public sealed partial class Autoplayer
             return;
         }
         Wait(0.5);
+    }
+
+    /// <summary>
+    /// In an audition, one swipe on the résumé or the candidate shown: to the right for one who fits the request (as
+    /// the player reads it off the card), to the left otherwise; false when no audition waits for a swipe.
+    /// </summary>
+    bool Audition()
+    {
+        if (AuditionGameManager.instance is not { } a || a.State is not (EAuditionGameState.Filter or EAuditionGameState.Check)) return false;
+        if (a.State == EAuditionGameState.Check && a.mCurActorState is not (EAuditionActorState.Arrive or EAuditionActorState.ShowComplete))
+        {
+            Wait(0.25);
+            return true;
+        }
+        bool right = a.IsRightActor();
+        var from = new Vector2(runtime.Screen.width / 2f, runtime.Screen.height * 0.44f);
+        var to = from + new Vector2((right ? 1 : -1) * runtime.Screen.width * 1.6f, 0);
+        host.Press(from).Step(2);
+        for (int i = 1; i <= 8; i++) host.Move(Vector2.Lerp(from, to, i / 8f)).Step();
+        host.Release().Step(2);
+        frames += 12;
+        Wait(right ? 0.5 : 2.5);
+        return true;
     }
 
     /// <summary>A panel that came up by itself (a film's opening, a reward, an offer): claim what it gives, else close it.</summary>
@@ -136,7 +169,8 @@ public sealed partial class Autoplayer
         ClaimTasks();
         DoubleIncome();
         int studios = PhotoStudioUnlockController.instance?.GetTotalUnlockedPhotostudioCount() ?? 0;
-        for (int id = 1; id <= studios && topPanel == null; id++) SeeTo(id);
+        // A lesson that starts during the round has the player's attention from then on.
+        for (int id = 1; id <= studios && topPanel == null && GuideManager.instance?.running != true; id++) SeeTo(id);
     }
 
     /// <summary>Opens the task list and claims every reward that is ready, then closes it.</summary>

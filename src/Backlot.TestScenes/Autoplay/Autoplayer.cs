@@ -65,6 +65,17 @@ public sealed partial class Autoplayer : IDisposable
         return this;
     }
 
+    /// <summary>Plays until <paramref name="done"/> holds or <paramref name="seconds"/> of game time have passed in all; whether it holds.</summary>
+    public bool PlayUntil(Func<bool> done, double seconds)
+    {
+        while (!done() && gameSeconds < seconds)
+        {
+            Turn();
+            timeline.Observe(this);
+        }
+        return done();
+    }
+
     /// <summary>Runs frames for <paramref name="seconds"/> of game time.</summary>
     void Wait(double seconds)
     {

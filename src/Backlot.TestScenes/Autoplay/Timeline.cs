@@ -48,6 +48,7 @@ public sealed class Timeline
     public int videos { get; internal set; }
 
     string? lesson;
+    Guide? lessonGuide;
     double lastCoins = double.NaN;
     readonly HashSet<string> lessonsDone = [];
 
@@ -66,11 +67,15 @@ public sealed class Timeline
         if (!double.IsNaN(lastCoins) && coins > lastCoins) earned += coins - lastCoins;
         lastCoins = coins;
 
-        string? running = GuideManager.instance?.current?.name;
+        var current = GuideManager.instance?.current;
+        string? running = current?.name;
         if (running != lesson)
         {
-            if (lesson != null && lessonsDone.Add(lesson)) Add(now, "lesson", lesson);
+            // A lesson that gave up on a target that never came is not finished, and says where it stopped.
+            if (lesson != null && lessonGuide?.gaveUpAt is { } step) Add(now, "gave up", lesson + " at " + step);
+            else if (lesson != null && lessonsDone.Add(lesson)) Add(now, "lesson", lesson);
             lesson = running;
+            lessonGuide = current;
         }
 
         if (PhotoStudioUnlockController.instance is { } lot)

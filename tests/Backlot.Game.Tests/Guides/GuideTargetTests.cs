@@ -11,7 +11,7 @@ public class GuideTargetTests
     {
         using var game = Playthrough.Playthrough.From(Saves.AfterTutorials).RunFor(2);
         var hud = game.runtime.FindObject(GuideTargets.Hud)!;
-        string[] buttons = [GuideTargets.CollectionButton, GuideTargets.FestivalButton];
+        string[] buttons = [GuideTargets.CollectionButton, GuideTargets.FestivalButton, GuideTargets.AuditionButton];
         // A button may be hidden until its feature opens; the path must still lead to it.
         var missing = buttons.Where(path => hud.Find(path[(GuideTargets.Hud.Length + 1)..]) == null).ToList();
         Assert.True(missing.Count == 0, "Home builds no " + string.Join(", ", missing));

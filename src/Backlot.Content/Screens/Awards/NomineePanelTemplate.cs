@@ -36,7 +36,10 @@ static class NomineePanelTemplate
         var desc = Label(Type.Body, "", Palette.InkSoft, Align.Center);
         Sized(desc.owner, height: 130);
         var ok = Button("AwardsOk", Tone.Go);
-        var body = Column(Space.L, Centered(trophy.owner), festival, Column(Space.M, rows), desc, Centered(Sized(ok.owner, 520)));
+        ok.owner.name = "OkButton";
+        var okRow = Centered(Sized(ok.owner, 520));
+        okRow.name = "OkRow";
+        var body = Column(Space.L, Centered(trophy.owner), festival, Column(Space.M, rows), desc, okRow);
         var root = Dialog("NominationTittle", body, out var close, width: 900).AsPanel();
         root.name = Name;
         var title = AwardLook.RibbonTitle(root);

@@ -16,12 +16,16 @@ static class BookTemplate
     public static SceneObject Build()
     {
         var tabs = Tabs(("actor", "Hiring_BookActors"), ("director", "Hiring_BookDirectors"));
+        NameTabs(tabs, "ActorsTab", "DirectorsTab");
         var list = Studio.ListBuild.Vertical("Scroller", Space.M);
         var scroller = list.GetComponent<RecyclingList>()!;
         var listBox = Sized(list, height: ListHeight);
         var hireDirector = Button("HireDirectorButton", Tone.Go, out var hireText, "director");
         var hireMan = Button("HireActorButton", Tone.Go, "actor");
         var hireWoman = Button("HireActressButton", Tone.Go, "actor");
+        hireDirector.owner.name = "HireDirectorButton";
+        hireMan.owner.name = "HireActorButton";
+        hireWoman.owner.name = "HireActressButton";
         var actorButtons = Row(Space.L, Fill(hireMan.owner), Fill(hireWoman.owner));
         var buttons = Column(Space.S, hireDirector.owner, actorButtons);
         var body = Column(Space.L, tabs.owner, listBox, buttons);

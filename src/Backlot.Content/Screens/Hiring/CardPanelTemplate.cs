@@ -41,6 +41,7 @@ static class CardPanelTemplate
             l.m_Scroller = skillList;
         });
         var ok = Button("Common_OK", Tone.Go);
+        ok.owner.name = "ConfirmButton";
         var body = Column(Space.M, Centered(notice), picture, starRow, name.owner, level.owner, description.owner, skillList, ok.owner);
         var root = Dialog(Name, "Hiring_CardTitle", body, out var close, width: 900);
         close.owner.SetActive(false);

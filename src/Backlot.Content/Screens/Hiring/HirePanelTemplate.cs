@@ -20,6 +20,8 @@ static class HirePanelTemplate
         var adIcon = Icon("video", 64);
         var freeClockRow = Clock("Hiring_FreeCountdown", out var freeClock);
         var diamond = Button("", Tone.Diamonds, out var diamondText, "diamond");
+        free.owner.name = "FreeButton";
+        diamond.owner.name = "DiamondButton";
         var discountText = OneLine(Type.Title, Palette.CoralDeep, Align.Center);
         var discount = Centered(discountText.owner);
         var discountBadge = discount.AddComponent<CardAcquirePanel_DiscountText>(d => d.m_Text = discountText);

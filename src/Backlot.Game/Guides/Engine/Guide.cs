@@ -82,9 +82,13 @@ public class Guide : Component
         else Finish();
     }
 
+    /// <summary>The step at which the lesson gave up in this run, if it did.</summary>
+    public string? gaveUpAt;
+
     /// <summary>Ends the lesson as done without its remaining steps, so that it never holds the player again.</summary>
     public void GiveUp()
     {
+        gaveUpAt = currentStep?.owner.name;
         stepIndex = steps.Length;
         Finish();
     }

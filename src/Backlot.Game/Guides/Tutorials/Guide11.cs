@@ -14,7 +14,7 @@ namespace Backlot.Game.Guides;
 /// </summary>
 public sealed class Guide11 : Guide
 {
-    public const string CleaningTools = "Scenes1CleanGroupConfig.Upgrade1Effect";
+    public const string CleaningTools = Guide11Step3.CleaningConfig + ".Upgrade1Effect";
 
     public override bool Check() =>
         base.Check() && flags is { } g && PhotoStudioUnlockController.instance is { totalUnlockedPhotostudioCount: 2 } &&
@@ -56,12 +56,17 @@ public sealed class Guide11Step3 : GuideStep
 
     protected override void OnBegin()
     {
+        // A panel opened as the lesson began would cover the hole over the cleaning area for good.
+        GuideActs.CloseAllPanels();
         m_Arrow = runtime.FindObject(Guide5.CleaningArea)?.Find("Arrow");
         GuideActs.AddCoins(Coins);
         m_Arrow?.SetActive(true);
     }
 
-    public override bool IsCompleted() => Panel.top is PhotostudioPanel;
+    /// <summary>The cleaning area's own panel: another studio's panel opens on its staff, where the next hand finds no upgrade.</summary>
+    public override bool IsCompleted() => Panel.top is PhotostudioPanel { m_StudioConfigName: CleaningConfig };
+
+    public const string CleaningConfig = "Scenes1CleanGroupConfig";
 
     public override void OnCliclFullScene()
     {

@@ -91,12 +91,17 @@ public static class GuideActs
     }
 
     /// <summary>Closes every open panel but the film detail window.</summary>
-    public static void CloseAllPanelsButFilmDetail()
+    public static void CloseAllPanelsButFilmDetail() => ClosePanels(FilmDetailPanel);
+
+    /// <summary>Closes every open panel.</summary>
+    public static void CloseAllPanels() => ClosePanels(null);
+
+    static void ClosePanels(string? keep)
     {
         if (PanelController.instance is not { } c) return;
         var list = new List<Panel>();
         c.rootTransform.GetComponentsInChildren(list);
         foreach (var p in list)
-            if (p.owner.name != FilmDetailPanel) p.Close();
+            if (p.owner.name != keep) p.Close();
     }
 }

@@ -17,7 +17,7 @@ public static class GuideTargets
     public const string Hud = SafeArea + "/MainPanel";
     public const string CollectionButton = Hud + "/LeftButtons/Collection/CollectionButton";
     public const string FestivalButton = Hud + "/LeftButtons/Festival/FestivalButton";
-    public const string AuditionButton = Hud + "/LeftButtons/Audition/AuditionButton";
+    public const string AuditionButton = Hud + "/RightButtons/Audition/AuditionButton";
 
     public const string Management = "PanelRoot/ManagementPanel";
     public const string Studio1Price = Management + "/Window/Column/Lists/Studios/Content/Scenes1Studio1Config/Action/Price";
@@ -36,8 +36,15 @@ public static class GuideTargets
     public const string ScriptClose = ScriptPanel + "/Window/Close";
 
     public const string CollectionPanel = "PanelRoot/StaffCollectionPanel";
+    public const string DirectorsTab = CollectionPanel + "/Window/Column/Tabs/DirectorsTab";
+    public const string HireDirector = CollectionPanel + "/Window/Column/Column/HireDirectorButton";
     public const string HirePanel = "PanelRoot/CardAcquirePanel";
+    public const string FreeDraw = HirePanel + "/Window/Column/Row/Card/Column/FreeButton";
     public const string CardAbility = "PanelRoot/CardAbilityPanel";
+    public const string CardConfirm = CardAbility + "/Window/Column/ConfirmButton";
     public const string NomineePanel = "PanelRoot/MovieNomineePanel";
+    public const string NomineeOk = NomineePanel + "/Window/Column/OkRow/OkButton";
     public const string AuditionPanel = "AuditionManager/AuditionUI/UIAdapter/SafeArea/AuditionPanel(Copy)";
+    public const string TaskDetailClose = AuditionPanel + "/TaskDetail/Window/Column/TaskDetailCloseBtn";
+    public const string TaskDetailClose2 = AuditionPanel + "/TaskDetail2/Window/Column/TaskDetailCloseBtn2";
 }

@@ -91,12 +91,6 @@ static class PhotostudioPanelTemplate
     }
 
     /// <summary>Tabs get names of their own, so that a tutorial can point at one by path.</summary>
-    static void NameTabs(Game.Toolkit.Widgets.SwitchToggleControl tabs, params string[] names)
-    {
-        var toggles = new List<Game.Toolkit.Widgets.SwitchToggle>();
-        tabs.owner.GetComponentsInChildren(toggles, includeInactive: true);
-        for (int i = 0; i < toggles.Count && i < names.Length; i++) toggles[i].owner.name = names[i];
-    }
 
     static SceneObject Head(out UiText title, out UiImage profitIcon, out UiText profit, out UiButton close)
     {
