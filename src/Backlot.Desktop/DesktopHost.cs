@@ -54,6 +54,9 @@ public sealed class DesktopHost : IDisposable
     public bool uiOnGl => ui is GlUiSurface;
     public bool multisampled => multisample != null;
     public long framesRun { get; private set; }
+
+    /// <summary>Called after each frame with the runtime and whether the frame was drawn.</summary>
+    public Action<Runtime, bool>? frameDone;
     public double drawMilliseconds { get; private set; }
 
     /// <summary>Mean wall time per frame after the first <see cref="WarmUpFrames"/>, which include uploads and the first shadow map.</summary>
@@ -114,7 +117,9 @@ public sealed class DesktopHost : IDisposable
             Raylib.EndDrawing();
         }
         else Raylib.PollInputEvents();
-        if (!focused || minimised) Raylib.WaitTime(Math.Max(0, UnfocusedFrame - (clock.Elapsed.TotalSeconds - now)));
+        frameDone?.Invoke(runtime, drewThisFrame);
+        // A plain sleep: the window layer's own wait spins through the last part of it, a core's twentieth for nothing.
+        if (!focused || minimised) Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, UnfocusedFrame - (clock.Elapsed.TotalSeconds - now))));
     }
 
     /// <summary>Paints the runtime's world texts and sprites under its UI.</summary>

@@ -52,6 +52,7 @@ static class DesktopLaunch
             return 2;
         }
         runtime.Scenes.LoadNow(scene);
+        if (options.reportReady) host.frameDone = new ReadyReport(Console.Out).AfterFrame;
         host.Run(runtime, stop, options.frames);
         if (options.screenshot != null) host.Capture(runtime, options.screenshot);
         runtime.Quit();

@@ -14,10 +14,13 @@ sealed class LaunchOptions
     public string scene { get; private set; } = "Splash";
     public bool rasterUi { get; private set; }
     public bool? multisample { get; private set; }
+
+    /// <summary>Print "ready SECONDS" on standard output once Home first takes input: seconds since the process started.</summary>
+    public bool reportReady { get; private set; }
     public string? error { get; private set; }
 
     public const string Usage =
-        "usage: Backlot [--home DIR] [--seed N] [--frames N] [--screenshot PATH] [--report PATH] [--size WxH] [--scene NAME] [--raster-ui] [--msaa|--no-msaa]";
+        "usage: Backlot [--home DIR] [--seed N] [--frames N] [--screenshot PATH] [--report PATH] [--size WxH] [--scene NAME] [--raster-ui] [--msaa|--no-msaa] [--report-ready]";
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
@@ -38,6 +41,7 @@ sealed class LaunchOptions
                 case "--raster-ui": o.rasterUi = true; break;
                 case "--msaa": o.multisample = true; break;
                 case "--no-msaa": o.multisample = false; break;
+                case "--report-ready": o.reportReady = true; break;
                 default: o.Fail($"unknown argument {a}"); break;
             }
         }

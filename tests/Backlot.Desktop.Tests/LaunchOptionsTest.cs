@@ -6,12 +6,13 @@ public sealed class LaunchOptionsTest
     public void Every_flag_is_read()
     {
         var o = LaunchOptions.Parse(["--home", "/tmp/h", "--seed", "-4", "--frames", "12", "--screenshot", "s.png", "--report", "r.json",
-            "--size", "900x700", "--scene", "Other", "--raster-ui", "--no-msaa"]);
+            "--size", "900x700", "--scene", "Other", "--raster-ui", "--no-msaa", "--report-ready"]);
         Assert.Null(o.error);
         Assert.Equal(("/tmp/h", -4, 12, "s.png", "r.json", "Other"), (o.home, o.seed, o.frames, o.screenshot, o.report, o.scene));
         Assert.Equal((900, 700), o.size);
         Assert.True(o.rasterUi);
         Assert.False(o.multisample);
+        Assert.True(o.reportReady);
     }
 
     [Fact]

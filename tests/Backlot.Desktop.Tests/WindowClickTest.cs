@@ -33,6 +33,24 @@ public sealed class WindowClickTest
         Directory.Delete(home, recursive: true);
     }
 
+    [DisplayFact]
+    public void A_minimised_game_plays_on_and_SIGTERM_still_quits_it()
+    {
+        using var display = VirtualDisplay.Start();
+        var home = Directory.CreateTempSubdirectory("backlot-window-test").FullName;
+        var report = Path.Combine(home, "report.json");
+        using var game = new GameProcess(display.name, home, "--scene", "Scaffold", "--size", "540x960", "--report", report);
+        string window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "^Backlot$").Trim().Split('\n')[0];
+        Assert.False(string.IsNullOrEmpty(window), "the window never appeared\n" + game.log);
+        Thread.Sleep(3000);
+        display.Minimise(window);
+        Thread.Sleep(2000);
+        game.Terminate();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the minimised game stood still and did not stop on SIGTERM\n" + game.log);
+        Assert.True(game.exitCode == 0, $"exit code {game.exitCode}\n{game.log}");
+        Directory.Delete(home, recursive: true);
+    }
+
     /// <summary>A click as a hand makes it: the button held long enough for a frame to see it down, even on a busy machine.</summary>
     static void Click(string display, string window, int x, int y)
     {

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Backlot.Desktop.Window;
 
-/// <summary>Opens the resizable, vsynced "Backlot" window, sized to the display at first, and checks its OpenGL.</summary>
+/// <summary>Opens the resizable, vsynced "Backlot" window, which runs on when minimised, sized to the display at first, and checks its OpenGL.</summary>
 static class GameWindow
 {
     /// <summary>How much of the display's height the window takes at first.</summary>
@@ -14,7 +14,9 @@ static class GameWindow
     {
         if (DisplayCheck.Problem() is { } problem) return problem;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
+        // Always-run: left to itself the window layer stops the loop while minimised, and the game must play on (and
+        // hear a stop request) there; the host paces its own frames instead.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         var (w, h) = requested ?? (540, 960);
         Raylib.InitWindow(w, h, "Backlot");
         if (!Raylib.IsWindowReady())

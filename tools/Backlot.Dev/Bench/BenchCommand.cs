@@ -9,6 +9,7 @@ static class BenchCommand
         new EngineLoopBench(),
         new NominationBench(),
         new LotBench(),
+        new DesktopBench(),
     ];
 
     public static int Run(string[] args)
@@ -20,8 +21,17 @@ static class BenchCommand
                 return 1;
             }
         var report = new BenchReport(Console.Out);
-        foreach (var family in families)
-            if (args.Length == 0 || args.Contains(family.name)) family.Run(report);
+        var chosen = families.Where(f => args.Length == 0 || args.Contains(f.name)).ToList();
+        var finish = new List<Action>();
+        try
+        {
+            foreach (var family in chosen.OfType<IOverlappingBench>()) finish.Add(family.Start(report));
+            foreach (var family in chosen.Where(f => f is not IOverlappingBench)) family.Run(report);
+        }
+        finally
+        {
+            foreach (var f in finish) f();
+        }
         return 0;
     }
 }

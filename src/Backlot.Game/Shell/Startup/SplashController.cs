@@ -6,7 +6,10 @@ namespace Backlot.Game.Shell.Startup;
 public sealed class SplashController : Component
 {
     public string homeSceneName = "Home";
-    public double seconds = 1.6;
+    /// <summary>How long the splash holds before Home loads.</summary>
+    public const double HoldSeconds = 1.6;
+
+    public double seconds = HoldSeconds;
 
     double played;
     bool done;

@@ -1,0 +1,221 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Backlot.Content;
+using Backlot.Desktop.Platform;
+using Backlot.Engine.Scenes;
+using Backlot.Game.Core.Persistence;
+using Backlot.Game.Shell.Startup;
+using Microsoft.Data.Sqlite;
+
+namespace Backlot.Dev.Bench;
+
+/// <summary>
+/// The real game process on a complete lot's save, in a 540x960 window on the display. <c>start_s</c> is process start
+/// to a Home that takes input, less the splash's hold; <c>rss_mb</c> the peak resident memory while windowed;
+/// <c>hidden_cpu_percent</c> the processor time, of one core, while minimised, the coins still rising. The minimised
+/// game waits out the other families' runs, which its figure does not feel: it is processor time, not wall time.
+/// </summary>
+sealed class DesktopBench : IOverlappingBench
+{
+    const double WindowedSeconds = 4, SettleSeconds = 12, HiddenSeconds = 10;
+
+    public string name => "desktop";
+
+    public void Run(BenchReport report) => Start(report)();
+
+    public Action Start(BenchReport report)
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            Console.Error.WriteLine("desktop: no DISPLAY, so no figures of the real window.");
+            return static () => { };
+        }
+        var home = Directory.CreateTempSubdirectory("backlot-bench-").FullName;
+        Process? game = null;
+        try
+        {
+            Seed(home);
+            var watch = Stopwatch.StartNew();
+            game = Launch(home, display, out var ready);
+            if (Windowed(report, display, home, game, ready, watch) is { } hidden)
+            {
+                var running = game;
+                game = null;
+                return () =>
+                {
+                    try { hidden(); }
+                    finally { Stop(running, home); }
+                };
+            }
+        }
+        catch
+        {
+            if (game != null) Stop(game, home);
+            else Directory.Delete(home, recursive: true);
+            throw;
+        }
+        Stop(game!, home);
+        return static () => { };
+    }
+
+    /// <summary>Start and memory with the window up; then minimised, and what reads the hidden figure later, or null.</summary>
+    static Action? Windowed(BenchReport report, string display, string home, Process game, Task ready, Stopwatch watch)
+    {
+        if (!ready.Wait(TimeSpan.FromSeconds(60)))
+        {
+            Console.Error.WriteLine("desktop: Home never answered within a minute.");
+            return null;
+        }
+        report.Add("start_s", watch.Elapsed.TotalSeconds - SplashController.HoldSeconds);
+        Thread.Sleep(TimeSpan.FromSeconds(WindowedSeconds));
+        game.Refresh();
+        report.Add("rss_mb", game.PeakWorkingSet64 / (1024.0 * 1024));
+        var window = Xdotool(display, "search", "--sync", "--all", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Backlot$").Split('\n')[0].Trim();
+        if (window.Length == 0 || !Minimise(display, window))
+        {
+            Console.Error.WriteLine("desktop: the window could not be minimised.");
+            return null;
+        }
+        // The first half minute of a process still compiles its hot code on a background thread; the figure is of a
+        // game that has settled, so its baseline is taken a while after minimising, while the other families run.
+        var baseline = Task.Delay(TimeSpan.FromSeconds(SettleSeconds)).ContinueWith(_ =>
+        {
+            game.Refresh();
+            return (cpu: game.TotalProcessorTime, coins: Coins(home), watch: Stopwatch.StartNew());
+        }, TaskScheduler.Default);
+        return () =>
+        {
+            var (cpu, coins, hidden) = baseline.Result;
+            var left = TimeSpan.FromSeconds(HiddenSeconds) - hidden.Elapsed;
+            if (left > TimeSpan.Zero) Thread.Sleep(left);
+            game.Refresh();
+            report.Add("hidden_cpu_percent", (game.TotalProcessorTime - cpu).TotalSeconds / hidden.Elapsed.TotalSeconds * 100);
+            if (Coins(home) <= coins) Console.Error.WriteLine("desktop: the game earned nothing while minimised.");
+        };
+    }
+
+    static void Stop(Process game, string home)
+    {
+        if (!game.HasExited)
+        {
+            kill(game.Id, 15);
+            if (!game.WaitForExit(15_000)) game.Kill();
+        }
+        game.Dispose();
+        Directory.Delete(home, recursive: true);
+    }
+
+    /// <summary>The complete lot, built here and stored in the folder's store as the game keeps it.</summary>
+    static void Seed(string home)
+    {
+        using var save = SaveFolder.Open(home, out var error) ?? throw new InvalidOperationException(error);
+        using var runtime = new Runtime(new RuntimeOptions { store = save.store, seed = 1 });
+        Catalog.Install(runtime);
+        Shared.CompleteHome.Build(runtime);
+        // Films take about a minute of game time to reach the box office; from then on takings come every few seconds.
+        for (int i = 0; i < 900; i++) runtime.Frame(0.1);
+        runtime.Quit();
+    }
+
+    static Process Launch(string home, string display, out Task ready)
+    {
+        string apphost = Path.Combine(AppContext.BaseDirectory, "Backlot");
+        var start = File.Exists(apphost) ? new ProcessStartInfo(apphost) : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Backlot.dll")]);
+        foreach (var a in new[] { "--home", home, "--size", "540x960", "--report-ready" }) start.ArgumentList.Add(a);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        var game = Process.Start(start)!;
+        var said = new TaskCompletionSource();
+        game.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data?.StartsWith("ready ", StringComparison.Ordinal) == true) said.TrySetResult();
+        };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        ready = said.Task;
+        return game;
+    }
+
+    /// <summary>The coins in the running game's store, read beside it.</summary>
+    static double Coins(string home)
+    {
+        // Keys and values are enciphered as the game's own identity does it: a runtime on this thread holds the ciphers.
+        using var cipher = new Runtime(new RuntimeOptions { store = new Engine.Testing.VolatileStore() });
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(home, "store.db")};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", VxPrefs.EncryptKey(Game.Shell.Wallet.GameHelper.COIN));
+        var text = command.ExecuteScalar() as string ?? "";
+        return text.Length > VxPrefs.DOUBLE_PREFIX.Length ? VxCrypto.DecryptDouble(text[VxPrefs.DOUBLE_PREFIX.Length..]) : 0;
+    }
+
+    /// <summary>
+    /// Asks the window manager to minimise the window; with none (a bare virtual display) does what one would: unmaps
+    /// the window and marks it iconic.
+    /// </summary>
+    static bool Minimise(string display, string window)
+    {
+        if (Xprop(display, "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal))
+        {
+            Xdotool(display, "windowminimize", window);
+            return true;
+        }
+        var x = XOpenDisplay(display);
+        if (x == 0) return false;
+        try
+        {
+            nint id = nint.Parse(window, CultureInfo.InvariantCulture);
+            nint state = XInternAtom(x, "WM_STATE", false);
+            XUnmapWindow(x, id);
+            XChangeProperty(x, id, state, state, 32, 0, [IconicState, 0], 2);
+            XFlush(x);
+            return true;
+        }
+        finally { XCloseDisplay(x); }
+    }
+
+    const long IconicState = 3;
+
+    static string Xprop(string display, params string[] args) => Tool("xprop", display, args);
+
+    static string Xdotool(string display, params string[] args) => Tool("xdotool", display, args);
+
+    static string Tool(string tool, string display, string[] args)
+    {
+        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = display;
+        using var p = Process.Start(start)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(20_000)) p.Kill();
+        return stdout.Result + stderr.Result;
+    }
+
+    [DllImport("libc")]
+    static extern int kill(int pid, int signal);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string? name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, long[] data, int count);
+
+    [DllImport("libX11.so.6")]
+    static extern int XUnmapWindow(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
+}
