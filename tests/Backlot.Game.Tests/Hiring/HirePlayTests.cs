@@ -79,4 +79,28 @@ public class HirePlayTests
         Assert.Equal(0, GameHelper.DiamondBalance);
         Assert.Equal(1, draw.DrawDiamondActorCardCount);
     }
+
+    [Fact]
+    public void Escape_on_the_hire_screen_or_on_the_card_after_a_draw_gives_camera_and_HUD_back()
+    {
+        using var game = Playthrough.Playthrough.From(CollectionOpen);
+        OpenHire(game);
+        game.host.Click(new System.Numerics.Vector2(270, 40)).Step(2);
+        Assert.True(Panel.IsOpened(CardAcquirePanel.Name));
+        game.host.Key(Key.Escape).Step(2);
+        game.RunFor(1);
+        Assert.False(Panel.IsOpened(CardAcquirePanel.Name));
+        Assert.True(HudLive());
+
+        OpenHire(game);
+        game.Click("Free draw").RunFor(4.5);
+        Assert.True(Panel.IsOpened(CardAbilityPanel.Name));
+        game.host.Key(Key.Escape).Step(2);
+        game.RunFor(1);
+        Assert.False(Panel.IsOpened(CardAbilityPanel.Name));
+        Assert.False(Panel.IsOpened(CardAcquirePanel.Name));
+        Assert.True(HudLive());
+        game.Click("Collection").RunFor(1);
+        Assert.True(Panel.IsOpened(StaffCollectionPanel.Name));
+    }
 }
