@@ -96,4 +96,22 @@ public class CardPanelTests
         Assert.True(card.destroyed);
         Assert.True(texture.released);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Until_the_hire_director_lesson_is_done_confirming_a_card_closes_the_other_panels_too(bool lessonDone)
+    {
+        using var host = Host();
+        GuideStateManager.instance!.guide7Finish.Value = lessonDone;
+        Panel.Open<StaffCollectionPanel>(StaffCollectionPanel.Name);
+        host.Step(5);
+        var actor = StaffDataManager.instance!.GetStaffs(StaffType.Actor, 1)![0];
+        DrawCardManager.instance!.CardPreview(actor);
+        host.Step(3);
+        Panel.GetExist<CardAbilityPanel>(CardAbilityPanel.Name)!.OKButtonClick();
+        host.Step(10);
+        Assert.False(Panel.IsOpened(CardAbilityPanel.Name));
+        Assert.Equal(lessonDone, Panel.IsOpened(StaffCollectionPanel.Name));
+    }
 }
