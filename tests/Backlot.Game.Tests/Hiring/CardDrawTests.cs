@@ -94,4 +94,11 @@ public class CardDrawTests
         f.Pass(24 * 3600);
         Assert.Equal((true, 3), (f.draw.CanGetFreeCard(), f.draw.GetWatchAdsRemaining()));
     }
+
+    [Fact]
+    public void The_lesson_hands_out_its_three_directors_in_turn_and_a_fourth_draw_starts_them_over()
+    {
+        var queue = new Game.Staff.Hiring.GuideDefaultCards();
+        Assert.Equal([7, 22, 17, 7], new[] { queue.Next(), queue.Next(), queue.Next(), queue.Next() });
+    }
 }

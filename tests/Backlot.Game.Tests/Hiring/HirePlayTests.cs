@@ -21,7 +21,10 @@ public class HirePlayTests
         Game.Core.Persistence.VxPrefs.SetInt("FirstFilmStudioMovieCounts", 15, true);
     });
 
-    static bool HudLive() => MainPanel.instance!.canvasGroup!.blocksRaycasts && Camera.main is { enabled: true } c && c.owner.name != "StageCamera";
+    static bool HudLive() => MainPanel.instance!.canvasGroup!.blocksRaycasts && Camera.main is { enabled: true } c && c.owner.name != "StageCamera" &&
+                             Bubbles() is { alpha: 1, blocksRaycasts: true };
+
+    static Engine.Ui.CanvasGroup? Bubbles() => Game.Progression.Buffs.UIBuffPopupMgr.instance?.m_Group;
 
     /// <summary>A draw's reveal: stray clicks and Escape change nothing; the card comes after it, and OK gives the lot back.</summary>
     static void Reveal(Playthrough.Playthrough game)
@@ -31,6 +34,7 @@ public class HirePlayTests
         game.host.Key(Key.Escape).Step(2);
         Assert.True(Panel.IsOpened(CardAcquirePanel.Name));
         Assert.False(MainPanel.instance!.canvasGroup!.blocksRaycasts);
+        Assert.True(Bubbles() is { alpha: 0, blocksRaycasts: false });
         game.RunFor(3.5);
         Assert.True(Panel.IsOpened(CardAbilityPanel.Name));
         game.Click("OK").RunFor(1);
@@ -78,5 +82,29 @@ public class HirePlayTests
         Reveal(game);
         Assert.Equal(0, GameHelper.DiamondBalance);
         Assert.Equal(1, draw.DrawDiamondActorCardCount);
+    }
+
+    [Fact]
+    public void Escape_on_the_hire_screen_or_on_the_card_after_a_draw_gives_camera_and_HUD_back()
+    {
+        using var game = Playthrough.Playthrough.From(CollectionOpen);
+        OpenHire(game);
+        game.host.Click(new System.Numerics.Vector2(270, 40)).Step(2);
+        Assert.True(Panel.IsOpened(CardAcquirePanel.Name));
+        game.host.Key(Key.Escape).Step(2);
+        game.RunFor(1);
+        Assert.False(Panel.IsOpened(CardAcquirePanel.Name));
+        Assert.True(HudLive());
+
+        OpenHire(game);
+        game.Click("Free draw").RunFor(4.5);
+        Assert.True(Panel.IsOpened(CardAbilityPanel.Name));
+        game.host.Key(Key.Escape).Step(2);
+        game.RunFor(1);
+        Assert.False(Panel.IsOpened(CardAbilityPanel.Name));
+        Assert.False(Panel.IsOpened(CardAcquirePanel.Name));
+        Assert.True(HudLive());
+        game.Click("Collection").RunFor(1);
+        Assert.True(Panel.IsOpened(StaffCollectionPanel.Name));
     }
 }

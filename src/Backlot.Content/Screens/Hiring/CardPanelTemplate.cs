@@ -88,7 +88,7 @@ static class CardPanelTemplate
         var rig = new SceneObject("CardModelDisplay", root);
         rig.transform.localPosition = new Vector3(0, -600, 0);
         var container = new SceneObject("Container", rig);
-        container.transform.localScale = new Vector3(2.5f);
+        container.transform.localScale = new Vector3(2.8f);
         var light = new SceneObject("DirectionLight", rig);
         var disc = new MeshBuilder()
             .Cylinder(MeshBuilder.Place(new Vector3(0, 1.55f, -1.2f), new Vector3(3.1f, 0.02f, 3.1f), new Vector3(90, 0, 0)), Palette.GoldLight, 32)
@@ -96,7 +96,7 @@ static class CardPanelTemplate
             .Build();
         light.AddComponent<MeshRenderer>(r => { r.mesh = disc; r.unlit = true; r.castShadows = false; r.receiveShadows = false; });
         var eye = new SceneObject("Camera", rig);
-        eye.transform.localPosition = new Vector3(0, 1.86f, 6);
+        eye.transform.localPosition = new Vector3(0, 1.84f, 6);
         eye.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0.06f, 0);
         var camera = eye.AddComponent<Camera>(c =>
         {

@@ -95,5 +95,20 @@ public sealed class CardAbilityPanel : Panel, ICardView
         }
         Close();
         if (Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name) is { } hire && hire.IsOpened()) hire.BackButtonClick();
+        if (GuideStateManager.instance is { } guide && !guide.guide7Finish.Value) CloseOthers();
+    }
+
+    public const string KeptOpen = "FilmDetailPanel";
+
+    /// <summary>Until the hire-director lesson is done, confirming a card closes every open panel but the film detail.</summary>
+    static void CloseOthers()
+    {
+        if (PanelController.instance?.rootTransform is not { } root) return;
+        for (int i = root.childCount - 1; i >= 0; i--)
+        {
+            var child = root.GetChild(i);
+            if (!child.activeSelf || child.destroyed || child.name == KeptOpen) continue;
+            if (child.GetComponent<Panel>() is { } panel && panel.IsOpened()) panel.Close();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Backlot.Engine.Ui;
+using Backlot.Game.Progression.Buffs;
 using Backlot.Game.Shell.Common;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;
@@ -6,8 +7,8 @@ using Backlot.Game.Toolkit.Panels;
 namespace Backlot.Game.Staff.Hiring;
 
 /// <summary>
-/// What a reveal or an audition covers: the HUD and the panel root. Hidden, they also take no clicks, so nothing
-/// invisible can be pressed.
+/// What a reveal or an audition covers: the HUD, the money indicators, the offer bubbles and the panel root. Hidden,
+/// they also take no clicks, so nothing invisible can be pressed.
 /// </summary>
 public static class HiringCovers
 {
@@ -16,6 +17,11 @@ public static class HiringCovers
         MainPanel.instance?.Active(!hidden);
         IndicatorManager.instance?.IndicatorEnable(!hidden);
         if (MainPanel.instance?.canvasGroup is { } hud) hud.blocksRaycasts = !hidden;
+        if (UIBuffPopupMgr.instance is { } bubbles)
+        {
+            if (hidden) bubbles.Hidden();
+            else bubbles.Display();
+        }
     }
 
     /// <summary>The panel root's group, added when it has none.</summary>

@@ -50,14 +50,19 @@ public sealed class UIBuffPopupMgr : Component, IBuffPopups
     public void ClosePopup(AdvertisingBuffType type) =>
         m_Popups.Find(p => p.buffType == type && p.owner.activeSelf && !p.isClosing)?.PlayClose();
 
+    /// <summary>Hidden bubbles take no taps either, so nothing invisible can be pressed.</summary>
     public void Hidden()
     {
-        if (m_Group != null) m_Group.alpha = 0;
+        if (m_Group == null) return;
+        m_Group.alpha = 0;
+        m_Group.blocksRaycasts = false;
     }
 
     public void Display()
     {
-        if (m_Group != null) m_Group.alpha = 1;
+        if (m_Group == null) return;
+        m_Group.alpha = 1;
+        m_Group.blocksRaycasts = true;
     }
 
     public void PopupClick(AdvertisingBuffType type) => receiver?.OnBuffClick(type);
