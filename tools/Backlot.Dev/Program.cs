@@ -1,5 +1,6 @@
 using Backlot.Dev.Autoplay;
 using Backlot.Dev.Bench;
+using Backlot.Dev.Breakit;
 using Backlot.Dev.Content;
 using Backlot.Dev.Gallery;
 using Backlot.Dev.Scene;
@@ -19,6 +20,7 @@ static class Program
         new("scene", "scene [NAME] [--frames N] [--screenshot PATH]", "list the developer scenes, or open one in a window", SceneCommand.Run),
         new("table", "table WORKBOOK NAME [--crosswise] [--out DIR]", "convert a workbook's first sheet into a configuration table", TableCommand.Run),
         new("autoplay", "autoplay [--hours H] [--seed N] [--save DIR]", "play from an empty store with no window; prints the milestones", AutoplayCommand.Run),
+        new("breakit", "breakit kills|fuzz|store|soak [--count N] [--hours H]", "try to break the game: kills, random input, a damaged store, hours of play", BreakitCommand.Run),
     ];
 
     static int Main(string[] args)

@@ -61,6 +61,14 @@ public sealed class HeadlessHost : IDisposable
         return this;
     }
 
+    /// <summary>Puts the pointer at <paramref name="point"/>, pressed or not, for the frames that follow; steps nothing.</summary>
+    public HeadlessHost Point(Vector2 point, bool pressed)
+    {
+        pointer = point;
+        down = pressed;
+        return this;
+    }
+
     public HeadlessHost Move(Vector2 point)
     {
         pointer = point;

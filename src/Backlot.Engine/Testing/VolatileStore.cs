@@ -38,6 +38,26 @@ public sealed class VolatileStore : IPreferenceStore
 
     public bool HasKey(string key) => live.ContainsKey(key);
 
+    /// <summary>What the store holds now, key by key.</summary>
+    public IEnumerable<KeyValuePair<string, StoredValue>> entries =>
+        live.Select(p => KeyValuePair.Create(p.Key, p.Value.kind switch
+        {
+            Kind.Int => StoredValue.Of(p.Value.number),
+            Kind.Float => StoredValue.Of(p.Value.real),
+            _ => StoredValue.Of(p.Value.text!),
+        }));
+
+    /// <summary>Writes one stored value as it stands, whatever its kind.</summary>
+    public void Set(string key, StoredValue value)
+    {
+        switch (value.Kind)
+        {
+            case ValueKind.Int: SetInt(key, value.Int); break;
+            case ValueKind.Float: SetFloat(key, value.Float); break;
+            default: SetString(key, value.String ?? ""); break;
+        }
+    }
+
     public void DeleteKey(string key)
     {
         if (live.Remove(key)) changed.Add(key);

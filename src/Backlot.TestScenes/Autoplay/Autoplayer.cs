@@ -51,6 +51,9 @@ public sealed partial class Autoplayer : IDisposable
 
     public Runtime runtime => host.runtime;
 
+    /// <summary>Frames played so far.</summary>
+    public long frameCount => frames;
+
     /// <summary>Game seconds played so far.</summary>
     public double gameSeconds => frames / StepsPerSecond;
 
@@ -76,18 +79,36 @@ public sealed partial class Autoplayer : IDisposable
         return done();
     }
 
+    /// <summary>Runs after every frame the player steps; a break run may kill and restart the game here, mid-turn.</summary>
+    public Action<Autoplayer>? afterFrame;
+
     /// <summary>Runs frames for <paramref name="seconds"/> of game time.</summary>
-    void Wait(double seconds)
+    void Wait(double seconds) => Advance(Math.Max(1, (int)Math.Round(seconds * StepsPerSecond)));
+
+    /// <summary>Runs <paramref name="n"/> frames, the game clock going with them.</summary>
+    public void Advance(int n)
     {
-        int n = Math.Max(1, (int)Math.Round(seconds * StepsPerSecond));
-        host.Step(n);
-        frames += n;
+        for (int i = 0; i < n; i++)
+        {
+            host.Step();
+            Stepped();
+        }
+    }
+
+    void Stepped()
+    {
+        frames++;
+        afterFrame?.Invoke(this);
     }
 
     void Tap(Vector2 at)
     {
-        host.Press(at).Step(2).Release().Step(1);
-        frames += 4;
+        host.Press(at);
+        Stepped();
+        Advance(2);
+        host.Release();
+        Stepped();
+        Advance(1);
     }
 
     /// <summary>Taps the centre of what is called <paramref name="textOrPath"/>, if it shows; true when it tapped.</summary>

@@ -5,6 +5,8 @@ public sealed class BalanceChagedEvent
 {
     readonly List<Action<string, double>> listeners = [];
 
+    public int listenerCount => listeners.Count;
+
     public void AddListener(Action<string, double> listener) => listeners.Add(listener);
 
     public void RemoveListener(Action<string, double> listener) => listeners.Remove(listener);

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Backlot.Engine.Animation;
+using Backlot.Game.Shell.Wallet;
+using Backlot.TestScenes.Autoplay;
+
+namespace Backlot.TestScenes.Breakit;
+
+/// <summary>
+/// Hours of autoplay, sampled at even steps: scene objects, frame hooks, routines, timers, tweens, balance listeners,
+/// managed memory after a full collection, and log lines. Past the point where the lot is built up, each must level
+/// off: the last sample at most a little above the one at the half.
+/// </summary>
+public static class SoakRun
+{
+    /// <summary>The wall clock at the start of a run: a fixed day, so that a run plays the same each time.</summary>
+    static readonly DateTime Day = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>One sample: game seconds and each figure by name.</summary>
+    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures);
+
+    /// <summary>How far a figure may rise from the half-way sample to the last: a share, plus a few for what comes and goes.</summary>
+    public const double Growth = 0.10;
+    const double Room = 20;
+
+    public static BreakResult Run(double hours, int samples, int seed, Action<string>? note = null) => Run(hours, samples, seed, out _, note);
+
+    public static BreakResult Run(double hours, int samples, int seed, out List<Sample> taken, Action<string>? note = null)
+    {
+        var result = new BreakResult(note);
+        taken = [];
+        using var player = new Autoplayer(seed, null, Day);
+        try
+        {
+            for (int i = 1; i <= samples; i++)
+            {
+                player.PlayUntil(hours * 3600 * i / samples);
+                var sample = Take(player);
+                taken.Add(sample);
+                result.Note(Milestone.Clock(sample.at) + "  " + string.Join("  ", sample.figures.Select(f => f.Key + " " + f.Value.ToString("0.#", CultureInfo.InvariantCulture))));
+            }
+        }
+        catch (Exception e)
+        {
+            result.Fault($"at {Milestone.Clock(player.gameSeconds)}: {e}");
+            return result;
+        }
+        var half = taken[(taken.Count - 1) / 2];
+        var last = taken[^1];
+        foreach (var (name, value) in last.figures)
+        {
+            if (name == "logLines") continue;
+            double limit = half.figures[name] * (1 + Growth) + (name == "managedMB" ? 2 : Room);
+            if (value > limit) result.Fault($"{name} still grows: {half.figures[name]:0.#} at {Milestone.Clock(half.at)}, {value:0.#} at {Milestone.Clock(last.at)}");
+        }
+        // The log may grow with time, but no faster in the second half than in the first.
+        double firstHalf = half.figures["logLines"], secondHalf = last.figures["logLines"] - firstHalf;
+        if (secondHalf > firstHalf * (1 + Growth) + Room) result.Fault($"the log grows faster: {firstHalf} lines in the first half, {secondHalf} in the second");
+        foreach (var error in Soundness.Errors(player.host)) result.Fault("logged: " + error);
+        player.Quit();
+        return result;
+    }
+
+    static Sample Take(Autoplayer player)
+    {
+        var rt = player.runtime;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var figures = new Dictionary<string, double>
+        {
+            ["objects"] = Soundness.Objects(rt),
+            ["frameHooks"] = rt.Lifecycle.frameHookCount,
+            ["routines"] = rt.Routines.count,
+            ["timers"] = rt.Timers.count,
+            ["tweens"] = TweenSystem.Of(rt).count,
+            ["balanceListeners"] = GameHelper.OnBalanceChanged.listenerCount,
+            ["managedMB"] = GC.GetTotalMemory(false) / (1024.0 * 1024.0),
+            ["logLines"] = player.host.log.lines.Count,
+        };
+        return new Sample(player.gameSeconds, figures);
+    }
+}

@@ -1,0 +1,38 @@
+using Backlot.TestScenes.Breakit;
+
+namespace Backlot.Game.Tests.Playthrough;
+
+/// <summary>
+/// The short forms of ./dev breakit: kills at random frames of autoplay, random input over three saves, every way
+/// of damaging a sample of the stored entries, and an hour of play whose figures must level off.
+/// </summary>
+public sealed class BreakItTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "backlot-breakit-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, true);
+    }
+
+    [Fact]
+    public void Killed_at_random_frames_of_play_it_starts_each_time_owns_what_it_paid_for_and_plays_on()
+    {
+        var result = KillRun.Run(kills: 12, hours: 0.25, seed: 3, folder);
+        Assert.True(result.ok, result.ToString());
+    }
+
+    [Fact]
+    public void Random_input_over_fresh_mid_lesson_and_late_saves_breaks_nothing_and_films_still_get_made()
+    {
+        var result = FuzzRun.Run(events: 30_000, seed: 5, lateSeconds: 20 * 60);
+        Assert.True(result.ok, result.ToString());
+    }
+
+    [Fact]
+    public void With_any_stored_entry_removed_or_spoiled_the_game_starts()
+    {
+        var result = StoreRun.Run(minutes: 10, seed: 7, sample: 80);
+        Assert.True(result.ok, result.ToString());
+    }
+}
