@@ -76,7 +76,7 @@ static class ScriptCard
             s.radius = Radius.Pill;
             s.raycastTarget = false;
         });
-        Sized(pill, 140, 52);
+        Fill(Sized(pill, 140, 52));
         row.Add(pill);
         return text;
     }

@@ -112,8 +112,16 @@ public sealed class WallOfFameInfoPage : Component
     {
         var model = WallOfFameRecordManager.instance?.GetWallOfFameModelByRewardType(movieRewardType);
         if (model?.rewardedMovieGotDate is not { } dates || movieRewardSeq < 0 || movieRewardSeq >= dates.Count) return Dashes;
-        return DateTime.FromFileTime(dates[movieRewardSeq]).ToString("D", CultureInfo.CurrentCulture);
+        return DateTime.FromFileTime(dates[movieRewardSeq]).ToString("D", DateCulture());
     }
+
+    /// <summary>The long date in the language being played: a Chinese page shows a Chinese date whatever the machine's culture.</summary>
+    static CultureInfo DateCulture() => Localization.GetLanguage() switch
+    {
+        Localization.LANGUAGE_CHINESE => CultureInfo.GetCultureInfo("zh-CN"),
+        Localization.LANGUAGE_CHINESE_TRADITIONAL => CultureInfo.GetCultureInfo("zh-TW"),
+        _ => CultureInfo.CurrentCulture,
+    };
 
     static void Set(UiText? text, string value)
     {

@@ -83,9 +83,11 @@ static class AwardSheets
         host.runtime.Resources.Instantiate(nameof(BoxOfficeManager));
         var office = BoxOfficeManager.Instance!;
         var now = host.runtime.platform.localNow;
-        office.Add(new BoxOfficeInfo(now, "《The Goat Who Came to the Wedding》", 6, 48_000));
-        office.Add(new BoxOfficeInfo(now, "《Grandma Takes the Wheel》", 4, 126_000));
-        office.Add(new BoxOfficeInfo(now, "《The Butler Saw Nothing》", 5, 9_600));
+        // Titles as a premiere stores them: in the language being played, in title marks.
+        static string Title(string key) => ReportManager.BookTitleMark(Game.Shell.Languages.Localization.GetText(key));
+        office.Add(new BoxOfficeInfo(now, Title("Stage1Script3"), 6, 48_000));
+        office.Add(new BoxOfficeInfo(now, Title("Stage1Script1"), 4, 126_000));
+        office.Add(new BoxOfficeInfo(now, Title("Stage2Script0"), 5, 9_600));
         office.PayWeek();
         office.OpenBoxOfficePanel();
         host.RunFor(1, 10);

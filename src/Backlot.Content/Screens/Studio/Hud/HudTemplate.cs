@@ -23,6 +23,8 @@ static class HudTemplate
 {
     public const string Name = nameof(MainPanel);
     public const float TopMargin = 36, SideMargin = 28;
+    /// <summary>The side columns' height: from below the wallet down to above the release strip.</summary>
+    const float ColumnHeight = 1200;
 
     public static SceneObject Build()
     {
@@ -44,8 +46,8 @@ static class HudTemplate
             d.coinText = diamondText;
         });
         var sound = Switches().Anchor(Align.TopRight, new Vector2(232, 104), new Vector2(-SideMargin, -TopMargin + 4));
-        var left = SideColumn("LeftButtons").Anchor(Align.TopLeft, new Vector2(150, 1200), new Vector2(SideMargin, -200));
-        var right = SideColumn("RightButtons").Anchor(Align.TopRight, new Vector2(150, 1200), new Vector2(-SideMargin, -200));
+        var left = SideColumn("LeftButtons").Anchor(Align.TopLeft, new Vector2(150, ColumnHeight), new Vector2(SideMargin, -200));
+        var right = SideColumn("RightButtons").Anchor(Align.TopRight, new Vector2(150, ColumnHeight), new Vector2(-SideMargin, -200));
         right.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
         left.Add(HudButton("Tasks", "tasks", "Hud_Tasks", out var tasks));
         left.Add(HudButton("Collection", "book", "Hud_Collection", out var collection));
@@ -134,6 +136,11 @@ static class HudTemplate
             s.spacing = Space.M;
             s.childAlignment = Align.Top;
             s.controlChildWidth = s.controlChildHeight = true;
+        });
+        column.AddComponent<SideColumnFit>(f =>
+        {
+            f.room = ColumnHeight;
+            f.spacing = Space.M;
         });
         return column;
     }
