@@ -8,78 +8,40 @@ using Backlot.Engine.Ui;
 namespace Backlot.Game.Studio.Areas;
 
 /// <summary>One emoticon bubble: its picture is the sprite "Emoticons/" + name; its animator, when it has one, plays the state of that name.</summary>
-public sealed class Emoticon : Component
+public sealed class Emoticon : AreaBubble
 {
     public const string SpriteFolder = "Emoticons/";
     public const float closing = 3.4028235e38f;
 
-    public Transform? follow;
     public Animator? anim;
     public UiImage? icon;
-    public double closeTime = closing;
 
-    Tween? pop;
     EmoticonContorller? owningController;
 
     EmoticonContorller? controller => owningController ??= owner.GetComponentInParent<EmoticonContorller>() ?? EmoticonContorller.instance;
+
+    protected override float closeSeconds => controller?.closeAnimDuration ?? 0.3f;
 
     public void SetSpriteAndFollow(string animStateName, Transform follow, float emoticonDuration)
     {
         if (anim != null && anim.HasState(animStateName)) anim.Play(animStateName);
         if (icon != null) icon.sprite = runtime.Resources.Load<Sprite>(SpriteFolder + animStateName);
         this.follow = follow;
-        var c = controller;
-        pop?.Kill();
-        transform.localScale = Vector3.Zero;
-        pop = Tweens.Scale(transform, 1, c?.showAnimDuration ?? 0.75f).SetEase(Ease.OutElastic).SetRealTime();
-        closeTime = runtime.Clock.unscaledTime + emoticonDuration;
-        Place();
+        PopIn(controller?.showAnimDuration ?? 0.75f, emoticonDuration);
+        Pin();
     }
 
-    public void CloseSelf()
+    protected override void ReleaseFrom(Transform target) => controller?.UnbindEmoticon(target);
+
+    /// <summary>Without a camera there is nowhere to show it.</summary>
+    protected override bool Place()
     {
-        closeTime = closing;
-        var c = controller;
-        pop?.Kill();
-        transform.localScale = Vector3.One;
-        var bound = follow;
-        pop = Tweens.Scale(transform, 0, c?.closeAnimDuration ?? 0.3f).SetEase(Ease.InSine).SetRealTime()
-            .OnComplete(() => Closed(bound));
+        if (Camera.main == null) return false;
+        Pin();
+        return true;
     }
 
-    void Closed(Transform? bound)
-    {
-        if (bound == null || follow != bound) return;
-        controller?.UnbindEmoticon(bound);
-        if (follow == bound) Unbind();
-    }
-
-    public void Unbind()
-    {
-        follow = null;
-        pop?.Kill();
-        pop = null;
-        owner.SetActive(false);
-    }
-
-    protected override void OnAfterFrame()
-    {
-        if (follow == null)
-        {
-            Unbind();
-            return;
-        }
-        if (!follow.owner.activeInHierarchy || Camera.main == null)
-        {
-            controller?.UnbindEmoticon(follow);
-            if (this.follow != null) Unbind();
-            return;
-        }
-        Place();
-        if (runtime.Clock.unscaledTime >= closeTime) CloseSelf();
-    }
-
-    void Place()
+    void Pin()
     {
         var c = controller;
         if (follow != null) ScenePin.Place(owner, follow.position + (c?.followOffset ?? Vector3.Zero), c?.rectTransform);
