@@ -16,6 +16,7 @@ public class FirstLessonsTests
         (nameof(UpDirGuide), g => g.UpDirGuideFinish.Value),
         (nameof(Guide3), g => g.Guide3Finish.Value),
         (nameof(FollowDirectorRestGuide), g => g.guideFollowDirectorDialog2Click),
+        (nameof(Guide5), g => g.Guide5.Value),
         (nameof(UpgradeRestRoomGuide), g => g.guideRestRoomFinish.Value),
         (nameof(Guide6), g => g.guide6Finish.Value),
     ];
