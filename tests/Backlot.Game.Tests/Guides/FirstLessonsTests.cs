@@ -16,6 +16,7 @@ public class FirstLessonsTests
         (nameof(UpDirGuide), g => g.UpDirGuideFinish.Value),
         (nameof(Guide3), g => g.Guide3Finish.Value),
         (nameof(FollowDirectorRestGuide), g => g.guideFollowDirectorDialog2Click),
+        (nameof(Guide5), g => g.Guide5.Value),
         (nameof(UpgradeRestRoomGuide), g => g.guideRestRoomFinish.Value),
         (nameof(Guide6), g => g.guide6Finish.Value),
     ];
@@ -48,14 +49,18 @@ public class FirstLessonsTests
 
     /// <summary>
     /// Killed once at every step of the first lessons (each restart starting the lesson again), with the wall clock
-    /// two hours on at every start, the player still gets through.
+    /// two hours on at every start, the player still gets through; so too when every tap is a double tap among stray
+    /// taps, Escapes and wheel turns.
     /// </summary>
-    [Fact]
-    public void Killed_at_every_step_and_restarted_hours_later_the_player_still_finishes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Killed_at_every_step_and_restarted_hours_later_the_player_still_finishes(bool unruly)
     {
         var now = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
         using var game = Playthrough.Playthrough.On(new PlatformServices { utcNow = () => now }, Saves.Fresh);
         var player = new GuidedPlayer(game);
+        if (unruly) Unruly(player);
         var killedAt = new HashSet<string>();
         player.onStep = step =>
         {
@@ -69,12 +74,11 @@ public class FirstLessonsTests
         Assert.Equal(5, ObservableProperty<double>.GetValue(GuideStateManager.Studio1Item1));
     }
 
-    /// <summary>Every tap a double tap, with a stray tap, an Escape and a wheel turn between taps: nothing derails the lessons.</summary>
-    [Fact]
-    public void Double_taps_stray_taps_escapes_and_wheel_turns_do_not_derail_the_lessons()
+    /// <summary>Every tap a double tap, with a stray tap, an Escape and a wheel turn after each.</summary>
+    static void Unruly(GuidedPlayer player)
     {
-        using var game = Playthrough.Playthrough.From(Saves.Fresh);
-        var player = new GuidedPlayer(game) { doubleTaps = true };
+        var game = player.game;
+        player.doubleTaps = true;
         int turn = 0;
         player.betweenTaps = () =>
         {
@@ -83,6 +87,15 @@ public class FirstLessonsTests
             game.host.Key(Key.Escape).Step(1);
             game.host.Wheel(turn % 2 == 0 ? 1 : -1).Step(1);
         };
+    }
+
+    /// <summary>Every tap a double tap, with a stray tap, an Escape and a wheel turn between taps: nothing derails the lessons.</summary>
+    [Fact]
+    public void Double_taps_stray_taps_escapes_and_wheel_turns_do_not_derail_the_lessons()
+    {
+        using var game = Playthrough.Playthrough.From(Saves.Fresh);
+        var player = new GuidedPlayer(game);
+        Unruly(player);
         FinishFirstLessons(player);
         // Five taps on the hand buy five levels, not ten: the hand takes one tap of a double tap.
         Assert.Equal(5, ObservableProperty<double>.GetValue(GuideStateManager.LoungeItem1));

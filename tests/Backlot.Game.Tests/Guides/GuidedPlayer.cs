@@ -77,10 +77,24 @@ public sealed class GuidedPlayer(Playthrough.Playthrough game)
                 }
             }
             Assert.True(t < limit, $"{what} did not happen within {limit} s; step: {Current()}");
-            if (!Follow()) game.host.RunFor(0.25);
-            else game.host.RunFor(0.1);
+            if (Follow()) game.host.RunFor(0.1);
+            else if (!CloseWhatCameUp()) game.host.RunFor(0.25);
         }
         return this;
+    }
+
+    /// <summary>
+    /// Between lessons, a panel that came up by itself (a film's page, a reward) is closed by its own close control,
+    /// as a player closes it; true when it tapped.
+    /// </summary>
+    bool CloseWhatCameUp()
+    {
+        if (GuideManager.instance?.running == true || Panel.top is not { closeButton: { owner.activeInHierarchy: true } close } top ||
+            top.owner.name == ScriptsGamePanel.Name)
+            return false;
+        Tap(close.owner.Rect().viewRect.center);
+        game.host.RunFor(0.5);
+        return true;
     }
 
     /// <summary>Home opens the script panel by name only; until the wiring hands it the studio, the player hooks it as the wiring will.</summary>

@@ -72,4 +72,29 @@ public class LessonRulesTests
         Assert.Null(GuideManager.instance.current);
         Assert.True(g.firstGuide10.Value);
     }
+
+    /// <summary>
+    /// With two studios and studio 2's first shoot done, the cleaning-upgrade lesson leads into the cleaning area's own
+    /// panel even when a studio's panel opened as it began (that panel would cover the hole for good), and its hand
+    /// buys one level of the cleaning tools.
+    /// </summary>
+    [Fact]
+    public void The_cleaning_upgrade_lesson_leads_to_the_cleaning_area_past_an_open_studio_panel()
+    {
+        using var game = Playthrough.Playthrough.From(new Save("two studios", _ =>
+        {
+            foreach (var flag in Saves.TutorialFlags) VxPrefs.SetBool(flag, flag is not ("guide11Finish" or "guide11CheckFinish"), true);
+            VxPrefs.SetDouble(UnlockPhotoStudioGuide.Studio1Unlock, 1, true);
+            VxPrefs.SetDouble("Scenes1Studio2Config.UnlockMoneyRequired", 1, true);
+        }));
+        Game.Studio.Cycle.PhotostudioStatesManager.instance!.photostudioCurrentStates[1].Value = 2;
+        var lesson = GuideManager.instance!.allGuides.OfType<Guide11>().Single();
+        game.RunUntil(() => lesson.owner.activeSelf, "the cleaning-upgrade lesson starting", 5);
+        Game.Studio.Staffing.LotLinks.Screens(game.runtime).OpenStudioPanel("Scenes1Studio2Config", 2);
+        double before = ObservableProperty<double>.GetValue(Guide11.CleaningTools);
+
+        new GuidedPlayer(game).Until(() => GuideStateManager.instance!.guide11Finish.Value, "the cleaning-upgrade lesson", 60);
+        Assert.Null(lesson.gaveUpAt);
+        Assert.Equal(before + 1, ObservableProperty<double>.GetValue(Guide11.CleaningTools));
+    }
 }

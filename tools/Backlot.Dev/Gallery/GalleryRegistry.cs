@@ -90,16 +90,61 @@ static class GalleryRegistry
         new("toolkit-8-glow", Toolkit.ToolkitSheets.Glow),
         new("toolkit-9-squad", Toolkit.ToolkitSheets.Squad),
         new("toolkit-a-motion", Toolkit.ToolkitSheets.Motion),
-        new("guides-1-welcome", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep>),
-        new("guides-2-main-building", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep3>),
-        new("guides-3-price", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep4>),
-        new("guides-4-choose", Guides.GuideSheets.Step<UpDirGuideStep3>),
-        new("guides-5-candidate", Guides.GuideSheets.Step<UpDirGuideStep4>),
-        new("guides-6-slot", Guides.GuideSheets.Step<UpDirGuideStep5>),
-        new("guides-7-script-spot", Guides.GuideSheets.Step<Guide3Step2>),
-        new("guides-8-free-change", Guides.GuideSheets.Step<Guide3Step2_2>),
-        new("guides-9-lounge-upgrade", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepUpgrade1>),
-        new("guides-10-studio-upgrade", Guides.GuideSheets.Step<Guide6Step1_1>),
+        new("guides-01-unlock-1-welcome", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep>),
+        new("guides-01-unlock-2", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep2>),
+        new("guides-01-unlock-3-main-building", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep3>),
+        new("guides-01-unlock-4-price", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep4>),
+        new("guides-01-unlock-5", Guides.GuideSheets.Step<UnlockPhotoStudioGuideStep5>),
+        new("guides-02-hire-1", Guides.GuideSheets.Step<UpDirGuideStep>),
+        new("guides-02-hire-2-studio", Guides.GuideSheets.Step<UpDirGuideStep2>),
+        new("guides-02-hire-3-choose", Guides.GuideSheets.Step<UpDirGuideStep3>),
+        new("guides-02-hire-4-candidate", Guides.GuideSheets.Step<UpDirGuideStep4>),
+        new("guides-02-hire-5-slot", Guides.GuideSheets.Step<UpDirGuideStep5>),
+        new("guides-02-hire-6-choose", Guides.GuideSheets.Step<UpDirGuideStep6>),
+        new("guides-02-hire-7", Guides.GuideSheets.Step<UpDirGuideStep7>),
+        new("guides-02-hire-8-stand-in", Guides.GuideSheets.Step<UpDirGuideStep8>),
+        new("guides-02-hire-8_1-director-tile", Guides.GuideSheets.Step<UpDirGuideStep8_1>),
+        new("guides-02-hire-8_2-choose", Guides.GuideSheets.Step<UpDirGuideStep8_2>),
+        new("guides-02-hire-8_3-director", Guides.GuideSheets.Step<UpDirGuideStep8_3>),
+        new("guides-02-hire-9-close", Guides.GuideSheets.Step<UpDirGuideStep9>),
+        new("guides-03-script-1", Guides.GuideSheets.Step<Guide3Step1>),
+        new("guides-03-script-2-spot", Guides.GuideSheets.Step<Guide3Step2>),
+        new("guides-03-script-2_1", Guides.GuideSheets.Step<Guide3Step2_1>),
+        new("guides-03-script-2_2-free-change", Guides.GuideSheets.Step<Guide3Step2_2>),
+        new("guides-03-script-3", Guides.GuideSheets.Step<Guide3Step3>),
+        new("guides-03-script-4-close", Guides.GuideSheets.Step<Guide3Step4>),
+        new("guides-04-follow-1", Guides.GuideSheets.Step<FollowDirectorRestGuideStepDialog1>),
+        new("guides-04-follow-2", Guides.GuideSheets.Step<FollowDirectorRestGuideStepDialog2>),
+        new("guides-05-cleaning-7", Guides.GuideSheets.Step<Guide5Step7>),
+        new("guides-05-cleaning-9", Guides.GuideSheets.Step<Guide5Step9>),
+        new("guides-05-cleaning-2", Guides.GuideSheets.Step<Guide5Step2>),
+        new("guides-06-lounge-1", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepDialog1>),
+        new("guides-06-lounge-2", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepDialog2>),
+        new("guides-06-lounge-3-lounge", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepOpenPanel>),
+        new("guides-06-lounge-4-upgrade", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepUpgrade1>),
+        new("guides-06-lounge-9-close", Guides.GuideSheets.Step<UpgradeRestRoomGuideStepClosePanel>),
+        new("guides-07-studio-0_5-studio", Guides.GuideSheets.Step<Guide6Step0_5>),
+        new("guides-07-studio-1", Guides.GuideSheets.Step<Guide6Step1>),
+        new("guides-07-studio-1_1-upgrade", Guides.GuideSheets.Step<Guide6Step1_1>),
+        new("guides-08-audition-1", AuditionLesson<Guide10Step1>()),
+        new("guides-08-audition-2-button", AuditionLesson<Guide10Step2>()),
+        new("guides-08-audition-3-task", AuditionLesson<Guide10Step3>()),
+        new("guides-08-audition-4-emotion", AuditionLesson<Guide10Step4>()),
+        new("guides-08-audition-5-card", AuditionLesson<Guide10Step5>()),
+        new("guides-09-director-1", DirectorLesson<Guide7Step1>()),
+        new("guides-09-director-2-collection", DirectorLesson<Guide7Step2>()),
+        new("guides-09-director-3-tab", DirectorLesson<Guide7Step3>()),
+        new("guides-09-director-4-hire", DirectorLesson<Guide7Step4>()),
+        new("guides-09-director-5-free", DirectorLesson<Guide7Step5>()),
+        new("guides-09-director-6-card", DirectorLesson<Guide7Step6>()),
+        new("guides-09-director-7-confirm", DirectorLesson<Guide7Step7>()),
+        new("guides-10-awards-1", AwardsLesson<Guide9Step1>()),
+        new("guides-10-awards-2-festival", AwardsLesson<Guide9Step2>()),
+        new("guides-10-awards-3-ok", AwardsLesson<Guide9Step3>()),
+        new("guides-10-awards-4", AwardsLesson<Guide9Step4>()),
+        new("guides-11-cleanup-1", CleaningLesson<Guide11Step1>()),
+        new("guides-11-cleanup-3-area", CleaningLesson<Guide11Step3>()),
+        new("guides-11-cleanup-4-upgrade", CleaningLesson<Guide11Step4>()),
         new("dev-6-devtools", Tweens.TweenSheets.Scene("devtools", 1.0)),
         new("dev-7-offers", Tweens.TweenSheets.Scene("offers", 1.0)),
         new("dev-1-duel", Tweens.TweenSheets.Scene("duel", 3.4)),
@@ -116,4 +161,19 @@ static class GalleryRegistry
             for (int state = 0; state < Lot.SetSheets.States.Length; state++)
                 yield return new($"set-{studio}-{state}-{Lot.SetSheets.States[state]}", Lot.SetSheets.Shot(studio, state));
     }
+
+    static Action<HeadlessHost> AuditionLesson<TStep>() where TStep : GuideStep => Guides.GuideSheets.Later<TStep>(["guide10Finish"], () =>
+    {
+        Game.Core.Persistence.VxPrefs.SetBool("AudiGameActive", true, true);
+        Game.Core.Persistence.VxPrefs.SetBool("AudiGameBtnShow", true, true);
+    });
+
+    static Action<HeadlessHost> DirectorLesson<TStep>() where TStep : GuideStep =>
+        Guides.GuideSheets.Later<TStep>(["guide7Finish"], () => Game.Core.Persistence.VxPrefs.SetInt("FirstFilmStudioMovieCounts", 15, true));
+
+    static Action<HeadlessHost> AwardsLesson<TStep>() where TStep : GuideStep =>
+        Guides.GuideSheets.Later<TStep>(["guide9Finish"], () => Game.Core.Persistence.VxPrefs.SetInt("FirstFilmStudioMovieCounts", 45, true));
+
+    static Action<HeadlessHost> CleaningLesson<TStep>() where TStep : GuideStep =>
+        Guides.GuideSheets.Later<TStep>(["guide11Finish", "guide11CheckFinish"], Guides.GuideSheets.TwoStudios, Guides.GuideSheets.Studio2Shot);
 }
