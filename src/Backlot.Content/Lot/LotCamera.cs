@@ -12,7 +12,7 @@ namespace Backlot.Content.Lot;
 public static class LotCamera
 {
     public const float Pitch = 50, Height = 70;
-    public const float DefaultSize = 24, MinSize = 14, MaxSize = 34;
+    public const float DefaultSize = 19, MinSize = 14, MaxSize = 34;
     /// <summary>Where a new lot's camera first looks, and how far out: the first plots and the main building.</summary>
     public static readonly Vector3 Opening = new(-17, 0, -1);
     public const float OpeningSize = 32;
