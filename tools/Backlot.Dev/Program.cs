@@ -19,7 +19,7 @@ static class Program
         new("gallery", "gallery DIR [--language EN|CN|CT] [--raster]", "draw every screen into DIR", GalleryCommand.Run),
         new("scene", "scene [NAME] [--frames N] [--screenshot PATH]", "list the developer scenes, or open one in a window", SceneCommand.Run),
         new("table", "table WORKBOOK NAME [--crosswise] [--out DIR]", "convert a workbook's first sheet into a configuration table", TableCommand.Run),
-        new("autoplay", "autoplay [--hours H] [--seed N] [--save DIR]", "play from an empty store with no window; prints the milestones", AutoplayCommand.Run),
+        new("autoplay", "autoplay [--hours H] [--seed N] [--save DIR] [--no-video]", "play from an empty store with no window; prints the milestones", AutoplayCommand.Run),
         new("breakit", "breakit kills|fuzz|store|soak [--count N] [--hours H]", "try to break the game: kills, random input, a damaged store, hours of play", BreakitCommand.Run),
     ];
 

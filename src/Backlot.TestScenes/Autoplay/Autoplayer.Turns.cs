@@ -2,15 +2,21 @@ using System.Numerics;
 using Backlot.Content.Lot;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Films;
 using Backlot.Game.Guides;
+using Backlot.Game.Progression.Buffs;
 using Backlot.Game.Progression.Missions;
 using Backlot.Game.Progression.Multiplier;
 using Backlot.Game.Shell.Upgrades;
+using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Staff;
 using Backlot.Game.Staff.Audition;
+using Backlot.Game.Staff.Hiring;
 using Backlot.Game.Staff.Screens;
 using Backlot.Game.Studio.Lot;
 using Backlot.Game.Studio.Screens;
 using Backlot.Game.Toolkit.Panels;
+using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.TestScenes.Autoplay;
 
@@ -19,30 +25,43 @@ public sealed partial class Autoplayer
     /// <summary>Game seconds between two rounds of the lot (buying, casting, upgrading).</summary>
     public double roundEvery = 10;
 
-    /// <summary>The share of offered videos the player takes.</summary>
+    /// <summary>The share of offered videos the player takes: the double income and the buffs' bubbles (the sponsor's among them).</summary>
     public double videoShare = 0.5;
+
+    /// <summary>Bubbles already weighed, so that each offer gets one coin toss.</summary>
+    readonly HashSet<UIBuffPopup> bubblesWeighed = [];
 
     const string StudioPanel = "PanelRoot/PhotostudioPanel/Window/";
     const string Staff = StudioPanel + "Pages/Content/StaffPage/";
     const string Shoot = "Shoot it!";
 
-    double nextRound, lessonSeen, lessonAsked, lessonLooked, nextVideo;
+    Panel? stuckPanel;
+    double stuckSince;
+    double nextRound, lessonSeen, lessonAsked, lessonLooked, nextVideo, nextHire;
+    int hires;
 
-    /// <summary>The price of the next studio, as the main building's list showed it last.</summary>
-    double nextPrice = double.PositiveInfinity;
+    /// <summary>Game seconds between two visits to the collection to hire (a card draw).</summary>
+    public double hireEvery = 300;
+
+    /// <summary>The price of the next studio and of the next group area, as the main building's list showed them last.</summary>
+    double nextPrice = double.PositiveInfinity, nextGroupPrice = double.PositiveInfinity;
 
     /// <summary>The coins earned so far at each round, to tell how soon the next studio can be paid.</summary>
     readonly Queue<(double at, double earned)> earnings = new();
 
-    /// <summary>Coins kept back from upgrades: the next studio's price, once the last five minutes' takings would pay for it in twenty.</summary>
+    /// <summary>
+    /// Coins kept back from upgrades: the price of the next studio or group area, whichever is less, once the last
+    /// five minutes' takings would pay for it in twenty.
+    /// </summary>
     double reserve
     {
         get
         {
-            if (earnings.Count == 0 || double.IsInfinity(nextPrice)) return 0;
+            double goal = Math.Min(nextPrice, nextGroupPrice);
+            if (earnings.Count == 0 || double.IsInfinity(goal)) return 0;
             var (at, earned) = earnings.Peek();
             double rate = (timeline.earned - earned) / Math.Max(1, gameSeconds - at);
-            return nextPrice <= rate * 1200 ? nextPrice : 0;
+            return goal <= rate * 1200 ? goal : 0;
         }
     }
 
@@ -57,6 +76,7 @@ public sealed partial class Autoplayer
         if (GuideAsks() is { } at)
         {
             lessonAsked = lessonLooked = gameSeconds;
+            timeline.Act(gameSeconds);
             Tap(at);
             Wait(0.1);
             return;
@@ -89,8 +109,10 @@ public sealed partial class Autoplayer
             Wait(0.25);
             return;
         }
-        if (Tap(Shoot))
+        // The script's own button, when its panel is the one on top (not one showing through another).
+        if (topPanel is null or { owner.name: "ScriptsGamePanel" } && Tap(Shoot))
         {
+            timeline.Act(gameSeconds);
             Wait(0.5);
             return;
         }
@@ -134,6 +156,16 @@ public sealed partial class Autoplayer
     /// <summary>A panel that came up by itself (a film's opening, a reward, an offer): claim what it gives, else close it.</summary>
     void Answer(Panel top)
     {
+        if (top != stuckPanel) (stuckPanel, stuckSince) = (top, gameSeconds);
+        // A panel that no tap closes for a minute: the player closes the game and starts it again.
+        if (gameSeconds - stuckSince > 60)
+        {
+            timeline.Note(gameSeconds, "restart", top.owner.name + " would not close");
+            stuckPanel = null;
+            host.Restart();
+            Wait(3);
+            return;
+        }
         string path = PathOf(top.owner);
         if (!Close(path)) Wait(0.5);
     }
@@ -141,7 +173,10 @@ public sealed partial class Autoplayer
     /// <summary>Taps the panel's own close control; false when it has none showing.</summary>
     bool Close(string panelPath)
     {
-        if (runtime.FindObject(panelPath) is not { } panel || CloseControl(panel) is not { } close || !Tap(PathOf(close))) return false;
+        if (runtime.FindObject(panelPath) is not { } panel) return false;
+        // A control named "Close", else the one the panel itself closes by (a card's confirm, say).
+        var close = CloseControl(panel) ?? (panel.GetComponent<Panel>()?.closeButton is { interactable: true } own ? own.owner : null);
+        if (close == null || !Tap(close)) return false;
         Wait(1);
         return true;
     }
@@ -168,9 +203,98 @@ public sealed partial class Autoplayer
         Buy();
         ClaimTasks();
         DoubleIncome();
+        Bubbles();
+        Festival();
+        Hire();
         int studios = PhotoStudioUnlockController.instance?.GetTotalUnlockedPhotostudioCount() ?? 0;
         // A lesson that starts during the round has the player's attention from then on.
         for (int id = 1; id <= studios && topPanel == null && GuideManager.instance?.running != true; id++) SeeTo(id);
+        foreach (int area in (int[])[LotAreas.PostGroup, LotAreas.PropsGroup, LotAreas.Cleaning, LotAreas.Lounge])
+            if (topPanel == null && GuideManager.instance?.running != true) SeeToArea(area);
+    }
+
+    /// <summary>The festival's button, while it calls: the nominees are looked at, and the ceremony watched when due.</summary>
+    void Festival()
+    {
+        if (topPanel != null || MovieRecordNomineeManager.instance is not { } cycle || !(cycle.isNomineeWaiting || cycle.isCeremonyDue)) return;
+        if (WallOfFameButtonArea.instance?.wallOfFameButton is not { owner.activeInHierarchy: true } button || !Tap(button.owner)) return;
+        timeline.Act(gameSeconds);
+        Wait(2);
+        for (int i = 0; i < 4 && topPanel is { } top; i++)
+            if (!Close(PathOf(top.owner))) Wait(1);
+    }
+
+    /// <summary>
+    /// Every few minutes the collection's hiring: a director, a man and a woman in turn. A free draw is always taken,
+    /// a video draw on the video coin toss, and diamonds are paid when the player holds twice the price.
+    /// </summary>
+    void Hire()
+    {
+        if (gameSeconds < nextHire || topPanel != null || !Tap("Collection")) return;
+        Wait(1.5);
+        nextHire = gameSeconds + hireEvery;
+        if (topPanel is not StaffCollectionPanel book)
+        {
+            if (topPanel is { } other) Close(PathOf(other.owner));
+            return;
+        }
+        int kind = hires % 3;
+        if (kind == 0 && runtime.FindObjectOfType<SwitchToggleControl>() is { m_Toggles.Length: > 1 } pages && Tap(pages.m_Toggles[1].owner)) Wait(0.5);
+        var hire = kind switch { 0 => book.m_HireBtn, 1 => book.m_HireManBtn, _ => book.m_HireWomenBtn };
+        if (hire == null || !Tap(hire.owner))
+        {
+            Close(PathOf(book.owner));
+            return;
+        }
+        Wait(1.5);
+        if (topPanel is CardAcquirePanel offer && DrawCardManager.instance is { } cards)
+        {
+            bool free = cards.CanGetReward(false), video = !free && cards.CanWatchAds() && random.NextDouble() < videoShare;
+            bool diamonds = !free && !video && GameHelper.DiamondBalance >= 2 * cards.GetDiamondPrice();
+            var draw = free || video ? offer.m_AdsBtn : diamonds ? offer.m_DiamondBtn : null;
+            if (draw is { interactable: true } && Tap(draw.owner))
+            {
+                hires++;
+                timeline.Act(gameSeconds);
+                if (video) timeline.videos++;
+                Wait(video ? 12 : 6);
+                // The reveal ends on a tap, then the card is confirmed.
+                for (int i = 0; i < 6 && topPanel != null && GuideAsks() == null; i++)
+                {
+                    if (!Close(PathOf(topPanel.owner)))
+                    {
+                        Tap(new System.Numerics.Vector2(runtime.Screen.width / 2f, runtime.Screen.height / 2f));
+                        Wait(1.5);
+                    }
+                }
+                return;
+            }
+            if (draw == null) hires++;
+        }
+        while (topPanel is { } still && GuideAsks() == null && Close(PathOf(still.owner))) { }
+    }
+
+    /// <summary>Each buff's bubble, once: taken (a video) on a coin toss, else turned down.</summary>
+    void Bubbles()
+    {
+        bubblesWeighed.RemoveWhere(b => b.destroyed || !b.owner.activeInHierarchy);
+        foreach (var bubble in runtime.FindObjectsOfType<UIBuffPopup>())
+        {
+            if (topPanel != null) return;
+            if (!bubble.owner.activeInHierarchy || bubble.isClosing || bubble.m_ClickBtn is not { } click || !bubblesWeighed.Add(bubble)) continue;
+            bool take = random.NextDouble() < videoShare;
+            if (!Tap(click.owner)) continue;
+            Wait(1);
+            if (topPanel is not BuffADConfirmPanel offer) continue;
+            var answer = take ? offer.watchVideoBtn : offer.noThanksBtn;
+            if (answer is { interactable: true } && Tap(answer.owner))
+            {
+                timeline.Act(gameSeconds);
+                if (take) timeline.videos++;
+                Wait(take ? 7 : 1);
+            }
+            while (topPanel is { } still && Close(PathOf(still.owner))) { }
+        }
     }
 
     /// <summary>Opens the task list and claims every reward that is ready, then closes it.</summary>
@@ -180,8 +304,10 @@ public sealed partial class Autoplayer
         Wait(1);
         for (int i = 0; i < 10 && topPanel?.owner.GetComponentInChildren<TaskCell>() != null; i++)
         {
-            var ready = runtime.FindObjectsOfType<TaskCell>().FirstOrDefault(c => c.m_ReceiveBtn is { interactable: true } b && b.owner.activeInHierarchy && Where(PathOf(b.owner)) != null);
-            if (ready == null || !Tap(PathOf(ready.m_ReceiveBtn!.owner))) break;
+            // The rows share their names, so the button is found by itself, not by its path.
+            var ready = runtime.FindObjectsOfType<TaskCell>().FirstOrDefault(c => c.m_ReceiveBtn is { interactable: true } b && b.owner.activeInHierarchy && Visible(b.owner));
+            if (ready == null || !Tap(ready.m_ReceiveBtn!.owner)) break;
+            timeline.Act(gameSeconds);
             Wait(1.5);
             while (topPanel is { } top && top.owner.GetComponentInChildren<TaskCell>() == null && Close(PathOf(top.owner))) { }
         }
@@ -199,27 +325,61 @@ public sealed partial class Autoplayer
         if (offer.button is { interactable: true } watch && Where(PathOf(watch.owner)) is { } at)
         {
             Tap(at);
+            timeline.Act(gameSeconds);
             timeline.videos++;
             Wait(7);
         }
         if (topPanel is { } still) Close(PathOf(still.owner));
     }
 
-    /// <summary>Opens the main building's list and takes the first price it can pay.</summary>
+    /// <summary>
+    /// Opens the main building's list and takes the first studio it can pay; then, on the groups' tab, the next group
+    /// area when its price leaves what is kept back for the next studio.
+    /// </summary>
     void Buy()
     {
         if (!Tap(LotAreas.MainBuilding)) return;
         Wait(1);
         if (topPanel is not { } list) return;
-        var cells = new List<UnlockCell>();
-        list.owner.GetComponentsInChildren(cells);
         nextPrice = double.PositiveInfinity;
-        if (cells.FirstOrDefault(c => c.owner.activeInHierarchy && c.m_Model is { isUnlocked: false }) is { } next)
+        if (NextCell(list) is { } next)
         {
             nextPrice = next.m_Model!.price;
-            if (next.m_Btn?.m_Button is { interactable: true } button && Tap(PathOf(button.owner))) Wait(6);
+            if (next.m_Btn?.m_Button is { interactable: true } button && Tap(button.owner))
+            {
+                timeline.Act(gameSeconds);
+                Wait(6);
+            }
+        }
+        if (topPanel == list && Descendant(list.owner, "GroupsTab") is { } groups && Tap(groups))
+        {
+            Wait(1);
+            var group = NextCell(list);
+            nextGroupPrice = group?.m_Model!.price ?? double.PositiveInfinity;
+            // A group area is bought when its price is what is kept back, or leaves what is kept back for the studio.
+            bool pays = group != null && (nextGroupPrice <= nextPrice ? nextGroupPrice <= coins : nextGroupPrice <= coins - reserve);
+            if (pays && group!.m_Btn?.m_Button is { interactable: true } button && Tap(button.owner))
+            {
+                timeline.Act(gameSeconds);
+                Wait(6);
+            }
         }
         if (topPanel is { } still) Close(PathOf(still.owner));
+    }
+
+    /// <summary>The first area not bought yet on the list's open tab.</summary>
+    static UnlockCell? NextCell(Panel list)
+    {
+        var cells = new List<UnlockCell>();
+        list.owner.GetComponentsInChildren(cells);
+        return cells.FirstOrDefault(c => c.owner.activeInHierarchy && c.m_Model is { isUnlocked: false });
+    }
+
+    static SceneObject? Descendant(SceneObject root, string name)
+    {
+        foreach (var child in root.children)
+            if ((child.name == name ? child : Descendant(child, name)) is { } found) return found;
+        return null;
     }
 
     /// <summary>Opens a studio: casts every empty slot it can, upgrades what pays best, closes it.</summary>
@@ -234,6 +394,16 @@ public sealed partial class Autoplayer
         Wait(1.5);
         if (topPanel?.owner.name != "PhotostudioPanel") return;
         Cast();
+        if (topPanel?.owner.name != "PhotostudioPanel") return;
+        Upgrade();
+        Close("PanelRoot/PhotostudioPanel");
+    }
+
+    /// <summary>Opens an area that is not a studio (once bought): upgrades what pays best, closes it.</summary>
+    void SeeToArea(int area)
+    {
+        if (!Tap(LotAreas.PathOf(area))) return;
+        Wait(1.5);
         if (topPanel?.owner.name != "PhotostudioPanel") return;
         Upgrade();
         Close("PanelRoot/PhotostudioPanel");
@@ -255,7 +425,11 @@ public sealed partial class Autoplayer
             if (runtime.FindObject(Staff + "StaffDetail")?.GetComponent<StaffDetial>() is not { m_Model: { } slot } detail) continue;
             if (!slot.isUnlocked)
             {
-                if (detail.m_UnlockBtn is { interactable: true } unlock && Tap(PathOf(unlock.owner))) Wait(1);
+                if (detail.m_UnlockBtn is { interactable: true } unlock && Tap(unlock.owner))
+                {
+                    timeline.Act(gameSeconds);
+                    Wait(1);
+                }
                 continue;
             }
             if (slot.HasStaffInfo()) continue;
@@ -277,31 +451,40 @@ public sealed partial class Autoplayer
     /// </summary>
     void Upgrade()
     {
-        if (!Tap(StudioPanel + "Tabs/UpgradeTab")) return;
-        Wait(0.5);
+        if (Tap(StudioPanel + "Tabs/UpgradeTab")) Wait(0.5);
         var registry = GameData.instance;
         if (registry == null) return;
         double keep = reserve;
         for (int bought = 0; bought < 10; bought++)
         {
             PhotoStudioItemCard? best = null;
-            double bestValue = 0;
+            string? pageBest = null;
+            double bestValue = 0, pageBestValue = 0;
             foreach (var card in runtime.FindObjectsOfType<PhotoStudioItemCard>())
             {
                 if (!card.owner.activeInHierarchy || card.dataKey.Length == 0) continue;
+                timeline.itemsSeen.Add(card.dataKey);
                 double level = registry.GetGameDataCurrentLevel(card.dataKey), max = registry.GetGameDataMaxLevel(card.dataKey);
                 double price = registry.GetGameDataCostValue(card.dataKey, -1);
-                if (level < 0 || level >= max || price <= 0 || price > coins - keep) continue;
+                if (level < 0 || level >= max || price <= 0) continue;
                 double value = Gain(registry, card.dataKey, (int)level) / price;
+                if (pageBest == null || value > pageBestValue) (pageBest, pageBestValue) = (card.dataKey, value);
+                if (price > coins) continue;
+                // Something to buy, even when the coins are kept back for the next studio.
+                timeline.Act(gameSeconds);
+                if (price > coins - keep) continue;
                 if (best == null || value > bestValue) (best, bestValue) = (card, value);
             }
-            if (best == null || !Tap(PathOf(best.owner))) return;
+            // The page's best buy for its price is worth buying, whether or not the coins are there yet.
+            if (pageBest != null) timeline.itemsWorth.Add(pageBest);
+            if (best == null || !Tap(best.owner)) return;
             Wait(0.3);
             if (runtime.FindObjectOfType<PhotostudioUpgradeItemDetail>() is not { upgradeBtn: { } button } detail || detail.dataKey != best.dataKey) return;
             double before = registry.GetGameDataCurrentLevel(best.dataKey);
-            if (!Tap(PathOf(button.owner))) return;
+            if (!Tap(button.owner)) return;
             Wait(0.3);
             if (registry.GetGameDataCurrentLevel(best.dataKey) <= before) return;
+            timeline.Bought(best.dataKey);
         }
     }
 

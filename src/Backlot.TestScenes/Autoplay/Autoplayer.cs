@@ -119,6 +119,14 @@ public sealed partial class Autoplayer : IDisposable
         return true;
     }
 
+    /// <summary>Taps the centre of this very object, if it shows (objects of a list share their names, so not by path).</summary>
+    bool Tap(SceneObject o)
+    {
+        if (!o.activeInHierarchy || !Visible(o) || o.GetComponent<UiRect>() is not { } rect) return false;
+        Tap(rect.viewRect.center);
+        return true;
+    }
+
     bool Shows(string textOrPath) => Where(textOrPath) != null;
 
     /// <summary>The centre of a live object on screen: one whose label reads the text (its button, if any), else the one at that path.</summary>

@@ -47,6 +47,35 @@ public sealed class Timeline
     public int missions { get; private set; }
     public int videos { get; internal set; }
 
+    /// <summary>The longest stretch of the first hour in which the player found nothing to buy, claim or do, and when it began.</summary>
+    public (double length, double from) longestIdle { get; private set; }
+
+    /// <summary>Levels the player bought of each upgrade item (its data key), over the run.</summary>
+    public readonly SortedDictionary<string, int> itemsBought = new(StringComparer.Ordinal);
+
+    /// <summary>Every upgrade item the player saw on an open area's upgrade page.</summary>
+    public readonly SortedSet<string> itemsSeen = new(StringComparer.Ordinal);
+
+    /// <summary>Items whose next level was affordable and paid back within the player's horizon at some round: worth buying.</summary>
+    public readonly SortedSet<string> itemsWorth = new(StringComparer.Ordinal);
+
+    public const double IdleWindow = 3600;
+    double lastActive;
+
+    static readonly string[] Festivals = ["box office", "audience", "critics"];
+    readonly int[] trophiesByType = new int[3];
+
+    /// <summary>The best film's value of a festival's kind: its total takings, audience score or critics' score.</summary>
+    static double Best(int type)
+    {
+        double best = 0;
+        if (MovieRecordManager.instance is { } book)
+            foreach (var series in book.movieSeriesById.Values)
+                foreach (var film in series.moveiRecords)
+                    best = Math.Max(best, type switch { 0 => film.totalEarn, 1 => film.rateA, _ => film.rateT });
+        return best;
+    }
+
     string? lesson;
     Guide? lessonGuide;
     double lastCoins = double.NaN;
@@ -60,9 +89,29 @@ public sealed class Timeline
     /// <summary>When the milestone of this kind and text came, if it did.</summary>
     public double? When(string kind, string what) => milestones.Find(m => m.kind == kind && m.what == what)?.at;
 
+    /// <summary>The player found something to buy, claim or do at this moment.</summary>
+    internal void Act(double at)
+    {
+        Gap(at);
+        lastActive = at;
+    }
+
+    void Gap(double now)
+    {
+        double end = Math.Min(now, IdleWindow);
+        if (end - lastActive > longestIdle.length) longestIdle = (end - lastActive, lastActive);
+    }
+
+    internal void Bought(string item)
+    {
+        itemsBought[item] = itemsBought.GetValueOrDefault(item) + 1;
+        itemsWorth.Add(item);
+    }
+
     internal void Observe(Autoplayer player)
     {
         double now = player.gameSeconds;
+        Gap(now);
         double coins = GameHelper.CoinBalance;
         if (!double.IsNaN(lastCoins) && coins > lastCoins) earned += coins - lastCoins;
         lastCoins = coins;
@@ -91,12 +140,52 @@ public sealed class Timeline
             }
         }
 
-        if (WallOfFameRecordManager.instance is { } wall)
-            for (int n = wall.totalTrophyCount; trophies < n;) Add(now, "trophy", "trophy " + (++trophies).ToString(CultureInfo.InvariantCulture));
+        if (WallOfFameRecordManager.instance is { } wall && wall.totalTrophyCount > trophies)
+            for (int type = 0; type < trophiesByType.Length; type++)
+                for (int n = wall.GetWallOfFameModelByRewardType(type).count; trophiesByType[type] < n; trophiesByType[type]++)
+                    Add(now, "trophy", $"trophy {++trophies} ({Festivals[type]} rank {trophiesByType[type]}; best {Best(type):0.#})");
 
         if (MissionManager.instance is { } m)
-            for (int n = m.GetAllMission().Count(x => x.IsComplete); missions < n;) Add(now, "mission", "mission " + (++missions).ToString(CultureInfo.InvariantCulture) + " done");
+        {
+            var all = m.GetAllMission();
+            missionCount = all.Count;
+            int n = all.Count(x => x.IsComplete);
+            if (n != missions) missionsLeft = [.. all.Where(x => !x.IsComplete).OrderBy(x => x.id).Select(x => $"{x.id} {x.type}/{x.data} {x.require}")];
+            for (; missions < n;) Add(now, "mission", "mission " + (++missions).ToString(CultureInfo.InvariantCulture) + " done");
+        }
     }
+
+    /// <summary>The missions not yet claimed, in play order, as "id type/data required".</summary>
+    public List<string> missionsLeft { get; private set; } = [];
+
+    public int missionCount { get; private set; }
+
+    /// <summary>
+    /// What the pacing targets ask of a run, a line each: when the seventh lesson ended, when each studio opened, the
+    /// first hour's longest idle stretch, the items ever bought and ever worth buying, the trophies and the missions.
+    /// </summary>
+    public IEnumerable<string> Summary(double now)
+    {
+        string At(double? t) => t is { } v ? Milestone.Clock(v) : "-";
+        var lessonTimes = milestones.Where(m => m.kind == "lesson").Select(m => m.at).ToList();
+        yield return $"seventh lesson   {At(lessonTimes.Count >= 7 ? lessonTimes[6] : null)} ({lessonTimes.Count} lessons in all)";
+        for (int n = 2; n <= 4; n++) yield return $"studio {n}         {At(When("studio", $"studio {n} bought"))}";
+        var idle = longestIdle;
+        yield return $"idle in hour 1   {Seconds(idle.length)} s from {Milestone.Clock(idle.from)}" + (now < IdleWindow ? " (run shorter than an hour)" : "");
+        var never = itemsSeen.Where(i => !itemsWorth.Contains(i)).ToList();
+        var unbought = itemsSeen.Where(i => !itemsBought.ContainsKey(i)).ToList();
+        yield return $"items            {itemsSeen.Count} seen, {itemsWorth.Count} worth buying, {itemsBought.Count} bought";
+        if (never.Count > 0) yield return "  never worth    " + string.Join(" ", never);
+        if (unbought.Count > 0) yield return "  never bought   " + string.Join(" ", unbought);
+        yield return "  levels bought  " + string.Join(" ", itemsBought.Select(p => p.Key + " " + p.Value.ToString(CultureInfo.InvariantCulture)));
+        var won = milestones.Where(m => m.kind == "trophy").ToList();
+        yield return $"first trophy     {At(won.Count > 0 ? won[0].at : null)}; {trophies}/15, all by {At(won.Count >= 15 ? won[14].at : null)}";
+        yield return $"best films       box office {Best(0):0}, audience {Best(1):0.#}, critics {Best(2):0.#}";
+        yield return $"missions         {missions}/{missionCount}, all by {At(missionCount > 0 ? When("mission", $"mission {missionCount} done") : null)}";
+        if (missionsLeft.Count > 0) yield return "  next left      " + string.Join(", ", missionsLeft.Take(6));
+    }
+
+    static string Seconds(double s) => s.ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>Something the player did that the game's state does not show, such as a restart.</summary>
     internal void Note(double at, string kind, string what)

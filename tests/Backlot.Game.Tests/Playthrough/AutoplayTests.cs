@@ -4,7 +4,7 @@ using Backlot.TestScenes.Autoplay;
 
 namespace Backlot.Game.Tests.Playthrough;
 
-/// <summary>The first quarter hour of a new game, played by pointer alone as ./dev autoplay plays it.</summary>
+/// <summary>The first hour of a new game, played by pointer alone as ./dev autoplay plays it.</summary>
 public class AutoplayTests
 {
     static readonly string[] FirstLessons =
@@ -14,20 +14,20 @@ public class AutoplayTests
     ];
 
     [Fact]
-    public void From_an_empty_store_the_first_quarter_hour_finishes_the_first_lessons_films_and_buys_studio_2()
+    public void From_an_empty_store_the_first_hour_teaches_the_first_lessons_buys_studio_2_and_never_leaves_the_player_idle()
     {
         using var player = new Autoplayer(1, null, new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
-        player.PlayUntil(15 * 60);
+        player.PlayUntil(60 * 60);
         var t = player.timeline;
-        string seen = string.Join("\n", t.milestones);
+        string seen = string.Join("\n", t.milestones.Select(m => m.ToString()).Concat(t.Summary(player.gameSeconds)));
 
         foreach (var lesson in FirstLessons)
-            Assert.True(t.When("lesson", lesson) is <= 10 * 60, $"{lesson} was not finished within ten minutes:\n{seen}");
-        Assert.True(t.When("lesson", nameof(Guide6)) is <= 6 * 60, "the studio-upgrade lesson took over six minutes:\n" + seen);
+            Assert.True(t.When("lesson", lesson) is <= 6 * 60, $"{lesson} was not finished within six minutes:\n{seen}");
         Assert.True(t.When("films", "5 films") is <= 10 * 60, "studio 1 made fewer than five films in ten minutes:\n" + seen);
-        Assert.True(t.When("studio", "studio 2 bought") is { } second && second <= 12 * 60, "studio 2 was not bought within twelve minutes:\n" + seen);
-        Assert.True(t.missions >= 4, "fewer than four missions were claimed:\n" + seen);
-        Assert.True(t.earned > 20_000, "the first quarter hour earned only " + t.earned);
+        Assert.True(t.When("studio", "studio 2 bought") is >= 10 * 60 and <= 25 * 60, "studio 2 was not bought between minutes 10 and 25:\n" + seen);
+        Assert.True(t.longestIdle.length <= 120, "the player had nothing to buy, claim or do for over two minutes:\n" + seen);
+        Assert.True(t.missions >= 8, "fewer than eight missions were claimed:\n" + seen);
+        Assert.True(t.films >= 40, "fewer than forty films in the first hour:\n" + seen);
     }
 
     /// <summary>The eleven lessons that start in the shipped game (the box-office and assign-director lessons never do).</summary>

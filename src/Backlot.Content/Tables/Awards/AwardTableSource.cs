@@ -5,7 +5,8 @@ namespace Backlot.Content.Tables.Awards;
 /// <summary>
 /// The festivals' rivals and rewards. Each trophy (type, rank) faces seven invented rivals, the best given here and
 /// the rest a step below it. Rivals roll up to x1.05, so the best rival of rank 0 falls to a film of about the
-/// 45th shoot, and the top scores stay at 94 or less. Box-office values are coins of one film's profit before the
+/// 45th shoot, those of rank 1 stand above what the first hour's films reach (about 70K takings, 35 audience and 43
+/// critics), so the second round of trophies does not follow the first at once, and the top scores stay at 94 or less. Box-office values are coins of one film's profit before the
 /// income multiplier; a 1-star director with one 1-star actor scores about 7 (critics) and 4 (audience).
 /// </summary>
 public static class AwardTableSource
@@ -15,9 +16,9 @@ public static class AwardTableSource
     /// <summary>The best rival of each rank, per type: box office, audience, critics.</summary>
     public static readonly int[][] BestRival =
     [
-        [2_400, 30_000, 400_000, 6_000_000, 90_000_000],
-        [18, 34, 52, 70, 89],
-        [22, 38, 55, 72, 89],
+        [2_400, 200_000, 400_000, 6_000_000, 90_000_000],
+        [18, 40, 52, 70, 89],
+        [22, 47, 55, 72, 89],
     ];
 
     /// <summary>How far each further rival stands below the best, as a share of it.</summary>
