@@ -35,4 +35,11 @@ public sealed class BreakItTests : IDisposable
         var result = StoreRun.Run(minutes: 10, seed: 7, sample: 80);
         Assert.True(result.ok, result.ToString());
     }
+
+    [Fact]
+    public void Over_an_hour_of_play_objects_listeners_and_memory_level_off()
+    {
+        var result = SoakRun.Run(hours: 1, samples: 2, seed: 9);
+        Assert.True(result.ok, result.ToString());
+    }
 }
