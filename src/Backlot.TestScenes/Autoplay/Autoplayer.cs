@@ -139,9 +139,21 @@ public sealed partial class Autoplayer : IDisposable
         if (found.GetComponent<UiRect>() is { } rect) return rect.viewRect.center;
         var volume = found.GetComponent<Volume>() ?? found.GetComponentInChildren<Volume>();
         if (volume == null || Camera.main is not { } camera) return null;
-        var p = camera.WorldToScreenPoint(volume.transform.TransformPoint(volume.center));
-        return new Vector2(p.X, p.Y);
+        // The centre first; where a button of the screen covers it (the camera left the area at an edge), another
+        // part of the area, as a player taps what shows of it.
+        Vector2? first = null;
+        foreach (var (x, z) in AreaPoints)
+        {
+            var p = camera.WorldToScreenPoint(volume.transform.TransformPoint(volume.center + volume.size * new Vector3(x, 0, z)));
+            var at = new Vector2(p.X, p.Y);
+            first ??= at;
+            if (!EventSystem.For(runtime).IsUiAt(at) && at.X >= 0 && at.Y >= 0 && at.X < runtime.Screen.width && at.Y < runtime.Screen.height) return at;
+        }
+        return first;
     }
+
+    /// <summary>Where on an area the player taps, as shares of its size from its centre: the centre, then its quarters.</summary>
+    static readonly (float x, float z)[] AreaPoints = [(0, 0), (0.25f, 0.25f), (0.25f, -0.25f), (-0.25f, 0.25f), (-0.25f, -0.25f)];
 
     static bool Visible(SceneObject o)
     {

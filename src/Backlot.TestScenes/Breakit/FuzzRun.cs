@@ -19,10 +19,11 @@ public static class FuzzRun
     /// <summary>Window sizes a resize picks from, the odd ones included: a sliver, a square, a wide window, a tall one.</summary>
     static readonly (int w, int h)[] Sizes = [(540, 960), (1080, 1920), (1280, 720), (320, 240), (1, 1), (2000, 300), (300, 2000), (800, 800)];
 
-    /// <summary>Game seconds of autoplay after the shaking, in which a film must be made.</summary>
-    const double Afterwards = 10 * 60;
-
-    public static BreakResult Run(long events, int seed, Action<string>? note = null, double lateSeconds = 40 * 60)
+    /// <summary>
+    /// Shakes each save with a third of <paramref name="events"/>; the late save is taken at <paramref name="lateSeconds"/>,
+    /// and after the shaking the player has <paramref name="afterwards"/> game seconds to make a film.
+    /// </summary>
+    public static BreakResult Run(long events, int seed, Action<string>? note = null, double lateSeconds = 40 * 60, double afterwards = 10 * 60)
     {
         var result = new BreakResult(note);
         var clock = Day;
@@ -31,12 +32,12 @@ public static class FuzzRun
             var (name, seconds) = Saves[s];
             if (name == "late") seconds = lateSeconds;
             long share = events / Saves.Length + (s < events % Saves.Length ? 1 : 0);
-            Shake(result, name, seconds, share, seed + s, clock);
+            Shake(result, name, seconds, share, seed + s, clock, afterwards);
         }
         return result;
     }
 
-    static void Shake(BreakResult result, string save, double seconds, long events, int seed, DateTime clock)
+    static void Shake(BreakResult result, string save, double seconds, long events, int seed, DateTime clock, double afterwards)
     {
         using var player = new Autoplayer(seed, null, clock);
         var random = new Random(seed);
@@ -91,9 +92,9 @@ public static class FuzzRun
             player.runtime.SetPaused(false);
             player.Advance(2);
             int films = player.timeline.films;
-            player.PlayUntil(player.gameSeconds + Afterwards);
-            if (player.timeline.films <= films) result.Fault($"{save}: no film was made in the {Afterwards / 60} minutes after the shaking");
-            result.Note($"{save} ({Milestone.Clock(seconds)}): {events} events; then {player.timeline.films - films} films in {Afterwards / 60} minutes");
+            player.PlayUntil(player.gameSeconds + afterwards);
+            if (player.timeline.films <= films) result.Fault($"{save}: no film was made in the {afterwards / 60} minutes after the shaking");
+            result.Note($"{save} ({Milestone.Clock(seconds)}): {events} events; then {player.timeline.films - films} films in {afterwards / 60} minutes");
         }
         catch (Exception e)
         {

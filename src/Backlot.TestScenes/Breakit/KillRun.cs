@@ -24,6 +24,7 @@ public static class KillRun
         var schedule = Enumerable.Range(0, kills).Select(_ => random.NextInt64(10 * 60, Math.Max(10 * 60 + 1, end * 9 / 10))).Order().ToList();
         int next = 0, filmsAtLastKill = 0;
         bool restarting = false;
+        var gains = new List<double>();
 
         using var player = new Autoplayer(seed, folder, Day);
         player.timeline.onMilestone = m => result.Note(m.ToString());
@@ -40,7 +41,11 @@ public static class KillRun
             p.Advance(RestartFrames);
             if (Soundness.AtHome(p.runtime) is { } notHome) result.Fault($"kill {kill} at {at}: did not start: {notHome}");
             if (Soundness.Balances() is { } bad) result.Fault($"kill {kill} at {at}: {bad}");
-            if (before != null && Ledger.Take() is { } after && before.Against(after) is { } differs) result.Fault($"kill {kill} at {at}: {differs}");
+            if (before != null && Ledger.Take() is { } after)
+            {
+                if (before.Against(after) is { } differs) result.Fault($"kill {kill} at {at}: {differs}");
+                gains.Add(after.coins - before.coins);
+            }
             filmsAtLastKill = p.timeline.films;
             if (kill % 20 == 0) result.Note($"{kill} kills, at {at}: {p.timeline.studios} studios, {p.timeline.films} films");
             restarting = false;
@@ -58,6 +63,7 @@ public static class KillRun
         foreach (var error in Soundness.Errors(player.host)) result.Fault($"logged after the last kill: {error}");
         if (next < kills) result.Fault($"only {next} of {kills} kills came");
         if (t.films <= filmsAtLastKill) result.Fault($"no film was made after the last kill ({t.films} films in all)");
+        if (gains.Count > 0) result.Note($"coins gained over the restarts: {Milestone.Money(gains.Sum())} in all, at most {Milestone.Money(gains.Max())} at once");
         result.Note($"{next} kills over {hours.ToString(CultureInfo.InvariantCulture)} h: {t.studios} studios, {t.films} films, {t.lessons.Count} lessons, {t.missions} missions; earned {Milestone.Money(t.earned)}");
         player.Quit();
         return result;

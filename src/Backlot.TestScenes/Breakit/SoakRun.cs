@@ -36,7 +36,8 @@ public static class SoakRun
                 player.PlayUntil(hours * 3600 * i / samples);
                 var sample = Take(player);
                 taken.Add(sample);
-                result.Note(Milestone.Clock(sample.at) + "  " + string.Join("  ", sample.figures.Select(f => f.Key + " " + f.Value.ToString("0.#", CultureInfo.InvariantCulture))));
+                var t = player.timeline;
+                result.Note($"{Milestone.Clock(sample.at)}  {t.studios} studios, {t.films} films, earned {Milestone.Money(t.earned)}  " + string.Join("  ", sample.figures.Select(f => f.Key + " " + f.Value.ToString("0.#", CultureInfo.InvariantCulture))));
             }
         }
         catch (Exception e)

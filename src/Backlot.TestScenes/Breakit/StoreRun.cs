@@ -9,7 +9,7 @@ namespace Backlot.TestScenes.Breakit;
 
 /// <summary>
 /// A save from autoplay, then each stored entry in turn removed or spoiled (garbage, a changed character, the wrong
-/// kind, an extreme number) and the game started over it: it must reach Home with sane balances and no exception.
+/// kind, an extreme number, a well-formed value out of range) and the game started over it: it must reach Home with sane balances and no exception.
 /// </summary>
 public static class StoreRun
 {
@@ -31,7 +31,22 @@ public static class StoreRun
         new("cut short", v => v.Kind == ValueKind.String && v.String is { Length: > 1 } s ? StoredValue.Of(s[..(s.Length / 2)]) : StoredValue.Of(int.MinValue)),
         new("the wrong kind", v => v.Kind == ValueKind.String ? StoredValue.Of(int.MaxValue) : StoredValue.Of("7")),
         new("not a number", v => v.Kind == ValueKind.Int ? StoredValue.Of(int.MinValue) : StoredValue.Of(float.NaN)),
+        new("enciphered out of range", v => Enciphered(v, double.NaN, int.MinValue, "{")),
+        new("enciphered below zero", v => Enciphered(v, -1e12, -1, "[-1]")),
     ];
+
+    /// <summary>A well-formed enciphered value of the entry's type that no game wrote: what a doctored save holds.</summary>
+    static StoredValue Enciphered(StoredValue v, double real, int whole, string text)
+    {
+        string s = v.String ?? "";
+        if (v.Kind != ValueKind.String) return v.Kind == ValueKind.Int ? StoredValue.Of(whole) : StoredValue.Of((float)real);
+        if (s.StartsWith(VxPrefs.DOUBLE_PREFIX, StringComparison.Ordinal)) return StoredValue.Of(VxPrefs.EncryptDouble(real));
+        if (s.StartsWith(VxPrefs.FLOAT_PREFIX, StringComparison.Ordinal)) return StoredValue.Of(VxPrefs.EncryptFloat((float)real));
+        if (s.StartsWith(VxPrefs.INT_PREFIX, StringComparison.Ordinal)) return StoredValue.Of(VxPrefs.EncryptInt(whole));
+        if (s.StartsWith(VxPrefs.LONG_PREFIX, StringComparison.Ordinal)) return StoredValue.Of(VxPrefs.EncryptLong(whole));
+        if (s.StartsWith(VxPrefs.STRING_PREFIX, StringComparison.Ordinal)) return StoredValue.Of(VxPrefs.EncryptString(text));
+        return StoredValue.Of(text);
+    }
 
     /// <summary>
     /// Damages every entry of a save made by <paramref name="minutes"/> of autoplay in every way, or a seeded
@@ -61,16 +76,18 @@ public static class StoreRun
             var store = new VolatileStore();
             foreach (var e in saved)
                 if (e.Key != entry.Key) store.Set(e.Key, e.Value);
-            if (damage.apply(entry.Value) is { } left) store.Set(entry.Key, left);
             store.Commit();
-            Start(result, store, $"{Name(entry.Key)} {damage.name}", clock.AddMinutes(minutes));
+            Start(result, store, entry, damage, clock.AddMinutes(minutes));
             if (++done % 200 == 0) result.Note($"{done} of {cases.Count} started");
         }
         return result;
     }
 
-    static void Start(BreakResult result, VolatileStore store, string what, DateTime now)
+    /// <summary>Starts the game over the store with the entry damaged; the damage is done once the catalogue is in, as enciphering needs it.</summary>
+    static void Start(BreakResult result, VolatileStore store, KeyValuePair<string, StoredValue> entry, Damage damage, DateTime now)
     {
+        string what = $"{entry.Key} {damage.name}";
+        bool damaged = false;
         try
         {
             using var host = new HeadlessHost(new HostOptions
@@ -80,6 +97,13 @@ public static class StoreRun
                 boot = runtime =>
                 {
                     Catalog.Install(runtime);
+                    if (!damaged)
+                    {
+                        damaged = true;
+                        what = $"{Name(entry.Key)} {damage.name}";
+                        if (damage.apply(entry.Value) is { } left) store.Set(entry.Key, left);
+                        store.Commit();
+                    }
                     runtime.Scenes.LoadNow("Splash");
                 },
             });

@@ -1,3 +1,4 @@
+using Backlot.Game.Core.Persistence;
 using Backlot.Game.Shell.Numbers;
 using Backlot.Game.Shell.Wallet;
 
@@ -27,6 +28,23 @@ public class WalletTests
         Assert.Equal(balance, GameHelper.CoinBalance);
         Assert.Equal(2, changes.Count);
         Assert.True(f.t.Logged("Spand DCoins value"));
+    }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(-1e12)]
+    public void A_stored_balance_that_is_not_a_number_or_below_zero_starts_again_at_zero(double stored)
+    {
+        var first = new ShellFixture(coins: 50);
+        VxPrefs.SetDouble(GameHelper.COIN, stored, true);
+        VxPrefs.SetDouble(GameHelper.DIAMOND, stored, true);
+        using var f = first.Restart(coins: 50);
+        Assert.Equal(0, GameHelper.CoinBalance);
+        Assert.Equal(0, GameHelper.DiamondBalance);
+        Assert.True(f.t.Logged("Stored balance DCoins"));
+        GameHelper.CoinEarn(10);
+        Assert.Equal(10, GameHelper.CoinBalance);
     }
 
     [Fact]

@@ -78,6 +78,10 @@ public sealed partial class EventSystem : IFrameSystem
         lastPosition = pos;
     }
 
+    /// <summary>Whether a UI graphic that takes the pointer lies at a view point (origin bottom left); the frame's hit stays as it is.</summary>
+    public bool IsUiAt(Vector2 viewPoint) =>
+        UiSystem.Find(runtime) is { } ui && UiRaycaster.Raycast(ui, viewPoint, runtime.Screen.uiScale) != null;
+
     /// <summary>The object under a view point (origin bottom left): a UI graphic's, else a volume's through the main camera.</summary>
     public SceneObject? Raycast(Vector2 viewPoint)
     {

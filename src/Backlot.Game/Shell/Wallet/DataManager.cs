@@ -1,3 +1,4 @@
+using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Physics;
 using Backlot.Game.Core.Analytics;
@@ -55,10 +56,21 @@ public sealed partial class DataManager : BaseManager<DataManager>
         if (testDCoins >= 0) dCoins.Value = testDCoins;
         diamonds = new DoublePersistentProperty(GameHelper.DIAMOND, initDiamonds, true);
         if (testDiamonds >= 0) diamonds.Value = testDiamonds;
+        Repair(dCoins);
+        Repair(diamonds);
         score = new IntPersistentProperty("Score", 0, true);
         bestScore = new IntPersistentProperty("BestScore", 0, true);
         interstitialReady = new BoolObservableProperty(false, "InterstitialReady", true);
         rewardedVideoReady = new BoolObservableProperty(false, "RewardedVideoReady", true);
+    }
+
+    /// <summary>A stored balance that is not a number, infinite or below zero (a damaged or doctored save) starts again at 0.</summary>
+    static void Repair(DoublePersistentProperty balance)
+    {
+        double value = balance.Value;
+        if (double.IsFinite(value) && value >= 0) return;
+        Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Stored balance {0} was {1}; it starts again at 0.", balance.Name, value));
+        balance.Value = 0;
     }
 
     protected override void OnFrame()
