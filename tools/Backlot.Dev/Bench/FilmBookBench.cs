@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Backlot.Content;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Storage;
@@ -12,7 +12,8 @@ namespace Backlot.Dev.Bench;
 /// <summary>
 /// The complete lot with a long history: <c>growth_ratio</c> is a frame's mean cost, no window, with 10,000 films in
 /// the record book over that with 100. The films are in the store before Home loads, as a long-played save has them,
-/// and the lot goes on shooting and adding to the book while it is timed. Rounds alternate between the two lots.
+/// and the lot goes on shooting and adding to the book while it is timed. Rounds alternate between the two lots, and
+/// each is timed in this thread's processor time.
 /// </summary>
 sealed class FilmBookBench : IBenchFamily
 {
@@ -36,12 +37,29 @@ sealed class FilmBookBench : IBenchFamily
         report.Add("growth_ratio", Median(manyCosts.Skip(1)) / Median(fewCosts.Skip(1)));
     }
 
+    /// <summary>A frame's mean processor time on this thread, in microseconds: a busy machine's pre-emptions are not in it.</summary>
     static double MeanFrame(Runtime runtime)
     {
-        long start = Stopwatch.GetTimestamp();
+        double start = ThreadCpuMicros();
         for (int i = 0; i < FramesPerRound; i++) runtime.Frame(Step);
-        return Stopwatch.GetElapsedTime(start).TotalMicroseconds / FramesPerRound;
+        return (ThreadCpuMicros() - start) / FramesPerRound;
     }
+
+    static double ThreadCpuMicros()
+    {
+        clock_gettime(ThreadCpuClock, out var t);
+        return t.seconds * 1e6 + t.nanoseconds / 1e3;
+    }
+
+    const int ThreadCpuClock = 3;
+
+    struct TimeSpec
+    {
+        public long seconds, nanoseconds;
+    }
+
+    [DllImport("libc")]
+    static extern int clock_gettime(int clock, out TimeSpec time);
 
     static double Median(IEnumerable<double> values)
     {
