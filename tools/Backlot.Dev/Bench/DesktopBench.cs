@@ -91,8 +91,9 @@ sealed class DesktopBench : IOverlappingBench
             var left = TimeSpan.FromSeconds(HiddenSeconds) - hidden.Elapsed;
             if (left > TimeSpan.Zero) Thread.Sleep(left);
             game.Refresh();
-            report.Add("hidden_cpu_percent", (game.TotalProcessorTime - cpu).TotalSeconds / hidden.Elapsed.TotalSeconds * 100);
-            if (Coins(home) <= coins) Console.Error.WriteLine("desktop: the game earned nothing while minimised.");
+            double percent = (game.TotalProcessorTime - cpu).TotalSeconds / hidden.Elapsed.TotalSeconds * 100;
+            if (Coins(home) > coins) report.Add("hidden_cpu_percent", percent);
+            else Console.Error.WriteLine("desktop: the game earned nothing while minimised, so no hidden_cpu_percent.");
         };
     }
 
