@@ -52,7 +52,10 @@ sealed unsafe class GlUiSurface : IUiSurface
         texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Gl.Texture2D, id, Gl.Rgba8));
         context.ResetContext();
-        surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+        // Device-independent glyphs: text that scales, as a panel's does while it opens and closes, reuses its glyphs
+        // rather than rasterising them again at every frame's size.
+        using var props = new SKSurfaceProperties(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);
+        surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, props)
                   ?? throw new InvalidOperationException("Skia cannot draw into a GL texture here");
     }
 

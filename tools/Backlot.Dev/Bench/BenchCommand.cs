@@ -9,6 +9,7 @@ static class BenchCommand
         new EngineLoopBench(),
         new NominationBench(),
         new LotBench(),
+        new FilmBookBench(),
         new DesktopBench(),
     ];
 

@@ -18,7 +18,7 @@ namespace Backlot.Dev.Bench;
 /// </summary>
 sealed class DesktopBench : IOverlappingBench
 {
-    const double WindowedSeconds = 4, SettleSeconds = 12, HiddenSeconds = 10;
+    const double WindowedSeconds = 4, SettleSeconds = 20, HiddenSeconds = 10;
 
     public string name => "desktop";
 
@@ -78,8 +78,9 @@ sealed class DesktopBench : IOverlappingBench
             Console.Error.WriteLine("desktop: the window could not be minimised.");
             return null;
         }
-        // The first half minute of a process still compiles its hot code on a background thread; the figure is of a
-        // game that has settled, so its baseline is taken a while after minimising, while the other families run.
+        // The first half minute of a process still compiles its hot code on a background thread, some 5% of a core;
+        // the figure is of a game that has settled, so its baseline is taken a while after minimising, while the
+        // other families run.
         var baseline = Task.Delay(TimeSpan.FromSeconds(SettleSeconds)).ContinueWith(_ =>
         {
             game.Refresh();
@@ -91,8 +92,9 @@ sealed class DesktopBench : IOverlappingBench
             var left = TimeSpan.FromSeconds(HiddenSeconds) - hidden.Elapsed;
             if (left > TimeSpan.Zero) Thread.Sleep(left);
             game.Refresh();
-            report.Add("hidden_cpu_percent", (game.TotalProcessorTime - cpu).TotalSeconds / hidden.Elapsed.TotalSeconds * 100);
-            if (Coins(home) <= coins) Console.Error.WriteLine("desktop: the game earned nothing while minimised.");
+            double percent = (game.TotalProcessorTime - cpu).TotalSeconds / hidden.Elapsed.TotalSeconds * 100;
+            if (Coins(home) > coins) report.Add("hidden_cpu_percent", percent);
+            else Console.Error.WriteLine("desktop: the game earned nothing while minimised, so no hidden_cpu_percent.");
         };
     }
 

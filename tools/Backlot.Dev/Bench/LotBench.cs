@@ -11,12 +11,12 @@ namespace Backlot.Dev.Bench;
 /// <c>sim_speed</c> is game time over real time with no window at 60 steps a second, <c>alloc_per_frame</c> the bytes
 /// a frame of that run allocates. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
 /// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving: the static
-/// scenery and a still HUD.
+/// scenery and a still HUD. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close.
 /// </summary>
 sealed class LotBench : IBenchFamily
 {
     const double Step = 1.0 / 60;
-    const int SimFrames = 3600, DrawFrames = 300;
+    const int SimFrames = 3600, DrawFrames = 180;
 
     public string name => "lot";
 
@@ -43,7 +43,11 @@ sealed class LotBench : IBenchFamily
             return;
         }
         Console.Error.WriteLine($"lot: drawing on the {(window.software ? "software" : "hardware")} renderer, {(window.uiOnGl ? "UI on GL" : "raster UI")}");
-        using (var runtime = Complete()) report.Add("frame_ms_median", Frames(window, runtime));
+        using (var runtime = Complete())
+        {
+            report.Add("frame_ms_median", Frames(window, runtime));
+            report.Add("frame_ms_p99", PanelFrames.P99(window, runtime));
+        }
         using (var runtime = Complete())
         {
             Still(runtime);
@@ -53,7 +57,7 @@ sealed class LotBench : IBenchFamily
 
     static double Frames(DesktopHost window, Runtime runtime)
     {
-        for (int i = 0; i < 120; i++) window.Step(runtime);
+        for (int i = 0; i < 60; i++) window.Step(runtime);
         var times = new double[DrawFrames];
         for (int i = 0; i < DrawFrames; i++)
         {

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Backlot.Desktop;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Panels;
+
+namespace Backlot.Dev.Bench;
+
+/// <summary>
+/// Whole frames while the HUD's panels open and close in turn: each button clicked, its panel left a few frames, then
+/// closed as Escape closes it. A first round, not timed, opens each panel once, as a player's first look does.
+/// </summary>
+static class PanelFrames
+{
+    const int Hold = 8, Rounds = 3;
+
+    /// <summary>The 99th percentile of the timed frames, in milliseconds, on a lot that has been drawing a while.</summary>
+    public static double P99(DesktopHost window, Runtime runtime)
+    {
+        var hud = runtime.FindObjectOfType<MainPanel>();
+        var buttons = new[] { hud?.m_ManagementBtn, hud?.m_AwardBtn, hud?.m_Task0Btn, hud?.m_CollectionBtn }
+            .Where(b => b is { owner.activeInHierarchy: true }).Select(b => b!.owner).ToArray();
+        if (buttons.Length == 0) throw new InvalidOperationException("The complete lot shows no HUD button to open a panel with");
+        var events = EventSystem.For(runtime);
+        foreach (var button in buttons) Cycle(window, runtime, events, button, null);
+        var times = new List<double>();
+        for (int r = 0; r < Rounds; r++)
+            foreach (var button in buttons) Cycle(window, runtime, events, button, times);
+        times.Sort();
+        return times[(int)Math.Ceiling(times.Count * 0.99) - 1];
+    }
+
+    static void Cycle(DesktopHost window, Runtime runtime, EventSystem events, SceneObject button, List<double>? times)
+    {
+        events.Click(button);
+        for (int i = 0; i < Hold; i++) Timed(window, runtime, times);
+        Panel.CancelByBack();
+        for (int i = 0; i < Hold; i++) Timed(window, runtime, times);
+    }
+
+    static void Timed(DesktopHost window, Runtime runtime, List<double>? times)
+    {
+        long start = Stopwatch.GetTimestamp();
+        window.Step(runtime);
+        times?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}
