@@ -24,7 +24,7 @@ static class HeadParts
     {
         float r = f.headRadius;
         var c = Centre(f);
-        var b = new MeshBuilder()
+        var b = MeshBuilder.Lend()
             .Sphere(MeshBuilder.Place(c, new Vector3(2 * r, 2.1f * r, 1.9f * r)), look.skin, smooth: true);
         // Eyes, nose and cheeks sit a touch proud of the faceted surface.
         for (int s = -1; s <= 1; s += 2)
@@ -36,7 +36,7 @@ static class HeadParts
         Hair.Add(b, look, c, r);
         Hats.Add(b, look, c, r);
         if (look.glasses) Glasses(b, c, r);
-        return b.Build();
+        return b.BuildAndReturn();
     }
 
     public static void AddFace(SceneObject head, FigureLook look, FigureFrame f)
@@ -46,13 +46,13 @@ static class HeadParts
         var brow = MeshBuilder.Shade(look.hair == FigureHair.Bald ? Ink : look.hairColour, 0.8f);
         for (int s = -1; s <= 1; s += 2)
         {
-            var mesh = Patch(new MeshBuilder(), MeshBuilder.Place(Vector3.Zero, new Vector3(0.036f, 0.012f, 1), new Vector3(0, s * 18, 0)), brow).Build();
+            var mesh = Patch(MeshBuilder.Lend(), MeshBuilder.Place(Vector3.Zero, new Vector3(0.036f, 0.012f, 1), new Vector3(0, s * 18, 0)), brow).BuildAndReturn();
             FigureBuilder.Joint(s < 0 ? "BrowL" : "BrowR", head, Brow(s), mesh);
         }
-        var mouth = new MeshBuilder();
+        var mouth = MeshBuilder.Lend();
         Patch(mouth, MeshBuilder.Place(new Vector3(-0.011f, 0.002f, 0), new Vector3(0.024f, 0.011f, 1), new Vector3(0, -12, -14)), Lips);
         Patch(mouth, MeshBuilder.Place(new Vector3(0.011f, 0.002f, 0), new Vector3(0.024f, 0.011f, 1), new Vector3(0, 12, 14)), Lips);
-        FigureBuilder.Joint("Mouth", head, c + new Vector3(0, -0.056f, r * 0.84f), mouth.Build());
+        FigureBuilder.Joint("Mouth", head, c + new Vector3(0, -0.056f, r * 0.84f), mouth.BuildAndReturn());
     }
 
     /// <summary>A flat blush patch turned to follow the cheek's curve.</summary>

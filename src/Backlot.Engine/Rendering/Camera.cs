@@ -66,9 +66,12 @@ public sealed class Camera : Component
         }
     }
 
-    public Vector3 WorldToViewportPoint(Vector3 world)
+    public Vector3 WorldToViewportPoint(Vector3 world) => WorldToViewportPoint(world, worldToCamera);
+
+    /// <summary>As <see cref="WorldToViewportPoint(Vector3)"/>, with <see cref="worldToCamera"/> taken once for many points.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 world, in Matrix4x4 toCamera)
     {
-        var c = Vector3.Transform(world, worldToCamera);
+        var c = Vector3.Transform(world, toCamera);
         float h = orthographicSize, w = h * aspect;
         return new Vector3(c.X / (2 * w) + 0.5f, c.Y / (2 * h) + 0.5f, c.Z);
     }
@@ -81,9 +84,12 @@ public sealed class Camera : Component
                t.forward * viewportPoint.Z;
     }
 
-    public Vector3 WorldToScreenPoint(Vector3 world)
+    public Vector3 WorldToScreenPoint(Vector3 world) => WorldToScreenPoint(world, worldToCamera);
+
+    /// <summary>As <see cref="WorldToScreenPoint(Vector3)"/>, with <see cref="worldToCamera"/> taken once for many points.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world, in Matrix4x4 toCamera)
     {
-        var v = WorldToViewportPoint(world);
+        var v = WorldToViewportPoint(world, toCamera);
         return new Vector3(ViewX() + v.X * pixelWidth, ViewY() + v.Y * pixelHeight, v.Z);
     }
 

@@ -5,7 +5,13 @@ namespace Backlot.Engine.Rendering;
 /// <summary>Unit icosphere vertices and faces, optionally subdivided.</summary>
 static class Icosphere
 {
-    public static (Vector3[] vertices, (int, int, int)[] faces) Make(int subdivisions)
+    // The levels spheres use, made once; callers only read them.
+    static readonly (Vector3[] vertices, (int, int, int)[] faces)[] made = [Subdivide(0), Subdivide(1)];
+
+    public static (Vector3[] vertices, (int, int, int)[] faces) Make(int subdivisions) =>
+        subdivisions >= 0 && subdivisions < made.Length ? made[subdivisions] : Subdivide(subdivisions);
+
+    static (Vector3[] vertices, (int, int, int)[] faces) Subdivide(int subdivisions)
     {
         float t = (1f + MathF.Sqrt(5f)) / 2f;
         var v = new List<Vector3>

@@ -116,5 +116,37 @@ public sealed class MeshBuilder
 
     public Mesh Build() => new([.. positions], [.. normals], [.. colors], [.. indices]);
 
+    /// <summary>A builder lent by the current runtime for one mesh, whose lists keep the room earlier meshes grew.</summary>
+    public static MeshBuilder Lend()
+    {
+        var lender = Scenes.Runtime.Current?.Services.GetOrAdd(static () => new Lender());
+        var b = lender?.Take() ?? new MeshBuilder();
+        b.lender = lender;
+        return b;
+    }
+
+    /// <summary>Builds the mesh; a lent builder is then emptied and goes back to its runtime, so use it no more.</summary>
+    public Mesh BuildAndReturn()
+    {
+        var mesh = Build();
+        if (lender is { } l)
+        {
+            lender = null;
+            positions.Clear(); normals.Clear(); colors.Clear(); indices.Clear();
+            l.Give(this);
+        }
+        return mesh;
+    }
+
+    Lender? lender;
+
+    /// <summary>The builders a runtime lends, building figures and the like while the game runs.</summary>
+    sealed class Lender
+    {
+        readonly Stack<MeshBuilder> free = new();
+        public MeshBuilder? Take() => free.TryPop(out var b) ? b : null;
+        public void Give(MeshBuilder b) => free.Push(b);
+    }
+
     public static Color Shade(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
 }

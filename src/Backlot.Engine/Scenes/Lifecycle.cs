@@ -119,6 +119,7 @@ public sealed class Lifecycle
     {
         if (o.destroyed) return;
         MarkDestroyed(o);
+        o.Touch();
         destroyQueue.Add(o);
         objectDestroyed.Invoke(o);
     }
@@ -126,6 +127,7 @@ public sealed class Lifecycle
     void MarkDestroyed(SceneObject o)
     {
         o.destroyed = true;
+        o.Touch(upwards: false);
         var cs = o.allComponents;
         for (int i = 0; i < cs.Count; i++) Silence(cs[i]);
         var ch = o.childList;
@@ -146,6 +148,7 @@ public sealed class Lifecycle
         if (c.removed) return;
         bool wasLive = c.live;
         c.removed = true;
+        c.owner.Touch();
         c.live = false;
         Silence(c);
         if (wasLive) Safe(c, static x => x.OnDisabled());

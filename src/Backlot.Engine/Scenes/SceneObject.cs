@@ -37,6 +37,17 @@ public sealed class SceneObject
     public bool activeInHierarchy => activeSelfValue && !destroyed && (parentValue?.activeInHierarchy ?? scene != null);
     public bool destroyed { get; internal set; }
 
+    /// <summary>
+    /// Goes up whenever what this object and those below it hold changes: an object added, moved, reordered, switched
+    /// on or off or destroyed, a component added or removed. Lets a caller keep what it gathered below an object.
+    /// </summary>
+    public int hierarchyVersion { get; private set; }
+
+    internal void Touch(bool upwards = true)
+    {
+        for (var o = this; o != null; o = upwards ? o.parentValue : null) o.hierarchyVersion++;
+    }
+
     public SceneObject GetChild(int index) => childList[index];
 
     public int siblingIndex => parentValue?.childList.IndexOf(this) ?? scene?.roots.IndexOf(this) ?? -1;
@@ -47,6 +58,7 @@ public sealed class SceneObject
         if (list == null) return;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        parentValue?.Touch();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -73,6 +85,7 @@ public sealed class SceneObject
     {
         component.sequence = runtime.NextSequence();
         components.Add(component);
+        Touch();
         runtime.Lifecycle.Added(component);
         return component;
     }
@@ -90,20 +103,37 @@ public sealed class SceneObject
             if (components[i] is T t && !components[i].removed) results.Add(t);
     }
 
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
-    {
-        if (!includeInactive && !activeInHierarchy) return null;
-        if (GetComponent<T>() is { } own) return own;
-        for (int i = 0; i < childList.Count; i++)
-            if (childList[i].GetComponentInChildren<T>(includeInactive) is { } found) return found;
-        return null;
-    }
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        !includeInactive && !activeInHierarchy ? null : FirstBelow<T>(includeInactive);
 
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !activeInHierarchy) return;
+        AllBelow(results, includeInactive);
+    }
+
+    // Below an object that is active in the hierarchy, a child is so exactly when it is active itself and not destroyed.
+    T? FirstBelow<T>(bool includeInactive) where T : class
+    {
+        if (GetComponent<T>() is { } own) return own;
+        for (int i = 0; i < childList.Count; i++)
+        {
+            var child = childList[i];
+            if (!includeInactive && (!child.activeSelfValue || child.destroyed)) continue;
+            if (child.FirstBelow<T>(includeInactive) is { } found) return found;
+        }
+        return null;
+    }
+
+    void AllBelow<T>(List<T> results, bool includeInactive) where T : class
+    {
         GetComponents(results);
-        for (int i = 0; i < childList.Count; i++) childList[i].GetComponentsInChildren(results, includeInactive);
+        for (int i = 0; i < childList.Count; i++)
+        {
+            var child = childList[i];
+            if (!includeInactive && (!child.activeSelfValue || child.destroyed)) continue;
+            child.AllBelow(results, includeInactive);
+        }
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -134,6 +164,7 @@ public sealed class SceneObject
     {
         if (activeSelfValue == active) return;
         activeSelfValue = active;
+        Touch();
         runtime.Lifecycle.RefreshTree(this);
     }
 
@@ -148,6 +179,7 @@ public sealed class SceneObject
         if (newParent != null)
         {
             newParent.childList.Add(this);
+            newParent.Touch();
             SetSceneRecursive(newParent.scene);
         }
         else runtime.Scenes.AddRoot(this, runtime.Scenes.activeScene);
@@ -157,7 +189,11 @@ public sealed class SceneObject
 
     internal void Detach()
     {
-        if (parentValue != null) parentValue.childList.Remove(this);
+        if (parentValue != null)
+        {
+            parentValue.childList.Remove(this);
+            parentValue.Touch();
+        }
         else scene?.roots.Remove(this);
         parentValue = null;
     }

@@ -75,6 +75,16 @@ public sealed class Transform
         rotation = Angles.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
     }
 
+    /// <summary>Sets the three local values at once; the world values go stale only if one of them changed.</summary>
+    internal void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        bool same = position == localPositionValue && rotation == localRotationValue && scale == localScaleValue;
+        localPositionValue = position;
+        localRotationValue = rotation;
+        localScaleValue = scale;
+        if (!same) MarkDirty();
+    }
+
     internal void MarkDirty()
     {
         if (worldDirty) return;

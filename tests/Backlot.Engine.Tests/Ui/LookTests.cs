@@ -113,8 +113,8 @@ public class LookTests
     public void A_raw_image_shows_the_latest_picture_of_its_render_texture_greyed_by_its_material()
     {
         using var w = new UiWorld();
-        var texture = new Rendering.RenderTexture(8, 8);
-        var grey = new Rendering.Material(Rendering.Shaders.GrayScale, Rendering.Shaders.LuminosityAmount);
+        var texture = new Backlot.Engine.Rendering.RenderTexture(8, 8);
+        var grey = new Backlot.Engine.Rendering.Material(Backlot.Engine.Rendering.Shaders.GrayScale, Backlot.Engine.Rendering.Shaders.LuminosityAmount);
         var raw = UiBuild.Box("Live", w.canvas).Anchor(Align.Center, new Vector2(400, 400)).With<UiRawImage>(i => i.texture = texture).GetComponent<UiRawImage>()!;
         SKColor Middle()
         {
@@ -126,10 +126,10 @@ public class LookTests
         texture.SetImage(Plain(new SKColor(255, 0, 0)));
         Assert.Equal(new SKColor(255, 0, 0), Middle());
         raw.material = grey;
-        grey.SetFloat(Rendering.Shaders.LuminosityAmount, 1);
+        grey.SetFloat(Backlot.Engine.Rendering.Shaders.LuminosityAmount, 1);
         var c = Middle();
         Assert.True(c.Red == c.Green && c.Green == c.Blue && c.Red is > 60 and < 90, c.ToString());
-        grey.SetFloat(Rendering.Shaders.LuminosityAmount, 0);
+        grey.SetFloat(Backlot.Engine.Rendering.Shaders.LuminosityAmount, 0);
         texture.SetImage(Plain(new SKColor(0, 0, 255)));
         Assert.Equal(new SKColor(0, 0, 255), Middle());
         texture.Release();

@@ -15,6 +15,7 @@ public sealed class AreaUnlockWatch : Component
     public LotMap? map;
     public int[] areas = [LotAreas.PostGroup, LotAreas.PropsGroup];
     bool[] watched = [];
+    (int area, string? name)[] names = [];
 
     /// <summary>The name of an area's unlock level: its table's unlock column.</summary>
     public static string LevelName(int area)
@@ -39,13 +40,20 @@ public sealed class AreaUnlockWatch : Component
     protected override void OnFrame()
     {
         if (watched.Length != areas.Length) watched = new bool[areas.Length];
+        if (names.Length != areas.Length) names = new (int, string?)[areas.Length];
         for (int i = 0; i < areas.Length; i++)
-        {
-            if (watched[i] || ObservableProperty<double>.GetGlobal(LevelName(areas[i])) is not { } level) continue;
-            watched[i] = true;
-            int area = areas[i];
-            map?.SetUnlocked(area, level.Value > 0);
-            level.AddObserver(v => map?.SetUnlocked(area, v > 0));
-        }
+            if (!watched[i]) watched[i] = TryWatch(i);
+    }
+
+    bool TryWatch(int i)
+    {
+        int area = areas[i];
+        // The name is looked up every frame until the value exists, so it is made once an area.
+        if (names[i].name == null || names[i].area != area) names[i] = (area, LevelName(area));
+        var name = names[i].name!;
+        if (ObservableProperty<double>.GetGlobal(name) is not { } level) return false;
+        map?.SetUnlocked(area, level.Value > 0);
+        level.AddObserver(v => map?.SetUnlocked(area, v > 0));
+        return true;
     }
 }

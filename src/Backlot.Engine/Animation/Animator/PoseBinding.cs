@@ -48,9 +48,7 @@ sealed class PoseBinding
         {
             var t = bones[i];
             if (t.owner.destroyed) continue;
-            t.localPosition = aPosition[i];
-            t.localRotation = aRotation[i];
-            t.localScale = aScale[i];
+            t.SetLocal(aPosition[i], aRotation[i], aScale[i]);
         }
     }
 

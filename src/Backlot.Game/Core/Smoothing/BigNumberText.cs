@@ -26,6 +26,7 @@ public class BigNumberText : LerpDouble
     public UiText? text;
     public SizeFitter? fitter;
     string? shown;
+    (int digit, double magnitude, bool positive, string format, IFormatProvider culture) shownKey;
 
     protected override void OnCreate()
     {
@@ -50,10 +51,22 @@ public class BigNumberText : LerpDouble
     {
         text ??= GetComponent<UiText>();
         if (text == null) return;
+        // A number rolling towards its target changes every frame, its text only now and then: format only then.
+        var key = formatter == null ? Key() : default;
+        if (formatter == null && shown != null && key == shownKey) return;
         var next = GetTextOfValue();
+        shownKey = key;
         if (next == shown) return;
         shown = next;
         text.text = next;
+    }
+
+    /// <summary>All that the text of the value depends on, but a formatter's.</summary>
+    (int, double, bool, string, IFormatProvider) Key()
+    {
+        var (digit, magnitude) = Digit.Shown(value, Digit.DIGITS_EN);
+        IFormatProvider culture = Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture;
+        return (digit, value < 0 ? -magnitude : magnitude, displayPositiveSymbol && value > 0, format, culture);
     }
 
     public string GetTextOfValue()

@@ -20,8 +20,14 @@ public abstract class PlayerUiHinterModel(int priority, int hinterIconSeq, strin
     /// <summary>What the tap does besides moving the camera.</summary>
     public abstract void HinterAction();
 
-    protected static bool StudioUnlocked(int id) =>
-        ObservableProperty<double>.GetGlobal(string.Format(CultureInfo.InvariantCulture, "Scenes1Studio{0}Config.UnlockMoneyRequired", id)) is { Value: > 0 };
+    protected static bool StudioUnlocked(int id) => ObservableProperty<double>.GetGlobal(UnlockName(id)) is { Value: > 0 };
+
+    // Asked on every refresh of the hints, so the studios' names are made once.
+    static readonly string[] unlockNames = [.. Enumerable.Range(0, 9).Select(MakeUnlockName)];
+
+    static string UnlockName(int id) => id >= 0 && id < unlockNames.Length ? unlockNames[id] : MakeUnlockName(id);
+
+    static string MakeUnlockName(int id) => string.Format(CultureInfo.InvariantCulture, "Scenes1Studio{0}Config.UnlockMoneyRequired", id);
 
     protected static string StudioPath(string format, int id) => string.Format(CultureInfo.InvariantCulture, format, id);
 }

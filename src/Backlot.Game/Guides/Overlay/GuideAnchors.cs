@@ -22,7 +22,7 @@ public sealed class GuideAnchors : Component
     /// <summary>How often, in real seconds, a place that is not shown is looked up again.</summary>
     public float lookUpInterval = 0.25f;
 
-    readonly List<Engine.Physics.Volume> volumes = new();
+    readonly Dictionary<string, (SceneObject at, int version, List<Engine.Physics.Volume> list)> volumes = new();
     readonly Dictionary<string, SceneObject?> found = new();
     double nextLookUp;
 
@@ -38,7 +38,7 @@ public sealed class GuideAnchors : Component
             if (camera == null || parent == null) at = null;
             anchor.SetActive(at != null);
             if (at == null) continue;
-            var view = GuideCanvas.WorldScreenRect(camera!, at, volumes);
+            var view = GuideCanvas.VolumesScreenRect(camera!, at, Volumes(place, at));
             var screen = runtime.Screen;
             var clamped = Engine.Geometry.Rect.MinMax(Math.Max(0, view.xMin), Math.Max(0, view.yMin),
                 Math.Min(screen.width, view.xMax), Math.Min(screen.height, view.yMax));
@@ -48,6 +48,17 @@ public sealed class GuideAnchors : Component
             r.anchoredPosition = local.center - parent!.rect.center;
             r.sizeDelta = Vector2.Max(Vector2.Zero, local.size + new Vector2(margin * 2, margin * 2));
         }
+    }
+
+    /// <summary>The place's volumes, gathered again only when something below it has changed.</summary>
+    List<Engine.Physics.Volume> Volumes(string path, SceneObject at)
+    {
+        if (volumes.TryGetValue(path, out var kept) && kept.at == at && kept.version == at.hierarchyVersion) return kept.list;
+        var list = kept.list ?? new();
+        list.Clear();
+        at.GetComponentsInChildren(list);
+        volumes[path] = (at, at.hierarchyVersion, list);
+        return list;
     }
 
     /// <summary>The place while it stays shown; a place that is gone is looked up again now and then, not every frame.</summary>

@@ -115,17 +115,27 @@ public sealed class GuideCanvas : Singleton<GuideCanvas>
     /// <summary>Where the volumes under <paramref name="target"/> lie on the screen, in view pixels.</summary>
     public static Engine.Geometry.Rect WorldScreenRect(Camera camera, SceneObject target, List<Volume> volumes)
     {
-        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
         volumes.Clear();
         target.GetComponentsInChildren(volumes);
+        return VolumesScreenRect(camera, target, volumes);
+    }
+
+    /// <summary>As <see cref="WorldScreenRect"/>, with the target's volumes gathered already.</summary>
+    public static Engine.Geometry.Rect VolumesScreenRect(Camera camera, SceneObject target, List<Volume> volumes)
+    {
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        var toCamera = camera.worldToCamera;
         foreach (var v in volumes)
+        {
+            var toWorld = v.transform.localToWorld;
             for (int c = 0; c < 8; c++)
             {
                 var corner = v.center + new Vector3((c & 1) == 0 ? -0.5f : 0.5f, (c & 2) == 0 ? -0.5f : 0.5f, (c & 4) == 0 ? -0.5f : 0.5f) * v.size;
-                var p = camera.WorldToScreenPoint(v.transform.TransformPoint(corner));
+                var p = camera.WorldToScreenPoint(Vector3.Transform(corner, toWorld), toCamera);
                 min = Vector2.Min(min, new Vector2(p.X, p.Y));
                 max = Vector2.Max(max, new Vector2(p.X, p.Y));
             }
+        }
         if (volumes.Count == 0)
         {
             var p = camera.WorldToScreenPoint(target.transform.position);

@@ -41,16 +41,25 @@ public readonly struct Digit
     public static string Format(double value, IReadOnlyList<Digit> digits, int pointNum, IFormatProvider? culture = null)
     {
         culture ??= Backlot.Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture;
+        var (i, magnitude) = Shown(value, digits);
+        return Signed(value < 0, magnitude, i == 0 || i == digits.Count - 1 ? "N0" : "N1", culture) + digits[i].symbol;
+    }
+
+    /// <summary>
+    /// The digit <see cref="Format(double, IReadOnlyList{Digit}, int, IFormatProvider?)"/> writes <paramref name="value"/> in and the rounded magnitude it shows: values
+    /// alike in both, and in sign, read the same.
+    /// </summary>
+    public static (int digit, double magnitude) Shown(double value, IReadOnlyList<Digit> digits)
+    {
         double abs = Math.Abs(value);
         for (int i = 0; i + 1 < digits.Count; i++)
         {
             if (!(abs < digits[i + 1].unit)) continue;
             double cap = digits[i + 1].unit / digits[i].unit - 0.1;
             double v = Math.Min(abs / digits[i].unit, cap);
-            return Signed(value < 0, Math.Round(v, i == 0 ? 0 : 1, MidpointRounding.AwayFromZero), i == 0 ? "N0" : "N1", culture) + digits[i].symbol;
+            return (i, Math.Round(v, i == 0 ? 0 : 1, MidpointRounding.AwayFromZero));
         }
-        var last = digits[^1];
-        return Signed(value < 0, Math.Round(abs / last.unit, MidpointRounding.AwayFromZero), "N0", culture) + last.symbol;
+        return (digits.Count - 1, Math.Round(abs / digits[^1].unit, MidpointRounding.AwayFromZero));
     }
 
     static string Signed(bool negative, double magnitude, string format, IFormatProvider culture)

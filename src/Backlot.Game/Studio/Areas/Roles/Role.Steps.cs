@@ -84,7 +84,7 @@ public sealed partial class Role
     void Arrive(Photostudio area, Stuff? stuff)
     {
         int trigger = currentTriggerId;
-        Trace("Role:" + Text(roleId) + ", 到达目的地, 当前 StuffId" + Text(trigger));
+        if (logRole) Trace("Role:" + Text(roleId) + ", 到达目的地, 当前 StuffId" + Text(trigger));
         if (agent != null)
         {
             agent.ResetPath();
@@ -160,19 +160,19 @@ public sealed partial class Role
         if (now < finishTime) return;
         var area = photostudio!;
         int trigger = currentTriggerId;
-        Trace("Role:" + Text(roleId) + " 正在结束行为 StuffId:" + Text(trigger));
+        if (logRole) Trace("Role:" + Text(roleId) + " 正在结束行为 StuffId:" + Text(trigger));
         area.BeforeRoleFinish(trigger);
         if (currentTriggerId != trigger || currentRoleState != roleStateArrivedAndAnimating) return;
         int next = NextStuff(area.GetStuff(trigger));
         if (area.PrepareTrigger(next))
         {
             currentTriggeredRoleSeq = 0;
-            Trace("Role:" + Text(roleId) + " 行为完成, 将切换至:" + Text(next));
+            if (logRole) Trace("Role:" + Text(roleId) + " 行为完成, 将切换至:" + Text(next));
         }
         else
         {
             int begin = area.GetRoleBeginStuffId(roleId);
-            Trace("Role:" + Text(roleId) + " 行为完成, 但原预计切换:" + Text(next) + "未找到一个合适的新位置, 将切换至回落:" + Text(begin));
+            if (logRole) Trace("Role:" + Text(roleId) + " 行为完成, 但原预计切换:" + Text(next) + "未找到一个合适的新位置, 将切换至回落:" + Text(begin));
             area.PrepareTrigger(begin);
             currentTriggeredRoleSeq = 0;
             next = begin;

@@ -8,13 +8,13 @@ public sealed partial class Role
     /// <summary>Binds the role to a point and starts walking there, or makes it idle with 0.</summary>
     public void TriggerOn(int triggerId)
     {
-        Trace("Role" + Text(roleId) + " TriggerOn:" + Text(triggerId));
+        if (logRole) Trace("Role" + Text(roleId) + " TriggerOn:" + Text(triggerId));
         nextCheckStuck = now + checkStuckInterval;
         playTriggerAnimDelay = -1;
         var area = photostudio;
         if (currentTriggerId != 0 && area != null)
         {
-            Trace("角色:" + Text(roleId) + " 停止物品动画:" + Text(currentTriggerId));
+            if (logRole) Trace("角色:" + Text(roleId) + " 停止物品动画:" + Text(currentTriggerId));
             area.StopTriggerAnim(currentTriggerId);
             var old = area.GetStuff(currentTriggerId);
             transform.position = old?.destination != null ? old.GetStopPos(currentTriggeredRoleSeq, transform.position) : transform.position with { Y = 0 };
@@ -23,7 +23,7 @@ public sealed partial class Role
         currentTriggerId = triggerId;
         if (triggerId == 0)
         {
-            Trace("Role:" + Text(roleId) + " 触发0, 将待机");
+            if (logRole) Trace("Role:" + Text(roleId) + " 触发0, 将待机");
             moveTo = transform.position;
             if (agent != null) agent.enabled = false;
             return;
@@ -31,7 +31,7 @@ public sealed partial class Role
         var stuff = area?.GetStuff(triggerId);
         if ((stuff?.waitToMoveDuration ?? 0) > 0.25f)
         {
-            Trace("Role:" + Text(roleId) + " 播放角色停止动画");
+            if (logRole) Trace("Role:" + Text(roleId) + " 播放角色停止动画");
             PlayAnim(idleAnimId, true);
         }
         if (stuff is { playAnimWhenArriveTarget: false }) playTriggerAnimDelay = runtime.Clock.frameCount + 3;
@@ -42,7 +42,7 @@ public sealed partial class Role
             if (logRole)
             {
                 Log.Error("设置目的地:" + target + ", 行为:" + Text(triggerId));
-                Trace("Role:" + Text(roleId) + "StuffId:" + Text(triggerId) + ", 已设定终点, 距离停止点:" + Vector3.Distance(target, transform.position));
+                if (logRole) Trace("Role:" + Text(roleId) + "StuffId:" + Text(triggerId) + ", 已设定终点, 距离停止点:" + Vector3.Distance(target, transform.position));
             }
         }
         else

@@ -34,6 +34,9 @@ public sealed class WalkOnRoleController : Component
 
     readonly List<Role> present = new();
     readonly List<Role> done = new();
+    SceneObject? gatheredFrom;
+    int gatheredVersion;
+    bool gatheredActive;
 
     double now => runtime.Clock.time;
 
@@ -84,8 +87,12 @@ public sealed class WalkOnRoleController : Component
 
     void Gather()
     {
+        var from = walkOnRolePoolsBase;
+        // The extras below change only when one comes or goes: gather them again only then.
+        if (from != null && from == gatheredFrom && from.hierarchyVersion == gatheredVersion && from.activeInHierarchy == gatheredActive) return;
         present.Clear();
-        walkOnRolePoolsBase?.GetComponentsInChildren(present);
+        from?.GetComponentsInChildren(present);
+        (gatheredFrom, gatheredVersion, gatheredActive) = (from, from?.hierarchyVersion ?? 0, from?.activeInHierarchy ?? false);
     }
 
     protected override void OnFrame()

@@ -43,9 +43,17 @@ public sealed class ScriptMulText : Component
         else CloseMulTextAndAnim();
     }
 
+    float shownMul;
+    string? mulText;
+
     public void ShowMulTextAndAnim(float mul)
     {
-        if (text != null) text.text = "× " + mul.ToString("0.###", CultureInfo.InvariantCulture);
+        if (text != null)
+        {
+            // Checked every interval with the same multiplier mostly: its text is made only when it changes.
+            if (mulText == null || mul != shownMul) (shownMul, mulText) = (mul, "× " + mul.ToString("0.###", CultureInfo.InvariantCulture));
+            text.text = mulText;
+        }
         if (labelBase == null || labelBase.activeSelf) return;
         labelBase.SetActive(true);
         onClose = false;
