@@ -22,8 +22,8 @@ sealed class ScaffoldHud : Component, IOverlayPainter
     public long coins => 1250 + action.clicks * 125 + (long)(runtime.Clock.time * 3);
 
     protected override void OnCreate() => runtime.Services.Get<ExitReport>().values["clicks"] = 0;
-    protected override void OnEnabled() => runtime.Services.Get<Overlays>().Add(this);
-    protected override void OnDisabled() => runtime.Services.Get<Overlays>().Remove(this);
+    protected override void OnShown() => runtime.Services.Get<Overlays>().Add(this);
+    protected override void OnHidden() => runtime.Services.Get<Overlays>().Remove(this);
     protected override void OnRemoved() => paint.Dispose();
 
     protected override void OnFrame()

@@ -88,8 +88,8 @@ public sealed class PathFollower : Component, ITicking
         isMoving = false;
     }
 
-    protected internal override void OnEnabled() => MoverTicks.Of(runtime).Add(this);
-    protected internal override void OnDisabled() => MoverTicks.Of(runtime).Remove(this);
+    protected internal override void OnShown() => MoverTicks.Of(runtime).Add(this);
+    protected internal override void OnHidden() => MoverTicks.Of(runtime).Remove(this);
 
     void ITicking.Tick(Runtime r)
     {

@@ -78,8 +78,8 @@ public sealed class WalkingAgent : Component, ITicking
         }
     }
 
-    protected internal override void OnEnabled() => MoverTicks.Of(runtime).Add(this);
-    protected internal override void OnDisabled() => MoverTicks.Of(runtime).Remove(this);
+    protected internal override void OnShown() => MoverTicks.Of(runtime).Add(this);
+    protected internal override void OnHidden() => MoverTicks.Of(runtime).Remove(this);
 
     void Plan(Vector3 from, Vector3 to)
     {

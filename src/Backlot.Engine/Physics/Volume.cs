@@ -30,8 +30,8 @@ public sealed class Volume : Component
         }
     }
 
-    protected internal override void OnEnabled() => runtime.Services.Get<VolumeRegistry>().Add(this);
-    protected internal override void OnDisabled() => runtime.Services.Get<VolumeRegistry>().Remove(this);
+    protected internal override void OnShown() => runtime.Services.Get<VolumeRegistry>().Add(this);
+    protected internal override void OnHidden() => runtime.Services.Get<VolumeRegistry>().Remove(this);
 
     /// <summary>The distance along the ray to the box, or none.</summary>
     public float? Intersect(Ray ray)

@@ -29,8 +29,8 @@ public sealed class Camera : Component
     /// <summary>The enabled camera tagged "MainCamera" with the lowest depth, or none.</summary>
     public static Camera? main => Runtime.Current?.Services.Get<CameraRegistry>().main;
 
-    protected internal override void OnEnabled() => runtime.Services.Get<CameraRegistry>().Add(this);
-    protected internal override void OnDisabled() => runtime.Services.Get<CameraRegistry>().Remove(this);
+    protected internal override void OnShown() => runtime.Services.Get<CameraRegistry>().Add(this);
+    protected internal override void OnHidden() => runtime.Services.Get<CameraRegistry>().Remove(this);
 
     public float pixelWidth => targetTexture?.width ?? runtime.Screen.width * viewport.width;
     public float pixelHeight => targetTexture?.height ?? runtime.Screen.height * viewport.height;

@@ -26,6 +26,6 @@ public sealed class MeshRenderer : Component
     /// <summary>The first material, when there is one.</summary>
     public Material? material => sharedMaterials.Count > 0 ? sharedMaterials[0] : null;
 
-    protected internal override void OnEnabled() => runtime.Services.Get<MeshRendererRegistry>().Add(this);
-    protected internal override void OnDisabled() => runtime.Services.Get<MeshRendererRegistry>().Remove(this);
+    protected internal override void OnShown() => runtime.Services.Get<MeshRendererRegistry>().Add(this);
+    protected internal override void OnHidden() => runtime.Services.Get<MeshRendererRegistry>().Remove(this);
 }

@@ -44,13 +44,13 @@ public sealed class SpriteRenderer : Component
 
     public void SetPropertyBlock(MaterialPropertyBlock from) => from.CopyTo(block);
 
-    protected internal override void OnEnabled()
+    protected internal override void OnShown()
     {
         runtime.Services.Get<SpriteRenderers>().Add(this);
         SpritePainter.Ensure(runtime);
     }
 
-    protected internal override void OnDisabled() => runtime.Services.Get<SpriteRenderers>().Remove(this);
+    protected internal override void OnHidden() => runtime.Services.Get<SpriteRenderers>().Remove(this);
 }
 
 /// <summary>The live sprite renderers of a runtime.</summary>

@@ -21,6 +21,6 @@ public sealed class WorldText : Component
     /// <summary>From the object's position, in world units.</summary>
     public Vector3 offset;
 
-    protected internal override void OnEnabled() => runtime.Services.Get<WorldLabels>().Add(this);
-    protected internal override void OnDisabled() => runtime.Services.Get<WorldLabels>().Remove(this);
+    protected internal override void OnShown() => runtime.Services.Get<WorldLabels>().Add(this);
+    protected internal override void OnHidden() => runtime.Services.Get<WorldLabels>().Remove(this);
 }

@@ -4,7 +4,7 @@ namespace Backlot.Engine.Scenes;
 
 /// <summary>
 /// A behaviour on a scene object. The runtime calls its hooks: <see cref="OnCreate"/> once when it first stands in an
-/// active tree, <see cref="OnEnabled"/>/<see cref="OnDisabled"/> each time it goes live or stops being live,
+/// active tree, <see cref="OnShown"/>/<see cref="OnHidden"/> each time it goes live or stops being live,
 /// <see cref="OnFirstFrame"/> once before its first live frame, then <see cref="OnFrame"/> and <see cref="OnAfterFrame"/>
 /// every live frame. Inactive components get no hooks.
 /// </summary>
@@ -50,8 +50,8 @@ public abstract class Component
     public bool destroyed => owner.destroyed || removed;
 
     protected internal virtual void OnCreate() { }
-    protected internal virtual void OnEnabled() { }
-    protected internal virtual void OnDisabled() { }
+    protected internal virtual void OnShown() { }
+    protected internal virtual void OnHidden() { }
     protected internal virtual void OnFirstFrame() { }
     protected internal virtual void OnFrame() { }
     protected internal virtual void OnAfterFrame() { }

@@ -86,7 +86,7 @@ public sealed class Lifecycle
                 c.firstFramePending = true;
                 firstFrameQueue.Add(c);
             }
-            Safe(c, static x => x.OnEnabled());
+            Safe(c, static x => x.OnShown());
         }
         else
         {
@@ -94,7 +94,7 @@ public sealed class Lifecycle
             afterFrame.Remove(c);
             physics.Remove(c);
             runtime.Routines.StopOwnedBy(c);
-            Safe(c, static x => x.OnDisabled());
+            Safe(c, static x => x.OnHidden());
         }
     }
 
@@ -151,7 +151,7 @@ public sealed class Lifecycle
         c.owner.Touch();
         c.live = false;
         Silence(c);
-        if (wasLive) Safe(c, static x => x.OnDisabled());
+        if (wasLive) Safe(c, static x => x.OnHidden());
         if (c.created) Safe(c, static x => x.OnRemoved());
     }
 
@@ -212,7 +212,7 @@ public sealed class Lifecycle
                 bool wasLive = c.live;
                 c.live = false;
                 c.removed = true;
-                if (wasLive) Safe(c, static x => x.OnDisabled());
+                if (wasLive) Safe(c, static x => x.OnHidden());
                 if (c.created) Safe(c, static x => x.OnRemoved());
             }
             Return(list);

@@ -12,9 +12,9 @@ public sealed class GizmoOverlay : Component, IOverlayPainter
 
     public int order => 50;
 
-    protected override void OnEnabled() => runtime.Services.Get<Overlays>().Add(this);
+    protected override void OnShown() => runtime.Services.Get<Overlays>().Add(this);
 
-    protected override void OnDisabled() => runtime.Services.Get<Overlays>().Remove(this);
+    protected override void OnHidden() => runtime.Services.Get<Overlays>().Remove(this);
 
     public void Paint(SKCanvas canvas, int widthPixels, int heightPixels)
     {

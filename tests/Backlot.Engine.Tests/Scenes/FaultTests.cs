@@ -90,7 +90,7 @@ public class FaultTests
             Boom("routine");
         }
 
-        protected internal override void OnEnabled() => Boom("enabled");
+        protected internal override void OnShown() => Boom("enabled");
         protected internal override void OnFirstFrame() => Boom("first");
         protected internal override void OnFrame() => Boom("frame");
         protected internal override void OnAfterFrame() => Boom("after");

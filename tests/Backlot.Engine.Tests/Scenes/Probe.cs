@@ -26,8 +26,8 @@ class Probe : Component
     public Action<Probe>? onCreate, onFirstFrame, onFrame;
 
     protected internal override void OnCreate() => Hook("create", onCreate);
-    protected internal override void OnEnabled() => Hook("enabled", null);
-    protected internal override void OnDisabled() => Hook("disabled", null);
+    protected internal override void OnShown() => Hook("enabled", null);
+    protected internal override void OnHidden() => Hook("disabled", null);
     protected internal override void OnFirstFrame() => Hook("first", onFirstFrame);
     protected internal override void OnFrame() => Hook("frame", onFrame);
     protected internal override void OnRemoved() => Hook("removed", null);

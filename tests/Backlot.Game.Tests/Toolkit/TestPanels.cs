@@ -21,7 +21,7 @@ static class TestPanels
     /// <summary>A base panel whose close button shuts it down.</summary>
     public sealed class SheetPanel : BasePanel
     {
-        protected override void OnCreated() => closeButton!.onClick.AddListener(Shutdown);
+        protected override void OnAwake() => closeButton!.onClick.AddListener(Shutdown);
     }
 
     static SceneObject Sheet()

@@ -95,13 +95,13 @@ public sealed class Animator : Component, ITicking
 
     public void Resume() => isScrubbing = false;
 
-    protected internal override void OnEnabled()
+    protected internal override void OnShown()
     {
         AnimatorTicks.Of(runtime).Add(this);
         Sample();
     }
 
-    protected internal override void OnDisabled() => AnimatorTicks.Of(runtime).Remove(this);
+    protected internal override void OnHidden() => AnimatorTicks.Of(runtime).Remove(this);
 
     void ITicking.Tick(Runtime r)
     {

@@ -68,13 +68,13 @@ public sealed class ParticleEmitter : Component, ITicking
 
     protected internal override void OnCreate() => Prepare();
 
-    protected internal override void OnEnabled()
+    protected internal override void OnShown()
     {
         ParticleTicks.Of(runtime).Add(this);
         if (playOnEnable) Play();
     }
 
-    protected internal override void OnDisabled() => ParticleTicks.Of(runtime).Remove(this);
+    protected internal override void OnHidden() => ParticleTicks.Of(runtime).Remove(this);
 
     /// <summary>Lets out <paramref name="count"/> particles now, free slots allowing.</summary>
     public void Emit(int count)

@@ -61,6 +61,6 @@ public abstract class Collider2D : Component
         if (sequence != 0 && isActiveAndEnabled) Physics2DWorld.Of(runtime).Rebuild(this);
     }
 
-    protected internal override void OnEnabled() => Physics2DWorld.Of(runtime).AddCollider(this);
-    protected internal override void OnDisabled() => Physics2DWorld.Of(runtime).RemoveCollider(this);
+    protected internal override void OnShown() => Physics2DWorld.Of(runtime).AddCollider(this);
+    protected internal override void OnHidden() => Physics2DWorld.Of(runtime).RemoveCollider(this);
 }

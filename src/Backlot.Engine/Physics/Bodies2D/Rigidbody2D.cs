@@ -146,8 +146,8 @@ public sealed class Rigidbody2D : Component
         body.AngularVelocity = pendingAngularVelocity * MathF.PI / 180f;
     }
 
-    protected internal override void OnEnabled() => Physics2DWorld.Of(runtime).AddBody(this);
-    protected internal override void OnDisabled()
+    protected internal override void OnShown() => Physics2DWorld.Of(runtime).AddBody(this);
+    protected internal override void OnHidden()
     {
         if (body != null)
         {

@@ -63,6 +63,6 @@ public sealed class Rigidbody : Component
         }
     }
 
-    protected internal override void OnEnabled() => Bodies3D.Of(runtime).Add(this);
-    protected internal override void OnDisabled() => Bodies3D.Of(runtime).Remove(this);
+    protected internal override void OnShown() => Bodies3D.Of(runtime).Add(this);
+    protected internal override void OnHidden() => Bodies3D.Of(runtime).Remove(this);
 }

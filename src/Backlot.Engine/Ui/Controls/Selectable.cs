@@ -42,9 +42,9 @@ public abstract class Selectable : UiPart, IPointerEnter, IPointerExit, IPointer
     public virtual void OnPointerDown(PointerEvent e) => isPressed = IsInteractable();
     public virtual void OnPointerUp(PointerEvent e) => isPressed = false;
 
-    protected internal override void OnDisabled()
+    protected internal override void OnHidden()
     {
-        base.OnDisabled();
+        base.OnHidden();
         isHovered = isPressed = false;
         Apply(Color.white, 1f, snap: true);
     }

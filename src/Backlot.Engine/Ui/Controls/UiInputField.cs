@@ -86,9 +86,9 @@ public sealed class UiInputField : Selectable, IPointerClick
         else if (pressedElsewhere) EndEdit();
     }
 
-    protected internal override void OnDisabled()
+    protected internal override void OnHidden()
     {
-        base.OnDisabled();
+        base.OnHidden();
         if (isFocused) EndEdit();
     }
 

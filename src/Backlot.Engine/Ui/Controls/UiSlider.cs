@@ -43,9 +43,9 @@ public sealed class UiSlider : Selectable, IBeginDrag, IDrag
         if (changed && notify) onValueChanged.Invoke(v);
     }
 
-    protected internal override void OnEnabled()
+    protected internal override void OnShown()
     {
-        base.OnEnabled();
+        base.OnShown();
         Place();
     }
 

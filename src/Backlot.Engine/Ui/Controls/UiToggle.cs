@@ -43,9 +43,9 @@ public sealed class UiToggle : Selectable, IPointerClick
         if (notify) onValueChanged.Invoke(value);
     }
 
-    protected internal override void OnEnabled()
+    protected internal override void OnShown()
     {
-        base.OnEnabled();
+        base.OnShown();
         if (checkmark != null) checkmark.enabled = isOnValue;
     }
 

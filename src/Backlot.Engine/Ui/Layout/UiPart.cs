@@ -9,13 +9,13 @@ public abstract class UiPart : Component
 
     public UiRect ui => rectValue ??= owner.GetComponent<UiRect>() ?? owner.AddComponent<UiRect>();
 
-    protected internal override void OnEnabled()
+    protected internal override void OnShown()
     {
         Attach(ui, true);
         if (this is ILayoutGroup group) ui.layout = group;
     }
 
-    protected internal override void OnDisabled()
+    protected internal override void OnHidden()
     {
         Attach(ui, false);
         if (ui.layout == this) ui.layout = null;

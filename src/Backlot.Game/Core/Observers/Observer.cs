@@ -22,9 +22,9 @@ public abstract class Observer<T> : Component
         if (observableProperty is { } p) UpdateValue(p.Value);
     }
 
-    protected override void OnEnabled() => observableProperty?.AddObserver(UpdateValue);
+    protected override void OnShown() => observableProperty?.AddObserver(UpdateValue);
 
-    protected override void OnDisabled() => observableProperty?.RemoveObserver(UpdateValue);
+    protected override void OnHidden() => observableProperty?.RemoveObserver(UpdateValue);
 
     public abstract void UpdateValue(T value);
 

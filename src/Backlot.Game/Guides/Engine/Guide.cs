@@ -64,7 +64,7 @@ public class Guide : Component
     /// <summary>What the tutorial does when it starts.</summary>
     protected virtual void OnStart() { }
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         if (currentStep is { } step) step.owner.SetActive(true);
     }

@@ -36,7 +36,7 @@ public sealed class GuideUiTargetHint : Component
             (handImage.owner.GetComponent<GuideTargetHand>() ?? handImage.owner.AddComponent<GuideTargetHand>()).hint = this;
     }
 
-    protected override void OnEnabled() => putTime = runtime.Clock.unscaledTime + putDelay;
+    protected override void OnShown() => putTime = runtime.Clock.unscaledTime + putDelay;
 
     protected override void OnFrame()
     {

@@ -47,7 +47,7 @@ public sealed class HintDialogAnim : Component
     /// <summary>Reads the text, called by the step right after the hint is made.</summary>
     public void Init() => fullText = Localization.GetMultilineText(localizedKey);
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         dialogHint = GetComponent<DialogHint>();
         Show(npcNameText, false);

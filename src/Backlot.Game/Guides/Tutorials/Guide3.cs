@@ -86,7 +86,7 @@ public sealed class Guide3Step3 : LateDialogStep
 {
     protected override ref bool Flag(GuideStateManager g) => ref g.guide3Hint3Click;
 
-    protected override void OnEnabled() => HoldBack();
+    protected override void OnShown() => HoldBack();
 }
 
 /// <summary>Out of the script panel: the lesson is done and studio 1 shoots its film.</summary>
@@ -151,7 +151,7 @@ public sealed class Guide3Step12 : FlagStep
 {
     protected override ref bool Flag(GuideStateManager g) => ref g.guide3Hint12Click;
 
-    protected override void OnEnabled() => Panel.GetExist<PhotostudioPanel>("PhotostudioPanel")?.StartScrollViewScroll();
+    protected override void OnShown() => Panel.GetExist<PhotostudioPanel>("PhotostudioPanel")?.StartScrollViewScroll();
 
     protected override void OnCompleted()
     {

@@ -126,7 +126,7 @@ public sealed class UnlockPhotoStudioGuideHint2 : DialogHint
 /// <summary>A hint that shows the main building when it is enabled; its tap sets a flag no step waits for.</summary>
 public sealed class UnlockPhotoStudioGuideHint3 : DialogHint
 {
-    protected override void OnEnabled() => UnlockPhotoStudioGuideStep3.ShowMainBuilding();
+    protected override void OnShown() => UnlockPhotoStudioGuideStep3.ShowMainBuilding();
 
     public override void HaveClickDialog()
     {

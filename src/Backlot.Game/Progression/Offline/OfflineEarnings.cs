@@ -40,14 +40,14 @@ public class OfflineEarnings : Component
         maxOfflineTime = TimeSpan.FromMinutes(maxOfflineTimeMinutes);
     }
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         total?.AddObserver(UpdateValue);
         if (!OfflineTimeManager.HaveBeenDestroyedOrHaveNotInstantiated()) OfflineTimeManager.instance!.clockWentBack += OnClaimed;
         UpdateValue(total?.Value ?? TimeSpan.Zero);
     }
 
-    protected override void OnDisabled()
+    protected override void OnHidden()
     {
         total?.RemoveObserver(UpdateValue);
         if (!OfflineTimeManager.HaveBeenDestroyedOrHaveNotInstantiated()) OfflineTimeManager.instance!.clockWentBack -= OnClaimed;

@@ -11,10 +11,10 @@ public sealed class PromoVideoImage : VideoImage
 {
     UiButton? button;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         if (VxPromo.CheckVideoPromo()) url = VxPromo.promoVideo;
-        base.OnEnabled();
+        base.OnShown();
     }
 
     protected override void OnVideoPrepared()
@@ -25,9 +25,9 @@ public sealed class PromoVideoImage : VideoImage
         button.onClick.AddListener(VxPromo.GotoVideoPromo);
     }
 
-    protected override void OnDisabled()
+    protected override void OnHidden()
     {
-        base.OnDisabled();
+        base.OnHidden();
         RemoveButton();
     }
 

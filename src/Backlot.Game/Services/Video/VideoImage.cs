@@ -53,13 +53,13 @@ public class VideoImage : Component
         if (audioEnabled) audioSource = new Engine.Audio.AudioSource(Toolkit.Audio.AudioPlayer.Device(runtime)) { loop = true };
     }
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         if (useCache) Cache();
         else if (!caching) Prepare(url);
     }
 
-    protected override void OnDisabled()
+    protected override void OnHidden()
     {
         // The engine ends this object's routines here, the cache routine with them.
         caching = false;

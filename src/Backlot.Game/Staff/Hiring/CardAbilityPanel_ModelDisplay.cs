@@ -80,7 +80,7 @@ public sealed class CardAbilityPanel_ModelDisplay : Component
 
     public void LightEnable(bool on) => m_DirectionLight?.SetActive(on);
 
-    protected override void OnDisabled() => curMaterial = null;
+    protected override void OnHidden() => curMaterial = null;
 
     protected override void OnRemoved() => m_Camera?.targetTexture?.Release();
 }

@@ -44,7 +44,7 @@ public sealed partial class CardAcquirePanel : BasePanel
     public StaffType cardType => m_CardType;
     public bool drawing => m_Drawing;
 
-    protected override void OnCreated()
+    protected override void OnAwake()
     {
         m_DrawCardMgr = DrawCardManager.instance;
         m_AdsBtn?.onClick.AddListener(AdButtonClick);

@@ -41,7 +41,7 @@ public sealed partial class StaffCollectionPanel : BasePanel
     public int curPageIndex => m_CurPageIndex;
     public IReadOnlyList<StaffCollectionModel> rows => m_CurCollectionModel;
 
-    protected override void OnCreated()
+    protected override void OnAwake()
     {
         m_DrawCardMgr = DrawCardManager.instance;
         m_StaffDataMgr = StaffDataManager.instance;

@@ -56,13 +56,13 @@ public sealed partial class Glow : Component, IPointerEnter, IPointerExit, IGuiD
         highightShaderHiddenNormal = Shaders.Find("VxEffect/GlowHiddenNormal");
     }
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         Gui.Of(runtime).Add(this);
         EventSystem.For(runtime);
     }
 
-    protected override void OnDisabled() => Gui.Of(runtime).Remove(this);
+    protected override void OnHidden() => Gui.Of(runtime).Remove(this);
 
     protected override void OnFirstFrame()
     {

@@ -34,7 +34,7 @@ public sealed class ResetTransform : Component
         }
     }
 
-    protected override void OnDisabled()
+    protected override void OnHidden()
     {
         transform.localPosition = localPosition;
         transform.localRotation = localRotation;

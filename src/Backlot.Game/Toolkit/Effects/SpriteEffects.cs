@@ -15,7 +15,7 @@ public sealed class SpriteGlow : Component
     public int OutlineWidth = 1;
     public SpriteRenderer? spriteRenderer;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         spriteRenderer = GetComponent<SpriteRenderer>();
         Apply(true);
@@ -23,7 +23,7 @@ public sealed class SpriteGlow : Component
 
     protected override void OnFrame() => Apply(true);
 
-    protected override void OnDisabled() => Apply(false);
+    protected override void OnHidden() => Apply(false);
 
     void Apply(bool on)
     {
@@ -44,7 +44,7 @@ public sealed class SpriteTile : Component
     public float tilesX = 1f, tilesY = 1f;
     public SpriteRenderer? spriteRenderer;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         spriteRenderer = GetComponent<SpriteRenderer>();
         Apply(tilesX, tilesY);
@@ -52,7 +52,7 @@ public sealed class SpriteTile : Component
 
     protected override void OnFrame() => Apply(tilesX, tilesY);
 
-    protected override void OnDisabled() => Apply(1f, 1f);
+    protected override void OnHidden() => Apply(1f, 1f);
 
     void Apply(float tx, float ty)
     {
@@ -72,7 +72,7 @@ public sealed class UIBlur : Component
     public float size = 1f;
     public UiImage? image;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         image = GetComponent<UiImage>();
         Apply();
@@ -80,7 +80,7 @@ public sealed class UIBlur : Component
 
     protected override void OnFrame() => Apply();
 
-    protected override void OnDisabled() => Apply();
+    protected override void OnHidden() => Apply();
 
     void Apply()
     {

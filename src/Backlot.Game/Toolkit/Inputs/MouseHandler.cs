@@ -15,7 +15,7 @@ public sealed class MouseHandler : BaseHandler, IPointerDown, IPointerUp
 
     public bool mouseDisabled { get; set; }
 
-    protected override void OnEnabled() => EventSystem.For(runtime);
+    protected override void OnShown() => EventSystem.For(runtime);
 
     public void OnPointerDown(PointerEvent e)
     {

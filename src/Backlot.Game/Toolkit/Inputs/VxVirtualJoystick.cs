@@ -29,9 +29,9 @@ public sealed class VxVirtualJoystick : Component, IPointerDown, IPointerUp, IDr
     public bool useX, useY;
     public VirtualAxis? virtualAxisX, virtualAxisY;
 
-    protected override void OnEnabled() => CreateVirtualAxes();
+    protected override void OnShown() => CreateVirtualAxes();
 
-    protected override void OnDisabled() => RemoveVirtualAxes();
+    protected override void OnHidden() => RemoveVirtualAxes();
 
     protected override void OnFirstFrame()
     {

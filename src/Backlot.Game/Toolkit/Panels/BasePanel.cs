@@ -26,7 +26,7 @@ public class BasePanel : Panel
         m_Animator = GetComponent<Animator>();
         m_CloseAnimationDuration = AnimationLength(CloseAnimationName);
         PlaySound(PopupSounds.PopupOpen);
-        OnCreated();
+        OnAwake();
     }
 
     protected override void OnFirstFrame()
@@ -36,7 +36,7 @@ public class BasePanel : Panel
     }
 
     /// <summary>The subclass's own creation work, at the end of the creation hook.</summary>
-    protected virtual void OnCreated() { }
+    protected virtual void OnAwake() { }
 
     /// <summary>The subclass's own first-frame work.</summary>
     protected virtual void OnStart() { }

@@ -113,7 +113,7 @@ public class UIController : Component
     public PlayAsync HideAsync() => new(this, show: false);
 
     /// <summary>The enabled hook: shows, unless <see cref="Show()"/> itself activated the object in this frame.</summary>
-    protected override void OnEnabled() => OnActivate();
+    protected override void OnShown() => OnActivate();
 
     protected virtual void OnActivate()
     {
@@ -121,7 +121,7 @@ public class UIController : Component
         lastShowAtFrame = -1;
     }
 
-    protected override void OnDisabled() => ResetStateMachine();
+    protected override void OnHidden() => ResetStateMachine();
 
     public virtual void OnShow()
     {

@@ -14,8 +14,8 @@ public sealed class BehaviourHandler : BaseHandler
 
     protected override void OnCreate() => onCreate.Invoke();
     protected override void OnFirstFrame() => onFirstFrame.Invoke();
-    protected override void OnEnabled() => onActivate.Invoke();
-    protected override void OnDisabled() => onDeactivate.Invoke();
+    protected override void OnShown() => onActivate.Invoke();
+    protected override void OnHidden() => onDeactivate.Invoke();
     protected override void OnRemoved() => onDestroyed.Invoke();
 }
 
@@ -30,12 +30,12 @@ public sealed class AnimationHandler : BaseHandler
     public void OnAnimationEnd() => onAnimationEnd.Invoke();
     public void OnAnimationFrame() => onAnimationFrame.Invoke();
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         if (GetComponent<Engine.Animation.Animator>() is { } a) a.onClipEvent.AddListener(OnClipEvent);
     }
 
-    protected override void OnDisabled()
+    protected override void OnHidden()
     {
         if (GetComponent<Engine.Animation.Animator>() is { } a) a.onClipEvent.RemoveListener(OnClipEvent);
     }

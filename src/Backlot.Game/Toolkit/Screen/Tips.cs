@@ -10,7 +10,7 @@ public sealed class Tips : Component
     public string tipsPrefix = "Tips";
     public int maxTips = 1;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         int n = runtime.Random.Range(1, Math.Max(1, maxTips) + 1);
         if (GetComponent<UiText>() is { } text) text.text = Localization.GetMultilineText(tipsPrefix + n);

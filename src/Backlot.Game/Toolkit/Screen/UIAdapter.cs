@@ -29,7 +29,7 @@ public sealed class UIAdapter : Component
     public bool adaptEditor;
     public bool adaptInAndroid;
 
-    protected override void OnEnabled() => AdaptNow();
+    protected override void OnShown() => AdaptNow();
 
     protected override void OnFocusChanged(bool focused) => StartRoutine(AdaptWithDelay(adaptDelay));
 

@@ -34,7 +34,7 @@ public class ScrollListItem : Component
 
     public virtual void Unload() { }
 
-    protected override void OnDisabled() => Release();
+    protected override void OnHidden() => Release();
 
     void Release()
     {

@@ -13,7 +13,7 @@ public sealed class SyncRectTransform : Component
 
     protected override void OnCreate() => rect = owner.Rect();
 
-    protected override void OnEnabled() => Sync();
+    protected override void OnShown() => Sync();
 
     protected override void OnFrame()
     {

@@ -12,7 +12,7 @@ public class SyncTransform : Component
     public Transform? source;
     public bool syncAlways, syncPosition, syncScale, syncRotation;
 
-    protected override void OnEnabled() => Sync();
+    protected override void OnShown() => Sync();
 
     protected override void OnFrame()
     {

@@ -24,7 +24,7 @@ public sealed class RewardDCoinEffect : RewardEffect<double>
 {
     public Animator? animatior;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         owner.transform.localRotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ,
             CoreServices.random.Range(0, 360) * MathF.PI / 180);

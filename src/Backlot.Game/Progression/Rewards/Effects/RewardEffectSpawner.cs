@@ -121,7 +121,7 @@ public abstract partial class RewardEffectSpawner<T> : VxTransformPool
     }
 
     /// <summary>Icons cut short by a switched-off spawner never land: the counter goes back to the balance.</summary>
-    protected override void OnDisabled()
+    protected override void OnHidden()
     {
         if (effectCount > 0 || claiming) EndFlight();
     }

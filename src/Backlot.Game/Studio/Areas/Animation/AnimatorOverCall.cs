@@ -9,9 +9,9 @@ public sealed class AnimatorOverCall : Component
     public string instanceID = "";
     public Animator? animator;
 
-    protected override void OnEnabled() => animator?.onClipEvent.AddListener(OnClipEvent);
+    protected override void OnShown() => animator?.onClipEvent.AddListener(OnClipEvent);
 
-    protected override void OnDisabled() => animator?.onClipEvent.RemoveListener(OnClipEvent);
+    protected override void OnHidden() => animator?.onClipEvent.RemoveListener(OnClipEvent);
 
     void OnClipEvent(string name)
     {

@@ -4,7 +4,7 @@ public sealed partial class Photostudio
 {
     LevelWatch? chairWatch;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         if (!initRoleAndActor) StartRoutine(InitRoleAndActor());
         if (!initLightAndAnim) StartRoutine(InitLightAndAnim());

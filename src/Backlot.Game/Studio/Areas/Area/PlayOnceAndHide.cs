@@ -10,7 +10,7 @@ public sealed class PlayOnceAndHide : VxRecyclable
 
     readonly List<ParticleEmitter> emitters = new();
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         emitters.Clear();
         owner.GetComponentsInChildren(emitters);

@@ -15,7 +15,7 @@ public sealed class MoneyEffect : Component
 
     protected override void OnCreate() => m_Ps ??= owner.GetComponentInChildren<ParticleEmitter>(includeInactive: true);
 
-    protected override void OnEnabled() => StartRoutine(Play());
+    protected override void OnShown() => StartRoutine(Play());
 
     IEnumerator<object?> Play()
     {

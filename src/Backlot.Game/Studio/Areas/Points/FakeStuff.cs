@@ -34,7 +34,7 @@ public class FakeStuff : Component
 
     protected override void OnFirstFrame() => photostudio ??= owner.GetComponentInParent<Photostudio>();
 
-    protected override void OnEnabled() => lastCheck = now;
+    protected override void OnShown() => lastCheck = now;
 
     public virtual void PlayAnim()
     {

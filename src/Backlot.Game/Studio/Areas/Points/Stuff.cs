@@ -84,7 +84,7 @@ public sealed partial class Stuff : Component
 
     protected override void OnFirstFrame() => photostudio ??= owner.GetComponentInParent<Photostudio>();
 
-    protected override void OnEnabled() => lastCheck = now;
+    protected override void OnShown() => lastCheck = now;
 
     protected override void OnFrame()
     {

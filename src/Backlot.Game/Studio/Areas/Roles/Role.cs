@@ -64,7 +64,7 @@ public sealed partial class Role : Component, ISceneRole
     public void TriggerValChangeA(int change) => roleValA += change;
     public void TriggerValChangeB(int change) => roleValB += change;
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         photostudio ??= owner.GetComponentInParent<Photostudio>();
         if (agent != null)

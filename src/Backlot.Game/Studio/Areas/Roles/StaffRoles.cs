@@ -34,7 +34,7 @@ public sealed class StaffRoles : Component
         return step;
     }
 
-    protected override void OnEnabled()
+    protected override void OnShown()
     {
         if (loaded) return;
         StopAllRoutines();

@@ -19,7 +19,7 @@ public sealed class ManagementPanel : BasePanel
     public SwitchToggleControl? m_ToggleControl;
     public UnlockPhotostudioControl[] m_Scrollers = [];
 
-    protected override void OnCreated() => Init();
+    protected override void OnAwake() => Init();
 
     void Init()
     {

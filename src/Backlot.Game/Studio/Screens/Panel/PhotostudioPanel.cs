@@ -39,7 +39,7 @@ public sealed partial class PhotostudioPanel : BasePanel
     bool listening;
     readonly List<ObservableProperty<double>> itemLevels = [];
 
-    protected override void OnCreated()
+    protected override void OnAwake()
     {
         m_StudioDataMgr = PhotoStudioItemDataManager.instance;
         if (m_ToggleControl != null) m_ToggleControl.onToggleSwitched += OnPageSwitch;

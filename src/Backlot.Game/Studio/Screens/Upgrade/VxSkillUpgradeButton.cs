@@ -117,7 +117,7 @@ public partial class VxSkillUpgradeButton : Component, IPointerClick, IPointerDo
         if (!focused) ResetPress();
     }
 
-    protected override void OnDisabled()
+    protected override void OnHidden()
     {
         ResetPress();
         disableUpEvent = false;

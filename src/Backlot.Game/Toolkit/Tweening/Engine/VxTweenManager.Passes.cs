@@ -10,7 +10,7 @@ public sealed partial class VxTweenManager
 
     protected override void OnPhysicsStep() => HandleUpdateOfType(VxUpdateType.PhysicsStepUpdate, (float)runtime.Clock.fixedDeltaTime);
 
-    protected override void OnDisabled() => timeScaleIndependentUpdateIsRunning = false;
+    protected override void OnHidden() => timeScaleIndependentUpdateIsRunning = false;
 
     protected override void OnQuit()
     {
