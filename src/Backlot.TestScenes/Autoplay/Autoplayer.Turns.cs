@@ -154,7 +154,7 @@ public sealed partial class Autoplayer
         {
             var o = queue.Dequeue();
             if (!o.activeInHierarchy) continue;
-            if (o.name == "Close" && o.GetComponent<UiButton>() != null && Visible(o)) return o;
+            if (o.name == "Close" && o.GetComponent<UiButton>() != null && ScreenTargets.Visible(o)) return o;
             foreach (var child in o.children) queue.Enqueue(child);
         }
         return null;

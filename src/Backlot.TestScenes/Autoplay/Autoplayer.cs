@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Backlot.Content;
-using Backlot.Engine.Physics;
 using Backlot.Engine.Platform;
-using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 using Backlot.Engine.Ui;
@@ -122,29 +120,11 @@ public sealed partial class Autoplayer : IDisposable
     bool Shows(string textOrPath) => Where(textOrPath) != null;
 
     /// <summary>The centre of a live object on screen: one whose label reads the text (its button, if any), else the one at that path.</summary>
-    Vector2? Where(string textOrPath)
-    {
-        foreach (var label in runtime.FindObjectsOfType<UiText>())
-            if (label.owner.activeInHierarchy && label.text == textOrPath && Visible(label.owner))
-                return (label.owner.GetComponentInParent<UiButton>()?.owner ?? label.owner).GetComponent<UiRect>()?.viewRect.center;
-        if (runtime.FindObject(textOrPath) is not { activeInHierarchy: true } found || !Visible(found)) return null;
-        if (found.GetComponent<UiRect>() is { } rect) return rect.viewRect.center;
-        var volume = found.GetComponent<Volume>() ?? found.GetComponentInChildren<Volume>();
-        if (volume == null || Camera.main is not { } camera) return null;
-        var p = camera.WorldToScreenPoint(volume.transform.TransformPoint(volume.center));
-        return new Vector2(p.X, p.Y);
-    }
-
-    static bool Visible(SceneObject o)
-    {
-        for (var at = o; at != null; at = at.parent)
-            if (at.GetComponent<CanvasGroup>() is { alpha: <= 0.01f }) return false;
-        return true;
-    }
+    Vector2? Where(string textOrPath) => ScreenTargets.Where(runtime, textOrPath);
 
     /// <summary>The labels on screen now, for a report of where the player stands.</summary>
     public IEnumerable<string> Labels() =>
-        runtime.FindObjectsOfType<UiText>().Where(t => t.owner.activeInHierarchy && t.text.Length > 0 && Visible(t.owner)).Select(t => t.text);
+        runtime.FindObjectsOfType<UiText>().Where(t => t.owner.activeInHierarchy && t.text.Length > 0 && ScreenTargets.Visible(t.owner)).Select(t => t.text);
 
     static string PathOf(SceneObject o) => o.parent == null ? o.name : PathOf(o.parent) + "/" + o.name;
 
