@@ -32,15 +32,6 @@ public static class EmbeddedAssets
         return reader.ReadToEnd();
     }
 
-    public static byte[]? ReadBytes(string logicalName)
-    {
-        using var stream = assembly.GetManifestResourceStream(logicalName);
-        if (stream == null) return null;
-        using var copy = new MemoryStream();
-        stream.CopyTo(copy);
-        return copy.ToArray();
-    }
-
     static string WithoutExtension(string name)
     {
         int dot = name.LastIndexOf('.');

@@ -6,16 +6,16 @@ namespace Backlot.Desktop;
 
 /// <summary>
 /// One run in the window: open the data folder and the window, build the runtime on them with the game's content
-/// and the caller's scenes, play one scene for the frames asked, take the screenshot and quit.
+/// and any scenes of the caller's, play one scene for the frames asked, take the screenshot and quit.
 /// </summary>
 static class DesktopLaunch
 {
     /// <summary>
     /// Plays <paramref name="scene"/> on the data folder <paramref name="home"/> (the default folder when none).
-    /// <paramref name="registerScenes"/> adds the caller's scenes; <paramref name="afterQuit"/> may read the runtime
+    /// <paramref name="registerScenes"/>, when given, adds the caller's scenes; <paramref name="afterQuit"/> may read the runtime
     /// and the window once the game has quit. The process's exit code: 0 played, 1 no folder or window, 2 no such scene.
     /// </summary>
-    public static int Play(LaunchOptions options, string? home, string scene, Action<Runtime> registerScenes,
+    public static int Play(LaunchOptions options, string? home, string scene, Action<Runtime>? registerScenes,
         Action<Runtime, DesktopHost>? afterQuit = null)
     {
         using var save = SaveFolder.Open(home, out var saveError);
@@ -45,7 +45,7 @@ static class DesktopLaunch
         runtime.Services.Set(save.folder);
         using var audio = AudioStartup.Start(runtime);
         Backlot.Content.Catalog.Install(runtime);
-        registerScenes(runtime);
+        registerScenes?.Invoke(runtime);
         if (!runtime.Scenes.Has(scene))
         {
             Console.Error.WriteLine($"Backlot has no scene called {scene}.");

@@ -1,5 +1,3 @@
-using Backlot.Desktop.Scaffold;
-
 namespace Backlot.Desktop;
 
 /// <summary>The entry point: parse the command line, open the window, build the runtime, play until asked to stop.</summary>
@@ -14,7 +12,7 @@ static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
-        return DesktopLaunch.Play(options, options.home, options.scene, ScaffoldScene.Register, (runtime, host) =>
+        return DesktopLaunch.Play(options, options.home, options.scene, registerScenes: null, (runtime, host) =>
         {
             if (options.report == null) return;
             var report = runtime.Services.Get<ExitReport>();

@@ -1,3 +1,5 @@
+using Backlot.Game.Core.Util;
+
 namespace Backlot.Content.Art;
 
 /// <summary>
@@ -13,7 +15,7 @@ public static class PosterArt
     public static string Svg(PosterGenre genre, int index, int seed)
     {
         var w = new SvgWriter(Width, Height);
-        var rng = new SeedStream(seed * 31 + index * 7919 + (int)genre * 104729);
+        var rng = SeedStream.Scattered(seed * 31 + index * 7919 + (int)genre * 104729);
         int composition = (index % Compositions + Compositions) % Compositions;
         w.BeginClip(Frame);
         switch (genre)

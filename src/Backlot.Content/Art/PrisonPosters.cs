@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Backlot.Game.Core.Util;
 using static Backlot.Content.Art.PosterKit;
 using static Backlot.Content.Art.SvgWriter;
 

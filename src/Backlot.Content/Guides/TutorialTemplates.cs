@@ -1,3 +1,4 @@
+using Backlot.Content.Templates;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Guides;
 using T = Backlot.Game.Guides.GuideTargets;
@@ -108,12 +109,7 @@ public static class TutorialTemplates
             W<Guide11Step2>(),
             S<Guide11Step3>(T.CleaningAnchor),
             H<Guide11Step4>(T.UpgradeButton));
-        runtime.Resources.RegisterTemplate(nameof(GuideManager), () =>
-        {
-            var made = new SceneObject(nameof(GuideManager));
-            made.AddComponent<GuideManager>(m => m.guidePaths = [.. GuidePaths]);
-            return made;
-        });
+        runtime.Resources.RegisterManager<GuideManager>(m => m.guidePaths = [.. GuidePaths]);
     }
 
     /// <summary>A lesson's template: its root, switched off until the manager starts it, with its steps in order.</summary>

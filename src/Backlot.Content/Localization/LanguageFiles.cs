@@ -40,15 +40,4 @@ public static class LanguageFiles
         foreach (var language in LanguageSource.Languages)
             yield return ($"{OutputFolder}/{language}.txt", Encode(rows, language, cipherKey ?? key));
     }
-
-    /// <summary>Writes EN.txt, CN.txt and CT.txt from the sources of the repository at <paramref name="repositoryRoot"/>.</summary>
-    public static void GenerateInRepository(string repositoryRoot)
-    {
-        foreach (var (path, text) in Files(repositoryRoot).ToList())
-        {
-            var full = Path.Combine(repositoryRoot, path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllText(full, text);
-        }
-    }
 }

@@ -11,8 +11,6 @@ public sealed class LotMap : Component
 
     internal void AddPlot(int area, SceneObject built, SceneObject plot) => plots[area] = (built, plot);
 
-    public bool HasPlot(int area) => plots.ContainsKey(area);
-
     /// <summary>Shows the area once bought, its fenced plot before.</summary>
     public void SetUnlocked(int area, bool unlocked)
     {

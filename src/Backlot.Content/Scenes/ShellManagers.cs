@@ -1,4 +1,5 @@
 using Backlot.Content.Kit;
+using Backlot.Content.Templates;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Guides;
@@ -18,14 +19,14 @@ public static class ShellManagers
 {
     public static void Install(Runtime runtime)
     {
-        Template<MessageManager>(runtime);
+        runtime.Resources.RegisterManager<MessageManager>();
         // Sprites are drawn from vectors on first use, so none are made up front; the texts fall back per character.
-        Template<ResourceManager>(runtime, r =>
+        runtime.Resources.RegisterManager<ResourceManager>(r =>
         {
             r.lazyLoad = true;
             r.fonts = [new("EN", FontLibrary.PrimaryFamily), new("CN", FontLibrary.CjkFamily), new("CT", FontLibrary.CjkFamily)];
         });
-        Template<DataManager>(runtime, d =>
+        runtime.Resources.RegisterManager<DataManager>(d =>
         {
             d.clearPrefs = false;
             d.initDCoins = Tables.Wallet.initDCoins;
@@ -33,23 +34,12 @@ public static class ShellManagers
             d.initICoins = Tables.Wallet.initICoins;
             d.rarityColors = [Palette.Grey, Palette.Green, Palette.Blue, Palette.Purple, Palette.Gold];
         });
-        Template<NotifyEventManager>(runtime);
-        Template<GameData>(runtime);
-        Template<GameDataManager>(runtime, m => m.clearPrefs = false);
-        Template<GuideStateManager>(runtime);
-        Template<ProfitManager>(runtime);
-        Template<UserCategoryManager>(runtime);
-        Template<WebRequest>(runtime);
-    }
-
-    static void Template<T>(Runtime runtime, Action<T>? settings = null) where T : Component, new()
-    {
-        var name = typeof(T).Name;
-        runtime.Resources.RegisterTemplate(name, () =>
-        {
-            var made = new SceneObject(name);
-            made.AddComponent<T>(m => settings?.Invoke(m));
-            return made;
-        });
+        runtime.Resources.RegisterManager<NotifyEventManager>();
+        runtime.Resources.RegisterManager<GameData>();
+        runtime.Resources.RegisterManager<GameDataManager>(m => m.clearPrefs = false);
+        runtime.Resources.RegisterManager<GuideStateManager>();
+        runtime.Resources.RegisterManager<ProfitManager>();
+        runtime.Resources.RegisterManager<UserCategoryManager>();
+        runtime.Resources.RegisterManager<WebRequest>();
     }
 }

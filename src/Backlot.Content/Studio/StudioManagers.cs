@@ -1,4 +1,5 @@
 using Backlot.Content.Art;
+using Backlot.Content.Templates;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Films;
@@ -45,29 +46,18 @@ public static class StudioManagers
                 var (g, n) = (genre, i);
                 resources.RegisterAsset(PosterPath(g, n), () => Sprite.FromSvg(PosterArt.Svg(g, n, PosterSeed), PosterPath(g, n)));
             }
-        Template<StaffDataManager>(runtime);
-        Template<MovieRecordManager>(runtime, m =>
+        runtime.Resources.RegisterManager<StaffDataManager>();
+        runtime.Resources.RegisterManager<MovieRecordManager>(m =>
         {
             m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
             m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
             m.spritesByPhotosudios = Posters();
         });
-        Template<PhotoStudioItemDataManager>(runtime, m => m.studioConfigs = StudioConfigs());
-        Template<PhotostudioStatesManager>(runtime, m => m.actorAutoLeavePhotostudio = true);
-        Template<PhotostudioScriptManager>(runtime, m => m.scriptConfigPath = ScriptTablePath);
-        Template<PhotostudioTimeManager>(runtime);
-        Template<ReportManager>(runtime);
-        Template<FilmDisplayManager>(runtime);
-    }
-
-    static void Template<T>(Runtime runtime, Action<T>? settings = null) where T : Component, new()
-    {
-        var name = typeof(T).Name;
-        runtime.Resources.RegisterTemplate(name, () =>
-        {
-            var made = new SceneObject(name);
-            made.AddComponent<T>(m => settings?.Invoke(m));
-            return made;
-        });
+        runtime.Resources.RegisterManager<PhotoStudioItemDataManager>(m => m.studioConfigs = StudioConfigs());
+        runtime.Resources.RegisterManager<PhotostudioStatesManager>(m => m.actorAutoLeavePhotostudio = true);
+        runtime.Resources.RegisterManager<PhotostudioScriptManager>(m => m.scriptConfigPath = ScriptTablePath);
+        runtime.Resources.RegisterManager<PhotostudioTimeManager>();
+        runtime.Resources.RegisterManager<ReportManager>();
+        runtime.Resources.RegisterManager<FilmDisplayManager>();
     }
 }

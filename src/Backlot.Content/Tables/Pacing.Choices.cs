@@ -1,7 +1,5 @@
 namespace Backlot.Content.Tables;
 
-public sealed partial class PacingChoices;
-
 public sealed partial class Pacing
 {
     sealed record Buy(string what, double cost, double gain, Action apply)

@@ -30,6 +30,4 @@ public sealed class NullAudioDevice : IAudioDevice
     public void SetMusicVolume(float volume) => MusicVolume = volume;
 
     public void SetSoundVolume(float volume) => SoundVolume = volume;
-
-    public void ClearPlays() => plays.Clear();
 }

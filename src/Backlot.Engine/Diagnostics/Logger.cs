@@ -44,9 +44,3 @@ public sealed class MemoryLogSink : ILogSink
         lock (lines) return lines.Exists(l => l.text.Contains(fragment, StringComparison.Ordinal));
     }
 }
-
-public sealed class ConsoleLogSink : ILogSink
-{
-    public void Write(LogLevel level, string text) =>
-        (level >= LogLevel.Error ? Console.Error : Console.Out).WriteLine($"[{level}] {text}");
-}

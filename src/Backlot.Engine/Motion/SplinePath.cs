@@ -38,9 +38,6 @@ public sealed class SplinePath
     public Vector3 start => nodeList[0];
     public Vector3 end => closed ? nodeList[0] : nodeList[^1];
 
-    /// <summary>How far along the path node <paramref name="index"/> lies.</summary>
-    public float DistanceOfNode(int index) => nodeDistance[index];
-
     /// <summary>The nodes in the order they are passed; a closed path passes its first node again at the end.</summary>
     public int waypointCount => closed ? nodeList.Length + 1 : nodeList.Length;
 

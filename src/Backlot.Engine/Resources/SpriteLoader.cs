@@ -17,14 +17,4 @@ public static class SpriteLoader
     /// <summary>Registers the embedded SVG <paramref name="logicalName"/> under <paramref name="path"/> ("Icons/coin"), made on first load.</summary>
     public static void RegisterSvg(ResourceCatalog resources, string path, Assembly assembly, string logicalName) =>
         resources.RegisterAsset(path, () => FromSvgResource(assembly, logicalName));
-
-    /// <summary>The embedded PNG or JPEG named <paramref name="logicalName"/> as a sprite, or none.</summary>
-    public static Sprite? FromImageResource(Assembly assembly, string logicalName)
-    {
-        using var stream = assembly.GetManifestResourceStream(logicalName);
-        if (stream == null) return null;
-        using var memory = new MemoryStream();
-        stream.CopyTo(memory);
-        return Sprite.FromEncoded(memory.ToArray(), logicalName);
-    }
 }

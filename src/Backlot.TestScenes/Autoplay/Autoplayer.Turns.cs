@@ -189,7 +189,7 @@ public sealed partial class Autoplayer
         {
             var o = queue.Dequeue();
             if (!o.activeInHierarchy) continue;
-            if (o.name == "Close" && o.GetComponent<UiButton>() != null && Visible(o)) return o;
+            if (o.name == "Close" && o.GetComponent<UiButton>() != null && ScreenTargets.Visible(o)) return o;
             foreach (var child in o.children) queue.Enqueue(child);
         }
         return null;
@@ -305,7 +305,7 @@ public sealed partial class Autoplayer
         for (int i = 0; i < 10 && topPanel?.owner.GetComponentInChildren<TaskCell>() != null; i++)
         {
             // The rows share their names, so the button is found by itself, not by its path.
-            var ready = runtime.FindObjectsOfType<TaskCell>().FirstOrDefault(c => c.m_ReceiveBtn is { interactable: true } b && b.owner.activeInHierarchy && Visible(b.owner));
+            var ready = runtime.FindObjectsOfType<TaskCell>().FirstOrDefault(c => c.m_ReceiveBtn is { interactable: true } b && b.owner.activeInHierarchy && ScreenTargets.Visible(b.owner));
             if (ready == null || !Tap(ready.m_ReceiveBtn!.owner)) break;
             timeline.Act(gameSeconds);
             Wait(1.5);

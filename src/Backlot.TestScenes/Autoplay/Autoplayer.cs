@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Backlot.Content;
-using Backlot.Engine.Physics;
 using Backlot.Engine.Platform;
-using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 using Backlot.Engine.Ui;
@@ -122,7 +120,7 @@ public sealed partial class Autoplayer : IDisposable
     /// <summary>Taps the centre of this very object, if it shows (objects of a list share their names, so not by path).</summary>
     bool Tap(SceneObject o)
     {
-        if (!o.activeInHierarchy || !Visible(o) || o.GetComponent<UiRect>() is not { } rect) return false;
+        if (!o.activeInHierarchy || !ScreenTargets.Visible(o) || o.GetComponent<UiRect>() is not { } rect) return false;
         Tap(rect.viewRect.center);
         return true;
     }
@@ -130,41 +128,11 @@ public sealed partial class Autoplayer : IDisposable
     bool Shows(string textOrPath) => Where(textOrPath) != null;
 
     /// <summary>The centre of a live object on screen: one whose label reads the text (its button, if any), else the one at that path.</summary>
-    Vector2? Where(string textOrPath)
-    {
-        foreach (var label in runtime.FindObjectsOfType<UiText>())
-            if (label.owner.activeInHierarchy && label.text == textOrPath && Visible(label.owner))
-                return (label.owner.GetComponentInParent<UiButton>()?.owner ?? label.owner).GetComponent<UiRect>()?.viewRect.center;
-        if (runtime.FindObject(textOrPath) is not { activeInHierarchy: true } found || !Visible(found)) return null;
-        if (found.GetComponent<UiRect>() is { } rect) return rect.viewRect.center;
-        var volume = found.GetComponent<Volume>() ?? found.GetComponentInChildren<Volume>();
-        if (volume == null || Camera.main is not { } camera) return null;
-        // The centre first; where a button of the screen covers it (the camera left the area at an edge), another
-        // part of the area, as a player taps what shows of it.
-        Vector2? first = null;
-        foreach (var (x, z) in AreaPoints)
-        {
-            var p = camera.WorldToScreenPoint(volume.transform.TransformPoint(volume.center + volume.size * new Vector3(x, 0, z)));
-            var at = new Vector2(p.X, p.Y);
-            first ??= at;
-            if (!EventSystem.For(runtime).IsUiAt(at) && at.X >= 0 && at.Y >= 0 && at.X < runtime.Screen.width && at.Y < runtime.Screen.height) return at;
-        }
-        return first;
-    }
-
-    /// <summary>Where on an area the player taps, as shares of its size from its centre: the centre, then its quarters.</summary>
-    static readonly (float x, float z)[] AreaPoints = [(0, 0), (0.25f, 0.25f), (0.25f, -0.25f), (-0.25f, 0.25f), (-0.25f, -0.25f)];
-
-    static bool Visible(SceneObject o)
-    {
-        for (var at = o; at != null; at = at.parent)
-            if (at.GetComponent<CanvasGroup>() is { alpha: <= 0.01f }) return false;
-        return true;
-    }
+    Vector2? Where(string textOrPath) => ScreenTargets.Where(runtime, textOrPath);
 
     /// <summary>The labels on screen now, for a report of where the player stands.</summary>
     public IEnumerable<string> Labels() =>
-        runtime.FindObjectsOfType<UiText>().Where(t => t.owner.activeInHierarchy && t.text.Length > 0 && Visible(t.owner)).Select(t => t.text);
+        runtime.FindObjectsOfType<UiText>().Where(t => t.owner.activeInHierarchy && t.text.Length > 0 && ScreenTargets.Visible(t.owner)).Select(t => t.text);
 
     static string PathOf(SceneObject o) => o.parent == null ? o.name : PathOf(o.parent) + "/" + o.name;
 

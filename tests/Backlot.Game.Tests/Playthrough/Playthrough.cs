@@ -1,10 +1,9 @@
 using System.Numerics;
 using Backlot.Content;
-using Backlot.Engine.Physics;
-using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 using Backlot.Engine.Ui;
+using Backlot.TestScenes.Autoplay;
 
 namespace Backlot.Game.Tests.Playthrough;
 
@@ -76,25 +75,7 @@ public sealed class Playthrough : IDisposable
 
     public bool Has(string textOrPath) => Where(textOrPath) != null;
 
-    public Vector2? Where(string textOrPath)
-    {
-        foreach (var label in runtime.FindObjectsOfType<UiText>())
-            if (label.owner.activeInHierarchy && label.text == textOrPath && Visible(label.owner))
-                return (label.owner.GetComponentInParent<UiButton>()?.owner ?? label.owner).GetComponent<UiRect>()!.viewRect.center;
-        if (runtime.FindObject(textOrPath) is not { activeInHierarchy: true } found) return null;
-        if (found.GetComponent<UiRect>() is { } rect) return rect.viewRect.center;
-        var volume = found.GetComponent<Volume>() ?? found.GetComponentInChildren<Volume>();
-        if (volume == null || Camera.main is not { } camera) return null;
-        var p = camera.WorldToScreenPoint(volume.transform.TransformPoint(volume.center));
-        return new Vector2(p.X, p.Y);
-    }
-
-    static bool Visible(SceneObject o)
-    {
-        for (var at = o; at != null; at = at.parent)
-            if (at.GetComponent<CanvasGroup>() is { alpha: <= 0.01f }) return false;
-        return true;
-    }
+    public Vector2? Where(string textOrPath) => ScreenTargets.Where(runtime, textOrPath);
 
     public IEnumerable<string> Labels() => runtime.FindObjectsOfType<UiText>().Where(t => t.owner.activeInHierarchy && t.text.Length > 0).Select(t => t.text);
 

@@ -87,11 +87,6 @@ public static class Greenery
             }
     }
 
-    public static void Rock(MeshBuilder b, Vector3 at, float size = 1f)
-    {
-        Piece.At(b, at, at.X * 37 % 360, size).Ball(V(0, 0.15f, 0), V(1f, 0.6f, 0.8f), Concrete);
-    }
-
     /// <summary>A tuft of tall grass (three blades) to break up a lawn.</summary>
     public static void Tuft(MeshBuilder b, Vector3 at, float size = 1f)
     {

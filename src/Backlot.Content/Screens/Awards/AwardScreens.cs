@@ -1,3 +1,4 @@
+using Backlot.Content.Templates;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Films;
 
@@ -9,10 +10,10 @@ public static class AwardScreens
     public static void Install(Runtime runtime)
     {
         var r = runtime.Resources;
-        Manager<WallOfFameConfigManager>(r);
-        Manager<WallOfFameRecordManager>(r);
-        Manager<MovieRecordNomineeManager>(r);
-        Manager<BoxOfficeManager>(r);
+        r.RegisterManager<WallOfFameConfigManager>();
+        r.RegisterManager<WallOfFameRecordManager>();
+        r.RegisterManager<MovieRecordNomineeManager>();
+        r.RegisterManager<BoxOfficeManager>();
         ReportPanelTemplate.Register(r);
         r.RegisterTemplate(NomineePanelTemplate.Name, NomineePanelTemplate.Build);
         r.RegisterTemplate(CeremonyPanelTemplate.Name, CeremonyPanelTemplate.Build);
@@ -20,16 +21,5 @@ public static class AwardScreens
         r.RegisterTemplate(WallOfFameTemplate.Name, WallOfFameTemplate.Build);
         r.RegisterTemplate(BoxOfficePanelTemplate.Name, BoxOfficePanelTemplate.Build);
         AwardsPanelTemplate.Register(r);
-    }
-
-    static void Manager<T>(Engine.Resources.ResourceCatalog r) where T : Component, new()
-    {
-        var name = typeof(T).Name;
-        r.RegisterTemplate(name, () =>
-        {
-            var made = new SceneObject(name);
-            made.AddComponent<T>();
-            return made;
-        });
     }
 }

@@ -1,3 +1,4 @@
+using Backlot.Content.Templates;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Progression.CheckIn;
 using Backlot.Game.Progression.Missions;
@@ -14,34 +15,23 @@ public static class ProgressionManagers
 {
     public static void Install(Runtime runtime)
     {
-        Template<MissionManager>(runtime, m => m.numberOfMissionRuns = 3);
+        runtime.Resources.RegisterManager<MissionManager>(m => m.numberOfMissionRuns = 3);
         // The time server's address is a setting, empty by default: then the device clock is used.
-        Template<OfflineTimeManager>(runtime, m => m.totalOfflineTimeObserables = ["OfflineEarningsTime"]);
-        Template<OfflineEarnings>(runtime, c => c.offlinePanelName = "OfflineEarningsPanel");
-        Template<RewardGainMultiplierManager>(runtime);
-        Template<CheckInManager>(runtime, m =>
+        runtime.Resources.RegisterManager<OfflineTimeManager>(m => m.totalOfflineTimeObserables = ["OfflineEarningsTime"]);
+        runtime.Resources.RegisterManager<OfflineEarnings>(c => c.offlinePanelName = "OfflineEarningsPanel");
+        runtime.Resources.RegisterManager<RewardGainMultiplierManager>();
+        runtime.Resources.RegisterManager<CheckInManager>(m =>
         {
             // The badge invites; the panel does not open by itself over whatever the player is doing.
             m.autoClaim = false;
             m.accumulative = true;
             m.dailyRewards = DailyContent.Week();
         });
-        Template<QuestManager>(runtime, m => m.dailyQuests = DailyContent.Quests());
-        Template<LuckyDrawManager>(runtime, m =>
+        runtime.Resources.RegisterManager<QuestManager>(m => m.dailyQuests = DailyContent.Quests());
+        runtime.Resources.RegisterManager<LuckyDrawManager>(m =>
         {
             m.luckyPrizes = DailyContent.Wheel();
             m.luckyDrawCooldownSeconds = 1800;
-        });
-    }
-
-    static void Template<T>(Runtime runtime, Action<T>? settings = null) where T : Component, new()
-    {
-        var name = typeof(T).Name;
-        runtime.Resources.RegisterTemplate(name, () =>
-        {
-            var made = new SceneObject(name);
-            made.AddComponent<T>(m => settings?.Invoke(m));
-            return made;
         });
     }
 }

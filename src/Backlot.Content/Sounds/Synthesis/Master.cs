@@ -47,14 +47,6 @@ public static class Master
         return m;
     }
 
-    public static double Rms(ReadOnlySpan<float> s)
-    {
-        double sum = 0;
-        foreach (float x in s)
-            sum += x * x;
-        return s.Length == 0 ? 0 : Math.Sqrt(sum / s.Length);
-    }
-
     /// <summary>Cuts the end where the sound has fallen below <paramref name="floor"/> of its peak for good.</summary>
     public static void TrimSilence(Track track, float floor)
     {

@@ -1,5 +1,4 @@
 using Backlot.Engine.Scenes;
-using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Scenes;
 
 namespace Backlot.Content.Templates.Toolkit;
@@ -16,6 +15,6 @@ public static class ToolkitTemplates
         r.RegisterTemplate(QuestionPanelTemplate.Name, QuestionPanelTemplate.Build);
         r.RegisterTemplate(ToastTemplate.Name, ToastTemplate.Build);
         r.RegisterTemplate(LoadingScreenTemplate.Name, LoadingScreenTemplate.Build);
-        r.RegisterTemplate(nameof(SceneManager), () => new SceneObject(nameof(SceneManager)).With<SceneManager>());
+        r.RegisterManager<SceneManager>();
     }
 }

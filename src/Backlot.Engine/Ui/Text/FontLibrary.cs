@@ -40,8 +40,6 @@ public sealed class FontLibrary : IDisposable
         return face;
     }
 
-    public bool HasGlyph(int codepoint, bool isBold) => Has(FaceFor(codepoint, isBold), codepoint);
-
     /// <summary>Whether <paramref name="face"/> has a glyph for <paramref name="codepoint"/>.</summary>
     public bool Has(SKTypeface face, int codepoint)
     {

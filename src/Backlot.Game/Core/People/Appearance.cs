@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Backlot.Game.Core.Util;
 
 namespace Backlot.Game.Core.People;
 
@@ -59,7 +60,7 @@ public sealed record Appearance(
     // Weights are tuned by eye on the contact sheet: natural hair and plain faces most, bold touches now and then.
     static Appearance Make(int seed, bool? feminine)
     {
-        var d = new Draw((uint)seed);
+        var d = new SeedStream((uint)seed);
         bool fem = feminine ?? d.Next(2) == 0;
         var hair = (HairStyle)(fem ? d.Weighted([0, 0, 0, 1, 0, 0, 2, 3, 3, 3, 2, 3, 1, 2]) : d.Weighted([3, 3, 3, 3, 2, 1, 2, 0, 1, 1, 1, 0, 0, 0]));
         int hairColour = d.Weighted([5, 5, 4, 3, 2, 2, 3, 2, 1, 1, 1, 1]);
@@ -73,35 +74,6 @@ public sealed record Appearance(
         var build = (BodyBuild)(fem ? d.Weighted([2, 2, 1]) : d.Weighted([1, 2, 2]));
         float height = (fem ? 0.92f : 0.96f) + d.Next(256) / 255f * 0.12f;
         return new(d.Next(SkinTones.Length), hair, hairColour, eyes, brows, mouth, facial, accessory, top, bottom, build, height);
-    }
-
-    /// <summary>A stream of well-mixed numbers from one seed (the finaliser of a common 32-bit hash).</summary>
-    struct Draw(uint seed)
-    {
-        uint state = seed;
-
-        public int Next(int count)
-        {
-            state += 0x9E3779B9u;
-            uint h = state;
-            h ^= h >> 16; h *= 0x85EBCA6Bu;
-            h ^= h >> 13; h *= 0xC2B2AE35u;
-            h ^= h >> 16;
-            return (int)(h % (uint)count);
-        }
-
-        public int Weighted(ReadOnlySpan<byte> weights)
-        {
-            int total = 0;
-            foreach (var w in weights) total += w;
-            int roll = Next(total);
-            for (int i = 0; i < weights.Length; i++)
-            {
-                roll -= weights[i];
-                if (roll < 0) return i;
-            }
-            return weights.Length - 1;
-        }
     }
 }
 
