@@ -54,4 +54,29 @@ public class MissionTests
         Assert.Equal([model], handed);
         Assert.False(Game.Toolkit.Panels.Panel.IsOpened(MissionCompletePanel.PanelName));
     }
+
+    [Fact]
+    public void Card_draws_of_every_kind_count_towards_the_draw_missions_also_when_drawn_before_the_mission_is_listed()
+    {
+        using var host = ProgressionGame.Host(r => new Backlot.Engine.Scenes.SceneObject("DrawCardManager").AddComponent<Game.Staff.DrawCardManager>(m =>
+        {
+            m.freeCardConfig.probabilities = [.. Hiring.HiringFixture.Free];
+            m.diamondCardConfig.probabilities = [.. Hiring.HiringFixture.Diamond];
+        }));
+        var missions = MissionManager.instance!;
+        host.RunFor(1);
+        var draws = Game.Staff.DrawCardManager.instance!;
+        var actors = MissionModel.FromRow([900, (int)MissionType.DrawActor, 0, 2, 2, 10], "");
+        var directors = MissionModel.FromRow([901, (int)MissionType.DrawDirector, 0, 2, 2, 10], "");
+        Assert.False(missions.ConditionSatisfy(actors));
+        Assert.True(draws.DrawCardAndDisplay(Game.Staff.StaffType.Actor, isDiamond: false, onComplete: null, sexy: 1));
+        Assert.True(draws.DrawCardAndDisplay(Game.Staff.StaffType.Director, Game.Staff.Hiring.GuideDefaultCards.Ids[0], onComplete: null));
+        Assert.Equal((1, 1), (missions.GetStatus(actors), missions.GetStatus(directors)));
+        Assert.False(missions.ConditionSatisfy(actors) || missions.ConditionSatisfy(directors));
+        Assert.True(draws.DrawCardAndDisplay(Game.Staff.StaffType.Actor, isDiamond: true, onComplete: null, sexy: 0));
+        Assert.True(draws.DrawCardAndDisplay(Game.Staff.StaffType.Director, isDiamond: true, onComplete: null, sexy: 0));
+        Assert.True(missions.ConditionSatisfy(actors) && missions.ConditionSatisfy(directors));
+        host.Step().Restart();
+        Assert.True(MissionManager.instance!.ConditionSatisfy(actors));
+    }
 }

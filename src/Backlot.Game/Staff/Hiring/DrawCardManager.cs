@@ -2,6 +2,7 @@ using Backlot.Engine.Events;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Managers;
+using Backlot.Game.Progression.Missions;
 using Backlot.Game.Staff.Hiring;
 
 namespace Backlot.Game.Staff;
@@ -41,6 +42,9 @@ public sealed partial class DrawCardManager : Component
         freeCardConfig.Initialization();
         diamondCardConfig.Initialization();
         m_Counters ??= new DrawCounters();
+        var missions = runtime.Services.Get<MissionCounters>();
+        missions.drawActorCards = () => DrawActorCardCount;
+        missions.drawDirectorCards = () => DrawDirectorCardCount;
     }
 
     StaffDataManager? roster => m_StaffData ??= StaffDataManager.instance;
