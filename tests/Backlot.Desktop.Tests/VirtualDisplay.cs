@@ -1,6 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
-using System.Runtime.InteropServices;
+using Backlot.TestScenes.Windows;
 
 namespace Backlot.Desktop.Tests;
 
@@ -54,36 +53,8 @@ sealed class VirtualDisplay : IDisposable
             p.WaitForExit(10_000);
             return;
         }
-        nint x = XOpenDisplay(name);
-        if (x == 0) throw new InvalidOperationException("Cannot open display " + name);
-        try
-        {
-            nint id = nint.Parse(window, CultureInfo.InvariantCulture);
-            nint state = XInternAtom(x, "WM_STATE", false);
-            XUnmapWindow(x, id);
-            XChangeProperty(x, id, state, state, 32, 0, [3, 0], 2);
-            XFlush(x);
-        }
-        finally { XCloseDisplay(x); }
+        if (!BareDisplay.Minimise(name, window)) throw new InvalidOperationException("Cannot open display " + name);
     }
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
-
-    [DllImport("libX11.so.6")]
-    static extern int XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, long[] data, int count);
-
-    [DllImport("libX11.so.6")]
-    static extern int XUnmapWindow(nint display, nint window);
-
-    [DllImport("libX11.so.6")]
-    static extern int XFlush(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
 
     public static string? OnPath(string tool)
     {

@@ -6,6 +6,7 @@ using Backlot.Desktop.Platform;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Shell.Startup;
+using Backlot.TestScenes.Windows;
 using Microsoft.Data.Sqlite;
 
 namespace Backlot.Dev.Bench;
@@ -168,21 +169,8 @@ sealed class DesktopBench : IOverlappingBench
             Xdotool(display, "windowminimize", window);
             return true;
         }
-        var x = XOpenDisplay(display);
-        if (x == 0) return false;
-        try
-        {
-            nint id = nint.Parse(window, CultureInfo.InvariantCulture);
-            nint state = XInternAtom(x, "WM_STATE", false);
-            XUnmapWindow(x, id);
-            XChangeProperty(x, id, state, state, 32, 0, [IconicState, 0], 2);
-            XFlush(x);
-            return true;
-        }
-        finally { XCloseDisplay(x); }
+        return BareDisplay.Minimise(display, window);
     }
-
-    const long IconicState = 3;
 
     static string Xprop(string display, params string[] args) => Tool("xprop", display, args);
 
@@ -202,22 +190,4 @@ sealed class DesktopBench : IOverlappingBench
 
     [DllImport("libc")]
     static extern int kill(int pid, int signal);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(string? name);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
-
-    [DllImport("libX11.so.6")]
-    static extern int XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, long[] data, int count);
-
-    [DllImport("libX11.so.6")]
-    static extern int XUnmapWindow(nint display, nint window);
-
-    [DllImport("libX11.so.6")]
-    static extern int XFlush(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
 }
