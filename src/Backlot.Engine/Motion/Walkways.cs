@@ -12,6 +12,7 @@ public sealed class Walkways
     readonly List<List<int>> links = new();
     readonly Dictionary<string, int> named = new();
     readonly PathSearch search = new();
+    NodeGrid? grid;
 
     public int nodeCount => positions.Count;
     public Vector3 Position(int node) => positions[node];
@@ -19,6 +20,7 @@ public sealed class Walkways
 
     public int AddNode(Vector3 position, string? name = null)
     {
+        grid = null;
         positions.Add(position);
         links.Add(new List<int>());
         if (name != null) named[name] = positions.Count - 1;
@@ -52,15 +54,9 @@ public sealed class Walkways
     /// <summary>The node closest to <paramref name="point"/> on the ground plane, or -1 when there are none.</summary>
     public int NearestNode(Vector3 point)
     {
-        int best = -1;
-        float bestDistance = float.MaxValue;
-        for (int i = 0; i < positions.Count; i++)
-        {
-            var d = positions[i] - point;
-            float sq = d.X * d.X + d.Z * d.Z;
-            if (sq < bestDistance) { bestDistance = sq; best = i; }
-        }
-        return best;
+        if (positions.Count == 0) return -1;
+        grid ??= new NodeGrid(positions);
+        return grid.Nearest(positions, point);
     }
 
     /// <summary>Fills <paramref name="route"/> with the nodes of the shortest path, both ends included; false when none links them.</summary>

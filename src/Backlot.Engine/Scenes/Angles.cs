@@ -8,11 +8,21 @@ public static class Angles
     const float Deg = 180f / MathF.PI;
     const float Rad = MathF.PI / 180f;
 
-    // A product q1 * q2 applies q2 first, so the first rotation stands last.
-    public static Quaternion FromEuler(Vector3 degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * Rad) *
-        Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * Rad) *
-        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * Rad);
+    /// <summary>
+    /// The product Y * X * Z of the three axis rotations (a product q1 * q2 applies q2 first, so the first rotation
+    /// stands last), multiplied out: the animators turn hundreds of bones a frame through this.
+    /// </summary>
+    public static Quaternion FromEuler(Vector3 degrees)
+    {
+        var (sx, cx) = MathF.SinCos(degrees.X * (Rad / 2));
+        var (sy, cy) = MathF.SinCos(degrees.Y * (Rad / 2));
+        var (sz, cz) = MathF.SinCos(degrees.Z * (Rad / 2));
+        return new Quaternion(
+            cy * sx * cz + sy * cx * sz,
+            sy * cx * cz - cy * sx * sz,
+            cy * cx * sz - sy * sx * cz,
+            cy * cx * cz + sy * sx * sz);
+    }
 
     public static Vector3 ToEuler(Quaternion q)
     {

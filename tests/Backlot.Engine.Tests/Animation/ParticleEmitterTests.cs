@@ -45,6 +45,15 @@ public sealed class ParticleEmitterTests
         game.Step(1);
         Assert.Equal(0, e.aliveCount);
         Assert.All(renderer.mesh.colors, c => Assert.Equal(0f, c.a));
+
+        // Empty, it leaves its blank mesh alone until particles live again.
+        var version = renderer.mesh.version;
+        game.Step(3);
+        Assert.Equal(version, renderer.mesh.version);
+        e.Play();
+        game.Step(1);
+        Assert.True(e.aliveCount > 0);
+        Assert.Contains(renderer.mesh.colors, c => c.a > 0);
     }
 
     [Theory]

@@ -18,18 +18,19 @@ sealed class LotBench : IBenchFamily
 {
     const double Step = 1.0 / 60;
     const int SettleFrames = 600, SimFrames = 3600, DrawFrames = 180;
+    const int MinWarmFrames = 4 * 3600, MaxWarmFrames = 20 * 3600;
 
     public string name => "lot";
 
     public void Run(BenchReport report)
     {
-        // A first lot runs only to let the JIT settle: the first runtime of a process runs at a quarter of the speed.
-        // It also makes the sounds, which a game synthesises once a process and keeps, and hands them to the lots
-        // measured, as a host may: their first making is no cost of a frame.
+        // A first lot runs only to let the JIT settle, as it has in a game played for a few minutes. It also makes the
+        // sounds, which a game synthesises once a process and keeps, and hands them to the lots measured, as a host
+        // may: their first making is no cost of a frame.
         SoundLibrary sounds;
         using (var warm = Complete(null))
         {
-            for (int i = 0; i < SettleFrames + SimFrames; i++) warm.Frame(Step);
+            WarmUp(warm);
             sounds = warm.Services.GetOrAdd(() => new SoundLibrary());
         }
         using (var runtime = Complete(sounds))
@@ -59,6 +60,26 @@ sealed class LotBench : IBenchFamily
         {
             Still(runtime);
             report.Add("floor_ms_median", Frames(window, runtime));
+        }
+    }
+
+    /// <summary>
+    /// Tiered compilation recompiles the hot methods in the background, in stages, and holds each stage back while
+    /// new methods are still being compiled, which the lot does for its first minutes of game time as it reaches new
+    /// turns of its cycle. Until that is over a frame runs at a quarter to two thirds of its settled speed, so a
+    /// window measured too early swung from run to run. The warm lot runs at least <see cref="MinWarmFrames"/>, then
+    /// until a stretch of frames compiles almost nothing.
+    /// </summary>
+    static void WarmUp(Runtime warm)
+    {
+        const int Stretch = 1200, Quiet = 20;
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        for (int frames = 0; frames < MaxWarmFrames; frames += Stretch)
+        {
+            for (int i = 0; i < Stretch; i++) warm.Frame(Step);
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (frames + Stretch >= MinWarmFrames && now - compiled < Quiet) return;
+            compiled = now;
         }
     }
 

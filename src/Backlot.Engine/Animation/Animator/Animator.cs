@@ -140,7 +140,7 @@ public sealed class Animator : Component, ITicking
 
     bool Holds(AnimatorTransition t)
     {
-        if (t.trigger != null && !triggers.Contains(t.trigger)) return false;
+        if (t.trigger != null && (triggers.Count == 0 || !triggers.Contains(t.trigger))) return false;
         var conditions = t.bools;
         for (int i = 0; i < conditions.Count; i++)
             if (GetBool(conditions[i].name) != conditions[i].value) return false;

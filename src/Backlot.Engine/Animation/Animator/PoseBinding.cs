@@ -12,6 +12,8 @@ sealed class PoseBinding
     readonly SceneObject root;
     readonly Dictionary<string, int> boneByPath = new();
     readonly Dictionary<AnimationClip, int[]> clipBones = new();
+    AnimationClip? lastClip;
+    int[] lastBones = [];
     readonly List<Transform> bones = new();
     Vector3[] restPosition = [], restScale = [];
     Quaternion[] restRotation = [];
@@ -23,6 +25,7 @@ sealed class PoseBinding
     public void Clear()
     {
         clipBones.Clear();
+        lastClip = null;
     }
 
     /// <summary>Poses the bones at <paramref name="timeA"/> of clip A, blended towards B by <paramref name="weightB"/>.</summary>
@@ -31,11 +34,11 @@ sealed class PoseBinding
         var boneA = Bind(a);
         var boneB = b != null ? Bind(b) : null;
         int n = bones.Count;
-        Array.Copy(restPosition, aPosition, n); Array.Copy(restRotation, aRotation, n); Array.Copy(restScale, aScale, n);
+        Rest(aPosition, aRotation, aScale, n);
         Fill(a, boneA, timeA, aPosition, aRotation, aScale);
         if (b != null && weightB > 0)
         {
-            Array.Copy(restPosition, bPosition, n); Array.Copy(restRotation, bRotation, n); Array.Copy(restScale, bScale, n);
+            Rest(bPosition, bRotation, bScale, n);
             Fill(b, boneB!, timeB, bPosition, bRotation, bScale);
             for (int i = 0; i < n; i++)
             {
@@ -50,6 +53,13 @@ sealed class PoseBinding
             if (t.owner.destroyed) continue;
             t.SetLocal(aPosition[i], aRotation[i], aScale[i]);
         }
+    }
+
+    void Rest(Vector3[] pos, Quaternion[] rot, Vector3[] scale, int n)
+    {
+        restPosition.AsSpan(0, n).CopyTo(pos);
+        restRotation.AsSpan(0, n).CopyTo(rot);
+        restScale.AsSpan(0, n).CopyTo(scale);
     }
 
     static void Fill(AnimationClip clip, int[] bone, float time, Vector3[] pos, Quaternion[] rot, Vector3[] scale)
@@ -72,10 +82,15 @@ sealed class PoseBinding
 
     int[] Bind(AnimationClip clip)
     {
-        if (clipBones.TryGetValue(clip, out var found)) return found;
-        var map = new int[clip.channels.Count];
-        for (int c = 0; c < map.Length; c++) map[c] = Bone(clip.channels[c].path);
-        clipBones[clip] = map;
+        if (clip == lastClip) return lastBones;
+        if (!clipBones.TryGetValue(clip, out var map))
+        {
+            map = new int[clip.channels.Count];
+            for (int c = 0; c < map.Length; c++) map[c] = Bone(clip.channels[c].path);
+            clipBones[clip] = map;
+        }
+        lastClip = clip;
+        lastBones = map;
         return map;
     }
 

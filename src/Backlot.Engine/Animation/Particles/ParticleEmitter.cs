@@ -44,6 +44,8 @@ public sealed class ParticleEmitter : Component, ITicking
     Particle[] particles = [];
     Mesh? mesh;
     float cycleTime, owed;
+    // The mesh was last written with no particle alive, so writing it again while none lives changes nothing.
+    bool meshBlank;
 
     public bool isPlaying { get; private set; }
     public int aliveCount { get; private set; }
@@ -102,6 +104,7 @@ public sealed class ParticleEmitter : Component, ITicking
             quads[k + 3] = v; quads[k + 4] = v + 2; quads[k + 5] = v + 3;
         }
         mesh = new Mesh(new Vector3[n * 4], new Vector3[n * 4], new Color[n * 4], quads);
+        meshBlank = false;
         var renderer = owner.GetComponent<MeshRenderer>() ?? owner.AddComponent<MeshRenderer>();
         renderer.mesh = mesh;
         renderer.unlit = true;
@@ -130,6 +133,7 @@ public sealed class ParticleEmitter : Component, ITicking
             alive++;
         }
         aliveCount = alive;
+        if (alive == 0 && meshBlank) return;
         var (right, up) = CameraAxes(r);
         Write(right, up);
     }
@@ -230,6 +234,7 @@ public sealed class ParticleEmitter : Component, ITicking
         var facing = Vector3.Cross(up, right);
         if (facing.LengthSquared() > 1e-12f) facing = Vector3.Normalize(facing);
         bool diamond = look == ParticleLook.Diamond;
+        meshBlank = true;
         for (int i = 0; i < particles.Length; i++)
         {
             ref var p = ref particles[i];
@@ -240,6 +245,7 @@ public sealed class ParticleEmitter : Component, ITicking
                 col[v] = col[v + 1] = col[v + 2] = col[v + 3] = Color.clear;
                 continue;
             }
+            meshBlank = false;
             float t = p.age / p.life;
             float k = t < 0.5f ? Lerp(sizeOverLife.X, sizeOverLife.Y, t * 2) : Lerp(sizeOverLife.Y, sizeOverLife.Z, t * 2 - 1);
             float half = p.size * k * 0.5f;
