@@ -36,8 +36,12 @@ public sealed class DesktopHost : IDisposable
 
     DesktopHost(bool rasterUi, bool? multisampleWanted)
     {
-        ui = rasterUi ? new RasterUiSurface() : GlUiSurface.TryCreate() ?? (IUiSurface)new RasterUiSurface();
         software = GpuInfo.IsSoftware();
+        // A software rasteriser pays for every change of render target that Skia's GL backend makes (layers, its
+        // atlases), most of all while a panel fades and scales; painting on the CPU and uploading the picture costs
+        // less on average and far less at the peaks.
+        bool raster = rasterUi || software;
+        ui = raster ? new RasterUiSurface() : GlUiSurface.TryCreate() ?? (IUiSurface)new RasterUiSurface();
         scene = new SceneRenderer(software);
         if (multisampleWanted ?? !software) multisample = new MultisampleTarget();
         drawAction = Compose;

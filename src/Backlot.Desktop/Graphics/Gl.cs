@@ -47,6 +47,10 @@ static unsafe class Gl
     public const uint FramebufferSrgb = 0x8DB9;
     public const uint Multisample = 0x809D;
     public const uint ArrayBuffer = 0x8892;
+    public const uint ElementArrayBuffer = 0x8893;
+    public const uint StreamDraw = 0x88E0;
+    public const uint Triangles = 0x0004;
+    public const uint UnsignedInt = 0x1405;
     public const uint PolygonOffsetFill = 0x8037;
 
     [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
@@ -82,6 +86,8 @@ static unsafe class Gl
     static delegate* unmanaged<float, float, float, float, void> clearColor;
     static delegate* unmanaged<float, float, void> polygonOffset;
     static delegate* unmanaged<uint, void> readBuffer;
+    static delegate* unmanaged<uint, nint, void*, uint, void> bufferData;
+    static delegate* unmanaged<uint, int, uint, void*, void> drawElements;
 
     public static bool loaded { get; private set; }
 
@@ -117,6 +123,8 @@ static unsafe class Gl
         clearColor = (delegate* unmanaged<float, float, float, float, void>)Proc("glClearColor");
         drawBuffer = (delegate* unmanaged<uint, void>)Proc("glDrawBuffer");
         readBuffer = (delegate* unmanaged<uint, void>)Proc("glReadBuffer");
+        bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)Proc("glBufferData");
+        drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)Proc("glDrawElements");
         loaded = true;
     }
 
@@ -154,6 +162,12 @@ static unsafe class Gl
     public static uint GetError() => getError();
     public static void Clear(uint mask) => clear(mask);
     public static void ClearColor(float r, float g, float b, float a) => clearColor(r, g, b, a);
+
+    /// <summary>Replaces the bound buffer's store with <paramref name="bytes"/> bytes, orphaning the old one, for data rewritten every frame.</summary>
+    public static void StreamBufferData(uint target, nint bytes, void* data) => bufferData(target, bytes, data, StreamDraw);
+
+    /// <summary>Triangles of the bound vertex array, with 32-bit indices from <paramref name="first"/> on.</summary>
+    public static void DrawTrianglesUint(int first, int count) => drawElements(Triangles, count, UnsignedInt, (void*)((nint)first * 4));
 
     public static void PolygonOffset(float factor, float units) => polygonOffset(factor, units);
 

@@ -15,6 +15,9 @@ struct DrawItem
     public bool receiveShadows;
     public bool unlit;
 
+    /// <summary>Drawn this frame within the <see cref="DynamicBatch"/> by the main camera and the figures' shadow map.</summary>
+    public bool batched;
+
     /// <summary>An outline hull round the mesh: its colour (alpha the opacity), per-axis growth, and whether it shows through what stands in front.</summary>
     public bool glow;
     public Color glowColor;

@@ -51,11 +51,17 @@ sealed class LitPass : IDisposable
 
     public void Draw(GpuMesh mesh, in Matrix4x4 world, Color color, bool isUnlit, bool receives)
     {
+        SetItem(world, color, isUnlit, receives);
+        mesh.Draw();
+    }
+
+    /// <summary>The uniforms of one draw: where it stands, its tint, and how it is lit.</summary>
+    public void SetItem(in Matrix4x4 world, Color color, bool isUnlit, bool receives)
+    {
         ShaderProgram.Matrix(model, world);
         ShaderProgram.Vec4(tint, color.ToVector4());
         ShaderProgram.Float(unlit, isUnlit ? 1f : 0f);
         ShaderProgram.Float(receive, receives ? 1f : 0f);
-        mesh.Draw();
     }
 
     /// <summary>One flat colour, unlit and unshaded, as an outline hull is drawn.</summary>

@@ -23,6 +23,7 @@ sealed class SceneRenderer : IDisposable
     readonly List<DrawItem> statics = new();
     readonly List<DrawItem> dynamics = new();
     readonly SceneLight sceneLight = new();
+    readonly DynamicBatch batch = new();
     readonly Stopwatch watch = new();
     int drawCalls, triangles;
 
@@ -42,9 +43,14 @@ sealed class SceneRenderer : IDisposable
         var focusCamera = runtime.Services.Get<CameraRegistry>().main ?? (cameras.Count > 0 ? cameras[0] : null);
         bool redrawn = false;
         if (focusCamera != null)
-            redrawn = shadows.Update(sun, GroundFocus(focusCamera), ViewReach(focusCamera), merger.version, statics, dynamics);
+        {
+            var focus = GroundFocus(focusCamera);
+            float reach = ViewReach(focusCamera);
+            batch.Build(dynamics, new ViewCull(focusCamera), ShadowMaps.DynamicFrame(sun, focus, reach).cull);
+            redrawn = shadows.Update(sun, focus, reach, merger.version, statics, dynamics, batch);
+        }
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].isActiveAndEnabled) DrawCamera(cameras[i], view, sun);
+            if (cameras[i].isActiveAndEnabled) DrawCamera(cameras[i], view, sun, cameras[i] == focusCamera);
         Rlgl.DisableFramebuffer();
         return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);
     }
@@ -90,7 +96,8 @@ sealed class SceneRenderer : IDisposable
         item.glowVisible = m.shader.Contains("Visible", StringComparison.Ordinal);
     }
 
-    void DrawCamera(Camera camera, in ViewTarget view, in SunState sun)
+    /// <summary><paramref name="batchedHere"/>: the camera the batch was culled for, which draws it in place of its items.</summary>
+    void DrawCamera(Camera camera, in ViewTarget view, in SunState sun, bool batchedHere)
     {
         int x, y, w, h;
         RenderTexture? texture = camera.targetTexture is { released: false } t ? t : null;
@@ -121,8 +128,10 @@ sealed class SceneRenderer : IDisposable
         Gl.FrontFace(Gl.Cw);
         var vpMatrix = camera.worldToCamera * camera.projection;
         lit.Begin(vpMatrix, shadows, sun);
-        DrawList(statics, camera);
-        DrawList(dynamics, camera);
+        var cull = new ViewCull(camera);
+        DrawList(statics, cull, false);
+        if (batchedHere) DrawBatch();
+        DrawList(dynamics, cull, batchedHere);
         Gl.FrontFace(Gl.Ccw);
         Rlgl.DisableShader();
         Rlgl.DisableDepthTest();
@@ -145,18 +154,25 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    void DrawList(List<DrawItem> items, Camera camera)
+    void DrawBatch()
     {
-        int mask = camera.cullingMask;
-        var toCamera = camera.worldToCamera;
-        float halfH = camera.orthographicSize, halfW = halfH * camera.aspect;
+        foreach (ref readonly var group in batch.all)
+        {
+            if (group.viewCount == 0) continue;
+            lit.SetItem(Matrix4x4.Identity, Color.white, group.unlit, group.receiveShadows);
+            batch.Draw(group, shadowPass: false);
+            drawCalls++;
+        }
+        triangles += batch.triangleCount;
+    }
+
+    void DrawList(List<DrawItem> items, in ViewCull cull, bool skipBatched)
+    {
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if ((mask & (1 << item.layer)) == 0) continue;
-            var c = Vector3.Transform(item.worldBounds.center, toCamera);
-            float r = item.worldBounds.extents.Length();
-            if (MathF.Abs(c.X) > halfW + r || MathF.Abs(c.Y) > halfH + r || c.Z < camera.nearClip - r || c.Z > camera.farClip + r) continue;
+            if (skipBatched && item.batched) continue;
+            if (!cull.Sees(item)) continue;
             if (item.glow) Hull(item, depthTested: !item.glowVisible);
             lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
             drawCalls += item.mesh.parts.Count;
@@ -214,6 +230,7 @@ sealed class SceneRenderer : IDisposable
         cache.Dispose();
         lit.Dispose();
         shadows.Dispose();
+        batch.Dispose();
         targets.Dispose();
     }
 }

@@ -31,8 +31,20 @@ sealed class ShadowMaps : IDisposable
     public Matrix4x4 dynamicTexture { get; private set; } = LightFrame.Nowhere;
     public float normalOffset { get; private set; }
 
-    /// <summary>Brings both maps up to date; true when the static map was drawn again.</summary>
-    public bool Update(in SunState sun, Vector3 focus, float viewReach, int staticVersion, List<DrawItem> statics, List<DrawItem> dynamics)
+    /// <summary>The figures' map this frame: the sun's view of the ground about the focus, as far as the camera sees, and what it covers.</summary>
+    public static (Matrix4x4 viewProjection, LightCull cull) DynamicFrame(in SunState sun, Vector3 focus, float viewReach)
+    {
+        if (!sun.shadows) return (LightFrame.Nowhere, LightCull.None);
+        float extent = Math.Min(sun.extent, viewReach);
+        var vp = LightFrame.ViewProjection(sun.travel, focus, extent, 2 * extent / DynamicSize);
+        return (vp, new LightCull(vp, extent));
+    }
+
+    /// <summary>
+    /// Brings both maps up to date; true when the static map was drawn again. The figures' map takes the batch's
+    /// casters and those moving meshes outside it that it covers.
+    /// </summary>
+    public bool Update(in SunState sun, Vector3 focus, float viewReach, int staticVersion, List<DrawItem> statics, List<DrawItem> dynamics, DynamicBatch batch)
     {
         if (!sun.shadows)
         {
@@ -52,18 +64,20 @@ sealed class ShadowMaps : IDisposable
         if (redraw)
         {
             staticMap.Begin();
-            DrawCasters(staticVp, statics);
+            DrawCasters(staticVp, statics, null);
             drawnStatic = staticVp;
             drawnStaticVersion = staticVersion;
             staticTexture = LightFrame.ToTexture(staticVp);
         }
-        float dynamicExtent = Math.Min(sun.extent, viewReach);
-        var dynamicVp = LightFrame.ViewProjection(sun.travel, focus, dynamicExtent, 2 * dynamicExtent / DynamicSize);
+        var (dynamicVp, cull) = DynamicFrame(sun, focus, viewReach);
         // An empty dynamic map stays cleared; drawing it again would only clear it again.
         if (dynamics.Count > 0 || !dynamicEmpty)
         {
             dynamicMap.Begin();
-            DrawCasters(dynamicVp, dynamics);
+            DrawCasters(dynamicVp, dynamics, cull);
+            ShaderProgram.Matrix(modelLoc, Matrix4x4.Identity);
+            foreach (ref readonly var group in batch.all)
+                if (group.castShadows) batch.Draw(group, shadowPass: true);
             dynamicEmpty = dynamics.Count == 0;
         }
         dynamicTexture = LightFrame.ToTexture(dynamicVp);
@@ -73,13 +87,15 @@ sealed class ShadowMaps : IDisposable
         return redraw;
     }
 
-    void DrawCasters(in Matrix4x4 vp, List<DrawItem> items)
+    /// <summary>The casters among <paramref name="items"/> that are not batched and, given a <paramref name="cull"/>, lie within it.</summary>
+    void DrawCasters(in Matrix4x4 vp, List<DrawItem> items, LightCull? cull)
     {
         ShaderProgram.Matrix(viewProjectionLoc, vp);
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (!item.castShadows) continue;
+            if (!item.castShadows || item.batched) continue;
+            if (cull is { } c && !c.Sees(item.worldBounds)) continue;
             ShaderProgram.Matrix(modelLoc, item.world);
             item.mesh.Draw();
         }

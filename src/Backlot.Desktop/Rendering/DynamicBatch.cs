@@ -1,0 +1,196 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Backlot.Desktop.Graphics;
+using Raylib_cs;
+
+namespace Backlot.Desktop.Rendering;
+
+/// <summary>
+/// The small opaque moving meshes (the parts of the jointed figures) baked into world space each frame, tint
+/// included, and drawn with one call per pass and kind of lighting: a software rasteriser pays more for each draw
+/// than for the few vertices of a figure's limb. Those in the main camera's view come first in each group, then
+/// those only the figures' shadow map sees.
+/// </summary>
+sealed unsafe class DynamicBatch : IDisposable
+{
+    /// <summary>Bigger meshes cost more to bake on the processor than a draw of their own.</summary>
+    public const int MaxVertices = 2048;
+
+    const int Stride = 28;
+    const int FloatType = 0x1406;
+    const int ByteType = 0x1401;
+    const int Groups = 8;
+
+    [StructLayout(LayoutKind.Sequential, Pack = 1)]
+    struct Vertex
+    {
+        public Vector3 position;
+        public Vector3 normal;
+        public uint color;
+    }
+
+    /// <summary>One kind of lighting: its items' indices, those in view from <see cref="first"/>, then those casting only.</summary>
+    public struct Group
+    {
+        public int first, viewCount, shadowCount;
+        public bool unlit, receiveShadows, castShadows;
+    }
+
+    readonly Group[] groups = new Group[Groups];
+    readonly List<int>[] inView = new List<int>[Groups];
+    readonly List<int>[] shadowOnly = new List<int>[Groups];
+    Vertex[] vertices = new Vertex[8192];
+    uint[] indices = new uint[16384];
+    int vertexCount, indexCount;
+    uint vao, vbo, ebo;
+
+    public DynamicBatch()
+    {
+        for (int g = 0; g < Groups; g++)
+        {
+            inView[g] = new List<int>();
+            shadowOnly[g] = new List<int>();
+            groups[g] = new Group { unlit = (g & 1) != 0, receiveShadows = (g & 2) != 0, castShadows = (g & 4) != 0 };
+        }
+    }
+
+    public ReadOnlySpan<Group> all => groups;
+    public int triangleCount { get; private set; }
+
+    /// <summary>Small, plain and solid: no outline, and a tint that only darkens, so the baked colour is what the shader would make.</summary>
+    public static bool Fits(in DrawItem item) =>
+        !item.glow && item.tint.a >= 1f && item.tint.r is >= 0f and <= 1f && item.tint.g is >= 0f and <= 1f && item.tint.b is >= 0f and <= 1f
+        && item.mesh.source is { vertexCount: > 0 and <= MaxVertices };
+
+    /// <summary>
+    /// Takes into the batch each item that fits and that the view or the figures' shadow map sees, marks it batched
+    /// (the main camera's pass and the shadow pass then leave it out), and bakes and uploads the lot.
+    /// </summary>
+    public void Build(List<DrawItem> items, in ViewCull view, in LightCull light)
+    {
+        for (int g = 0; g < Groups; g++)
+        {
+            inView[g].Clear();
+            shadowOnly[g].Clear();
+        }
+        var span = CollectionsMarshal.AsSpan(items);
+        for (int i = 0; i < span.Length; i++)
+        {
+            ref var item = ref span[i];
+            item.batched = false;
+            if (!Fits(item)) continue;
+            item.mesh.PackedColors(out bool opaque);
+            if (!opaque) continue;
+            bool seen = view.Sees(item);
+            bool casts = item.castShadows && light.Sees(item.worldBounds);
+            if (!seen && !casts) continue;
+            int g = (item.unlit ? 1 : 0) | (item.receiveShadows ? 2 : 0) | (item.castShadows ? 4 : 0);
+            (seen ? inView[g] : shadowOnly[g]).Add(i);
+            item.batched = true;
+        }
+        vertexCount = indexCount = 0;
+        for (int g = 0; g < Groups; g++)
+        {
+            ref var group = ref groups[g];
+            group.first = indexCount;
+            group.viewCount = Bake(span, inView[g]);
+            group.shadowCount = group.viewCount + Bake(span, shadowOnly[g]);
+        }
+        triangleCount = 0;
+        for (int g = 0; g < Groups; g++) triangleCount += groups[g].viewCount / 3;
+        Upload();
+    }
+
+    int Bake(Span<DrawItem> items, List<int> chosen)
+    {
+        int start = indexCount;
+        for (int c = 0; c < chosen.Count; c++)
+        {
+            ref var item = ref items[chosen[c]];
+            var mesh = item.mesh.source!;
+            var colors = item.mesh.PackedColors(out _);
+            int n = mesh.vertexCount, k = mesh.indices.Length;
+            Reserve(n, k);
+            var world = item.world;
+            var positions = mesh.positions;
+            var normals = mesh.normals;
+            var outV = vertices.AsSpan(vertexCount, n);
+            bool plain = item.tint.r >= 1f && item.tint.g >= 1f && item.tint.b >= 1f;
+            uint tr = Scale(item.tint.r), tg = Scale(item.tint.g), tb = Scale(item.tint.b);
+            for (int v = 0; v < n; v++)
+            {
+                ref var o = ref outV[v];
+                o.position = Vector3.Transform(positions[v], world);
+                o.normal = Vector3.TransformNormal(normals[v], world);
+                uint col = colors[v];
+                o.color = plain ? col : Tinted(col, tr, tg, tb);
+            }
+            var source = mesh.indices;
+            var outI = indices.AsSpan(indexCount, k);
+            uint offset = (uint)vertexCount;
+            for (int t = 0; t < k; t++) outI[t] = offset + (uint)source[t];
+            vertexCount += n;
+            indexCount += k;
+        }
+        return indexCount - start;
+    }
+
+    /// <summary>A tint channel in 1/256ths, clamped as the shader's product of vertex colour and tint would be.</summary>
+    static uint Scale(float t) => (uint)Math.Clamp((int)MathF.Round(t * 256f), 0, 256);
+
+    static uint Tinted(uint c, uint r, uint g, uint b) =>
+        ((c & 0xFF) * r >> 8) | (((c >> 8) & 0xFF) * g >> 8) << 8 | (((c >> 16) & 0xFF) * b >> 8) << 16 | (c & 0xFF000000);
+
+    void Reserve(int moreVertices, int moreIndices)
+    {
+        if (vertexCount + moreVertices > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + moreVertices));
+        if (indexCount + moreIndices > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + moreIndices));
+    }
+
+    void Upload()
+    {
+        if (indexCount == 0) return;
+        if (vao == 0) Create();
+        Gl.BindVertexArray(vao);
+        Gl.BindBuffer(Gl.ArrayBuffer, vbo);
+        fixed (Vertex* v = vertices) Gl.StreamBufferData(Gl.ArrayBuffer, (nint)vertexCount * Stride, v);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, ebo);
+        fixed (uint* i = indices) Gl.StreamBufferData(Gl.ElementArrayBuffer, (nint)indexCount * 4, i);
+        Gl.BindVertexArray(0);
+        Gl.BindBuffer(Gl.ArrayBuffer, 0);
+    }
+
+    void Create()
+    {
+        vao = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vao);
+        vbo = Rlgl.LoadVertexBuffer(null, Stride, true);
+        Rlgl.SetVertexAttribute(0, 3, FloatType, false, Stride, 0);
+        Rlgl.EnableVertexAttribute(0);
+        Rlgl.SetVertexAttribute(2, 3, FloatType, false, Stride, 12);
+        Rlgl.EnableVertexAttribute(2);
+        Rlgl.SetVertexAttribute(3, 4, ByteType, true, Stride, 24);
+        Rlgl.EnableVertexAttribute(3);
+        ebo = Rlgl.LoadVertexBufferElement(null, 4, true);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Draws a group's items in view, or with <paramref name="shadowPass"/> every caster, with the uniforms already set.</summary>
+    public void Draw(in Group group, bool shadowPass)
+    {
+        int count = shadowPass ? group.shadowCount : group.viewCount;
+        if (count == 0) return;
+        Gl.BindVertexArray(vao);
+        Gl.DrawTrianglesUint(group.first, count);
+        Gl.BindVertexArray(0);
+    }
+
+    public void Dispose()
+    {
+        if (vao == 0) return;
+        Rlgl.UnloadVertexArray(vao);
+        Rlgl.UnloadVertexBuffer(vbo);
+        Rlgl.UnloadVertexBuffer(ebo);
+        vao = 0;
+    }
+}
