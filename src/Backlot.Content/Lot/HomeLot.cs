@@ -53,10 +53,8 @@ public static class HomeLot
         MainBuilding.Build(operate, LotPlan.MainBuilding);
         LotTraffic.Build(lot);
         Sun();
-        // A young lot opens on its west column of plots with the main building's door at the edge, zoomed out far
-        // enough to show both; a grown one opens on the centre.
-        bool grown = state.IsUnlocked(LotAreas.Studio2);
-        LotCamera.Build(grown ? new Vector3(0, 0, -8) : LotCamera.Opening, grown ? LotCamera.DefaultSize : LotCamera.OpeningSize);
+        var (focus, size) = LotCamera.StartView(state);
+        LotCamera.Build(focus, size);
         return map;
     }
 

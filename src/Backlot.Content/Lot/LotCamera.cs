@@ -16,6 +16,12 @@ public static class LotCamera
     /// <summary>Where a new lot's camera first looks, and how far out: the first plots and the main building.</summary>
     public static readonly Vector3 Opening = new(-17, 0, -1);
     public const float OpeningSize = 32;
+    /// <summary>
+    /// How near a grown lot opens, and how far south of its column's middle it looks: a sound stage fills the middle of
+    /// the view between the interface's button columns, and the column's two stages sit clear of its top bar and of the
+    /// release strip at the foot.
+    /// </summary>
+    public const float StudiosSize = 22, StudiosFocusZ = -16;
     public static readonly Vector2 FocusMin = new(-36, -40), FocusMax = new(36, 36);
 
     /// <summary>How far south of its focus the camera sits.</summary>
@@ -23,6 +29,26 @@ public static class LotCamera
 
     /// <summary>The camera position that looks at <paramref name="focus"/> on the ground.</summary>
     public static Vector3 PositionFor(Vector3 focus) => new(focus.X, Height, focus.Z - Back);
+
+    /// <summary>
+    /// Where the camera first looks on a lot in <paramref name="state"/>: with no sound stage bought, <see cref="Opening"/>;
+    /// after, the column of stages (west or east) holding more of the bought ones, the newest's on a tie.
+    /// </summary>
+    public static (Vector3 focus, float size) StartView(LotState state)
+    {
+        int west = 0, east = 0, newest = 0;
+        foreach (var studio in LotAreas.Studios)
+        {
+            if (!state.IsUnlocked(studio)) continue;
+            if (LotPlan.Of(studio).at.X < 0) west++;
+            else east++;
+            newest = studio;
+        }
+        if (newest == 0) return (Opening, OpeningSize);
+        bool westward = west > east || (west == east && LotPlan.Of(newest).at.X < 0);
+        float x = LotPlan.Of(westward ? LotAreas.Studio1 : LotAreas.Studio2).at.X;
+        return (new Vector3(x, 0, StudiosFocusZ), StudiosSize);
+    }
 
     public static Camera Build(Vector3 focus, float size = DefaultSize)
     {

@@ -134,7 +134,7 @@ public class AuditionPlayTests
         Assert.Equal(EAuditionGameState.GameFail, manager.State);
         var target = manager.mCurModel!;
         int level = target.level;
-        game.RunFor(0.5).Click("Watch a video\nand sign " + (target.sexy == 1 ? "him" : "her")).RunFor(8);
+        game.RunFor(0.5).Click("Watch a video and sign " + (target.sexy == 1 ? "him" : "her")).RunFor(8);
         Assert.Equal(EAuditionGameState.Disable, manager.State);
         Assert.Equal(level + 1, target.level);
         Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);

@@ -156,4 +156,19 @@ public sealed class HomeAwardsTests
         }
         Assert.True(shaken, "the spark never reached the button");
     }
+
+    /// <summary>A film is named by its script's title in the marks of the language: quotation marks in English, book-title brackets in Chinese.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "“", "”")]
+    [InlineData(SystemLanguage.ChineseSimplified, "《", "》")]
+    [InlineData(SystemLanguage.ChineseTraditional, "《", "》")]
+    public void A_started_film_is_named_in_the_title_marks_of_the_language(SystemLanguage language, string open, string close)
+    {
+        using var game = Playthrough.Playthrough.In(language, Saves.AfterTutorials);
+        var studios = PhotoStudioItemDataManager.instance!;
+        var studio = (StudioConfig)studios.GetConfigData(studios.studioConfigs[0].configName)!;
+        studios.RaiseStudioStart(studio);
+        string name = ReportManager.instance!.GetFilmName(studio.configName);
+        Assert.True(name.Length > 2 && name.StartsWith(open, StringComparison.Ordinal) && name.EndsWith(close, StringComparison.Ordinal), name);
+    }
 }

@@ -101,4 +101,29 @@ public class FirstLessonsTests
         Assert.Equal(5, ObservableProperty<double>.GetValue(GuideStateManager.LoungeItem1));
         Assert.Equal(5, ObservableProperty<double>.GetValue(GuideStateManager.Studio1Item1));
     }
+
+    /// <summary>
+    /// A player who reads every line slowly (half a minute on each) may find the director already resting when the
+    /// camera is to follow him: the line that says "this is the lounge" still shows the lounge.
+    /// </summary>
+    [Fact]
+    public void A_slow_reader_is_shown_the_lounge_when_told_of_it()
+    {
+        using var game = Playthrough.Playthrough.From(Saves.Fresh);
+        System.Numerics.Vector3? seen = null;
+        var player = new GuidedPlayer(game)
+        {
+            onStep = step =>
+            {
+                if (step.Contains(nameof(FollowDirectorRestGuideStepDialog2))) seen = Backlot.Engine.Rendering.Camera.main!.transform.position;
+                else game.host.RunFor(30);
+                return true;
+            },
+        };
+        player.Until(() => seen != null, "the line about the lounge", 900);
+        var lounge = Content.Lot.LotCamera.PositionFor(GuideActs.Lounge!.position);
+        Assert.True(MathF.Abs(seen!.Value.X - lounge.X) < 2 && MathF.Abs(seen.Value.Z - lounge.Z) < 2, $"the camera is at {seen}, the lounge seen from {lounge}");
+        Assert.DoesNotContain(game.host.log.lines, l => l.level == Backlot.Engine.Diagnostics.LogLevel.Error);
+    }
 }
+

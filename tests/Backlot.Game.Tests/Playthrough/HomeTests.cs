@@ -1,4 +1,10 @@
+using System.Globalization;
+using System.Numerics;
 using Backlot.Content.Lot;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Ui;
+using Backlot.Game.Core.Persistence;
 using Backlot.Game.Studio.Areas;
 using Backlot.Game.Studio.Lot;
 
@@ -36,4 +42,46 @@ public class HomeTests
             Assert.True(System.Numerics.Vector2.Distance(landing, icon.viewRect.center) < 1, $"{icon.owner.name} is hit at {landing}, its middle is {icon.viewRect.center}");
         }
     }
+
+    /// <summary>
+    /// A lot with studios bought opens on the column holding most of them (built before the tables load, it first looks
+    /// as a new lot does): each of its stages whole in the view and clear of every HUD button and of the release strip,
+    /// which no HUD button reaches either.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1 }, new[] { 1 })]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 1, 3 })]
+    [InlineData(new[] { 1, 2 }, new[] { 2 })]
+    public void A_grown_lot_opens_on_its_studios_clear_of_the_HUD(int[] bought, int[] seen)
+    {
+        using var game = Playthrough.From(new Save("studios bought", _ =>
+        {
+            foreach (var flag in Saves.TutorialFlags) VxPrefs.SetBool(flag, true, true);
+            foreach (var studio in bought)
+                VxPrefs.SetDouble(string.Format(CultureInfo.InvariantCulture, PhotoStudioUnlockController.UnlockFormat, studio), 1, true);
+        }));
+        var rt = game.runtime;
+        Backlot.Game.Studio.Staffing.LotLinks.Screens(rt).ShowAllHudButtons();
+        game.RunFor(0.5);
+        var camera = Camera.main!;
+        var view = Rect.MinMax(0, 0, rt.Screen.width, rt.Screen.height);
+        var buttons = new List<UiButton>();
+        rt.FindObject("Canvas/UIAdapter/SafeArea/MainPanel")!.GetComponentsInChildren(buttons, false);
+        var covers = buttons.Select(b => (b.owner.name, b.owner.Rect().viewRect)).ToList();
+        var strip = rt.FindObject("Canvas/UIAdapter/SafeArea/FilmDisplayPanel/Strip")!.Rect().viewRect;
+        foreach (var (name, rect) in covers) Assert.False(rect.Overlaps(strip), $"{name} at {rect} is under the release strip at {strip}");
+        covers.Add(("release strip", strip));
+        foreach (var studio in seen)
+        {
+            var at = LotPlan.Of(studio).at;
+            var half = new Vector3(StageShell.Width / 2, 0, StageShell.Depth / 2);
+            var lo = camera.WorldToScreenPoint(at - half);
+            var hi = camera.WorldToScreenPoint(at + half + new Vector3(0, StageShell.TallWall, 0));
+            var stage = Rect.MinMax(lo.X, lo.Y, hi.X, hi.Y);
+            Assert.True(view.Contains(stage.min) && view.Contains(stage.max), $"studio {studio} at {stage} is not whole in {view}");
+            foreach (var (name, rect) in covers)
+                Assert.False(rect.Overlaps(stage), $"{name} at {rect} covers studio {studio} at {stage}");
+        }
+    }
 }
+

@@ -16,14 +16,14 @@ static class StripTemplate
 {
     public const string Name = nameof(FilmDisplayPanel);
     public const int SortingOrder = Backlot.Game.Toolkit.Screen.UiOrder.Hud + 1;
-    public const float Spacing = 12, Rows = 4.5f;
+    public const float Spacing = 12, Rows = 4.5f, Bottom = 36;
     public static readonly float ViewHeight = Rows * (ThumbnailTemplate.Height + Spacing) + Spacing;
 
     public static SceneObject Build()
     {
         var root = UiBuild.Canvas(Name, SortingOrder);
         var view = UiBuild.Canvas("Strip", SortingOrder, root)
-            .Anchor(Align.BottomLeft, new Vector2(ThumbnailTemplate.Width + 2 * Space.S, ViewHeight), new Vector2(12, 36));
+            .Anchor(Align.BottomLeft, new Vector2(ThumbnailTemplate.Width + 2 * Space.S, ViewHeight), new Vector2(12, Bottom));
         view.AddComponent<RectMask>();
         var content = UiBuild.Box("ThumbnaiItemRoot", view).Edge(Align.Top, ViewHeight);
         var layout = content.AddComponent<VXVerticalLayout>(l =>

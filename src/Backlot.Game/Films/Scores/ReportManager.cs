@@ -129,7 +129,10 @@ public sealed partial class ReportManager : BaseManager<ReportManager>
 
     public int totalFilmCount => m_FilmCountPersistentDict.Values.Sum(count => count.Value);
 
-    public static string BookTitleMark(string s) => string.Format(CultureInfo.InvariantCulture, "《{0}》", s);
+    /// <summary>The title in the language's title marks: book-title brackets in Chinese, quotation marks in English.</summary>
+    public static string BookTitleMark(string s) => string.Format(CultureInfo.InvariantCulture, Localization.GetText(TitleMarkKey), s);
+
+    public const string TitleMarkKey = "FilmTitleMarks";
 
     /// <summary>The big-number text of the studio's script factor times its expected profit per film.</summary>
     public string GetProfit(string configName) =>

@@ -1,4 +1,3 @@
-using Backlot.Engine.Diagnostics;
 using Backlot.Game.Core.Analytics;
 
 namespace Backlot.Game.Guides;
@@ -31,44 +30,42 @@ public sealed class FollowDirectorRestGuideStepDialog1 : DialogStep
 
 /// <summary>
 /// Follows the director on the way to the lounge, until he is there. He sets off a moment after the staff are let
-/// go, so the step gives him <see cref="setOffGrace"/> seconds before it decides that nobody walks.
+/// go, so the step gives him <see cref="setOffGrace"/> seconds before it decides that nobody walks. A player who read
+/// the takings slowly finds him there already: the camera then glides to the lounge, so that the next line shows it.
 /// </summary>
 public sealed class FollowDirectorRestGuideStepFollowDirector : GuideStep
 {
     public const int WalkingToLounge = 3;
     public float setOffGrace = 3;
+    public float loungeGlide = 1.5f;
 
     float waited;
-    bool following;
+    bool following, toLounge;
 
-    protected override void OnBegin() => TryFollow(logWhenNone: false);
+    protected override void OnBegin() => TryFollow(nobodyWalks: false);
 
-    void TryFollow(bool logWhenNone)
+    void TryFollow(bool nobodyWalks)
     {
         var director = flags?.targetDirector;
-        if (director == null)
-        {
-            if (logWhenNone) Log.Error("目标导演为空");
-            return;
-        }
+        if (director == null && !nobodyWalks) return;
         GuideActs.StopFollow();
-        GuideActs.Follow(director, 1, true);
+        toLounge = director == null;
+        GuideActs.Follow(director ?? GuideActs.Lounge, 1, true);
         following = true;
+        waited = 0;
     }
 
     protected override void OnFrame()
     {
-        if (!following)
-        {
-            waited += (float)runtime.Clock.deltaTime;
-            TryFollow(logWhenNone: waited >= setOffGrace);
-        }
+        waited += (float)runtime.Clock.deltaTime;
+        if (!following) TryFollow(nobodyWalks: waited >= setOffGrace);
         base.OnFrame();
     }
 
     public override bool IsCompleted()
     {
-        if (!following && waited < setOffGrace) return false;
+        if (!following) return false;
+        if (toLounge) return waited >= loungeGlide;
         var director = flags?.targetDirector;
         return director == null || !director.owner.activeInHierarchy || GuideActs.DirectorState(1) != WalkingToLounge;
     }

@@ -23,8 +23,11 @@ static class HudTemplate
 {
     public const string Name = nameof(MainPanel);
     public const float TopMargin = 36, SideMargin = 28;
-    /// <summary>The side columns' height: from below the wallet down to above the release strip.</summary>
+    /// <summary>Where the side columns start, below the wallet.</summary>
+    const float ColumnTop = 200;
+    /// <summary>The right column's height; the left one stops above the release strip under it.</summary>
     const float ColumnHeight = 1200;
+    static readonly float LeftColumnHeight = Engine.Input.ScreenInfo.UiHeight - Films.StripTemplate.Bottom - Films.StripTemplate.ViewHeight - Space.M - ColumnTop;
 
     public static SceneObject Build()
     {
@@ -46,8 +49,8 @@ static class HudTemplate
             d.coinText = diamondText;
         });
         var sound = Switches().Anchor(Align.TopRight, new Vector2(232, 104), new Vector2(-SideMargin, -TopMargin + 4));
-        var left = SideColumn("LeftButtons").Anchor(Align.TopLeft, new Vector2(150, ColumnHeight), new Vector2(SideMargin, -200));
-        var right = SideColumn("RightButtons").Anchor(Align.TopRight, new Vector2(150, ColumnHeight), new Vector2(-SideMargin, -200));
+        var left = SideColumn("LeftButtons", LeftColumnHeight).Anchor(Align.TopLeft, new Vector2(150, LeftColumnHeight), new Vector2(SideMargin, -ColumnTop));
+        var right = SideColumn("RightButtons", ColumnHeight).Anchor(Align.TopRight, new Vector2(150, ColumnHeight), new Vector2(-SideMargin, -ColumnTop));
         right.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
         left.Add(HudButton("Tasks", "tasks", "Hud_Tasks", out var tasks));
         left.Add(HudButton("Collection", "book", "Hud_Collection", out var collection));
@@ -128,7 +131,7 @@ static class HudTemplate
     }
 
     /// <summary>A column of HUD buttons from the top down; later screens add theirs here.</summary>
-    static SceneObject SideColumn(string name)
+    static SceneObject SideColumn(string name, float height)
     {
         var column = UiBuild.Box(name).With<StackLayout>(s =>
         {
@@ -139,7 +142,7 @@ static class HudTemplate
         });
         column.AddComponent<SideColumnFit>(f =>
         {
-            f.room = ColumnHeight;
+            f.room = height;
             f.spacing = Space.M;
         });
         return column;
