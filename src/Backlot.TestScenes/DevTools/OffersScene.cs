@@ -61,7 +61,7 @@ public static class OffersScene
         var watch = Button("Profit boost: one video, one hour", Tone.Coins, "video");
         watch.onClick.AddListener(() => VxAds.ShowRewardedVideo(boost.WatchAdsComplete, null));
         var panelForm = Button("Coin rush, panel form", Tone.Go, "coins_pile");
-        panelForm.onClick.AddListener(() => Panel.Open(nameof(Game.Progression.CoinIncrease.CoinIncreaseUIPanel)));
+        panelForm.onClick.AddListener(() => Panel.Open(nameof(Game.CustomUI.CoinIncrease.CoinIncreaseUIPanel)));
 
         var card = Card(Column(Space.M, running.owner, boostTime.owner, watch.owner, panelForm.owner));
         card.Anchor(Align.Bottom, new Vector2(1000, 10)).Rect().anchoredPosition = new Vector2(0, 40);

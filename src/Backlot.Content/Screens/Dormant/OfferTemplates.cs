@@ -3,7 +3,7 @@ using Backlot.Content.Kit;
 using Backlot.Engine.Animation;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
-using Backlot.Game.Progression.CoinIncrease;
+using Backlot.Game.CustomUI.CoinIncrease;
 using Backlot.Game.Progression.Offers;
 using Backlot.Game.Progression.OldBuffs;
 using Backlot.Game.Toolkit.Panels;

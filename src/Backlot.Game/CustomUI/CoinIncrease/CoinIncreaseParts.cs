@@ -5,7 +5,7 @@ using Backlot.Game.Shell.Languages;
 using Backlot.Game.Toolkit.Timing;
 using Backlot.Game.Toolkit.Widgets;
 
-namespace Backlot.Game.Progression.CoinIncrease;
+namespace Backlot.Game.CustomUI.CoinIncrease;
 
 /// <summary>One phase of the offer: how long it lasts, its rate, and how soon after taking it the next is offered.</summary>
 public struct CoinIncreaseInfo

@@ -4,7 +4,7 @@ using Backlot.Game.Core.Properties;
 using Backlot.Game.Services.Ads;
 using Backlot.Game.Toolkit.Panels;
 
-namespace Backlot.Game.Progression.CoinIncrease;
+namespace Backlot.Game.CustomUI.CoinIncrease;
 
 /// <summary>
 /// The panel form of the coin-increase offer: a button that offers the next phase of <see cref="infoList"/> for a
