@@ -14,7 +14,7 @@ public static class Catalog
         Templates.Toolkit.ToolkitTemplates.Install(runtime);
         Lot.HomeLot.Register(runtime);
         Lot.Choreography.LotLife.Install(runtime);
-        Studio.StudioManagers.Install(runtime);
+        Templates.StudioManagers.Install(runtime);
         Screens.Studio.StudioScreens.Install(runtime);
         Screens.Hiring.HiringScreens.Install(runtime);
         Screens.Audition.AuditionScreens.Install(runtime);

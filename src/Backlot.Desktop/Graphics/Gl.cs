@@ -53,8 +53,9 @@ static unsafe class Gl
     public const uint UnsignedInt = 0x1405;
     public const uint PolygonOffsetFill = 0x8037;
 
-    [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
-    static extern IntPtr GetProcAddress(byte* name);
+    /// <summary>The system's GL library, and its look-up for what the library itself does not export.</summary>
+    static IntPtr library;
+    static delegate* unmanaged<byte*, IntPtr> contextProc;
 
     static delegate* unmanaged<uint, byte*> getString;
     static delegate* unmanaged<uint, uint, int, void> texParameteri;
@@ -93,6 +94,7 @@ static unsafe class Gl
 
     public static void Load()
     {
+        OpenLibrary();
         getString = (delegate* unmanaged<uint, byte*>)Proc("glGetString");
         texParameteri = (delegate* unmanaged<uint, uint, int, void>)Proc("glTexParameteri");
         bindSampler = (delegate* unmanaged<uint, uint, void>)Proc("glBindSampler");
@@ -128,11 +130,35 @@ static unsafe class Gl
         loaded = true;
     }
 
+    /// <summary>
+    /// Linux asks GLX, which answers for every name; Windows asks WGL for what came after OpenGL 1.1 and takes the rest
+    /// from opengl32.dll, as WGL answers only for extensions; macOS's framework exports every function itself.
+    /// </summary>
+    static void OpenLibrary()
+    {
+        if (library != IntPtr.Zero) return;
+        if (OperatingSystem.IsWindows())
+        {
+            library = NativeLibrary.Load("opengl32.dll");
+            contextProc = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(library, "wglGetProcAddress");
+        }
+        else if (OperatingSystem.IsMacOS())
+            library = NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL");
+        else
+        {
+            library = NativeLibrary.Load("libGL.so.1");
+            contextProc = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(library, "glXGetProcAddressARB");
+        }
+    }
+
     static IntPtr Proc(string name)
     {
         var bytes = System.Text.Encoding.ASCII.GetBytes(name + "\0");
-        IntPtr p;
-        fixed (byte* b = bytes) p = GetProcAddress(b);
+        IntPtr p = IntPtr.Zero;
+        if (contextProc != null)
+            fixed (byte* b = bytes) p = contextProc(b);
+        // WGL's "not found" is 0, or 1, 2, 3 or -1 on some drivers.
+        if (p is 0 or 1 or 2 or 3 or -1) NativeLibrary.TryGetExport(library, name, out p);
         if (p == IntPtr.Zero) throw new InvalidOperationException($"OpenGL function {name} is missing");
         return p;
     }

@@ -65,8 +65,6 @@ public sealed class SplinePath
         return d.LengthSquared() > 1e-12f ? Vector3.Normalize(d) : Vector3.Zero;
     }
 
-    public SplinePath Reversed() => new([.. nodeList.Reverse()], curved, closed, name);
-
     int Locate(float distance, out float fraction)
     {
         if (samples.Length < 2) { fraction = 0; return 0; }

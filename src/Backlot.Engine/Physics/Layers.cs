@@ -27,8 +27,6 @@ public static class Layers
 
     public static int NameToLayer(string name) => Array.IndexOf(names, name);
 
-    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? names[layer] ?? "" : "";
-
     public static int Mask(params int[] layers)
     {
         int m = 0;

@@ -28,8 +28,6 @@ public sealed class Settings
 
     public string? TimeServerUrl => GetString("timeServerUrl");
 
-    public bool Debug => GetBool("debug", false);
-
     public IEnumerable<string> Keys => values.Keys;
 
     public string? GetString(string key, string? defaultValue = null) =>

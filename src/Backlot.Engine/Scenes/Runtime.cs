@@ -74,8 +74,6 @@ public sealed class Runtime : IDisposable
 
     public void AddSystem(FrameStage stage, IFrameSystem system) => systems[(int)stage].Add(system);
 
-    public void RemoveSystem(FrameStage stage, IFrameSystem system) => systems[(int)stage].Remove(system);
-
     /// <summary>
     /// Runs one frame of <paramref name="realStep"/> seconds: input, physics steps, first-frame hooks, frame hooks,
     /// routines, timers, tweens, animators, movers, after-frame hooks, layout, draw, end-of-frame routines, deferred

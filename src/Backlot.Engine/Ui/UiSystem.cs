@@ -10,22 +10,17 @@ namespace Backlot.Engine.Ui;
 /// </summary>
 public sealed class UiSystem : IOverlayPainter, IFrameSystem
 {
-    readonly Runtime runtime;
     readonly List<UiCanvas> canvases = new();
     readonly UiPainter painter;
     bool orderDirty;
     long registrations;
 
-    UiSystem(Runtime runtime)
-    {
-        this.runtime = runtime;
-        painter = new UiPainter(this);
-    }
+    UiSystem() => painter = new UiPainter(this);
 
     public static UiSystem For(Runtime runtime)
     {
         if (runtime.Services.Find<UiSystem>() is { } found) return found;
-        var made = new UiSystem(runtime);
+        var made = new UiSystem();
         runtime.Services.Set(made);
         runtime.Services.Get<Overlays>().Add(made);
         runtime.AddSystem(FrameStage.Layout, made);

@@ -22,17 +22,17 @@ public static class TweenScenes
 
     static void Simple(Runtime runtime)
     {
-        DemoStage.Build(new Vector3(4.5f, 2, 0), 8.5f);
-        var cube = DemoStage.Cube("Cube", Vector3.Zero, CubeColours[0]);
+        TweenStage.Build(new Vector3(4.5f, 2, 0), 8.5f);
+        var cube = TweenStage.Cube("Cube", Vector3.Zero, CubeColours[0]);
         new SceneObject("Demo").AddComponent<SimpleTween>(d => d.cube = cube);
     }
 
     static void Path(Runtime runtime)
     {
-        DemoStage.Build(new Vector3(1.5f, 3f, 3), 9.5f);
+        TweenStage.Build(new Vector3(1.5f, 3f, 3), 9.5f);
         var start = new Vector3(-1, 0, 0);
-        var cube = DemoStage.Cube("Cube", start, CubeColours[3]);
-        var marker = DemoStage.Cube("LookTarget", new Vector3(7, 1, 3), CubeColours[1], 0.6f);
+        var cube = TweenStage.Cube("Cube", start, CubeColours[3]);
+        var marker = TweenStage.Cube("LookTarget", new Vector3(7, 1, 3), CubeColours[1], 0.6f);
         new SceneObject("Demo").AddComponent<PathTweenGUI>(d =>
         {
             d.cube = cube;
@@ -53,16 +53,16 @@ public static class TweenScenes
 
     static void Row<T>(Action<T, Transform[]> give) where T : BaseDemoGUI, new()
     {
-        DemoStage.Build(new Vector3(2.5f, 3.5f, 0), 12f);
+        TweenStage.Build(new Vector3(2.5f, 3.5f, 0), 12f);
         var cubes = new Transform[5];
-        for (int i = 0; i < cubes.Length; i++) cubes[i] = DemoStage.Cube("Cube " + (i + 1), new Vector3(i * 2f - 3f, -0.5f, 0), CubeColours[i]);
+        for (int i = 0; i < cubes.Length; i++) cubes[i] = TweenStage.Cube("Cube " + (i + 1), new Vector3(i * 2f - 3f, -0.5f, 0), CubeColours[i]);
         new SceneObject("Demo").AddComponent<T>(d => give(d, cubes));
     }
 
     static void Shake(Runtime runtime)
     {
-        DemoStage.Build(new Vector3(0, 1.5f, 0), 6f);
-        var cube = DemoStage.Cube("Cube", new Vector3(0, 1, 0), CubeColours[4], 2f);
+        TweenStage.Build(new Vector3(0, 1.5f, 0), 6f);
+        var cube = TweenStage.Cube("Cube", new Vector3(0, 1, 0), CubeColours[4], 2f);
         new SceneObject("Demo").AddComponent<ShakeVariantsGUI>(d => d.cube = cube);
     }
 }

@@ -26,7 +26,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Null(error);
         Assert.Equal("https://config.example/lot", settings.RemoteConfigUrl);
-        Assert.True(settings.Debug);
+        Assert.True(settings.GetBool("debug", false));
         Assert.Null(settings.TimeServerUrl);
         Assert.Null(settings.AdPacingUrl);
         Assert.Equal(0.5, settings.GetNumber("volume", 1));
@@ -45,7 +45,7 @@ public sealed class SettingsTests : IDisposable
         var (settings, error) = Settings.Load(path);
 
         Assert.Contains(path, error);
-        Assert.False(settings.Debug);
+        Assert.False(settings.GetBool("debug", false));
         Assert.Empty(settings.Keys);
         Assert.Equal(text, File.ReadAllText(path));
     }

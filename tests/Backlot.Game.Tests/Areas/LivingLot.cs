@@ -2,13 +2,7 @@ using Backlot.Content.Lot;
 using Backlot.Content.Lot.Choreography;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
-using Backlot.Game.Films;
-using Backlot.Game.Guides;
-using Backlot.Game.Shell.Profit;
-using Backlot.Game.Shell.Tables;
-using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Shell.Wallet;
-using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;
 using Backlot.Game.Studio.Staffing;
 using Backlot.Game.Tests.Studio;
@@ -45,14 +39,8 @@ sealed class LivingLot : IDisposable
 
     void Boot(Runtime rt, bool autoLeave, LotState state)
     {
+        StudioLot.RegisterTables(rt);
         var r = rt.Resources;
-        for (int k = 1; k <= 4; k++) r.RegisterAsset("Tables/Scenes1Studio" + k + "Config", LotTables.Studio(k));
-        r.RegisterAsset("Tables/Scenes1Group1Config", LotTables.Group());
-        r.RegisterAsset("Tables/Scenes1Group2Config", LotTables.Group());
-        r.RegisterAsset("Tables/Scenes1CleanGroupConfig", LotTables.CleanGroup());
-        r.RegisterAsset("Tables/DirectorConfig", LotTables.Directors());
-        r.RegisterAsset("Tables/ActorConfig", LotTables.Actors());
-        r.RegisterAsset(StudioLot.ScriptPath, LotTables.Scripts);
         Backlot.Content.Kit.KitArt.Install(rt);
         LotLife.Install(rt);
         for (int i = 1; i <= 17; i++)
@@ -62,29 +50,7 @@ sealed class LivingLot : IDisposable
             if (i <= 5) r.RegisterTemplate("Directors/s" + i, () => Cast.Staffed(Cast.Figure(Cast.Extra(900 + seed)), StaffKinds.Director, seed));
         }
         new SceneObject("DataManager").AddComponent<DataManager>();
-        new SceneObject("GameData").AddComponent<GameData>();
-        new SceneObject("GameDataManager").AddComponent<GameDataManager>();
-        new SceneObject("GuideStateManager").AddComponent<GuideStateManager>();
-        GuideStateManager.instance!.UpDirGuideFinish.Value = true;
-        GuideStateManager.instance.guideFollowDirectorRestFinish.Value = true;
-        new SceneObject("StaffDataManager").AddComponent<StaffDataManager>();
-        new SceneObject("MovieRecordManager").AddComponent<MovieRecordManager>(m =>
-        {
-            m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
-            m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
-            m.spritesByPhotosudios = [new(), new(), new(), new(), new()];
-        });
-        new SceneObject("PhotoStudioItemDataManager").AddComponent<PhotoStudioItemDataManager>(m => m.studioConfigs =
-        [
-            new("Scenes1Studio1Config", 3), new("Scenes1Studio2Config", 3), new("Scenes1Studio3Config", 3), new("Scenes1Studio4Config", 3),
-            new("Scenes1Group1Config", 2), new("Scenes1Group2Config", 2), new("Scenes1CleanGroupConfig", 2),
-        ]);
-        new SceneObject("PhotostudioStatesManager").AddComponent<PhotostudioStatesManager>(m => m.actorAutoLeavePhotostudio = autoLeave);
-        new SceneObject("PhotostudioScriptManager").AddComponent<PhotostudioScriptManager>(m => m.scriptConfigPath = StudioLot.ScriptPath);
-        new SceneObject("PhotostudioTimeManager").AddComponent<PhotostudioTimeManager>();
-        new SceneObject("ProfitManager").AddComponent<ProfitManager>();
-        new SceneObject("ReportManager").AddComponent<ReportManager>();
-        new SceneObject("FilmDisplayManager").AddComponent<FilmDisplayManager>();
+        StudioLot.AddManagers(autoLeave);
         for (int k = 1; k <= 4; k++) Backlot.Game.Core.Properties.ObservableProperty<double>.SetValue(StudioTables.Unlock(k), 1);
         var map = HomeLot.Build(state);
         parts = LotLife.Dress(map);

@@ -1,10 +1,5 @@
-using Backlot.Content;
-using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 using Backlot.Game.Guides;
-using Backlot.Game.Shell.Tables;
-using Backlot.Game.Shell.Upgrades;
-using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Staff;
 using Backlot.Game.Staff.Hiring;
 using Backlot.Game.Toolkit.Panels;
@@ -13,22 +8,7 @@ namespace Backlot.Game.Tests.Hiring;
 
 public class CardPanelTests
 {
-    static HeadlessHost Host() => new(new HostOptions
-    {
-        fps = 10,
-        boot = runtime =>
-        {
-            Catalog.Install(runtime);
-            _ = DataManager.instance;
-            new SceneObject("GameData").AddComponent<GameData>();
-            new SceneObject("GameDataManager").AddComponent<GameDataManager>();
-            new SceneObject("GuideStateManager").AddComponent<GuideStateManager>();
-            GuideStateManager.instance!.guide7Finish.Value = true;
-            _ = StaffDataManager.instance;
-            new SceneObject("DrawCardManager").AddComponent<DrawCardManager>();
-            _ = PanelController.instance;
-        },
-    });
+    static HeadlessHost Host() => CardHost.Start();
 
     static (int lit, int cells, string level, bool arrow) Bar(CardAbilityCell cell)
     {

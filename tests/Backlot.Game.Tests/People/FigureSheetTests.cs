@@ -4,7 +4,7 @@ using Backlot.Engine.Animation;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
-using Backlot.Engine.Storage;
+using Backlot.Engine.Testing;
 using Backlot.Game.Core.People;
 using SkiaSharp;
 
@@ -13,7 +13,7 @@ namespace Backlot.Game.Tests.People;
 /// <summary>Builds figures in every look and pose and draws contact sheets of them to look at.</summary>
 public sealed class FigureSheetTests : IDisposable
 {
-    readonly Runtime runtime = new(new RuntimeOptions { store = new MemoryStore(), rethrowHookExceptions = true });
+    readonly Runtime runtime = new(new RuntimeOptions { store = new VolatileStore(), rethrowHookExceptions = true });
 
     public void Dispose() => runtime.Dispose();
 
@@ -104,22 +104,5 @@ public sealed class FigureSheetTests : IDisposable
         using var data = image.Encode(SKEncodedImageFormat.Png, 90);
         using var stream = File.Create(OutPath(file));
         data.SaveTo(stream);
-    }
-
-    sealed class MemoryStore : IPreferenceStore
-    {
-        readonly Dictionary<string, string> values = new();
-        public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) ? int.Parse(v) : defaultValue;
-        public float GetFloat(string key, float defaultValue = 0f) => values.TryGetValue(key, out var v) ? float.Parse(v) : defaultValue;
-        public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key, defaultValue);
-        public void SetInt(string key, int value) => values[key] = value.ToString();
-        public void SetFloat(string key, float value) => values[key] = value.ToString();
-        public void SetString(string key, string value) => values[key] = value;
-        public bool HasKey(string key) => values.ContainsKey(key);
-        public void DeleteKey(string key) => values.Remove(key);
-        public void DeleteAll() => values.Clear();
-        public void Commit() { }
-        public void Flush() { }
-        public void Dispose() { }
     }
 }

@@ -44,7 +44,14 @@ public sealed class StoreBreakTests
     }
 }
 
-/// <summary>An hour of play, sampled at the half and the end.</summary>
+[CollectionDefinition(nameof(ProcessMemory), DisableParallelization = true)]
+public sealed class ProcessMemory;
+
+/// <summary>
+/// An hour of play, sampled at the half and the end. The managed heap is the whole process's, so it runs alone: what
+/// tests beside it hold would count as its growth.
+/// </summary>
+[Collection(nameof(ProcessMemory))]
 public sealed class SoakBreakTests
 {
     [Fact]

@@ -26,6 +26,14 @@ sealed class StudioLot : IDisposable
 
     static void Boot(Runtime runtime, bool standIn)
     {
+        RegisterTables(runtime);
+        AddManagers(autoLeave: true);
+        if (standIn) new SceneObject("Lot").AddComponent<LotStandIn>();
+    }
+
+    /// <summary>The small test tables: four studios, the two groups, the cleaning group, the staff and the scripts.</summary>
+    public static void RegisterTables(Runtime runtime)
+    {
         var r = runtime.Resources;
         for (int k = 1; k <= 4; k++) r.RegisterAsset("Tables/Scenes1Studio" + k + "Config", LotTables.Studio(k));
         r.RegisterAsset("Tables/Scenes1Group1Config", LotTables.Group());
@@ -34,6 +42,11 @@ sealed class StudioLot : IDisposable
         r.RegisterAsset("Tables/DirectorConfig", LotTables.Directors());
         r.RegisterAsset("Tables/ActorConfig", LotTables.Actors());
         r.RegisterAsset(ScriptPath, LotTables.Scripts);
+    }
+
+    /// <summary>The tables' and the studio cycle's managers, every lesson that holds staff back already done.</summary>
+    public static void AddManagers(bool autoLeave)
+    {
         new SceneObject("GameData").AddComponent<GameData>();
         new SceneObject("GameDataManager").AddComponent<GameDataManager>();
         new SceneObject("GuideStateManager").AddComponent<GuideStateManager>();
@@ -51,13 +64,12 @@ sealed class StudioLot : IDisposable
             new("Scenes1Studio1Config", 3), new("Scenes1Studio2Config", 3), new("Scenes1Studio3Config", 3), new("Scenes1Studio4Config", 3),
             new("Scenes1Group1Config", 2), new("Scenes1Group2Config", 2), new("Scenes1CleanGroupConfig", 2),
         ]);
-        new SceneObject("PhotostudioStatesManager").AddComponent<PhotostudioStatesManager>(m => m.actorAutoLeavePhotostudio = true);
+        new SceneObject("PhotostudioStatesManager").AddComponent<PhotostudioStatesManager>(m => m.actorAutoLeavePhotostudio = autoLeave);
         new SceneObject("PhotostudioScriptManager").AddComponent<PhotostudioScriptManager>(m => m.scriptConfigPath = ScriptPath);
         new SceneObject("PhotostudioTimeManager").AddComponent<PhotostudioTimeManager>();
         new SceneObject("ProfitManager").AddComponent<ProfitManager>();
         new SceneObject("ReportManager").AddComponent<ReportManager>();
         new SceneObject("FilmDisplayManager").AddComponent<FilmDisplayManager>();
-        if (standIn) new SceneObject("Lot").AddComponent<LotStandIn>();
     }
 
     public PhotostudioStatesManager studios => PhotostudioStatesManager.instance!;

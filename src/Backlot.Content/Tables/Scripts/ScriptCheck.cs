@@ -1,6 +1,6 @@
 using Backlot.Content.Checks;
 using Backlot.Content.Localization;
-using Backlot.Content.Studio;
+using Backlot.Content.Templates;
 using Backlot.Engine.Storage;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Studio.Cycle;

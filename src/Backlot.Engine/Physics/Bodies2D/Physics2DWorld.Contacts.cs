@@ -24,14 +24,14 @@ public sealed partial class Physics2DWorld
         foreach (var pair in scratch)
         {
             touching.Remove(pair);
-            Send(pair, Phase.Exit);
+            Send(pair, ContactPhase.Exit);
         }
         scratch.Clear();
         foreach (var pair in now) scratch.Add(pair);
         foreach (var pair in scratch)
         {
             bool entered = touching.Add(pair);
-            Send(pair, entered ? Phase.Enter : Phase.Stay);
+            Send(pair, entered ? ContactPhase.Enter : ContactPhase.Stay);
         }
     }
 
@@ -43,9 +43,7 @@ public sealed partial class Physics2DWorld
 
     void DropPairsOf(Body body) => touching.RemoveWhere(p => p.a.fixture?.Body == body || p.b.fixture?.Body == body);
 
-    enum Phase { Enter, Stay, Exit }
-
-    void Send((Collider2D a, Collider2D b) pair, Phase phase)
+    void Send((Collider2D a, Collider2D b) pair, ContactPhase phase)
     {
         var (a, b) = pair;
         if (a.isTrigger || b.isTrigger)
@@ -71,29 +69,14 @@ public sealed partial class Physics2DWorld
         record.point = (self.WorldCenter() + other.WorldCenter()) / 2;
     }
 
-    static void SendTrigger(Collider2D self, Collider2D other, Phase phase)
+    static void SendTrigger(Collider2D self, Collider2D other, ContactPhase phase)
     {
         if (self.destroyed) return;
-        var list = self.owner.allComponents;
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i] is not ITrigger2DReceiver r || !list[i].isActiveAndEnabled) continue;
-            if (phase == Phase.Enter) r.OnTriggerEnter2D(other);
-            else if (phase == Phase.Stay) r.OnTriggerStay2D(other);
-            else r.OnTriggerExit2D(other);
-        }
+        ContactHooks.Send<ITrigger2DReceiver, Collider2D>(self.owner, other, phase,
+            static (r, o) => r.OnTriggerEnter2D(o), static (r, o) => r.OnTriggerStay2D(o), static (r, o) => r.OnTriggerExit2D(o));
     }
 
-    static void SendCollision(SceneObject owner, Collision2D record, Phase phase)
-    {
-        if (owner.destroyed) return;
-        var list = owner.allComponents;
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i] is not ICollision2DReceiver r || !list[i].isActiveAndEnabled) continue;
-            if (phase == Phase.Enter) r.OnCollisionEnter2D(record);
-            else if (phase == Phase.Stay) r.OnCollisionStay2D(record);
-            else r.OnCollisionExit2D(record);
-        }
-    }
+    static void SendCollision(SceneObject owner, Collision2D record, ContactPhase phase) =>
+        ContactHooks.Send<ICollision2DReceiver, Collision2D>(owner, record, phase,
+            static (r, c) => r.OnCollisionEnter2D(c), static (r, c) => r.OnCollisionStay2D(c), static (r, c) => r.OnCollisionExit2D(c));
 }

@@ -104,8 +104,6 @@ public sealed class Rigidbody2D : Component
 
     public float mass => body?.Mass ?? 0f;
 
-    public bool IsSleeping() => body != null && !body.Awake;
-
     /// <summary>Stops the body and puts it to rest until something wakes it.</summary>
     public void Sleep()
     {
@@ -126,8 +124,6 @@ public sealed class Rigidbody2D : Component
         if (mode == ForceMode2D.Impulse) body.ApplyLinearImpulse(f);
         else body.ApplyForce(f);
     }
-
-    public void AddTorque(float torque) => body?.ApplyTorque(torque);
 
     internal static BodyType Map(RigidbodyType2D t) => t switch
     {

@@ -62,11 +62,11 @@ public sealed class Bodies3D : IFrameSystem
         foreach (var p in scratch)
         {
             touching.Remove(p);
-            Send(p, 2);
+            Send(p, ContactPhase.Exit);
         }
         scratch.Clear();
         foreach (var p in now) scratch.Add(p);
-        foreach (var p in scratch) Send(p, touching.Add(p) ? 0 : 1);
+        foreach (var p in scratch) Send(p, touching.Add(p) ? ContactPhase.Enter : ContactPhase.Stay);
     }
 
     static int IndexOf(IReadOnlyList<Volume> all, Volume v)
@@ -75,7 +75,7 @@ public sealed class Bodies3D : IFrameSystem
         return -1;
     }
 
-    void Send((Volume a, Volume b) pair, int phase)
+    void Send((Volume a, Volume b) pair, ContactPhase phase)
     {
         var (a, b) = pair;
         if (a.isTrigger || b.isTrigger)
@@ -91,31 +91,16 @@ public sealed class Bodies3D : IFrameSystem
         Collide(b.owner, collisionB, phase);
     }
 
-    static void Trigger(Volume self, Volume other, int phase)
+    static void Trigger(Volume self, Volume other, ContactPhase phase)
     {
         if (self.destroyed) return;
-        var list = self.owner.allComponents;
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i] is not ITriggerReceiver r || !list[i].isActiveAndEnabled) continue;
-            if (phase == 0) r.OnTriggerEnter(other);
-            else if (phase == 1) r.OnTriggerStay(other);
-            else r.OnTriggerExit(other);
-        }
+        ContactHooks.Send<ITriggerReceiver, Volume>(self.owner, other, phase,
+            static (r, o) => r.OnTriggerEnter(o), static (r, o) => r.OnTriggerStay(o), static (r, o) => r.OnTriggerExit(o));
     }
 
-    static void Collide(SceneObject owner, Collision record, int phase)
-    {
-        if (owner.destroyed) return;
-        var list = owner.allComponents;
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i] is not ICollisionReceiver r || !list[i].isActiveAndEnabled) continue;
-            if (phase == 0) r.OnCollisionEnter(record);
-            else if (phase == 1) r.OnCollisionStay(record);
-            else r.OnCollisionExit(record);
-        }
-    }
+    static void Collide(SceneObject owner, Collision record, ContactPhase phase) =>
+        ContactHooks.Send<ICollisionReceiver, Collision>(owner, record, phase,
+            static (r, c) => r.OnCollisionEnter(c), static (r, c) => r.OnCollisionStay(c), static (r, c) => r.OnCollisionExit(c));
 }
 
 /// <summary>One side's view of two overlapping volumes.</summary>

@@ -39,13 +39,7 @@ static class AwardSheets
     /// <summary>Three trophies won, one of them claimed, and the next festival counting down.</summary>
     public static void Wall(HeadlessHost host)
     {
-        AwardStage.Boot(host);
-        var wall = WallOfFameRecordManager.instance!;
-        var films = AwardStage.films;
-        wall.AddWallOfFameRecord(0, films[2].id, films[2].seq);
-        wall.AddWallOfFameRecord(0, films[3].id, films[3].seq);
-        wall.AddWallOfFameRecord(1, films[1].id, films[1].seq);
-        wall.SetWallOfFameModelHaveGotReward(0, 0);
+        ThreeTrophies(host).SetWallOfFameModelHaveGotReward(0, 0);
         host.RunFor(2.6, 10);
         Panel.Open(MovieRecordNomineeManager.WallOfFamePanelName);
     }
@@ -93,7 +87,8 @@ static class AwardSheets
         host.RunFor(1, 10);
     }
 
-    static void Won(HeadlessHost host)
+    /// <summary>The stage with two first-festival trophies and one of the second won.</summary>
+    static WallOfFameRecordManager ThreeTrophies(HeadlessHost host)
     {
         AwardStage.Boot(host);
         var wall = WallOfFameRecordManager.instance!;
@@ -101,6 +96,13 @@ static class AwardSheets
         wall.AddWallOfFameRecord(0, films[2].id, films[2].seq);
         wall.AddWallOfFameRecord(0, films[3].id, films[3].seq);
         wall.AddWallOfFameRecord(1, films[1].id, films[1].seq);
+        return wall;
+    }
+
+    static void Won(HeadlessHost host)
+    {
+        var wall = ThreeTrophies(host);
+        var films = AwardStage.films;
         wall.AddWallOfFameRecord(2, films[0].id, films[0].seq);
         host.RunFor(0.5, 10);
     }

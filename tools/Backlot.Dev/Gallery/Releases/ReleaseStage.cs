@@ -1,4 +1,4 @@
-using Backlot.Content.Studio;
+using Backlot.Content.Templates;
 using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Testing;
 using Backlot.Game.Films;

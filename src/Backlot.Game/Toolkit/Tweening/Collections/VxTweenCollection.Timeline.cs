@@ -90,14 +90,7 @@ public partial class VxTweenCollection
     /// <summary>Moves the collection and places every item at its own local time; raises no event of its own.</summary>
     public override void GoTo(float time, bool skipDelay = true)
     {
-        float t = Math.Clamp(time, 0f, totalDuration);
-        if (t == totalElapsedTime) return;
-        bool atStart = AtStart(t);
-        started = !atStart;
-        fireLoopBegin = atStart;
-        didIterateThisFrame = false;
-        totalElapsedTime = t;
-        completedLoops = LoopsAt(t);
+        if (!MoveTo(time)) return;
         base.Tick(0f);
         float l = loopTime;
         if (reversed || isLoopingBackOnPingPong)

@@ -136,15 +136,7 @@ public sealed class VxTween : VxTweenBase
             time -= elapsedDelay;
         }
         delayComplete = elapsedDelay >= delay;
-        float t = Math.Clamp(time, 0f, totalDuration);
-        if (t == totalElapsedTime) return;
-        bool atStart = AtStart(t);
-        started = !atStart;
-        fireLoopBegin = atStart;
-        didIterateThisFrame = false;
-        totalElapsedTime = t;
-        completedLoops = LoopsAt(t);
-        Tick(0f);
+        if (MoveTo(time)) Tick(0f);
     }
 
     /// <summary>A null reference, or a scene object, component or transform that has been destroyed.</summary>

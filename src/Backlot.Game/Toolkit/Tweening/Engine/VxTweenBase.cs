@@ -138,6 +138,23 @@ public abstract partial class VxTweenBase
         while (state != State.Completed && state != State.Destroyed) yield return null;
     }
 
+    /// <summary>
+    /// Puts the timeline at <paramref name="time"/> (clamped to the whole length), as if it had been played there, with
+    /// the loop-begin event due at its start; false when it stands there already. The caller then ticks by nothing.
+    /// </summary>
+    protected bool MoveTo(float time)
+    {
+        float t = Math.Clamp(time, 0f, totalDuration);
+        if (t == totalElapsedTime) return false;
+        bool atStart = AtStart(t);
+        started = !atStart;
+        fireLoopBegin = atStart;
+        didIterateThisFrame = false;
+        totalElapsedTime = t;
+        completedLoops = LoopsAt(t);
+        return true;
+    }
+
     /// <summary>Where the timeline starts in its current direction.</summary>
     protected bool AtStart(float time) => reversed ? time == totalDuration : time == 0f;
 

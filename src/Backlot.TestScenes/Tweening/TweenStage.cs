@@ -10,7 +10,7 @@ namespace Backlot.TestScenes.Tweening;
 /// The stage of the tween demos: a camera framing the upper half of the view, the sun, a floor with a grid, and
 /// cubes whose material colour shows as their tint.
 /// </summary>
-static class DemoStage
+static class TweenStage
 {
     public static readonly Color Floor = Color.FromHex("E9DCC4");
     public static readonly Color FloorLine = Color.FromHex("D8C7A8");

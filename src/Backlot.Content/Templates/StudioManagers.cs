@@ -1,12 +1,11 @@
 using Backlot.Content.Art;
-using Backlot.Content.Templates;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Films;
 using Backlot.Game.Staff;
 using Backlot.Game.Studio.Cycle;
 
-namespace Backlot.Content.Studio;
+namespace Backlot.Content.Templates;
 
 /// <summary>
 /// The templates of the studio, staff and film managers with their authored settings, and the posters the film
