@@ -43,8 +43,11 @@ public static class HomeScene
             new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();
         HomeStaffing.Build();
         var map = HomeLot.Build(AreaUnlockWatch.StateNow());
-        map.owner.AddComponent<AreaUnlockWatch>(w => w.map = map);
-        map.owner.AddComponent<StartViewWatch>(w => w.camera = map.runtime.FindObject("Main Camera")?.GetComponent<Engine.Rendering.Camera>());
+        map.owner.AddComponent<AreaUnlockWatch>(w =>
+        {
+            w.map = map;
+            w.camera = map.runtime.FindObject("Main Camera")?.GetComponent<Engine.Rendering.Camera>();
+        });
         LotLife.Dress(map);
         LotWiring.Attach(map);
         HomeUi.Build(map.runtime);
