@@ -74,4 +74,22 @@ public class CompletionPropertyTests
             return completes == 1 && collection.state == VxTweenBase.State.Completed && onEnds;
         }, iter: 400);
     }
+
+    [Fact]
+    public void A_flow_reversed_before_its_item_and_completing_across_loops_carries_the_item_to_its_start()
+    {
+        using var w = new Tweens();
+        var config = new VxTweenCollectionConfig().SetLoops(3, VxLoopType.RestartFromBeginning);
+        var flow = new VxTweenFlow(config);
+        var dial = new Dial();
+        flow.Insert(0.36f, Make(dial, new Item(0f, 3, VxLoopType.RestartFromBeginning), () => { }));
+        flow.Play();
+        w.Step(0.5f);
+        w.Step(0.5f);
+        // Reversed while the third loop stands before the item; one long step back crosses two loops and completes.
+        flow.Reverse();
+        w.Step(1f);
+        Assert.Equal(VxTweenBase.State.Completed, flow.state);
+        Assert.Equal(0f, dial.value, 3);
+    }
 }

@@ -56,8 +56,9 @@ public partial class VxTweenCollection
         {
             var item = flowItems[i];
             if (item.tween is not { } t) continue;
-            // A completing step may have crossed a turn of its own: items still facing back are turned as well.
-            if (turn || (completing && t.reversed))
+            // A completing step may have crossed a turn of its own: items still facing back are turned as well, and
+            // items paused behind a turn that this step crossed run again to reach their ends.
+            if (turn || (completing && (t.reversed || t.state == State.Paused)))
             {
                 if (t.reversed) t.Reverse();
                 t.Play();
@@ -75,7 +76,7 @@ public partial class VxTweenCollection
         {
             var item = flowItems[i];
             if (item.tween is not { } t) continue;
-            if (turn || (completing && !t.reversed))
+            if (turn || (completing && (!t.reversed || t.state == State.Paused)))
             {
                 if (!t.reversed) t.Reverse();
                 t.Play();
