@@ -81,21 +81,25 @@ public sealed class WindowClickTest
         Assert.True(game.log.Contains("ready ", StringComparison.Ordinal), "Home never answered\n" + game.log);
         window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "^Backlot$").Trim().Split('\n')[0];
         Assert.False(string.IsNullOrEmpty(window), "the window never appeared\n" + game.log);
-        // The frames just after the first may still be slow on a loaded machine, and a press and its release that
-        // reach one frame together are no click: give them time before the first.
-        Thread.Sleep(3000);
+        // The frames just after the first may still be slow on a loaded machine (a whole test run beside it, on a
+        // software renderer), and a press and its release that reach one frame together are no click: give them time
+        // before the first.
+        Thread.Sleep(5000);
         return game;
     }
 
-    /// <summary>A click as a hand makes it: the pointer still over the button, held long enough for a frame to see it down.</summary>
+    /// <summary>
+    /// A click as a hand makes it: the pointer still over the button, held long enough for a frame to see it down even
+    /// when frames are slow.
+    /// </summary>
     static void Click(string display, string window, int x, int y)
     {
         Xdotool(display, "mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
-        Thread.Sleep(250);
+        Thread.Sleep(400);
         Xdotool(display, "mousedown", "1");
-        Thread.Sleep(250);
+        Thread.Sleep(700);
         Xdotool(display, "mouseup", "1");
-        Thread.Sleep(600);
+        Thread.Sleep(700);
     }
 
     static string Xdotool(string display, params string[] args)
