@@ -1,3 +1,4 @@
+using Backlot.Content.Sounds;
 using Backlot.Desktop.Platform;
 using Backlot.Desktop.Window;
 using Backlot.Engine.Scenes;
@@ -45,6 +46,10 @@ static class DesktopLaunch
         runtime.Services.Set(save.folder);
         using var audio = AudioStartup.Start(runtime);
         Backlot.Content.Catalog.Install(runtime);
+        // The music takes the better part of a second to synthesise; made while the splash holds, Home need not wait.
+        var sounds = new SoundLibrary();
+        runtime.Services.Set(sounds);
+        _ = Task.Run(() => sounds.TryGet(SoundNames.MusicLot, out _));
         registerScenes?.Invoke(runtime);
         if (!runtime.Scenes.Has(scene))
         {
