@@ -20,7 +20,7 @@ namespace Backlot.Dev.Bench;
 /// </summary>
 sealed class DesktopBench : IOverlappingBench
 {
-    const double WindowedSeconds = 4, SettleSeconds = 20, HiddenSeconds = 10;
+    const double WindowedSeconds = 4, SettleSeconds = 1, HiddenSeconds = 20;
 
     /// <summary>A spot on the road below the lot, in the window: a click there changes nothing.</summary>
     const int QuietX = 470, QuietY = 830;
@@ -95,9 +95,8 @@ sealed class DesktopBench : IOverlappingBench
             Console.Error.WriteLine("desktop: the window could not be minimised.");
             return null;
         }
-        // The first half minute of a process still compiles its hot code on a background thread, some 5% of a core;
-        // the figure is of a game that has settled, so its baseline is taken a while after minimising, while the
-        // other families run.
+        // The figure is of the game from the moment it is minimised, a few seconds into its life, with whatever it
+        // still compiles or tidies then; the baseline waits only for the last drawn frame to pass.
         var baseline = Task.Delay(TimeSpan.FromSeconds(SettleSeconds)).ContinueWith(_ =>
         {
             game.Refresh();
@@ -140,7 +139,9 @@ sealed class DesktopBench : IOverlappingBench
 
     static Process Launch(string home, string display, out Task ready, out Task pressed)
     {
-        string apphost = Path.Combine(AppContext.BaseDirectory, "Backlot");
+        // The Release build of this tool publishes the game beside it as it ships; a Debug one runs the plain build.
+        string published = Path.Combine(AppContext.BaseDirectory, "game", "Backlot");
+        string apphost = File.Exists(published) ? published : Path.Combine(AppContext.BaseDirectory, "Backlot");
         var start = File.Exists(apphost) ? new ProcessStartInfo(apphost) : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Backlot.dll")]);
         foreach (var a in new[] { "--home", home, "--size", "540x960", "--report-ready" }) start.ArgumentList.Add(a);
         start.RedirectStandardOutput = true;
