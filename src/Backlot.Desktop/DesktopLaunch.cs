@@ -65,7 +65,8 @@ static class DesktopLaunch
             Console.Error.WriteLine($"Backlot has no scene called {scene}.");
             return 2;
         }
-        svgReady.Wait();
+        // Waits without rethrowing: a warm-up that failed changes nothing, and the first real picture meets the fault.
+        Task.WaitAny(svgReady);
         runtime.Scenes.LoadNow(scene);
         if (options.reportReady) host.frameDone = new ReadyReport(Console.Out).AfterFrame;
         host.Run(runtime, stop, options.frames);
