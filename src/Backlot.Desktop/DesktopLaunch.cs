@@ -1,5 +1,7 @@
+using Backlot.Content.Sounds;
 using Backlot.Desktop.Platform;
 using Backlot.Desktop.Window;
+using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 
 namespace Backlot.Desktop;
@@ -10,6 +12,11 @@ namespace Backlot.Desktop;
 /// </summary>
 static class DesktopLaunch
 {
+    /// <summary>A picture with what the game's art uses: a gradient, a style, a path.</summary>
+    const string WarmUpSvg =
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\"><defs><linearGradient id=\"g\"><stop offset=\"0\" stop-color=\"#fff\"/>" +
+        "<stop offset=\"1\" stop-color=\"#000\" stop-opacity=\"0\"/></linearGradient></defs><path d=\"M0 0L8 0L4 8Z\" style=\"fill:url(#g)\"/></svg>";
+
     /// <summary>
     /// Plays <paramref name="scene"/> on the data folder <paramref name="home"/> (the default folder when none).
     /// <paramref name="registerScenes"/>, when given, adds the caller's scenes; <paramref name="afterQuit"/> may read the runtime
@@ -18,6 +25,9 @@ static class DesktopLaunch
     public static int Play(LaunchOptions options, string? home, string scene, Action<Runtime>? registerScenes,
         Action<Runtime, DesktopHost>? afterQuit = null)
     {
+        // The SVG reader's one-time set-up, some 0.3 s, happens beside the opening of the folder and the window; the
+        // first scene's pictures wait for it rather than doing it.
+        var svgReady = Task.Run(() => Sprite.FromSvg(WarmUpSvg));
         using var save = SaveFolder.Open(home, out var saveError);
         if (save == null)
         {
@@ -45,12 +55,18 @@ static class DesktopLaunch
         runtime.Services.Set(save.folder);
         using var audio = AudioStartup.Start(runtime);
         Backlot.Content.Catalog.Install(runtime);
+        // The music takes the better part of a second to synthesise; made while the splash holds, Home need not wait.
+        var sounds = new SoundLibrary();
+        runtime.Services.Set(sounds);
+        _ = Task.Run(() => sounds.TryGet(SoundNames.MusicLot, out _));
         registerScenes?.Invoke(runtime);
         if (!runtime.Scenes.Has(scene))
         {
             Console.Error.WriteLine($"Backlot has no scene called {scene}.");
             return 2;
         }
+        // Waits without rethrowing: a warm-up that failed changes nothing, and the first real picture meets the fault.
+        Task.WaitAny(svgReady);
         runtime.Scenes.LoadNow(scene);
         if (options.reportReady) host.frameDone = new ReadyReport(Console.Out).AfterFrame;
         host.Run(runtime, stop, options.frames);

@@ -15,7 +15,7 @@ sealed class LaunchOptions
     public bool rasterUi { get; private set; }
     public bool? multisample { get; private set; }
 
-    /// <summary>Print "ready SECONDS" on standard output once Home first takes input: seconds since the process started.</summary>
+    /// <summary>Print "ready SECONDS" on standard output once Home answers a click, and "pressed SECONDS" at the first press after: seconds since the process started.</summary>
     public bool reportReady { get; private set; }
     public string? error { get; private set; }
 

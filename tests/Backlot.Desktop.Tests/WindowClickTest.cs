@@ -72,7 +72,7 @@ public sealed class WindowClickTest
         return (VxPrefs.GetBool("MuteMusicState", false, true), VxPrefs.GetBool("MuteSoundState", false, true));
     }
 
-    /// <summary>Starts the game at the splash and waits, however long a loaded machine takes, until Home answers.</summary>
+    /// <summary>Starts the game at the splash and waits, however long a loaded machine takes, until it says Home answers.</summary>
     static GameProcess Launch(VirtualDisplay display, string home, out string window)
     {
         var game = new GameProcess(display.name, home, "--size", "540x960", "--report-ready");
@@ -81,10 +81,9 @@ public sealed class WindowClickTest
         Assert.True(game.log.Contains("ready ", StringComparison.Ordinal), "Home never answered\n" + game.log);
         window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "^Backlot$").Trim().Split('\n')[0];
         Assert.False(string.IsNullOrEmpty(window), "the window never appeared\n" + game.log);
-        // The frames just after the first may still be slow on a loaded machine (a whole test run beside it, on a
-        // software renderer), and a press and its release that reach one frame together are no click: give them time
-        // before the first.
-        Thread.Sleep(5000);
+        // Home answers once the game says it is ready; the frames after it may still be slow while a whole test run
+        // shares the machine, and a press and its release that reach one frame together are no click: the presses
+        // are held long enough for a slow frame.
         return game;
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Backlot.Content;
+using Backlot.Desktop;
 using Backlot.Desktop.Platform;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Persistence;
@@ -13,13 +14,16 @@ namespace Backlot.Dev.Bench;
 
 /// <summary>
 /// The real game process on a complete lot's save, in a 540x960 window on the display. <c>start_s</c> is process start
-/// to a Home that takes input, less the splash's hold; <c>rss_mb</c> the peak resident memory while windowed;
+/// to a Home that answers, less the splash's hold: the game says when, and a click sent then must reach it; <c>rss_mb</c> the peak resident memory while windowed;
 /// <c>hidden_cpu_percent</c> the processor time, of one core, while minimised, the coins still rising. The minimised
 /// game waits out the other families' runs, which its figure does not feel: it is processor time, not wall time.
 /// </summary>
 sealed class DesktopBench : IOverlappingBench
 {
-    const double WindowedSeconds = 4, SettleSeconds = 20, HiddenSeconds = 10;
+    const double WindowedSeconds = 4, SettleSeconds = 1, HiddenSeconds = 20;
+
+    /// <summary>A spot on the road below the lot, in the window: a click there changes nothing.</summary>
+    const int QuietX = 470, QuietY = 830;
 
     public string name => "desktop";
 
@@ -39,8 +43,8 @@ sealed class DesktopBench : IOverlappingBench
         {
             Seed(home);
             var watch = Stopwatch.StartNew();
-            game = Launch(home, display, out var ready);
-            if (Windowed(report, display, home, game, ready, watch) is { } hidden)
+            game = Launch(home, display, out var ready, out var pressed);
+            if (Windowed(report, display, home, game, ready, pressed, watch) is { } hidden)
             {
                 var running = game;
                 game = null;
@@ -62,26 +66,37 @@ sealed class DesktopBench : IOverlappingBench
     }
 
     /// <summary>Start and memory with the window up; then minimised, and what reads the hidden figure later, or null.</summary>
-    static Action? Windowed(BenchReport report, string display, string home, Process game, Task ready, Stopwatch watch)
+    static Action? Windowed(BenchReport report, string display, string home, Process game, Task ready, Task pressed, Stopwatch watch)
     {
         if (!ready.Wait(TimeSpan.FromSeconds(60)))
         {
             Console.Error.WriteLine("desktop: Home never answered within a minute.");
             return null;
         }
-        report.Add("start_s", watch.Elapsed.TotalSeconds - SplashController.HoldSeconds);
+        double start = watch.Elapsed.TotalSeconds - SplashController.HoldSeconds;
+        var window = Xdotool(display, "search", "--sync", "--all", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Backlot$").Split('\n')[0].Trim();
+        if (window.Length == 0)
+        {
+            Console.Error.WriteLine("desktop: the game's window was not found.");
+            return null;
+        }
+        // A click as the brief one a hand makes: if the frame that takes it is longer, the press and the release reach
+        // it together and the game sees no click, so Home did not answer yet.
+        Xdotool(display, "mousemove", "--window", window, QuietX.ToString(CultureInfo.InvariantCulture), QuietY.ToString(CultureInfo.InvariantCulture), "mousedown", "1");
+        Thread.Sleep(TimeSpan.FromSeconds(ReadyReport.ClickSeconds));
+        Xdotool(display, "mouseup", "1");
+        if (pressed.Wait(TimeSpan.FromSeconds(5))) report.Add("start_s", start);
+        else Console.Error.WriteLine("desktop: a click sent when the game said it was ready did not reach it, so no start_s.");
         Thread.Sleep(TimeSpan.FromSeconds(WindowedSeconds));
         game.Refresh();
         report.Add("rss_mb", game.PeakWorkingSet64 / (1024.0 * 1024));
-        var window = Xdotool(display, "search", "--sync", "--all", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Backlot$").Split('\n')[0].Trim();
-        if (window.Length == 0 || !Minimise(display, window))
+        if (!Minimise(display, window))
         {
             Console.Error.WriteLine("desktop: the window could not be minimised.");
             return null;
         }
-        // The first half minute of a process still compiles its hot code on a background thread, some 5% of a core;
-        // the figure is of a game that has settled, so its baseline is taken a while after minimising, while the
-        // other families run.
+        // The figure is of the game from the moment it is minimised, a few seconds into its life, with whatever it
+        // still compiles or tidies then; the baseline waits only for the last drawn frame to pass.
         var baseline = Task.Delay(TimeSpan.FromSeconds(SettleSeconds)).ContinueWith(_ =>
         {
             game.Refresh();
@@ -122,9 +137,11 @@ sealed class DesktopBench : IOverlappingBench
         runtime.Quit();
     }
 
-    static Process Launch(string home, string display, out Task ready)
+    static Process Launch(string home, string display, out Task ready, out Task pressed)
     {
-        string apphost = Path.Combine(AppContext.BaseDirectory, "Backlot");
+        // The Release build of this tool publishes the game beside it as it ships; a Debug one runs the plain build.
+        string published = Path.Combine(AppContext.BaseDirectory, "game", "Backlot");
+        string apphost = File.Exists(published) ? published : Path.Combine(AppContext.BaseDirectory, "Backlot");
         var start = File.Exists(apphost) ? new ProcessStartInfo(apphost) : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Backlot.dll")]);
         foreach (var a in new[] { "--home", home, "--size", "540x960", "--report-ready" }) start.ArgumentList.Add(a);
         start.RedirectStandardOutput = true;
@@ -133,14 +150,17 @@ sealed class DesktopBench : IOverlappingBench
         start.Environment.Remove("WAYLAND_DISPLAY");
         var game = Process.Start(start)!;
         var said = new TaskCompletionSource();
+        var felt = new TaskCompletionSource();
         game.OutputDataReceived += (_, e) =>
         {
             if (e.Data?.StartsWith("ready ", StringComparison.Ordinal) == true) said.TrySetResult();
+            if (e.Data?.StartsWith("pressed ", StringComparison.Ordinal) == true) felt.TrySetResult();
         };
         game.ErrorDataReceived += (_, _) => { };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         ready = said.Task;
+        pressed = felt.Task;
         return game;
     }
 

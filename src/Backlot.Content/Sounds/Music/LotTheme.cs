@@ -33,23 +33,22 @@ public static class LotTheme
 
     public static double LoopSeconds => Bars * Score.BeatsPerBar * Groove.BeatSeconds;
 
+    /// <summary>
+    /// Renders the parts one after another into one track, each mixed in as soon as it is done: a part is some 7 MB,
+    /// and ten of them alive at once were the largest thing the game ever held.
+    /// </summary>
     public static Track Render(Synth synth)
     {
-        var parts = Arrangement();
-        var tracks = new Track[parts.Length];
-        Parallel.For(0, parts.Length, i =>
-        {
-            tracks[i] = synth.NewTrack(LoopSeconds + Tail);
-            parts[i].play(tracks[i]);
-        });
-
-        int loop = synth.Samples(LoopSeconds);
+        int length = synth.Samples(LoopSeconds + Tail), loop = synth.Samples(LoopSeconds);
         var mix = synth.NewTrack(LoopSeconds + Tail);
         var send = synth.NewTrack(LoopSeconds + Tail);
-        for (int i = 0; i < parts.Length; i++)
+        var part = synth.NewTrack(LoopSeconds + Tail);
+        foreach (var p in Arrangement())
         {
-            mix.Mix(tracks[i]);
-            send.Mix(tracks[i], 0, parts[i].send);
+            part.SetLength(0).SetLength(length);
+            p.play(part);
+            mix.Mix(part);
+            send.Mix(part, 0, p.send);
         }
         new Reverb(synth.sampleRate, 0.62f, 0.55f).Process(send.Samples, mix.Region(0, send.Length), 1f);
         LowPass.Apply(mix.Samples, synth.sampleRate, 7000);
