@@ -129,8 +129,10 @@ sealed class SceneRenderer : IDisposable
         var vpMatrix = camera.worldToCamera * camera.projection;
         lit.Begin(vpMatrix, shadows, sun);
         var cull = new ViewCull(camera);
-        DrawList(statics, cull, false);
+        // The figures first: they stand in front of most of the ground, whose pixels behind them then fail the depth
+        // test before they are shaded. All of the batch is solid, so the order changes no pixel.
         if (batchedHere) DrawBatch();
+        DrawList(statics, cull, false);
         DrawList(dynamics, cull, batchedHere);
         Gl.FrontFace(Gl.Ccw);
         Rlgl.DisableShader();
