@@ -12,13 +12,18 @@ readonly struct ViewCull
     readonly float halfW, halfH, near, far;
 
     public ViewCull(Camera camera)
+        : this(camera.worldToCamera, camera.cullingMask, camera.orthographicSize * camera.aspect, camera.orthographicSize, camera.nearClip, camera.farClip)
     {
-        mask = camera.cullingMask;
-        toCamera = camera.worldToCamera;
-        halfH = camera.orthographicSize;
-        halfW = halfH * camera.aspect;
-        near = camera.nearClip;
-        far = camera.farClip;
+    }
+
+    public ViewCull(Matrix4x4 toCamera, int mask, float halfW, float halfH, float near, float far)
+    {
+        this.toCamera = toCamera;
+        this.mask = mask;
+        this.halfW = halfW;
+        this.halfH = halfH;
+        this.near = near;
+        this.far = far;
     }
 
     public bool Sees(in DrawItem item)

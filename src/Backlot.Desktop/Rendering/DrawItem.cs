@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Engine.Geometry;
+using Mesh = Backlot.Engine.Rendering.Mesh;
 
 namespace Backlot.Desktop.Rendering;
 
@@ -7,6 +8,8 @@ namespace Backlot.Desktop.Rendering;
 struct DrawItem
 {
     public GpuMesh mesh;
+    /// <summary>The mesh as the scene holds it, whose arrays a batch reads.</summary>
+    public Mesh source;
     public Matrix4x4 world;
     public Bounds worldBounds;
     public Color tint;

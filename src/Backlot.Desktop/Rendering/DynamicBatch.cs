@@ -22,7 +22,7 @@ sealed unsafe class DynamicBatch : IDisposable
     const int Groups = 8;
 
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
-    struct Vertex
+    internal struct Vertex
     {
         public Vector3 position;
         public Vector3 normal;
@@ -36,6 +36,7 @@ sealed unsafe class DynamicBatch : IDisposable
         public bool unlit, receiveShadows, castShadows;
     }
 
+    readonly PackedColors packed = new();
     readonly Group[] groups = new Group[Groups];
     readonly List<int>[] inView = new List<int>[Groups];
     readonly List<int>[] shadowOnly = new List<int>[Groups];
@@ -60,13 +61,20 @@ sealed unsafe class DynamicBatch : IDisposable
     /// <summary>Small, plain and solid: no outline, and a tint that only darkens, so the baked colour is what the shader would make.</summary>
     public static bool Fits(in DrawItem item) =>
         !item.glow && item.tint.a >= 1f && item.tint.r is >= 0f and <= 1f && item.tint.g is >= 0f and <= 1f && item.tint.b is >= 0f and <= 1f
-        && item.mesh.source is { vertexCount: > 0 and <= MaxVertices };
+        && item.source is { vertexCount: > 0 and <= MaxVertices };
 
     /// <summary>
     /// Takes into the batch each item that fits and that the view or the figures' shadow map sees, marks it batched
     /// (the main camera's pass and the shadow pass then leave it out), and bakes and uploads the lot.
     /// </summary>
     public void Build(List<DrawItem> items, in ViewCull view, in LightCull light)
+    {
+        Bake(items, view, light);
+        Upload();
+    }
+
+    /// <summary>The processor's part of <see cref="Build"/>: chooses, marks and bakes, uploading nothing.</summary>
+    internal void Bake(List<DrawItem> items, in ViewCull view, in LightCull light)
     {
         for (int g = 0; g < Groups; g++)
         {
@@ -79,7 +87,7 @@ sealed unsafe class DynamicBatch : IDisposable
             ref var item = ref span[i];
             item.batched = false;
             if (!Fits(item)) continue;
-            item.mesh.PackedColors(out bool opaque);
+            packed.Of(item.source, out bool opaque);
             if (!opaque) continue;
             bool seen = view.Sees(item);
             bool casts = item.castShadows && light.Sees(item.worldBounds);
@@ -93,22 +101,24 @@ sealed unsafe class DynamicBatch : IDisposable
         {
             ref var group = ref groups[g];
             group.first = indexCount;
-            group.viewCount = Bake(span, inView[g]);
-            group.shadowCount = group.viewCount + Bake(span, shadowOnly[g]);
+            group.viewCount = BakeItems(span, inView[g]);
+            group.shadowCount = group.viewCount + BakeItems(span, shadowOnly[g]);
         }
         triangleCount = 0;
         for (int g = 0; g < Groups; g++) triangleCount += groups[g].viewCount / 3;
-        Upload();
     }
 
-    int Bake(Span<DrawItem> items, List<int> chosen)
+    internal ReadOnlySpan<Vertex> bakedVertices => vertices.AsSpan(0, vertexCount);
+    internal ReadOnlySpan<uint> bakedIndices => indices.AsSpan(0, indexCount);
+
+    int BakeItems(Span<DrawItem> items, List<int> chosen)
     {
         int start = indexCount;
         for (int c = 0; c < chosen.Count; c++)
         {
             ref var item = ref items[chosen[c]];
-            var mesh = item.mesh.source!;
-            var colors = item.mesh.PackedColors(out _);
+            var mesh = item.source;
+            var colors = packed.Of(mesh, out _);
             int n = mesh.vertexCount, k = mesh.indices.Length;
             Reserve(n, k);
             var world = item.world;
@@ -135,11 +145,12 @@ sealed unsafe class DynamicBatch : IDisposable
         return indexCount - start;
     }
 
-    /// <summary>A tint channel in 1/256ths, clamped as the shader's product of vertex colour and tint would be.</summary>
-    static uint Scale(float t) => (uint)Math.Clamp((int)MathF.Round(t * 256f), 0, 256);
+    /// <summary>A tint channel in 255ths; <see cref="Fits"/> keeps it within 0 and 1.</summary>
+    static uint Scale(float t) => (uint)Math.Clamp((int)MathF.Round(t * 255f), 0, 255);
 
+    /// <summary>Each colour channel times its tint, rounded as the shader's product is when it is written out.</summary>
     static uint Tinted(uint c, uint r, uint g, uint b) =>
-        ((c & 0xFF) * r >> 8) | (((c >> 8) & 0xFF) * g >> 8) << 8 | (((c >> 16) & 0xFF) * b >> 8) << 16 | (c & 0xFF000000);
+        ((c & 0xFF) * r + 127) / 255 | (((c >> 8) & 0xFF) * g + 127) / 255 << 8 | (((c >> 16) & 0xFF) * b + 127) / 255 << 16 | (c & 0xFF000000);
 
     void Reserve(int moreVertices, int moreIndices)
     {

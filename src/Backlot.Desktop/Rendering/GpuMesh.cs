@@ -16,17 +16,11 @@ sealed unsafe class GpuMesh : IDisposable
     const int ByteType = 0x1401;
 
     readonly List<Chunk> chunks = new();
-    uint[]? packed;
-    int packedVersion = -1;
-    bool packedOpaque;
 
     public int version { get; private set; } = -1;
     public long lastUsedFrame;
     public int triangleCount { get; private set; }
     public IReadOnlyList<Chunk> parts => chunks;
-
-    /// <summary>The mesh last uploaded, whose arrays a batch reads.</summary>
-    public Mesh? source { get; private set; }
 
     public readonly record struct Chunk(uint vao, uint vbo, uint ebo, int indexCount);
 
@@ -34,7 +28,6 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Release();
         version = mesh.version;
-        source = mesh;
         triangleCount = mesh.triangleCount;
         MeshChunks.Split(mesh.indices, mesh.vertexCount, MaxChunkVertices, (vertices, indices) => Emit(mesh, vertices, indices));
     }
@@ -70,29 +63,6 @@ sealed unsafe class GpuMesh : IDisposable
             chunks.Add(new Chunk(vao, vbo, ebo, idx.Length));
         }
         finally { NativeMemory.Free(data); }
-    }
-
-    /// <summary>
-    /// The upload's vertex colours as the vertex arrays hold them (red in the lowest byte), made once per version, and
-    /// whether every one is fully opaque.
-    /// </summary>
-    public uint[] PackedColors(out bool opaque)
-    {
-        opaque = packedOpaque;
-        if (packed != null && packedVersion == version) return packed;
-        var colors = source!.colors;
-        if (packed == null || packed.Length != colors.Length) packed = new uint[colors.Length];
-        bool all = true;
-        for (int i = 0; i < colors.Length; i++)
-        {
-            var c = colors[i];
-            byte a = ToByte(c.a);
-            all &= a == 255;
-            packed[i] = ToByte(c.r) | (uint)ToByte(c.g) << 8 | (uint)ToByte(c.b) << 16 | (uint)a << 24;
-        }
-        opaque = packedOpaque = all;
-        packedVersion = version;
-        return packed;
     }
 
     static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

@@ -63,7 +63,7 @@ sealed class SceneRenderer : IDisposable
             var m = merger.merged[i];
             statics.Add(new DrawItem
             {
-                mesh = cache.Get(m.mesh), world = Matrix4x4.Identity, worldBounds = m.mesh.bounds, tint = Color.white,
+                mesh = cache.Get(m.mesh), source = m.mesh, world = Matrix4x4.Identity, worldBounds = m.mesh.bounds, tint = Color.white,
                 layer = m.layer, castShadows = m.castShadows, receiveShadows = m.receiveShadows, unlit = m.unlit,
             });
         }
@@ -75,7 +75,7 @@ sealed class SceneRenderer : IDisposable
             var world = r.transform.localToWorld;
             var item = new DrawItem
             {
-                mesh = cache.Get(r.mesh), world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
+                mesh = cache.Get(r.mesh), source = r.mesh, world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
             };
             if (r.sharedMaterials.Count > 0 && r.sharedMaterials[^1] is { } m && Shaders.IsGlow(m.shader)) Glow(ref item, r.mesh, m);
@@ -129,8 +129,10 @@ sealed class SceneRenderer : IDisposable
         var vpMatrix = camera.worldToCamera * camera.projection;
         lit.Begin(vpMatrix, shadows, sun);
         var cull = new ViewCull(camera);
-        DrawList(statics, cull, false);
+        // The figures first: they stand in front of most of the ground, whose pixels behind them then fail the depth
+        // test before they are shaded. All of the batch is solid, so the order changes no pixel.
         if (batchedHere) DrawBatch();
+        DrawList(statics, cull, false);
         DrawList(dynamics, cull, batchedHere);
         Gl.FrontFace(Gl.Ccw);
         Rlgl.DisableShader();
