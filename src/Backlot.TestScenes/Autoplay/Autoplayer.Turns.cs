@@ -37,7 +37,7 @@ public sealed partial class Autoplayer
 
     Panel? stuckPanel;
     double stuckSince;
-    double nextRound, lessonSeen, lessonAsked, lessonLooked, nextVideo, nextHire;
+    double nextRound, auditionSince, lessonSeen, lessonAsked, lessonLooked, nextVideo, nextHire;
     int hires;
 
     /// <summary>Game seconds between two visits to the collection to hire (a card draw).</summary>
@@ -85,7 +85,7 @@ public sealed partial class Autoplayer
         {
             // A lesson that has just begun has asked nothing yet: its minute starts now.
             if (gameSeconds - lessonSeen > 2) lessonAsked = gameSeconds;
-            lessonSeen = gameSeconds;
+            lessonSeen = auditionSince = gameSeconds;
             // Between the audition lesson's hands the player plays the audition it opened.
             if (Audition())
             {
@@ -109,6 +109,7 @@ public sealed partial class Autoplayer
             Wait(0.25);
             return;
         }
+        if (FreeAudition()) return;
         // The script's own button, when its panel is the one on top (not one showing through another).
         if (topPanel is null or { owner.name: "ScriptsGamePanel" } && Tap(Shoot))
         {
@@ -150,6 +151,55 @@ public sealed partial class Autoplayer
         host.Release().Step(2);
         frames += 12;
         Wait(right ? 0.5 : 2.5);
+        return true;
+    }
+
+    /// <summary>
+    /// An audition outside its lesson: the player opens it whenever its button shows and nothing else is on screen,
+    /// closes each task card once read, swipes, and at a lost game takes the video for the card on the coin toss;
+    /// false when no audition is open or to be opened.
+    /// </summary>
+    bool FreeAudition()
+    {
+        if (AuditionGameManager.instance is not { } a) return false;
+        if (a.State == EAuditionGameState.Disable)
+        {
+            if (topPanel != null || gameSeconds - lessonSeen <= 3 || !Tap(GuideTargets.AuditionButton)) return false;
+            auditionSince = gameSeconds;
+            timeline.Act(gameSeconds);
+            Wait(1);
+            return true;
+        }
+        // An audition that has not ended in two minutes has stuck: the player closes the game and starts it again.
+        if (gameSeconds - auditionSince > 120)
+        {
+            timeline.Note(gameSeconds, "restart", "audition stuck in " + a.State);
+            auditionSince = gameSeconds;
+            host.Restart();
+            Wait(3);
+            return true;
+        }
+        if (a.mAuditionPanel is { } screen)
+        {
+            foreach (var (task, read) in (ReadOnlySpan<(SceneObject?, UiButton?)>)[(screen.TaskDetailTrans, screen.TaskDetailCloseBtn), (screen.TaskDetailTrans2, screen.TaskDetailCloseBtn2)])
+                if (task is { activeInHierarchy: true } && read != null && Tap(read.owner))
+                {
+                    Wait(0.5);
+                    return true;
+                }
+            if (a.State == EAuditionGameState.GameFail && screen.FailWindow is { activeInHierarchy: true })
+            {
+                bool video = random.NextDouble() < videoShare && screen.WatchBtn is { interactable: true };
+                if (Tap((video ? screen.WatchBtn : screen.OKBtn)!.owner))
+                {
+                    timeline.Act(gameSeconds);
+                    if (video) timeline.videos++;
+                    Wait(video ? 7 : 1);
+                    return true;
+                }
+            }
+        }
+        if (!Audition()) Wait(0.25);
         return true;
     }
 
