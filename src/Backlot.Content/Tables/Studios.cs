@@ -29,10 +29,10 @@ public static class Studios
         Studio(2, "SuspenseFilm", unlock: 12_000, scale: 1_600, shoot: 70, clean: 7, weeks: 4, walk: 6, [0, 0, 60], [0, 1, 0]);
 
     public static readonly StudioSource Prison =
-        Studio(3, "PrisonFilm", unlock: 300_000, scale: 14_000, shoot: 80, clean: 8, weeks: 5, walk: 7, [0, 0, 50, 100, 150], [1, 1, 0, 1, 0]);
+        Studio(3, "PrisonFilm", unlock: 450_000, scale: 14_000, shoot: 80, clean: 8, weeks: 5, walk: 7, [0, 0, 50, 100, 150], [1, 1, 0, 1, 0]);
 
     public static readonly StudioSource Zombie =
-        Studio(4, "ZombieFilm", unlock: 40_000_000, scale: 120_000, shoot: 90, clean: 9, weeks: 6, walk: 8, [0, 0, 80, 160], [0, 1, 1, 0]);
+        Studio(4, "ZombieFilm", unlock: 20_000_000, scale: 120_000, shoot: 90, clean: 9, weeks: 6, walk: 8, [0, 0, 80, 160], [0, 1, 1, 0]);
 
     public static IReadOnlyList<StudioSource> all { get; } = [Feature, Suspense, Prison, Zombie];
 }

@@ -40,6 +40,12 @@ public sealed partial class Autoplayer
     double nextRound, auditionSince, lessonSeen, lessonAsked, lessonLooked, nextVideo, nextHire;
     int hires;
 
+    /// <summary>
+    /// Diamonds kept back from draws: the price of the cheapest staff slot still locked, as the studios showed it at
+    /// the last round (a slot is for good, a draw is one more card).
+    /// </summary>
+    double slotWanted, slotSeen;
+
     /// <summary>Game seconds between two visits to the collection to hire (a card draw).</summary>
     public double hireEvery = 300;
 
@@ -257,8 +263,10 @@ public sealed partial class Autoplayer
         Festival();
         Hire();
         int studios = PhotoStudioUnlockController.instance?.GetTotalUnlockedPhotostudioCount() ?? 0;
+        slotSeen = 0;
         // A lesson that starts during the round has the player's attention from then on.
         for (int id = 1; id <= studios && topPanel == null && GuideManager.instance?.running != true; id++) SeeTo(id);
+        slotWanted = slotSeen;
         foreach (int area in (int[])[LotAreas.PostGroup, LotAreas.PropsGroup, LotAreas.Cleaning, LotAreas.Lounge])
             if (topPanel == null && GuideManager.instance?.running != true) SeeToArea(area);
     }
@@ -276,7 +284,8 @@ public sealed partial class Autoplayer
 
     /// <summary>
     /// Every few minutes the collection's hiring: a director, a man and a woman in turn. A free draw is always taken,
-    /// a video draw on the video coin toss, and diamonds are paid when the player holds twice the price.
+    /// a video draw on the video coin toss, and diamonds are paid when the player holds twice the price besides
+    /// what is kept back for the next staff slot.
     /// </summary>
     void Hire()
     {
@@ -300,7 +309,7 @@ public sealed partial class Autoplayer
         if (topPanel is CardAcquirePanel offer && DrawCardManager.instance is { } cards)
         {
             bool free = cards.CanGetReward(false), video = !free && cards.CanWatchAds() && random.NextDouble() < videoShare;
-            bool diamonds = !free && !video && GameHelper.DiamondBalance >= 2 * cards.GetDiamondPrice();
+            bool diamonds = !free && !video && GameHelper.DiamondBalance >= 2 * cards.GetDiamondPrice() + slotWanted;
             var draw = free || video ? offer.m_AdsBtn : diamonds ? offer.m_DiamondBtn : null;
             if (draw is { interactable: true } && Tap(draw.owner))
             {
@@ -443,6 +452,8 @@ public sealed partial class Autoplayer
         if (!Tap(LotAreas.PathOf(studio))) return;
         Wait(1.5);
         if (topPanel?.owner.name != "PhotostudioPanel") return;
+        // The panel opens on the page it showed last: the upgrade page, once anything has been bought there.
+        if (Tap(StudioPanel + "Tabs/StaffTab")) Wait(0.5);
         Cast();
         if (topPanel?.owner.name != "PhotostudioPanel") return;
         Upgrade();
@@ -480,6 +491,7 @@ public sealed partial class Autoplayer
                     timeline.Act(gameSeconds);
                     Wait(1);
                 }
+                else if (detail.m_UnlockBtn is { owner.activeInHierarchy: true }) slotSeen = slotSeen == 0 ? slot.unlockCost : Math.Min(slotSeen, slot.unlockCost);
                 continue;
             }
             if (slot.HasStaffInfo()) continue;
