@@ -2,7 +2,7 @@ namespace Backlot.Content.Tables;
 
 /// <summary>
 /// The four studios. Studios 2 and 3 cost 24 and 38 times the one before and studio 4 about 44 times (played, they
-/// open at 10-15 minutes, 1:00-1:45 and 4:30-7:15 hours) and each pays about eight times as much a film; items cost 15-16% more a level while their effect grows by a fixed step, and the milestone
+/// open at 10-18 minutes, 1:00-1:45 and 6:30-7:40 hours) and each pays about eight times as much a film; items cost 15-16% more a level while their effect grows by a fixed step, and the milestone
 /// multipliers (x2 at 10, x3 at 25 …) keep the climb worth it.
 /// </summary>
 public static class Studios
