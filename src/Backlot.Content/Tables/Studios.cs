@@ -1,8 +1,8 @@
 namespace Backlot.Content.Tables;
 
 /// <summary>
-/// The four studios. Each later studio costs 24-40 times the one before (played, they open at about 20 minutes,
-/// 1:10-1:40 and 5-7 hours) and pays about eight times as much a film; items cost 15-16% more a level while their effect grows by a fixed step, and the milestone
+/// The four studios. Studios 2 and 3 cost 24 and 38 times the one before and studio 4 about 44 times (played, they
+/// open at 10-18 minutes, 1:00-1:45 and 6:30-7:40 hours) and each pays about eight times as much a film; items cost 15-16% more a level while their effect grows by a fixed step, and the milestone
 /// multipliers (x2 at 10, x3 at 25 …) keep the climb worth it.
 /// </summary>
 public static class Studios
@@ -29,10 +29,10 @@ public static class Studios
         Studio(2, "SuspenseFilm", unlock: 12_000, scale: 1_600, shoot: 70, clean: 7, weeks: 4, walk: 6, [0, 0, 60], [0, 1, 0]);
 
     public static readonly StudioSource Prison =
-        Studio(3, "PrisonFilm", unlock: 300_000, scale: 14_000, shoot: 80, clean: 8, weeks: 5, walk: 7, [0, 0, 50, 100, 150], [1, 1, 0, 1, 0]);
+        Studio(3, "PrisonFilm", unlock: 450_000, scale: 14_000, shoot: 80, clean: 8, weeks: 5, walk: 7, [0, 0, 50, 100, 150], [1, 1, 0, 1, 0]);
 
     public static readonly StudioSource Zombie =
-        Studio(4, "ZombieFilm", unlock: 40_000_000, scale: 120_000, shoot: 90, clean: 9, weeks: 6, walk: 8, [0, 0, 80, 160], [0, 1, 1, 0]);
+        Studio(4, "ZombieFilm", unlock: 20_000_000, scale: 120_000, shoot: 90, clean: 9, weeks: 6, walk: 8, [0, 0, 80, 160], [0, 1, 1, 0]);
 
     public static IReadOnlyList<StudioSource> all { get; } = [Feature, Suspense, Prison, Zombie];
 }

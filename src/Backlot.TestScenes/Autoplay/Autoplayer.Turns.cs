@@ -37,8 +37,14 @@ public sealed partial class Autoplayer
 
     Panel? stuckPanel;
     double stuckSince;
-    double nextRound, lessonSeen, lessonAsked, lessonLooked, nextVideo, nextHire;
+    double nextRound, auditionSince, lessonSeen, lessonAsked, lessonLooked, nextVideo, nextHire;
     int hires;
+
+    /// <summary>
+    /// Diamonds kept back from draws: the price of the cheapest staff slot still locked, as the studios showed it at
+    /// the last round (a slot is for good, a draw is one more card).
+    /// </summary>
+    double slotWanted, slotSeen;
 
     /// <summary>Game seconds between two visits to the collection to hire (a card draw).</summary>
     public double hireEvery = 300;
@@ -85,7 +91,7 @@ public sealed partial class Autoplayer
         {
             // A lesson that has just begun has asked nothing yet: its minute starts now.
             if (gameSeconds - lessonSeen > 2) lessonAsked = gameSeconds;
-            lessonSeen = gameSeconds;
+            lessonSeen = auditionSince = gameSeconds;
             // Between the audition lesson's hands the player plays the audition it opened.
             if (Audition())
             {
@@ -109,6 +115,7 @@ public sealed partial class Autoplayer
             Wait(0.25);
             return;
         }
+        if (FreeAudition()) return;
         // The script's own button, when its panel is the one on top (not one showing through another).
         if (topPanel is null or { owner.name: "ScriptsGamePanel" } && Tap(Shoot))
         {
@@ -150,6 +157,55 @@ public sealed partial class Autoplayer
         host.Release().Step(2);
         frames += 12;
         Wait(right ? 0.5 : 2.5);
+        return true;
+    }
+
+    /// <summary>
+    /// An audition outside its lesson: the player opens it whenever its button shows and nothing else is on screen,
+    /// closes each task card once read, swipes, and at a lost game takes the video for the card on the coin toss;
+    /// false when no audition is open or to be opened.
+    /// </summary>
+    bool FreeAudition()
+    {
+        if (AuditionGameManager.instance is not { } a) return false;
+        if (a.State == EAuditionGameState.Disable)
+        {
+            if (topPanel != null || gameSeconds - lessonSeen <= 3 || !Tap(GuideTargets.AuditionButton)) return false;
+            auditionSince = gameSeconds;
+            timeline.Act(gameSeconds);
+            Wait(1);
+            return true;
+        }
+        // An audition that has not ended in two minutes has stuck: the player closes the game and starts it again.
+        if (gameSeconds - auditionSince > 120)
+        {
+            timeline.Note(gameSeconds, "restart", "audition stuck in " + a.State);
+            auditionSince = gameSeconds;
+            host.Restart();
+            Wait(3);
+            return true;
+        }
+        if (a.mAuditionPanel is { } screen)
+        {
+            foreach (var (task, read) in (ReadOnlySpan<(SceneObject?, UiButton?)>)[(screen.TaskDetailTrans, screen.TaskDetailCloseBtn), (screen.TaskDetailTrans2, screen.TaskDetailCloseBtn2)])
+                if (task is { activeInHierarchy: true } && read != null && Tap(read.owner))
+                {
+                    Wait(0.5);
+                    return true;
+                }
+            if (a.State == EAuditionGameState.GameFail && screen.FailWindow is { activeInHierarchy: true })
+            {
+                bool video = random.NextDouble() < videoShare && screen.WatchBtn is { interactable: true };
+                if (Tap((video ? screen.WatchBtn : screen.OKBtn)!.owner))
+                {
+                    timeline.Act(gameSeconds);
+                    if (video) timeline.videos++;
+                    Wait(video ? 7 : 1);
+                    return true;
+                }
+            }
+        }
+        if (!Audition()) Wait(0.25);
         return true;
     }
 
@@ -207,8 +263,10 @@ public sealed partial class Autoplayer
         Festival();
         Hire();
         int studios = PhotoStudioUnlockController.instance?.GetTotalUnlockedPhotostudioCount() ?? 0;
+        slotSeen = 0;
         // A lesson that starts during the round has the player's attention from then on.
         for (int id = 1; id <= studios && topPanel == null && GuideManager.instance?.running != true; id++) SeeTo(id);
+        slotWanted = slotSeen;
         foreach (int area in (int[])[LotAreas.PostGroup, LotAreas.PropsGroup, LotAreas.Cleaning, LotAreas.Lounge])
             if (topPanel == null && GuideManager.instance?.running != true) SeeToArea(area);
     }
@@ -226,7 +284,8 @@ public sealed partial class Autoplayer
 
     /// <summary>
     /// Every few minutes the collection's hiring: a director, a man and a woman in turn. A free draw is always taken,
-    /// a video draw on the video coin toss, and diamonds are paid when the player holds twice the price.
+    /// a video draw on the video coin toss, and diamonds are paid when the player holds twice the price besides
+    /// what is kept back for the next staff slot.
     /// </summary>
     void Hire()
     {
@@ -250,7 +309,7 @@ public sealed partial class Autoplayer
         if (topPanel is CardAcquirePanel offer && DrawCardManager.instance is { } cards)
         {
             bool free = cards.CanGetReward(false), video = !free && cards.CanWatchAds() && random.NextDouble() < videoShare;
-            bool diamonds = !free && !video && GameHelper.DiamondBalance >= 2 * cards.GetDiamondPrice();
+            bool diamonds = !free && !video && GameHelper.DiamondBalance >= 2 * cards.GetDiamondPrice() + slotWanted;
             var draw = free || video ? offer.m_AdsBtn : diamonds ? offer.m_DiamondBtn : null;
             if (draw is { interactable: true } && Tap(draw.owner))
             {
@@ -393,6 +452,8 @@ public sealed partial class Autoplayer
         if (!Tap(LotAreas.PathOf(studio))) return;
         Wait(1.5);
         if (topPanel?.owner.name != "PhotostudioPanel") return;
+        // The panel opens on the page it showed last: the upgrade page, once anything has been bought there.
+        if (Tap(StudioPanel + "Tabs/StaffTab")) Wait(0.5);
         Cast();
         if (topPanel?.owner.name != "PhotostudioPanel") return;
         Upgrade();
@@ -430,6 +491,7 @@ public sealed partial class Autoplayer
                     timeline.Act(gameSeconds);
                     Wait(1);
                 }
+                else if (detail.m_UnlockBtn is { owner.activeInHierarchy: true }) slotSeen = slotSeen == 0 ? slot.unlockCost : Math.Min(slotSeen, slot.unlockCost);
                 continue;
             }
             if (slot.HasStaffInfo()) continue;

@@ -183,6 +183,8 @@ public sealed class Timeline
         yield return $"best films       box office {Best(0):0}, audience {Best(1):0.#}, critics {Best(2):0.#}";
         yield return $"missions         {missions}/{missionCount}, all by {At(missionCount > 0 ? When("mission", $"mission {missionCount} done") : null)}";
         if (missionsLeft.Count > 0) yield return "  next left      " + string.Join(", ", missionsLeft.Take(6));
+        if (MissionManager.instance is { activeMissions.Count: > 0 } book)
+            yield return "  active, done   " + string.Join(", ", book.activeMissions.Select(x => $"{x.id} {x.type}/{x.data} {book.GetStatus(x)}/{x.require}"));
     }
 
     static string Seconds(double s) => s.ToString("0", CultureInfo.InvariantCulture);

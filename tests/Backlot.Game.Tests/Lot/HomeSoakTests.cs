@@ -38,13 +38,15 @@ public class HomeSoakTests
         var random = new RandomSource(seed);
         var seen = new HashSet<(int, int)>();
         var studios = watch.studios;
-        watch.Run(20 * 60, () =>
+        void Shuffle()
         {
             if (random.Range(0, 3) != 0) return;
             int id = random.Range(1, 5);
             seen.Add((id, studios.photostudioCurrentStates[id - 1].Value));
             Reassign(studios, random, id);
-        });
+        }
+        // Twenty minutes at least, and on until every studio has been reassigned in each of its five states.
+        for (int minute = 0; minute < 40 && (minute < 20 || seen.Count < 20); minute++) watch.Run(60, Shuffle);
         Assert.Equal(20, seen.Count);
         watch.AssertCycling(minFilms: 2);
     }

@@ -16,7 +16,7 @@ public static class AwardTableSource
     /// <summary>The best rival of each rank, per type: box office, audience, critics.</summary>
     public static readonly int[][] BestRival =
     [
-        [2_400, 200_000, 400_000, 6_000_000, 90_000_000],
+        [2_400, 200_000, 400_000, 6_000_000, 120_000_000],
         [18, 40, 52, 70, 89],
         [22, 47, 55, 72, 89],
     ];

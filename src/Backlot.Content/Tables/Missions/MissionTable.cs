@@ -99,9 +99,9 @@ public static class MissionTable
         M(T.Lounge, 1, 25, Coins, 9_000_000),
         M(T.Suspense, Films, 100, Coins, 10_000_000),
         Count(T.DrawActor, 25, Diamonds, 30),
-        M(T.Zombie, Films, 40, Coins, 40_000_000),
+        M(T.Zombie, Films, 500, Coins, 40_000_000),
         M(T.Zombie, 1, 40, Diamonds, 50),
-        M(T.Prison, Films, 100, Diamonds, 50),
+        M(T.Prison, Films, 800, Diamonds, 50),
     ];
 
     public static MissionConfig Build() => new()

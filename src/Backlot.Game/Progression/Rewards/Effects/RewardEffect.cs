@@ -39,7 +39,8 @@ public abstract class RewardEffect<T> : Component
                 if (!flying)
                 {
                     flying = true;
-                    burst.Kill();
+                    // A burst already over may have gone back to the pool and be another's tween by now.
+                    if (burst.target == this) burst.Kill();
                     flightStart = r.anchoredPosition;
                 }
                 r.anchoredPosition = Vector2.Lerp(flightStart, toPosition, f);

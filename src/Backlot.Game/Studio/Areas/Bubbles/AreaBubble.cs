@@ -30,7 +30,7 @@ public abstract class AreaBubble : Component
     /// <summary>Grows in over <paramref name="seconds"/> and stays for <paramref name="duration"/> seconds of real time.</summary>
     protected void PopIn(float seconds, float duration)
     {
-        pop?.Kill();
+        StopPop();
         transform.localScale = Vector3.Zero;
         pop = Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
         closeTime = runtime.Clock.unscaledTime + duration;
@@ -39,11 +39,17 @@ public abstract class AreaBubble : Component
     public void CloseSelf()
     {
         closeTime = Emoticon.closing;
-        pop?.Kill();
+        StopPop();
         transform.localScale = Vector3.One;
         var bound = follow;
         pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
             .OnComplete(() => Closed(bound));
+    }
+
+    /// <summary>Stops the pop while it is still this bubble's: a finished tween goes back to the pool for others.</summary>
+    void StopPop()
+    {
+        if (pop is { isActive: true } && pop.target == transform) pop.Kill();
     }
 
     /// <summary>A bubble bound again meanwhile stays with its new target.</summary>
@@ -57,7 +63,7 @@ public abstract class AreaBubble : Component
     public void Unbind()
     {
         follow = null;
-        pop?.Kill();
+        StopPop();
         pop = null;
         owner.SetActive(false);
     }
