@@ -51,16 +51,13 @@ sealed class LotBench : IBenchFamily
             return;
         }
         Console.Error.WriteLine($"lot: drawing on the {(window.software ? "software" : "hardware")} renderer, {(window.uiOnGl ? "UI on GL" : "raster UI")}");
-        using (var runtime = Complete(sounds))
-        {
-            report.Add("frame_ms_median", Frames(window, runtime));
-            report.Add("frame_ms_p99", PanelFrames.P99(window, runtime));
-        }
-        using (var runtime = Complete(sounds))
-        {
-            Still(runtime);
-            report.Add("floor_ms_median", Frames(window, runtime));
-        }
+        using var moving = Complete(sounds);
+        using var still = Complete(sounds);
+        Still(still);
+        var (frame, floor) = Interleaved(window, moving, still);
+        report.Add("frame_ms_median", frame);
+        report.Add("floor_ms_median", floor);
+        report.Add("frame_ms_p99", PanelFrames.P99(window, moving));
     }
 
     /// <summary>
@@ -83,18 +80,41 @@ sealed class LotBench : IBenchFamily
         }
     }
 
-    static double Frames(DesktopHost window, Runtime runtime)
+    /// <summary>
+    /// The moving lot's frames and the still lot's, timed in alternating rounds, so that a change in the machine's
+    /// load during the run weighs on both medians alike and not on their ratio.
+    /// </summary>
+    static (double frame, double floor) Interleaved(DesktopHost window, Runtime moving, Runtime still)
     {
-        for (int i = 0; i < 60; i++) window.Step(runtime);
-        var times = new double[DrawFrames];
-        for (int i = 0; i < DrawFrames; i++)
+        const int Rounds = 6, PerRound = DrawFrames / Rounds;
+        for (int i = 0; i < 60; i++) window.Step(moving);
+        for (int i = 0; i < 60; i++) window.Step(still);
+        var frames = new List<double>(DrawFrames);
+        var floors = new List<double>(DrawFrames);
+        for (int round = 0; round < Rounds; round++)
+        {
+            Time(window, moving, PerRound, frames);
+            Time(window, still, PerRound, floors);
+        }
+        return (Median(frames), Median(floors));
+    }
+
+    static void Time(DesktopHost window, Runtime runtime, int count, List<double> into)
+    {
+        // One frame is drawn untimed after each switch of lot, so that no timed frame carries the switch itself.
+        window.Step(runtime);
+        for (int i = 0; i < count; i++)
         {
             long start = Stopwatch.GetTimestamp();
             window.Step(runtime);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            into.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        Array.Sort(times);
-        return times[DrawFrames / 2];
+    }
+
+    static double Median(List<double> times)
+    {
+        times.Sort();
+        return times[times.Count / 2];
     }
 
     /// <summary>Nothing moves: time stands, and the people, cars and markers are put away.</summary>

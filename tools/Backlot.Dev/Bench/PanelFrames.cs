@@ -13,7 +13,7 @@ namespace Backlot.Dev.Bench;
 /// </summary>
 static class PanelFrames
 {
-    const int Hold = 8, Rounds = 3;
+    const int Hold = 8, Rounds = 6;
 
     /// <summary>The 99th percentile of the timed frames, in milliseconds, on a lot that has been drawing a while.</summary>
     public static double P99(DesktopHost window, Runtime runtime)
