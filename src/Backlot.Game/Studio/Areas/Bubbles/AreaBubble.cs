@@ -13,8 +13,6 @@ public abstract class AreaBubble : Component
     public Transform? follow;
     public double closeTime = Emoticon.closing;
 
-    protected Tween? pop;
-
     /// <summary>The shrinking has begun (or the bubble was never timed).</summary>
     protected bool closeStarted => closeTime >= Emoticon.closing;
 
@@ -30,19 +28,19 @@ public abstract class AreaBubble : Component
     /// <summary>Grows in over <paramref name="seconds"/> and stays for <paramref name="duration"/> seconds of real time.</summary>
     protected void PopIn(float seconds, float duration)
     {
-        pop?.Kill();
+        Tweens.KillTweensOf(transform);
         transform.localScale = Vector3.Zero;
-        pop = Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
+        Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
         closeTime = runtime.Clock.unscaledTime + duration;
     }
 
     public void CloseSelf()
     {
         closeTime = Emoticon.closing;
-        pop?.Kill();
+        Tweens.KillTweensOf(transform);
         transform.localScale = Vector3.One;
         var bound = follow;
-        pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
+        Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
             .OnComplete(() => Closed(bound));
     }
 
@@ -57,8 +55,7 @@ public abstract class AreaBubble : Component
     public void Unbind()
     {
         follow = null;
-        pop?.Kill();
-        pop = null;
+        Tweens.KillTweensOf(transform);
         owner.SetActive(false);
     }
 
