@@ -8,7 +8,7 @@ namespace Backlot.Content.Guides;
 /// <summary>
 /// The thirteen lessons, in the order the manager asks them (which decides only among lessons that could start at the
 /// same poll), each a template of its steps. A step is a dialog (D), a hand on a button (H), a tap through a hole
-/// on the lot (S, through a HUD rectangle over the place) or a wait (W). Every step but the last keeps the overlay
+/// on the lot (S, through a HUD rectangle over the place, with a hand pointing at it) or a wait (W). Every step but the last keeps the overlay
 /// up, so nothing can be tapped between two steps.
 /// </summary>
 public static class TutorialTemplates
@@ -157,7 +157,8 @@ public static class TutorialTemplates
         Step<TStep>(s =>
         {
             s.hintType = HintType.Coustom;
-            s.hintTemplatePath = "";
+            s.hintTemplatePath = GuideStep.PlaceHintPath;
+            s.hintTemplateTargetPath = anchor;
             s.targetPaths = [anchor];
         });
 

@@ -14,6 +14,9 @@ public abstract class GuideStep : Component
     public const string DialogHintPath = "GuideDialogHint";
     public const string TargetHintPath = "GuideTargetHint";
 
+    /// <summary>A hand that only points at a place of the lot: the tap goes through the hole to the lot beneath.</summary>
+    public const string PlaceHintPath = "GuidePlaceHint";
+
     public string[] targetPaths = [];
     public string hintTemplatePath = "";
     public bool hasNextGuide;
