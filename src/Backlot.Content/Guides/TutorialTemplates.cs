@@ -43,7 +43,7 @@ public static class TutorialTemplates
         Register<Guide3>(runtime,
             D<Guide3Step1>("GuideScript1"),
             S<Guide3Step2>(T.Studio1ScriptAnchor),
-            D<Guide3Step2_1>("GuideScript2"),
+            Right(D<Guide3Step2_1>("GuideScript2")),
             H<Guide3Step2_2>(T.FreeChange),
             D<Guide3Step3>("GuideScript3"),
             H<Guide3Step4>(T.ScriptClose));
@@ -163,6 +163,14 @@ public static class TutorialTemplates
         });
 
     static Func<SceneObject, SceneObject> W<TStep>() where TStep : GuideStep, new() => Step<TStep>(s => s.hintType = HintType.Coustom);
+
+    /// <summary>A dialog whose host stands on the right, clear of the button on the left the step then points at.</summary>
+    static Func<SceneObject, SceneObject> Right(Func<SceneObject, SceneObject> step) => parent =>
+    {
+        var o = step(parent);
+        o.GetComponent<GuideStep>()!.hostOnRight = true;
+        return o;
+    };
 
     static Func<SceneObject, SceneObject> Free(Func<SceneObject, SceneObject> step) => parent =>
     {

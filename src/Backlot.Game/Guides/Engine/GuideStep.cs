@@ -22,6 +22,9 @@ public abstract class GuideStep : Component
     public bool hasNextGuide;
     public string hintTemplateTargetPath = "";
     public string dialogHintLoclizeKey = "";
+
+    /// <summary>The dialog's host stands at the right end of the box, clear of a control on the left she talks about.</summary>
+    public bool hostOnRight;
     public HintType hintType;
     public readonly List<SceneObject> highlightTargets = new();
     public bool active;
@@ -159,6 +162,13 @@ public abstract class GuideStep : Component
         if (hint.GetComponent<HintDialogAnim>() is { } dialog)
         {
             dialog.localizedKey = dialogHintLoclizeKey;
+            if (dialog.man?.owner.GetComponent<UiRect>() is { } host)
+            {
+                float x = MathF.Abs(host.anchoredPosition.X);
+                host.anchoredPosition = host.anchoredPosition with { X = hostOnRight ? x : -x };
+                var scale = dialog.man.owner.transform.localScale;
+                dialog.man.owner.transform.localScale = scale with { X = hostOnRight ? -MathF.Abs(scale.X) : MathF.Abs(scale.X) };
+            }
             dialog.clickFullSceneAction = OnCliclFullScene;
             dialog.Init();
         }
