@@ -11,7 +11,8 @@ namespace Backlot.Content.Guides;
 /// <summary>
 /// The two hints every lesson uses: the guide's dialog ("GuideDialogHint": Penny beside a speech box along the bottom
 /// of the view, her name on a gold tab, the text typing in) and the pointing hand ("GuideTargetHint": a gold ring on
-/// the target and a hand pointing at its middle).
+/// the target and a hand pointing at its middle), and that hand without its ring and without taking the tap, for the
+/// places of the lot a lesson taps through ("GuidePlaceHint").
 /// </summary>
 public static class GuideHints
 {
@@ -20,7 +21,8 @@ public static class GuideHints
     public static void Install(Runtime runtime)
     {
         runtime.Resources.RegisterTemplate(GuideStep.DialogHintPath, Dialog);
-        runtime.Resources.RegisterTemplate(GuideStep.TargetHintPath, Hand);
+        runtime.Resources.RegisterTemplate(GuideStep.TargetHintPath, () => Hand(GuideStep.TargetHintPath, tappable: true));
+        runtime.Resources.RegisterTemplate(GuideStep.PlaceHintPath, () => Hand(GuideStep.PlaceHintPath, tappable: false));
     }
 
     static SceneObject Dialog()
@@ -90,12 +92,17 @@ public static class GuideHints
         return root;
     }
 
-    static SceneObject Hand()
+    static SceneObject Hand(string name, bool tappable)
     {
-        var root = UiBuild.Box(GuideStep.TargetHintPath).Stretch();
-        var area = UiBuild.Box("Hand", root).AddComponent<UiImage>(i => i.color = Color.clear);
+        var root = UiBuild.Box(name).Stretch();
+        var area = UiBuild.Box("Hand", root).AddComponent<UiImage>(i =>
+        {
+            i.color = Color.clear;
+            i.raycastTarget = tappable;
+        });
         var put = UiBuild.Box("Put", root);
-        UiBuild.Box("Ring", put).Stretch(-10).AddComponent<UiShape>(s =>
+        // A place's hole has a rim of its own.
+        if (tappable) UiBuild.Box("Ring", put).Stretch(-10).AddComponent<UiShape>(s =>
         {
             s.color = Color.clear;
             s.radius = Radius.M;

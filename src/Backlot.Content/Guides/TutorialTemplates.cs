@@ -8,7 +8,7 @@ namespace Backlot.Content.Guides;
 /// <summary>
 /// The thirteen lessons, in the order the manager asks them (which decides only among lessons that could start at the
 /// same poll), each a template of its steps. A step is a dialog (D), a hand on a button (H), a tap through a hole
-/// on the lot (S, through a HUD rectangle over the place) or a wait (W). Every step but the last keeps the overlay
+/// on the lot (S, through a HUD rectangle over the place, with a hand pointing at it) or a wait (W). Every step but the last keeps the overlay
 /// up, so nothing can be tapped between two steps.
 /// </summary>
 public static class TutorialTemplates
@@ -43,7 +43,7 @@ public static class TutorialTemplates
         Register<Guide3>(runtime,
             D<Guide3Step1>("GuideScript1"),
             S<Guide3Step2>(T.Studio1ScriptAnchor),
-            D<Guide3Step2_1>("GuideScript2"),
+            Right(D<Guide3Step2_1>("GuideScript2")),
             H<Guide3Step2_2>(T.FreeChange),
             D<Guide3Step3>("GuideScript3"),
             H<Guide3Step4>(T.ScriptClose));
@@ -157,11 +157,20 @@ public static class TutorialTemplates
         Step<TStep>(s =>
         {
             s.hintType = HintType.Coustom;
-            s.hintTemplatePath = "";
+            s.hintTemplatePath = GuideStep.PlaceHintPath;
+            s.hintTemplateTargetPath = anchor;
             s.targetPaths = [anchor];
         });
 
     static Func<SceneObject, SceneObject> W<TStep>() where TStep : GuideStep, new() => Step<TStep>(s => s.hintType = HintType.Coustom);
+
+    /// <summary>A dialog whose host stands on the right, clear of the button on the left the step then points at.</summary>
+    static Func<SceneObject, SceneObject> Right(Func<SceneObject, SceneObject> step) => parent =>
+    {
+        var o = step(parent);
+        o.GetComponent<GuideStep>()!.hostOnRight = true;
+        return o;
+    };
 
     static Func<SceneObject, SceneObject> Free(Func<SceneObject, SceneObject> step) => parent =>
     {

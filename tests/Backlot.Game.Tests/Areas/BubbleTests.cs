@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Animation;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
@@ -74,5 +75,25 @@ public class BubbleTests
         b.head.SetActive(false);
         b.w.host.Step();
         Assert.Empty(b.Shown());
+    }
+
+    [Fact]
+    public void Bubbles_coming_and_going_stop_only_their_own_tweens()
+    {
+        using var b = new Bubbles();
+        int started = 0, completed = 0;
+
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            if (frame % 100 == 0) b.pool.ShowEmoticonWithSpecificName(b.head.transform, frame % 200 == 0 ? "Happy" : "Angry", 1);
+            if (frame < 900)
+            {
+                started++;
+                Tweens.Value(0f, 1f, 3f, _ => { }).OnComplete(() => completed++);
+            }
+            b.w.host.Step();
+        }
+
+        Assert.Equal(started, completed);
     }
 }

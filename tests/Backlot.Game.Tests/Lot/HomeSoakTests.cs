@@ -29,7 +29,7 @@ public class HomeSoakTests
     }
 
     [Theory]
-    [InlineData(60, 1)]
+    [InlineData(60, 3)]
     [InlineData(5, 2)]
     public void Seeded_random_reassignments_in_every_state_keep_the_lot_cycling(double fps, int seed)
     {

@@ -1,3 +1,4 @@
+using Backlot.Engine.Animation;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Observers;
 using Backlot.Game.Core.Properties;
@@ -56,5 +57,28 @@ public class RewardSpawnerTests
         Assert.False(coins.claiming);
         Assert.Equal(0, coins.effectCount);
         Assert.Equal(expected, counter.bnText!.targetValue);
+    }
+
+    [Fact]
+    public void Flying_icons_stop_only_their_own_tweens()
+    {
+        using var t = new TestRuntime();
+        var (facade, coins, counter, balance) = Lot(withHud: true);
+        int started = 0, completed = 0;
+
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            if (frame % 30 == 0) Assert.True(facade.ClaimCoinsWithSpecificCount(100.0, 10, "", null));
+            if (frame < 900)
+            {
+                started++;
+                Tweens.Value(0f, 1f, 3f, _ => { }).OnComplete(() => completed++);
+            }
+            t.runtime.Frame(1 / 60.0);
+        }
+
+        Assert.Equal(started, completed);
+        Assert.False(coins.claiming);
+        Assert.Equal(balance.Value, counter.bnText!.targetValue);
     }
 }

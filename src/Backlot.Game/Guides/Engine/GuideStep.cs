@@ -14,11 +14,17 @@ public abstract class GuideStep : Component
     public const string DialogHintPath = "GuideDialogHint";
     public const string TargetHintPath = "GuideTargetHint";
 
+    /// <summary>A hand that only points at a place of the lot: the tap goes through the hole to the lot beneath.</summary>
+    public const string PlaceHintPath = "GuidePlaceHint";
+
     public string[] targetPaths = [];
     public string hintTemplatePath = "";
     public bool hasNextGuide;
     public string hintTemplateTargetPath = "";
     public string dialogHintLoclizeKey = "";
+
+    /// <summary>The dialog's host stands at the right end of the box, clear of a control on the left she talks about.</summary>
+    public bool hostOnRight;
     public HintType hintType;
     public readonly List<SceneObject> highlightTargets = new();
     public bool active;
@@ -156,6 +162,13 @@ public abstract class GuideStep : Component
         if (hint.GetComponent<HintDialogAnim>() is { } dialog)
         {
             dialog.localizedKey = dialogHintLoclizeKey;
+            if (dialog.man?.owner.GetComponent<UiRect>() is { } host)
+            {
+                float x = MathF.Abs(host.anchoredPosition.X);
+                host.anchoredPosition = host.anchoredPosition with { X = hostOnRight ? x : -x };
+                var scale = dialog.man.owner.transform.localScale;
+                dialog.man.owner.transform.localScale = scale with { X = hostOnRight ? -MathF.Abs(scale.X) : MathF.Abs(scale.X) };
+            }
             dialog.clickFullSceneAction = OnCliclFullScene;
             dialog.Init();
         }

@@ -56,7 +56,6 @@ public sealed class AuditionActor : Component
         isShowComplete = true;
         Walking(true);
         mAnim?.PlayAnim(Walk, 1, true);
-        // Tweens are pooled: a finished one may be someone else's by now, so the walk in is stopped by its target.
         Tweens.KillTweensOf(transform);
         mTweener = Tweens.Rotate(transform, mLeaveRotate, TurnSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
             mTweener = Tweens.Move(transform, mLeavePoint, WalkOffSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>

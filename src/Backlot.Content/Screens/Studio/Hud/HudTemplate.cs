@@ -148,15 +148,26 @@ static class HudTemplate
         return column;
     }
 
-    /// <summary>A round HUD button with its caption hanging below it (part of the button); the holder goes into a side column.</summary>
+    /// <summary>
+    /// A round HUD button with its caption on a pill hanging below it (part of the button); the holder goes into a side
+    /// column.
+    /// </summary>
     public static SceneObject HudButton(string name, string icon, string captionKey, out UiButton button)
     {
         button = IconButton(icon, Tone.Neutral, 124);
         button.owner.name = name + "Button";
         var caption = ShadowedLine(Type.Caption, captionKey, Palette.Paper, Palette.Ink);
-        var under = Pinned(caption.owner.parent!);
-        under.Anchor(Align.Bottom, new Vector2(170, 44), new Vector2(0, -46));
-        button.owner.Add(under);
+        // The caption sits on a soft ink pill, so the light text reads over the light lot.
+        var plate = Pinned(UiBuild.Box("Caption"));
+        plate.Anchor(Align.Bottom, new Vector2(170, 44), new Vector2(0, -46));
+        plate.AddComponent<UiShape>(s =>
+        {
+            s.color = Palette.Ink with { a = 0.55f };
+            s.radius = Radius.Pill;
+            s.raycastTarget = false;
+        });
+        plate.Add(caption.owner.parent!.Stretch(new Padding(6, 6, 0, 2)));
+        button.owner.Add(plate);
         var holder = Centered(button.owner);
         holder.name = name;
         return Sized(holder, 150, 176);

@@ -13,8 +13,6 @@ public abstract class AreaBubble : Component
     public Transform? follow;
     public double closeTime = Emoticon.closing;
 
-    protected Tween? pop;
-
     /// <summary>The shrinking has begun (or the bubble was never timed).</summary>
     protected bool closeStarted => closeTime >= Emoticon.closing;
 
@@ -30,26 +28,20 @@ public abstract class AreaBubble : Component
     /// <summary>Grows in over <paramref name="seconds"/> and stays for <paramref name="duration"/> seconds of real time.</summary>
     protected void PopIn(float seconds, float duration)
     {
-        StopPop();
+        Tweens.KillTweensOf(transform);
         transform.localScale = Vector3.Zero;
-        pop = Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
+        Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
         closeTime = runtime.Clock.unscaledTime + duration;
     }
 
     public void CloseSelf()
     {
         closeTime = Emoticon.closing;
-        StopPop();
+        Tweens.KillTweensOf(transform);
         transform.localScale = Vector3.One;
         var bound = follow;
-        pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
+        Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
             .OnComplete(() => Closed(bound));
-    }
-
-    /// <summary>Stops the pop while it is still this bubble's: a finished tween goes back to the pool for others.</summary>
-    void StopPop()
-    {
-        if (pop is { isActive: true } && pop.target == transform) pop.Kill();
     }
 
     /// <summary>A bubble bound again meanwhile stays with its new target.</summary>
@@ -63,8 +55,7 @@ public abstract class AreaBubble : Component
     public void Unbind()
     {
         follow = null;
-        StopPop();
-        pop = null;
+        Tweens.KillTweensOf(transform);
         owner.SetActive(false);
     }
 
