@@ -73,8 +73,6 @@ public sealed class MoneyIndicator : Component
 
     void Done()
     {
-        // Both tweens have ended and gone back to the pool, where another owner may take them.
-        rise = fade = null;
         if (moneyText != null)
         {
             if (moneyText.owner.GetComponent<CanvasGroup>() is { } group) group.alpha = 1;
