@@ -16,9 +16,7 @@ sealed unsafe class DynamicBatch : IDisposable
     /// <summary>Bigger meshes cost more to bake on the processor than a draw of their own.</summary>
     public const int MaxVertices = 2048;
 
-    const int Stride = 28;
-    const int FloatType = 0x1406;
-    const int ByteType = 0x1401;
+    const int Stride = VertexLayout.Stride;
     const int Groups = 8;
 
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
@@ -176,12 +174,7 @@ sealed unsafe class DynamicBatch : IDisposable
         vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vao);
         vbo = Rlgl.LoadVertexBuffer(null, Stride, true);
-        Rlgl.SetVertexAttribute(0, 3, FloatType, false, Stride, 0);
-        Rlgl.EnableVertexAttribute(0);
-        Rlgl.SetVertexAttribute(2, 3, FloatType, false, Stride, 12);
-        Rlgl.EnableVertexAttribute(2);
-        Rlgl.SetVertexAttribute(3, 4, ByteType, true, Stride, 24);
-        Rlgl.EnableVertexAttribute(3);
+        VertexLayout.Describe();
         ebo = Rlgl.LoadVertexBufferElement(null, 4, true);
         Rlgl.DisableVertexArray();
     }

@@ -11,9 +11,7 @@ namespace Backlot.Desktop.Rendering;
 sealed unsafe class GpuMesh : IDisposable
 {
     public const int MaxChunkVertices = 65535;
-    const int Stride = 28;
-    const int FloatType = 0x1406;
-    const int ByteType = 0x1401;
+    const int Stride = VertexLayout.Stride;
 
     readonly List<Chunk> chunks = new();
 
@@ -44,18 +42,13 @@ sealed unsafe class GpuMesh : IDisposable
                 float* f = (float*)(data + i * Stride);
                 var p = mesh.positions[v]; var n = mesh.normals[v]; var c = mesh.colors[v];
                 f[0] = p.X; f[1] = p.Y; f[2] = p.Z; f[3] = n.X; f[4] = n.Y; f[5] = n.Z;
-                byte* col = data + i * Stride + 24;
+                byte* col = data + i * Stride + VertexLayout.ColorOffset;
                 col[0] = ToByte(c.r); col[1] = ToByte(c.g); col[2] = ToByte(c.b); col[3] = ToByte(c.a);
             }
             uint vao = Rlgl.LoadVertexArray();
             Rlgl.EnableVertexArray(vao);
             uint vbo = Rlgl.LoadVertexBuffer(data, bytes, false);
-            Rlgl.SetVertexAttribute(0, 3, FloatType, false, Stride, 0);
-            Rlgl.EnableVertexAttribute(0);
-            Rlgl.SetVertexAttribute(2, 3, FloatType, false, Stride, 12);
-            Rlgl.EnableVertexAttribute(2);
-            Rlgl.SetVertexAttribute(3, 4, ByteType, true, Stride, 24);
-            Rlgl.EnableVertexAttribute(3);
+            VertexLayout.Describe();
             var idx = CollectionsMarshal.AsSpan(indices);
             uint ebo;
             fixed (ushort* ip = idx) ebo = Rlgl.LoadVertexBufferElement(ip, idx.Length * 2, false);
