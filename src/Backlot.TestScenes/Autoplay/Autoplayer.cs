@@ -37,6 +37,7 @@ public sealed partial class Autoplayer : IDisposable
             seed = seed,
             fps = StepsPerSecond,
             folder = folder,
+            drawn = false,
             rethrowHookExceptions = true,
             platform = new PlatformServices { utcNow = () => this.clockStart.AddSeconds(gameSeconds) },
             boot = runtime =>

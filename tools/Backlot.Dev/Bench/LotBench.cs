@@ -33,7 +33,7 @@ sealed class LotBench : IBenchFamily
             WarmUp(warm);
             sounds = warm.Services.GetOrAdd(() => new SoundLibrary());
         }
-        using (var runtime = Complete(sounds))
+        using (var runtime = Complete(sounds, drawn: false))
         {
             for (int i = 0; i < SettleFrames; i++) runtime.Frame(Step);
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -126,9 +126,9 @@ sealed class LotBench : IBenchFamily
         foreach (var emitter in runtime.FindObjectsOfType<Engine.Animation.ParticleEmitter>()) emitter.owner.SetActive(false);
     }
 
-    static Runtime Complete(SoundLibrary? sounds)
+    static Runtime Complete(SoundLibrary? sounds, bool drawn = true)
     {
-        var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1, drawn = drawn });
         if (sounds != null) runtime.Services.Set(sounds);
         Catalog.Install(runtime);
         Shared.CompleteHome.Build(runtime, Step);
