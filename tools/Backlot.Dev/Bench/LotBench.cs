@@ -10,14 +10,15 @@ namespace Backlot.Dev.Bench;
 /// <summary>
 /// The home lot complete: every area bought, every item at its top level, the four studios cast and shooting.
 /// <c>sim_speed</c> is game time over real time at 60 steps a second of a lot that nobody draws, as a headless
-/// simulation runs, <c>alloc_per_frame</c> the bytes a frame of that run allocates. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
+/// simulation runs, <c>alloc_per_frame</c> the bytes a frame of that run allocates; both are measured once the lot
+/// has played twenty minutes, by when every pool of extras has filled and every sprite has been made once. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
 /// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving: the static
 /// scenery and a still HUD. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close.
 /// </summary>
 sealed class LotBench : IBenchFamily
 {
     const double Step = 1.0 / 60;
-    const int SettleFrames = 600, SimFrames = 3600, DrawFrames = 180;
+    const int SettleFrames = 20 * 3600, SimFrames = 3600, DrawFrames = 180;
     const int MinWarmFrames = 4 * 3600, MaxWarmFrames = 20 * 3600;
 
     public string name => "lot";
