@@ -9,10 +9,14 @@ sealed class LitPass : IDisposable
     readonly ShaderProgram program;
     readonly int viewProjection, model, lightStatic, lightDynamic, normalOffset, shadowStatic, shadowDynamic, texelStatic, sunDirection, sunColor, skyColor, groundColor, shadowTint, tint, unlit, receive;
 
-    /// <summary><paramref name="fewerTaps"/>: one filtered shadow tap instead of four, for software rasterisers, where each tap is dear.</summary>
-    public LitPass(bool fewerTaps)
+    /// <summary>
+    /// <paramref name="fewerTaps"/>: one filtered shadow tap instead of four, for software rasterisers, where each tap
+    /// is dear. <paramref name="forCache"/>: the variant that draws the still scenery into the <see cref="SceneryCache"/>.
+    /// </summary>
+    public LitPass(bool fewerTaps, bool forCache = false)
     {
-        program = new ShaderProgram(ShaderSource.LitVertex, ShaderSource.LitFragment.Replace("#version 330", fewerTaps ? "#version 330\n#define ONE_TAP" : "#version 330"));
+        var fragment = forCache ? SceneryShaders.CachedFragment(ShaderSource.LitFragment) : ShaderSource.LitFragment;
+        program = new ShaderProgram(ShaderSource.LitVertex, fragment.Replace("#version 330", fewerTaps ? "#version 330\n#define ONE_TAP" : "#version 330"));
         viewProjection = program.Location("viewProjection");
         model = program.Location("model");
         lightStatic = program.Location("lightStatic");

@@ -12,8 +12,8 @@ namespace Backlot.Dev.Bench;
 /// <c>sim_speed</c> is game time over real time at 60 steps a second of a lot that nobody draws, as a headless
 /// simulation runs, <c>alloc_per_frame</c> the bytes a frame of that run allocates; both are measured once the lot
 /// has played twenty minutes, by when every pool of extras has filled and every sprite has been made once. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
-/// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving: the static
-/// scenery and a still HUD. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close.
+/// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving and the scenery
+/// cache off: the whole picture of the lot, drawn every frame. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close.
 /// </summary>
 sealed class LotBench : IBenchFamily
 {
@@ -94,9 +94,12 @@ sealed class LotBench : IBenchFamily
         var floors = new List<double>(DrawFrames);
         for (int round = 0; round < Rounds; round++)
         {
+            window.cacheScenery = true;
             Time(window, moving, PerRound, frames);
+            window.cacheScenery = false;
             Time(window, still, PerRound, floors);
         }
+        window.cacheScenery = true;
         return (Median(frames), Median(floors));
     }
 
