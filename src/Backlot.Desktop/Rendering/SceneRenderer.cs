@@ -146,14 +146,13 @@ sealed class SceneRenderer : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
         Rlgl.EnableDepthMask();
-        Clear(camera);
-        Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Gl.FrontFace(Gl.Cw);
         var vpMatrix = camera.worldToCamera * camera.projection;
         var cull = new ViewCull(camera);
         if (batchedHere && texture == null && cacheScenery && camera.clear == CameraClear.Color)
         {
+            // The cache's colour and depth cover every pixel of the view, which needs no clearing first.
             var c = camera.clearColor;
             var key = new SceneryCache.Key(vpMatrix, x, y, w, h, merger.version, shadows.staticTexture, shadows.dynamicTexture, sun,
                 new Vector4(c.r, c.g, c.b, c.a));
@@ -165,6 +164,8 @@ sealed class SceneRenderer : IDisposable
         }
         else
         {
+            Clear(camera);
+            Rlgl.EnableDepthTest();
             lit.Begin(vpMatrix, shadows, sun);
             // The figures first: they stand in front of most of the ground, whose pixels behind them then fail the
             // depth test before they are shaded. All of the batch is solid, so the order changes no pixel.
