@@ -1,3 +1,5 @@
+using Backlot.Engine.Timing;
+
 namespace Backlot.Game.Toolkit.Timing;
 
 public sealed partial class VxTiming
@@ -68,7 +70,8 @@ public sealed partial class VxTiming
         for (int i = 0; i < s.runBound && i < s.processes.Length; i++)
         {
             var routine = s.processes[i];
-            if (s.paused[i] || routine == null || localTime < routine.Current) continue;
+            // Due by the engine's time rule; a NaN wait asks for a step at once.
+            if (s.paused[i] || routine == null || routine.Current - (double)localTime > TimeRule.Tolerance) continue;
             var slot = new ProcessIndex(segment, i);
             if (!routine.MoveNext())
             {
