@@ -16,7 +16,13 @@ namespace Backlot.Desktop.Rendering;
 sealed class SceneRenderer : IDisposable
 {
     readonly MeshCache cache = new();
+    readonly TextureCache pictures = new();
     readonly LitPass lit;
+    readonly bool software;
+    // Made at the first textured mesh, so a lot without one compiles and switches to nothing more.
+    LitPass? texturedLit;
+    Matrix4x4 cameraViewProjection;
+    SunState cameraSun;
     readonly ShadowMaps shadows = new();
     readonly StaticSceneryMerger merger = new();
     readonly CameraTargets targets = new();
@@ -27,13 +33,18 @@ sealed class SceneRenderer : IDisposable
     readonly Stopwatch watch = new();
     int drawCalls, triangles;
 
-    public SceneRenderer(bool software) => lit = new LitPass(fewerTaps: software);
+    public SceneRenderer(bool software)
+    {
+        this.software = software;
+        lit = new LitPass(fewerTaps: software);
+    }
 
     public RenderStats Draw(Runtime runtime, in ViewTarget view)
     {
         watch.Restart();
         drawCalls = triangles = 0;
         cache.BeginFrame();
+        pictures.BeginFrame();
         targets.Sweep();
         var registry = runtime.Services.Get<MeshRendererRegistry>();
         merger.Refresh(registry.all);
@@ -71,7 +82,7 @@ sealed class SceneRenderer : IDisposable
         for (int i = 0; i < all.Count; i++)
         {
             var r = all[i];
-            if (r.isStatic || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
+            if (StaticSceneryMerger.IsMergeable(r) || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
             var world = r.transform.localToWorld;
             var item = new DrawItem
             {
@@ -79,6 +90,7 @@ sealed class SceneRenderer : IDisposable
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
             };
             if (r.sharedMaterials.Count > 0 && r.sharedMaterials[^1] is { } m && Shaders.IsGlow(m.shader)) Glow(ref item, r.mesh, m);
+            if (item.mesh.textured && r.material?.mainTexture is { } picture) item.texture = pictures.Get(picture);
             dynamics.Add(item);
         }
     }
@@ -128,6 +140,8 @@ sealed class SceneRenderer : IDisposable
         Gl.FrontFace(Gl.Cw);
         var vpMatrix = camera.worldToCamera * camera.projection;
         lit.Begin(vpMatrix, shadows, sun);
+        cameraViewProjection = vpMatrix;
+        cameraSun = sun;
         var cull = new ViewCull(camera);
         // The figures first: they stand in front of most of the ground, whose pixels behind them then fail the depth
         // test before they are shaded. All of the batch is solid, so the order changes no pixel.
@@ -176,10 +190,21 @@ sealed class SceneRenderer : IDisposable
             if (skipBatched && item.batched) continue;
             if (!cull.Sees(item)) continue;
             if (item.glow) Hull(item, depthTested: !item.glowVisible);
-            lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+            if (item.texture != 0) DrawTextured(item);
+            else lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
             drawCalls += item.mesh.parts.Count;
             triangles += item.mesh.triangleCount;
         }
+    }
+
+    /// <summary>A textured mesh, through the textured pass; the plain pass is taken up again after it.</summary>
+    void DrawTextured(in DrawItem item)
+    {
+        texturedLit ??= new LitPass(fewerTaps: software, textured: true);
+        texturedLit.Begin(cameraViewProjection, shadows, cameraSun);
+        LitPass.BindPicture(item.texture);
+        texturedLit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+        lit.Use();
     }
 
     /// <summary>
@@ -230,7 +255,9 @@ sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        pictures.Dispose();
         lit.Dispose();
+        texturedLit?.Dispose();
         shadows.Dispose();
         batch.Dispose();
         targets.Dispose();
