@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Backlot.Engine.Geometry;
+using SkiaSharp;
 
 namespace Backlot.Engine.Rendering;
 
