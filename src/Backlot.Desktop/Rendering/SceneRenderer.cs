@@ -16,8 +16,14 @@ namespace Backlot.Desktop.Rendering;
 sealed class SceneRenderer : IDisposable
 {
     readonly MeshCache cache = new();
+    readonly TextureCache pictures = new();
     readonly LitPass lit, litCached;
     readonly SceneryCache scenery = new();
+    readonly bool software;
+    // Made at the first textured mesh, so a lot without one compiles and switches to nothing more.
+    LitPass? texturedLit;
+    Matrix4x4 cameraViewProjection;
+    SunState cameraSun;
     readonly ShadowMaps shadows = new();
     readonly StaticSceneryMerger merger = new();
     readonly CameraTargets targets = new();
@@ -30,6 +36,7 @@ sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(bool software)
     {
+        this.software = software;
         lit = new LitPass(fewerTaps: software);
         litCached = new LitPass(fewerTaps: software, forCache: true);
     }
@@ -58,6 +65,7 @@ sealed class SceneRenderer : IDisposable
         watch.Restart();
         drawCalls = triangles = 0;
         cache.BeginFrame();
+        pictures.BeginFrame();
         targets.Sweep();
         var registry = runtime.Services.Get<MeshRendererRegistry>();
         merger.Refresh(registry.all);
@@ -95,7 +103,7 @@ sealed class SceneRenderer : IDisposable
         for (int i = 0; i < all.Count; i++)
         {
             var r = all[i];
-            if (r.isStatic || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
+            if (StaticSceneryMerger.IsMergeable(r) || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
             var world = r.transform.localToWorld;
             var item = new DrawItem
             {
@@ -103,6 +111,7 @@ sealed class SceneRenderer : IDisposable
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
             };
             if (r.sharedMaterials.Count > 0 && r.sharedMaterials[^1] is { } m && Shaders.IsGlow(m.shader)) Glow(ref item, r.mesh, m);
+            if (item.mesh.textured && r.material?.mainTexture is { } picture) item.texture = pictures.Get(picture);
             dynamics.Add(item);
         }
     }
@@ -149,6 +158,8 @@ sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Gl.FrontFace(Gl.Cw);
         var vpMatrix = camera.worldToCamera * camera.projection;
+        cameraViewProjection = vpMatrix;
+        cameraSun = sun;
         var cull = new ViewCull(camera);
         if (batchedHere && texture == null && cacheScenery && camera.clear == CameraClear.Color)
         {
@@ -232,10 +243,21 @@ sealed class SceneRenderer : IDisposable
             if (skipBatched && item.batched) continue;
             if (!cull.Sees(item)) continue;
             if (item.glow) Hull(item, depthTested: !item.glowVisible);
-            pass.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+            if (item.texture != 0) DrawTextured(pass, item);
+            else pass.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
             drawCalls += item.mesh.parts.Count;
             triangles += item.mesh.triangleCount;
         }
+    }
+
+    /// <summary>A textured mesh, through the textured pass; <paramref name="resume"/> is taken up again after it.</summary>
+    void DrawTextured(LitPass resume, in DrawItem item)
+    {
+        texturedLit ??= new LitPass(fewerTaps: software, textured: true);
+        texturedLit.Begin(cameraViewProjection, shadows, cameraSun);
+        LitPass.BindPicture(item.texture);
+        texturedLit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+        resume.Use();
     }
 
     /// <summary>
@@ -286,9 +308,11 @@ sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        pictures.Dispose();
         scenery.Dispose();
         lit.Dispose();
         litCached.Dispose();
+        texturedLit?.Dispose();
         shadows.Dispose();
         batch.Dispose();
         targets.Dispose();
