@@ -60,14 +60,22 @@ public sealed class DesktopHost : IDisposable
     public bool multisampled => multisample != null;
 
     /// <summary>
-    /// Whether the still scenery is drawn once per view and put back each frame (on by default where the view is not
-    /// multisampled), or drawn whole every frame.
+    /// On (the default): the still scenery is drawn once per view and put back each frame where the view is not
+    /// multisampled, and a UI painted on the CPU is painted and uploaded only where it changed. Off: every frame is
+    /// drawn and painted whole.
     /// </summary>
-    public bool cacheScenery
+    public bool caching
     {
-        get => scene.cacheScenery;
-        set => scene.cacheScenery = value && multisample == null;
+        get => cachingValue;
+        set
+        {
+            cachingValue = value;
+            scene.cacheScenery = value && multisample == null;
+            if (ui is RasterUiSurface raster) raster.onlyChanges = value;
+        }
     }
+
+    bool cachingValue = true;
 
     /// <summary>Times the scenery cache was drawn anew since the window opened.</summary>
     public int sceneryRedraws => scene.sceneryRedraws;

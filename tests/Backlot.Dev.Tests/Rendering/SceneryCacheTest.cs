@@ -27,9 +27,9 @@ public sealed class SceneryCacheTest
         var folder = Directory.CreateTempSubdirectory("backlot-scenery-cache").FullName;
         try
         {
-            window.cacheScenery = false;
+            window.caching = false;
             var whole = Picture(window, runtime, folder, "whole");
-            window.cacheScenery = true;
+            window.caching = true;
             int before = window.sceneryRedraws;
             var first = Picture(window, runtime, folder, "first");
             var again = Picture(window, runtime, folder, "again");

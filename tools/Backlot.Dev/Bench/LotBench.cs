@@ -94,12 +94,12 @@ sealed class LotBench : IBenchFamily
         var floors = new List<double>(DrawFrames);
         for (int round = 0; round < Rounds; round++)
         {
-            window.cacheScenery = true;
+            window.caching = true;
             Time(window, moving, PerRound, frames);
-            window.cacheScenery = false;
+            window.caching = false;
             Time(window, still, PerRound, floors);
         }
-        window.cacheScenery = true;
+        window.caching = true;
         return (Median(frames), Median(floors));
     }
 

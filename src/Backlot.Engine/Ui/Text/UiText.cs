@@ -124,6 +124,14 @@ public sealed class UiText : UiGraphic, ISizedContent
         return l.width <= w + 0.01f && l.height <= h + 0.01f;
     }
 
+    protected internal override int PaintState() =>
+        HashCode.Combine(version, shownColor, fontSize, shrinkToFit, minFontSize, alignment,
+            HashCode.Combine(wrap, lineSpacing, richText, bold));
+
+    /// <summary>Text may run past its rectangle by as much as it is larger, and glyphs a little past their lines.</summary>
+    protected internal override float PaintMargin(SKRect area) =>
+        MathF.Max(MathF.Max(textSize.X - area.Width, textSize.Y - area.Height), 0) + fontSize * 0.5f;
+
     protected internal override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
     {
         Prepare(new Vector2(area.Width, area.Height));
