@@ -43,6 +43,16 @@ internal sealed class StoreWriter : IDisposable
     /// <summary>Why the last attempt failed; null once an attempt succeeds.</summary>
     public string? LastError { get; private set; }
 
+    /// <summary>Whether every batch handed over so far is on disk.</summary>
+    public bool AllWritten
+    {
+        get
+        {
+            lock (gate)
+                return written >= handed;
+        }
+    }
+
     /// <summary>Takes the caller's batch and gives back an empty one to fill next.</summary>
     public ChangeBatch Hand(ChangeBatch batch)
     {
