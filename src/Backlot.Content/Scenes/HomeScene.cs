@@ -38,6 +38,7 @@ public static class HomeScene
             g.managers = [.. Managers];
         });
         new SceneObject("CrashReportInit").AddComponent<CrashReportInit>();
+        new SceneObject("SaveWatch").AddComponent<Game.Shell.Saves.SaveWatch>();
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
         if (Runtime.Current?.Resources.Instantiate(Screens.Audition.AuditionScreens.Manager) == null)
             new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();
