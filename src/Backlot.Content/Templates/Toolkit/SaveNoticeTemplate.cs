@@ -2,6 +2,7 @@ using Backlot.Content.Kit;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Saves;
+using Backlot.Game.Toolkit.Screen;
 using static Backlot.Content.Kit.UiKit;
 
 namespace Backlot.Content.Templates.Toolkit;
@@ -21,6 +22,11 @@ static class SaveNoticeTemplate
             Centered(Sized(ok.owner, width: 360)));
         var root = Dialog("Save_NoticeTitle", body, out var close, width: 920).AsPanel();
         root.name = Name;
+        root.AddComponent<UiCanvas>(c =>
+        {
+            c.overrideSorting = true;
+            c.sortingOrder = UiOrder.SaveNotice;
+        });
         var panel = root.AddComponent<SaveNoticePanel>(p =>
         {
             p.closeButton = close;
