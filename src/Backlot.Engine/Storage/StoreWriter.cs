@@ -21,7 +21,6 @@ internal sealed class StoreWriter : IDisposable
     // Three batches (filling, queued, being written) are all a store ever needs; taken in turn, so that each has
     // grown to the frame's size after a few frames and a steady frame allocates nothing.
     private readonly Queue<ChangeBatch> spare = new([new ChangeBatch(), new ChangeBatch()]);
-    private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
     private ChangeBatch? queued;
     private int largest;
@@ -29,6 +28,8 @@ internal sealed class StoreWriter : IDisposable
     private long written;
     private long failures;
     private bool closeRequested;
+    // Set by a waiting flush: the writer tries again at once instead of sitting out its pause.
+    private bool hurry;
     private bool finished;
 
     public StoreWriter(Action<ChangeBatch> write, Action<string> log, TimeSpan? firstRetry = null)
@@ -93,7 +94,12 @@ internal sealed class StoreWriter : IDisposable
             var target = handed;
             var failuresAtStart = failures;
             while (written < target && !finished && failures - failuresAtStart < FlushAttempts)
+            {
+                hurry = true;
+                Monitor.PulseAll(gate);
                 Monitor.Wait(gate);
+            }
+            hurry = false;
             return written >= target;
         }
     }
@@ -106,9 +112,7 @@ internal sealed class StoreWriter : IDisposable
             closeRequested = true;
             Monitor.PulseAll(gate);
         }
-        closing.Set();
         thread.Join();
-        closing.Dispose();
         if (written < handed)
             log($"Store: the last changes could not be saved ({LastError}).");
     }
@@ -140,8 +144,19 @@ internal sealed class StoreWriter : IDisposable
                 pause = firstRetry;
                 continue;
             }
-            closing.Wait(pause);
+            Pause(pause);
             pause = pause * 2 < LastRetry ? pause * 2 : LastRetry;
+        }
+    }
+
+    /// <summary>Sits out a pause after a failed attempt, cut short by a close or a flush.</summary>
+    private void Pause(TimeSpan pause)
+    {
+        var end = Environment.TickCount64 + (long)pause.TotalMilliseconds;
+        lock (gate)
+        {
+            for (var left = end - Environment.TickCount64; left > 0 && !closeRequested && !hurry; left = end - Environment.TickCount64)
+                Monitor.Wait(gate, TimeSpan.FromMilliseconds(left));
         }
     }
 
