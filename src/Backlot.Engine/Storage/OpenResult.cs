@@ -38,14 +38,14 @@ public sealed record OpenResult(OpenStatus Status, string? SetAsidePath = null, 
         OpenStatus.Fresh => "A new save was started.",
         OpenStatus.Opened => "The save was opened.",
         OpenStatus.Restored when SetAsidePath is null =>
-            "The save was missing; the copy from the last clean start was restored." + Entries,
+            "The save was missing; the newest kept copy that could be read was restored." + Entries,
         OpenStatus.Restored =>
             $"The save could not be read ({Problem}) and was kept as '{SetAsidePath}'; "
-            + "the copy from the last clean start was restored." + Entries,
+            + "the newest kept copy that could be read was restored." + Entries,
         OpenStatus.Repaired =>
             $"Some saved values could not be read; the save as it was is kept as '{SetAsidePath}'." + Entries,
         _ => $"The save could not be read ({Problem}) and was kept as '{SetAsidePath}'; "
-            + "no good copy was left, so a new save was started.",
+            + "no kept copy could be read, so a new save was started.",
     };
 
     private string Entries => Recovered.Count + Reset.Count == 0
