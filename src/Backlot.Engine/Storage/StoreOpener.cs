@@ -50,23 +50,30 @@ internal sealed class StoreOpener(string path, TimeProvider clock, Action<string
             // A log left without its database must not be replayed into the copy or the new file.
             if (StoreFiles.Siblings.Any(s => File.Exists(path + s)))
                 log($"Store: '{path}' was missing; its log was kept as '{StoreFiles.SetAside(path, clock.GetLocalNow())}'.");
-            if (TryRestore() is { } restored)
+            if (TryRestore(out var unreadable) is { } restored)
                 return (restored, new OpenResult(OpenStatus.Restored));
-            return (CreateFresh(), new OpenResult(OpenStatus.Fresh));
+            // Copies that are there but do not read mean a game was lost, and the player is told so.
+            return unreadable is null
+                ? (CreateFresh(), new OpenResult(OpenStatus.Fresh))
+                : (CreateFresh(), new OpenResult(OpenStatus.RestoredFailed, unreadable, "it was missing"));
         }
         var (connection, problem) = TryOpenClean();
         if (connection is not null)
             return (connection, new OpenResult(OpenStatus.Opened));
         var setAside = StoreFiles.SetAside(path, clock.GetLocalNow());
         log($"Store: '{path}' could not be read ({problem}); it was kept as '{setAside}'.");
-        if (TryRestore() is { } copy)
+        if (TryRestore(out _) is { } copy)
             return (copy, new OpenResult(OpenStatus.Restored, setAside, problem));
         return (CreateFresh(), new OpenResult(OpenStatus.RestoredFailed, setAside, problem));
     }
 
-    /// <summary>Puts the newest kept copy that opens cleanly in the store's place; null when none does.</summary>
-    private SqliteConnection? TryRestore()
+    /// <summary>
+    /// Puts the newest kept copy that opens cleanly in the store's place; null when none does, with the name the last
+    /// unreadable copy was kept under (none when there was no copy).
+    /// </summary>
+    private SqliteConnection? TryRestore(out string? unreadable)
     {
+        unreadable = null;
         foreach (var copy in copies.Existing)
         {
             StoreFiles.CopyInto(copy, path);
@@ -77,6 +84,7 @@ internal sealed class StoreOpener(string path, TimeProvider clock, Action<string
                 return connection;
             }
             var setAside = StoreFiles.SetAside(path, clock.GetLocalNow());
+            unreadable = setAside;
             log($"Store: the kept copy '{copy}' could not be read either ({problem}); it was kept as '{setAside}'.");
         }
         return null;

@@ -65,6 +65,19 @@ public sealed class StoreRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_store_whose_copies_do_not_read_is_a_lost_game_not_a_fresh_one()
+    {
+        Open().Dispose();
+        File.Delete(StorePath);
+        File.WriteAllText(StorePath + ".bak", "not a database");
+
+        using var store = Open();
+        Assert.Equal(OpenStatus.RestoredFailed, store.OpenResult.Status);
+        Assert.Equal("not a database", File.ReadAllText(store.OpenResult.SetAsidePath!));
+        Assert.Equal("not a database", File.ReadAllText(StorePath + ".bak"));
+    }
+
+    [Fact]
     public void A_missing_store_comes_back_from_its_copy()
     {
         using (var store = Open())
