@@ -44,6 +44,7 @@ public sealed class DesktopHost : IDisposable
         ui = raster ? new RasterUiSurface() : GlUiSurface.TryCreate() ?? (IUiSurface)new RasterUiSurface();
         scene = new SceneRenderer(software);
         if (multisampleWanted ?? !software) multisample = new MultisampleTarget();
+        scene.cacheScenery = multisample == null;
         drawAction = Compose;
     }
 
@@ -57,6 +58,19 @@ public sealed class DesktopHost : IDisposable
     public bool software { get; }
     public bool uiOnGl => ui is GlUiSurface;
     public bool multisampled => multisample != null;
+
+    /// <summary>
+    /// Whether the still scenery is drawn once per view and put back each frame (on by default where the view is not
+    /// multisampled), or drawn whole every frame.
+    /// </summary>
+    public bool cacheScenery
+    {
+        get => scene.cacheScenery;
+        set => scene.cacheScenery = value && multisample == null;
+    }
+
+    /// <summary>Times the scenery cache was drawn anew since the window opened.</summary>
+    public int sceneryRedraws => scene.sceneryRedraws;
     public long framesRun { get; private set; }
 
     /// <summary>Called after each frame with the runtime and whether the frame was drawn.</summary>

@@ -38,7 +38,11 @@ public sealed class StaticSceneryMerger
         return true;
     }
 
-    public static bool IsMergeable(MeshRenderer r) => r.isStatic && r.mesh != null && !r.destroyed && r.isActiveAndEnabled;
+    /// <summary>A textured mesh is drawn on its own, with its picture, so it is never merged.</summary>
+    public static bool IsMergeable(MeshRenderer r) => r.isStatic && r.mesh != null && !r.destroyed && r.isActiveAndEnabled && !IsTextured(r);
+
+    /// <summary>The renderer draws a picture: its mesh has texture coordinates and its first material a texture.</summary>
+    public static bool IsTextured(MeshRenderer r) => r.mesh?.uvs != null && r.material?.mainTexture != null;
 
     static int Signature(IReadOnlyList<MeshRenderer> renderers)
     {

@@ -196,6 +196,7 @@ public sealed class HeadlessHost : IDisposable
             store = store,
             seed = options.seed,
             rethrowHookExceptions = options.rethrowHookExceptions,
+            drawn = options.drawn,
             platform = options.platform,
             logSinks = [log],
         });

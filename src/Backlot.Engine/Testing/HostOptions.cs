@@ -34,6 +34,9 @@ public sealed class HostOptions
 
     public double fps { get; init; } = 60;
 
+    /// <summary>False for a simulation that nothing will draw (see <see cref="Scenes.RuntimeOptions.drawn"/>).</summary>
+    public bool drawn { get; init; } = true;
+
     public int windowWidth { get; init; } = 540;
     public int windowHeight { get; init; } = 960;
 }

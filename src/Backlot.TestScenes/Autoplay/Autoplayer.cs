@@ -40,6 +40,7 @@ public sealed partial class Autoplayer : IDisposable
             fps = StepsPerSecond,
             folder = folder,
             entryCheck = entries.Reads,
+            drawn = false,
             rethrowHookExceptions = true,
             platform = new PlatformServices { utcNow = () => this.clockStart.AddSeconds(gameSeconds) },
             boot = runtime =>

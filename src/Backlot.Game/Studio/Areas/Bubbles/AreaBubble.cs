@@ -13,6 +13,8 @@ public abstract class AreaBubble : Component
     public Transform? follow;
     public double closeTime = Emoticon.closing;
 
+    protected Tween pop;
+
     /// <summary>The shrinking has begun (or the bubble was never timed).</summary>
     protected bool closeStarted => closeTime >= Emoticon.closing;
 
@@ -28,19 +30,19 @@ public abstract class AreaBubble : Component
     /// <summary>Grows in over <paramref name="seconds"/> and stays for <paramref name="duration"/> seconds of real time.</summary>
     protected void PopIn(float seconds, float duration)
     {
-        Tweens.KillTweensOf(transform);
+        pop.Kill();
         transform.localScale = Vector3.Zero;
-        Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
+        pop = Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
         closeTime = runtime.Clock.unscaledTime + duration;
     }
 
     public void CloseSelf()
     {
         closeTime = Emoticon.closing;
-        Tweens.KillTweensOf(transform);
+        pop.Kill();
         transform.localScale = Vector3.One;
         var bound = follow;
-        Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
+        pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
             .OnComplete(() => Closed(bound));
     }
 
@@ -55,7 +57,7 @@ public abstract class AreaBubble : Component
     public void Unbind()
     {
         follow = null;
-        Tweens.KillTweensOf(transform);
+        pop.Kill();
         owner.SetActive(false);
     }
 
