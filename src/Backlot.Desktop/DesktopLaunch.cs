@@ -20,7 +20,8 @@ static class DesktopLaunch
     /// <summary>
     /// Plays <paramref name="scene"/> on the data folder <paramref name="home"/> (the default folder when none).
     /// <paramref name="registerScenes"/>, when given, adds the caller's scenes; <paramref name="afterQuit"/> may read the runtime
-    /// and the window once the game has quit. The process's exit code: 0 played, 1 no folder or window, 2 no such scene.
+    /// and the window once the game has quit. The process's exit code: 0 played, 1 no folder or window, 2 no such scene,
+    /// 3 the last changes could not be saved.
     /// </summary>
     public static int Play(LaunchOptions options, string? home, string scene, Action<Runtime>? registerScenes,
         Action<Runtime, DesktopHost>? afterQuit = null)
@@ -73,6 +74,8 @@ static class DesktopLaunch
         if (options.screenshot != null) host.Capture(runtime, options.screenshot);
         runtime.Quit();
         afterQuit?.Invoke(runtime, host);
-        return 0;
+        if (save.Close() is not { } unsaved) return 0;
+        Console.Error.WriteLine(unsaved);
+        return 3;
     }
 }
