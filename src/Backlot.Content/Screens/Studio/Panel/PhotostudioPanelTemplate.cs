@@ -19,6 +19,12 @@ static class PhotostudioPanelTemplate
     public const string Name = nameof(PhotostudioPanel);
     public const float SheetHeight = 1480, PageHeight = 1050;
 
+    /// <summary>
+    /// How far above the view's middle, as a share of its height, the area lies while its sheet is open: the middle
+    /// of the band between the sheet and the HUD's top bar (about 140 units), where the area stays in sight.
+    /// </summary>
+    public const float ViewShiftAbove = ((SheetHeight + 1920 - 140) / 2 - 960) / 1920;
+
     public static SceneObject Build()
     {
         var upgrades = UpgradePageTemplate.Build(out var cards, out var detail);
