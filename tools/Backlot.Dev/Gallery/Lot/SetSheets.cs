@@ -28,6 +28,7 @@ static class SetSheets
             if (follow != null) follow.enabled = false;
             LotCamera.Aim(camera, LotPlan.Of(studio).at, LotCamera.MinSize);
         }
-        host.Step(2, 10);
+        // Long enough for a circle or a mark that came with the state to have popped in.
+        host.Step(8, 10);
     };
 }
