@@ -53,9 +53,41 @@ public class LotMarksTests
         var rt = game.runtime;
         var centre = Camera.main!.WorldToScreenPoint(LotPlan.Of(1).at);
         float shift = rt.FindObjectOfType<PhotoStudioOperate>()!.panelViewShift;
-        Assert.True(shift > 0.3f, "the studio's panel covers the lower two thirds of the view");
+        Assert.True(shift > 0.2f, "the studio's panel covers the lower two thirds of the view");
         float wanted = rt.Screen.height * (0.5f + shift);
         Assert.True(MathF.Abs(centre.Y - wanted) < rt.Screen.height * 0.05f, $"studio 1 is at {centre.Y} of {rt.Screen.height}, above the panel is {wanted}");
+    }
+
+    /// <summary>A quarter hour of a new game played by pointer: no studio waits for its cast or its script for over 2 s unmarked.</summary>
+    [Fact]
+    public void A_new_game_never_leaves_a_studio_waiting_unmarked_for_more_than_two_seconds()
+    {
+        using var player = new TestScenes.Autoplay.Autoplayer(1, null, new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+        var unmarked = new double[LotAreas.Studios.Length];
+        double longest = 0;
+        string worst = "";
+        player.afterFrame = p =>
+        {
+            var rt = p.runtime;
+            if (Game.Studio.Staffing.LotLinks.Cycle(rt) is not { initialized: true } cycle ||
+                Game.Studio.Staffing.LotLinks.Records(rt) is not { initialized: true } records ||
+                rt.FindObject(Content.Lot.Choreography.LotMarkers.Canvas)?.Find(HintMarks.Layer) is not { } layer) return;
+            foreach (var id in LotAreas.Studios)
+            {
+                int seq = id - 1, state = cycle.GetStudioState(id);
+                bool open = rt.FindObject(LotAreas.PathOf(id)) != null && state != Game.Studio.Staffing.StudioCodes.Shooting;
+                bool noCast = open && !cycle.AllActorSlotIfFilled(id) && !Shown(layer.Find("ActorMark" + id)!);
+                bool noScript = open && records.GetScriptState(id) == 0 && !(state == 0 && cycle.GetCurrentDiractorId(id) != 0) &&
+                                !Shown(layer.Find("ScriptMark" + id)!);
+                unmarked[seq] = noCast || noScript ? unmarked[seq] + 1 / TestScenes.Autoplay.Autoplayer.StepsPerSecond : 0;
+                if (unmarked[seq] <= longest) continue;
+                longest = unmarked[seq];
+                worst = $"studio {id} in state {state} at {p.gameSeconds:0} s, cast {!noCast}, script {!noScript}";
+            }
+        };
+        player.PlayUntil(15 * 60);
+        Assert.True(player.timeline.films >= 5, "the quarter hour made fewer than five films");
+        Assert.True(longest <= 2, $"a studio waited {longest:0.0} s without its mark: {worst}");
     }
 
     [Theory]

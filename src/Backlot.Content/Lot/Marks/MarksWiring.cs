@@ -41,7 +41,8 @@ public static class MarksWiring
         ShootingBar.Build(area, id, new Vector3(0, StageShell.TallWall + 1.4f, StageShell.Depth / 2 - 0.3f));
         if (scene != null)
         {
-            scene.arrow ??= PointerArrow.Build(area, "Arrow", cast + new Vector3(0, ArrowHeight, 0));
+            // Over the middle of the set, clear of the two marks, which may show at the same time.
+            scene.arrow ??= PointerArrow.Build(area, "Arrow", new Vector3(0, ArrowHeight, -1));
             scene.arrow2 ??= PointerArrow.Build(area, "Arrow2", script + new Vector3(0, ArrowHeight, 0));
         }
         if (layer == null) return;
@@ -59,7 +60,8 @@ public static class MarksWiring
     static void Building(SceneObject building, SceneObject? layer)
     {
         if (building.GetComponent<MainBuild>() is { } main)
-            main.arrow ??= PointerArrow.Build(building, "Arrow", new Vector3(0, 13.2f, 0.5f), 1.4f);
+            // On the roof beside the tower, inside the lesson's hole around the building.
+            main.arrow ??= PointerArrow.Build(building, "Arrow", new Vector3(6.5f, 6.1f, -1), 1.5f);
         if (layer == null) return;
         var at = Place(building, "HintPoint", new Vector3(-4.5f, 6.4f, -MainBuilding.Depth / 2));
         var mark = HintMarks.Build(layer, "BuildingMark", "building", buildingTone, at, building);

@@ -15,7 +15,7 @@ public static class PointerArrow
         o.transform.localScale = new Vector3(scale, scale, scale);
         var b = new MeshBuilder();
         b.Cylinder(MeshBuilder.Place(new Vector3(0, 0.65f, 0), new Vector3(1.8f, 1.3f, 1.8f)), Gold, 10, 0f, 0.5f, Bulb);
-        b.Cylinder(new Vector3(0, 2.2f, 0), 0.38f, 1.8f, Gold, 10, Bulb);
+        b.Box(new Vector3(0, 2.1f, 0), new Vector3(0.7f, 1.6f, 0.7f), Gold, 45, Bulb);
         o.AddComponent<MeshRenderer>(r =>
         {
             r.mesh = b.Build();

@@ -20,10 +20,11 @@ static class PhotostudioPanelTemplate
     public const float SheetHeight = 1480, PageHeight = 1050;
 
     /// <summary>
-    /// How far above the view's middle, as a share of its height, the area lies while its sheet is open: the middle
-    /// of the band between the sheet and the HUD's top bar (about 140 units), where the area stays in sight.
+    /// How far above the view's middle, as a share of its height, the area lies while its sheet is open: at the
+    /// sheet's top edge, so its back half and the people on it show above the sheet, and once the sheet closes the
+    /// area still lies clear of the HUD's top bar.
     /// </summary>
-    public const float ViewShiftAbove = ((SheetHeight + 1920 - 140) / 2 - 960) / 1920;
+    public const float ViewShiftAbove = SheetHeight / 1920 - 0.5f;
 
     public static SceneObject Build()
     {
