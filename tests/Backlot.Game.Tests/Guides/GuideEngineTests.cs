@@ -98,7 +98,7 @@ public class GuideEngineTests
     }
 
     [Fact]
-    public void A_hole_lets_taps_through_to_what_lies_beneath_once_it_has_closed_in()
+    public void A_hole_lets_taps_through_to_its_target_from_its_first_frame_and_nowhere_around_it()
     {
         using var f = new GuideFixture();
         var (target, clicks) = f.Button("Target", 300, 800);
@@ -109,12 +109,15 @@ public class GuideEngineTests
         });
         for (int i = 0; i < 100 && f.runtime.FindObjectOfType<GuideCanvas>()!.highlights.Count == 0; i++) f.game.host.Step(1);
         var centre = target.GetComponent<UiRect>()!.viewRect.center;
-        Tap(f, centre);
-        Assert.Equal(0, clicks());
+        // While the hole still closes in it covers far more than the target: only the target takes the tap.
         Tap(f, new Vector2(centre.X + 250, centre.Y + 250));
-        f.game.RunFor(0.5);
+        Assert.Equal(0, clicks());
         Tap(f, centre);
         Assert.Equal(1, clicks());
+        f.game.RunFor(0.5);
+        Tap(f, new Vector2(centre.X + 250, centre.Y + 250));
+        Tap(f, centre);
+        Assert.Equal(2, clicks());
     }
 
     [Fact]

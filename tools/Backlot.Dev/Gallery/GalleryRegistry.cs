@@ -55,6 +55,8 @@ static class GalleryRegistry
         new("lot-2-half", Lot.LotSheets.Half),
         new("lot-3-complete", Lot.LotSheets.Complete),
         .. SetShots(),
+        new("marks-1-missing-actor", Lot.MarkSheets.MissingActor),
+        new("marks-2-building", Lot.MarkSheets.Building),
         new("studio-3-upgrades", Studio.StudioSheets.Upgrades),
         new("studio-4-staff", Studio.StudioSheets.Staff),
         new("studio-5-cleaning", Studio.StudioSheets.Cleaning),
