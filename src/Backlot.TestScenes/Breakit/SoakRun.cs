@@ -61,6 +61,21 @@ public static class SoakRun
         return result;
     }
 
+    /// <summary>
+    /// Tweens come in bursts (a premiere's flying coins, a panel opening): the fewest alive over the next ten seconds of
+    /// play, in which a tween that never ends still shows.
+    /// </summary>
+    static double FewestTweens(Autoplayer player)
+    {
+        int fewest = TweenSystem.Of(player.runtime).count;
+        for (int second = 1; second <= 10 && fewest > 0; second++)
+        {
+            player.PlayUntil(player.gameSeconds + 1);
+            fewest = Math.Min(fewest, TweenSystem.Of(player.runtime).count);
+        }
+        return fewest;
+    }
+
     static Sample Take(Autoplayer player)
     {
         var rt = player.runtime;
@@ -73,11 +88,12 @@ public static class SoakRun
             ["frameHooks"] = rt.Lifecycle.frameHookCount,
             ["routines"] = rt.Routines.count,
             ["timers"] = rt.Timers.count,
-            ["tweens"] = TweenSystem.Of(rt).count,
+            ["tweens"] = 0,
             ["balanceListeners"] = GameHelper.OnBalanceChanged.listenerCount,
             ["managedMB"] = GC.GetTotalMemory(false) / (1024.0 * 1024.0),
             ["logLines"] = player.host.log.lines.Count,
         };
+        figures["tweens"] = FewestTweens(player);
         return new Sample(player.gameSeconds, figures);
     }
 }
