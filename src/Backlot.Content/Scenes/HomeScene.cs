@@ -46,7 +46,7 @@ public static class HomeScene
         map.owner.AddComponent<AreaUnlockWatch>(w =>
         {
             w.map = map;
-            w.camera = map.runtime.FindObject("Main Camera")?.GetComponent<Engine.Rendering.Camera>();
+            w.camera = Lot.LotCamera.Find(map.runtime);
         });
         LotLife.Dress(map);
         LotWiring.Attach(map);
