@@ -18,7 +18,7 @@ namespace Backlot.Content.Lot;
 /// </remarks>
 public static class LotCamera
 {
-    public const float Pitch = 40, Yaw = 45, Height = 70;
+    public const float Pitch = 45, Yaw = 45, Height = 70;
     public const string RigName = "CameraRig", Name = "Main Camera";
     public const float DefaultSize = 20, MinSize = 14, MaxSize = 32;
     /// <summary>Where a new lot's camera first looks, and how far out: the first plots and the main building.</summary>
@@ -29,8 +29,8 @@ public static class LotCamera
     /// between the interface's top and bottom bars, its side corners between the side buttons and the release strip,
     /// and its people stand a good thumb tall.
     /// </summary>
-    public const float StudiosSize = 22;
-    public static readonly Vector3 StudiosFocusOffset = new(-1.5f, 0, -1.5f);
+    public const float StudiosSize = 20;
+    public static readonly Vector3 StudiosFocusOffset = new(-2.2f, 0, -2.2f);
     public static readonly Vector2 FocusMin = new(-36, -38), FocusMax = new(36, 36);
 
     static float Rad(float degrees) => degrees * MathF.PI / 180;

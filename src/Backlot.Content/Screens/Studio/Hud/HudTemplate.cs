@@ -24,7 +24,7 @@ static class HudTemplate
     public const string Name = nameof(MainPanel);
     public const float TopMargin = 36, SideMargin = 28;
     /// <summary>Where the side columns start, below the wallet.</summary>
-    const float ColumnTop = 150;
+    const float ColumnTop = 140;
     /// <summary>The right column's height: three buttons.</summary>
     const float ColumnHeight = 600;
     /// <summary>The bottom bar: its height over the foot of the view, and the width its buttons share.</summary>
