@@ -49,7 +49,7 @@ public static class HomeScene
         map.owner.AddComponent<AreaUnlockWatch>(w =>
         {
             w.map = map;
-            w.camera = map.runtime.FindObject("Main Camera")?.GetComponent<Engine.Rendering.Camera>();
+            w.camera = Lot.LotCamera.Find(map.runtime);
         });
         LotLife.Dress(map);
         LotWiring.Attach(map);
