@@ -1,22 +1,27 @@
 using System.Globalization;
 using Backlot.Engine.Animation;
 using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Studio.Cycle;
 using Backlot.TestScenes.Autoplay;
 
 namespace Backlot.TestScenes.Breakit;
 
 /// <summary>
 /// Hours of autoplay, sampled at even steps: scene objects, frame hooks, routines, timers, tweens, balance listeners,
-/// managed memory after a full collection, and log lines. Past the point where the lot is built up, each must level
-/// off: the last sample at most a little above the one at the half.
+/// managed memory after a full collection, and log lines. Each must level off: the last sample at most a little above
+/// the one at the half. Objects, frame hooks and memory rightly grow with every studio bought, so those are judged
+/// only over the time the lot is complete: from the middle of that stretch to its end.
 /// </summary>
 public static class SoakRun
 {
     /// <summary>The wall clock at the start of a run: a fixed day, so that a run plays the same each time.</summary>
     static readonly DateTime Day = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>One sample: game seconds and each figure by name.</summary>
-    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures);
+    /// <summary>One sample: game seconds, each figure by name, and whether every studio of the lot was bought.</summary>
+    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures, bool lotComplete = false);
+
+    /// <summary>The figures that follow the size of the lot.</summary>
+    static readonly string[] LotSized = ["objects", "frameHooks", "managedMB"];
 
     /// <summary>How far a figure may rise from the half-way sample to the last: a share, plus a few for what comes and goes.</summary>
     public const double Growth = 0.10;
@@ -47,11 +52,19 @@ public static class SoakRun
         }
         var half = taken[(taken.Count - 1) / 2];
         var last = taken[^1];
+        int complete = taken.FindIndex(t => t.lotComplete);
+        var settled = complete >= 0 && complete < taken.Count - 1 ? taken[complete + (taken.Count - 1 - complete) / 2] : null;
+        if (settled == null)
+            result.Note(complete < 0
+                ? "the lot was not complete by the end: objects, frame hooks and managed memory are not judged"
+                : $"the lot was complete only at {Milestone.Clock(last.at)}: objects, frame hooks and managed memory are judged on a longer run");
         foreach (var (name, value) in last.figures)
         {
             if (name == "logLines") continue;
-            double limit = half.figures[name] * (1 + Growth) + (name == "managedMB" ? 2 : Room);
-            if (value > limit) result.Fault($"{name} still grows: {half.figures[name]:0.#} at {Milestone.Clock(half.at)}, {value:0.#} at {Milestone.Clock(last.at)}");
+            var from = LotSized.Contains(name) ? settled : half;
+            if (from == null) continue;
+            double limit = from.figures[name] * (1 + Growth) + (name == "managedMB" ? 2 : Room);
+            if (value > limit) result.Fault($"{name} still grows: {from.figures[name]:0.#} at {Milestone.Clock(from.at)}, {value:0.#} at {Milestone.Clock(last.at)}");
         }
         // The log may grow with time, but no faster in the second half than in the first.
         double firstHalf = half.figures["logLines"], secondHalf = last.figures["logLines"] - firstHalf;
@@ -78,6 +91,8 @@ public static class SoakRun
             ["managedMB"] = GC.GetTotalMemory(false) / (1024.0 * 1024.0),
             ["logLines"] = player.host.log.lines.Count,
         };
-        return new Sample(player.gameSeconds, figures);
+        var lot = PhotostudioStatesManager.instance;
+        bool complete = lot != null && player.timeline.studios >= lot.TotalPhotostudioCount();
+        return new Sample(player.gameSeconds, figures, complete);
     }
 }
