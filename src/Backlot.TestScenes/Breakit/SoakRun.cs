@@ -10,15 +10,15 @@ namespace Backlot.TestScenes.Breakit;
 /// Hours of autoplay, sampled at even steps: scene objects, frame hooks, routines, timers, tweens, balance listeners,
 /// managed memory after a full collection, and log lines. Each must level off: the last sample at most a little above
 /// the one at the half. Objects, frame hooks and memory rightly grow with every studio bought, so those are judged
-/// only over the time the lot is complete: from the middle of that stretch to its end.
+/// over the last stretch without a purchase (on a long run, the time the lot is complete): from its middle to its end.
 /// </summary>
 public static class SoakRun
 {
     /// <summary>The wall clock at the start of a run: a fixed day, so that a run plays the same each time.</summary>
     static readonly DateTime Day = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>One sample: game seconds, each figure by name, and whether every studio of the lot was bought.</summary>
-    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures, bool lotComplete = false);
+    /// <summary>One sample: game seconds, each figure by name, and the studios bought by then.</summary>
+    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures, int studios = 0);
 
     /// <summary>The figures that follow the size of the lot.</summary>
     static readonly string[] LotSized = ["objects", "frameHooks", "managedMB"];
@@ -52,12 +52,13 @@ public static class SoakRun
         }
         var half = taken[(taken.Count - 1) / 2];
         var last = taken[^1];
-        int complete = taken.FindIndex(t => t.lotComplete);
-        var settled = complete >= 0 && complete < taken.Count - 1 ? taken[complete + (taken.Count - 1 - complete) / 2] : null;
-        if (settled == null)
-            result.Note(complete < 0
-                ? "the lot was not complete by the end: objects, frame hooks and managed memory are not judged"
-                : $"the lot was complete only at {Milestone.Clock(last.at)}: objects, frame hooks and managed memory are judged on a longer run");
+        int stretch = taken.FindLastIndex(t => t.studios != last.studios) + 1;
+        var settled = stretch < taken.Count - 1 ? taken[stretch + (taken.Count - 1 - stretch) / 2] : null;
+        var lot = PhotostudioStatesManager.instance;
+        if (lot != null && last.studios >= lot.TotalPhotostudioCount() && settled != null)
+            result.Note($"the lot was complete from {Milestone.Clock(taken[stretch].at)}; objects, frame hooks and managed memory are judged from {Milestone.Clock(settled.at)}");
+        else if (settled == null)
+            result.Note($"a studio was bought just before {Milestone.Clock(last.at)}: objects, frame hooks and managed memory are judged on a longer run");
         foreach (var (name, value) in last.figures)
         {
             if (name == "logLines") continue;
@@ -91,8 +92,6 @@ public static class SoakRun
             ["managedMB"] = GC.GetTotalMemory(false) / (1024.0 * 1024.0),
             ["logLines"] = player.host.log.lines.Count,
         };
-        var lot = PhotostudioStatesManager.instance;
-        bool complete = lot != null && player.timeline.studios >= lot.TotalPhotostudioCount();
-        return new Sample(player.gameSeconds, figures, complete);
+        return new Sample(player.gameSeconds, figures, player.timeline.studios);
     }
 }
