@@ -231,8 +231,8 @@ public sealed class DesktopHost : IDisposable
         var screen = runtime.Screen;
         int fbH = Raylib.GetRenderHeight();
         int glY = fbH - (int)screen.viewInWindow.y - screen.height;
-        ViewCapture.Save(pngPath, (int)screen.viewInWindow.x, glY, screen.width, screen.height);
-        Raylib.EndDrawing();
+        try { ViewCapture.Save(pngPath, (int)screen.viewInWindow.x, glY, screen.width, screen.height); }
+        finally { Raylib.EndDrawing(); }
     }
 
     public void Dispose()

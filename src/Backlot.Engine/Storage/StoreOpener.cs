@@ -20,6 +20,9 @@ internal sealed class StoreOpener(string path, TimeProvider clock, Action<string
 
     public (StoreFile File, OpenResult Result) Open()
     {
+        // A folder of that name is not a missing save: making or restoring one over it would fail half done.
+        if (Directory.Exists(path))
+            throw new StoreOpenException($"The save file '{path}' is a folder, not a file; nothing was changed. Move the folder away and start again.");
         try
         {
             var (connection, result) = OpenOrRecover();

@@ -139,4 +139,17 @@ public class AuditionPlayTests
         Assert.Equal(level + 1, target.level);
         Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);
     }
+
+    [Fact]
+    public void An_audition_leaves_none_of_its_panel_at_the_top_of_the_scene()
+    {
+        using var game = Ready();
+        int before = Labels(game);
+        Start(game);
+        Assert.Equal(before, Labels(game));
+    }
+
+    /// <summary>Bare text objects at the top of the scene: a part of some panel that was never put in its tree.</summary>
+    static int Labels(Playthrough.Playthrough game) =>
+        game.runtime.Scenes.loaded.SelectMany(s => s.rootObjects).Count(o => o.name == "Label");
 }

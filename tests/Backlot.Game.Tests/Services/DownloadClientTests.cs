@@ -15,7 +15,7 @@ public sealed class DownloadClientTests : IDisposable
     public static TheoryData<string, bool> Routes => new()
     {
         { "png/a.png", true }, { "404", false }, { "500", false }, { "junk", false },
-        { "empty", false }, { "cut", false }, { "hang", false },
+        { "empty", false }, { "cut", false }, { "hang", false }, { "endless", false },
     };
 
     [Theory, MemberData(nameof(Routes))]

@@ -151,6 +151,10 @@ static class AuditionPanelTemplate
         p.DetailSexRoot = Well(IconLine(sexIcons, out p.DetailSexDescText!));
         p.DetailAgeText = OneLine(Type.Headline, Palette.GoldDeep, Align.Center);
         p.DetailAgeRoot = Well(Row(Space.M, IconLine(ageIcons, out p.DetailAgeDescText!)));
+        // The line beside the icon already gives the age, so the bare number stays hidden; it lives in the panel's
+        // tree all the same, or every panel built would leave it behind at the top of the scene.
+        p.DetailAgeText.owner.SetActive(false);
+        p.DetailAgeRoot.Add(p.DetailAgeText.owner);
         var go = Button("Audition_GotIt", Tone.Go);
         go.owner.name = "TaskDetailCloseBtn";
         p.TaskDetailCloseBtn = go;

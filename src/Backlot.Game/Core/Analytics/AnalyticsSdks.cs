@@ -24,10 +24,10 @@ public interface ISocialSdk
 /// <summary>One event as a stand-in saw it: which service, its name or text, and its parameters.</summary>
 public sealed record SentEvent(string service, string text, IReadOnlyDictionary<string, object>? parameters = null);
 
-/// <summary>Stand-in for the analytics service: keeps what it is given in memory and sends nothing.</summary>
+/// <summary>Stand-in for the analytics service: keeps the last few events in memory and sends nothing.</summary>
 public sealed class LocalAnalyticsSdk : IAnalyticsSdk
 {
-    public List<SentEvent> events { get; } = [];
+    public RecentEvents events { get; } = new();
 
     public void DesignEvent(string text) => events.Add(new("design", text));
 
@@ -41,11 +41,11 @@ public sealed class LocalAnalyticsSdk : IAnalyticsSdk
         events.Add(new("business", $"{currency}:{amount}:{itemType}:{itemId}:{cartType}"));
 }
 
-/// <summary>Stand-in for the social service: reports itself initialised, keeps events in memory and sends nothing.</summary>
+/// <summary>Stand-in for the social service: reports itself initialised, keeps the last few events in memory and sends nothing.</summary>
 public sealed class LocalSocialSdk : ISocialSdk
 {
     public bool isInitialized { get; private set; } = true;
-    public List<SentEvent> events { get; } = [];
+    public RecentEvents events { get; } = new();
 
     public void Initialize() => isInitialized = true;
 
