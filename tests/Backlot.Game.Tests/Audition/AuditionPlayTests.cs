@@ -49,6 +49,21 @@ public class AuditionPlayTests
     }
 
     [Fact]
+    public void The_back_arrow_offers_to_leave_while_the_task_shows_and_staying_keeps_the_task()
+    {
+        using var game = Ready();
+        game.Click("Audition").RunFor(3.3);
+        Assert.True(game.Has("Let's go!"));
+        game.Click("AuditionManager/AuditionUI/UIAdapter/SafeArea/AuditionPanel(Copy)/BackBtn").RunFor(0.5);
+        Assert.True(manager.mAuditionPanel!.IsExitWindow);
+        Assert.True(game.Has("Leave the audition?"));
+        game.Click("Stay").RunFor(0.5);
+        Assert.False(manager.mAuditionPanel.IsExitWindow);
+        game.Click("Let's go!").RunFor(0.5);
+        Assert.True(manager.mAuditionPanel.mCheck);
+    }
+
+    [Fact]
     public void Half_a_swipe_shows_the_localised_verdict_on_the_paper_partly_faded()
     {
         using var game = Ready();

@@ -48,6 +48,7 @@ static class GalleryRegistry
         new("audition-1-task", Audition.AuditionSheets.Task),
         new("audition-2-swipe", Audition.AuditionSheets.Swipe),
         new("audition-3-check", Audition.AuditionSheets.Check),
+        new("audition-3-stage", Audition.AuditionSheets.Stage),
         new("audition-4-perform", Audition.AuditionSheets.Perform),
         new("audition-5-fail", Audition.AuditionSheets.Fail),
         new("audition-6-exit", Audition.AuditionSheets.Exit),

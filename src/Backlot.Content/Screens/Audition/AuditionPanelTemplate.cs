@@ -22,12 +22,14 @@ static class AuditionPanelTemplate
     {
         var root = UiBuild.Box(Name).Stretch();
         var p = root.AddComponent<AuditionPanel>();
+        root.Add(Request(p), Emotion(p), Resumes(p), Talk(p), Tip(p), TaskDetail(p), TaskDetail2(p), Fail(p));
+        // Over the task and fail windows, so that it leaves from any of them; under the exit window it opens.
         var back = IconButton("back", Tone.Neutral, 112);
         back.owner.name = "BackBtn";
         back.owner.SetParent(root);
         back.owner.Anchor(Align.TopLeft, new Vector2(112, 112), new Vector2(28, -36));
         p.BackBtn = back;
-        root.Add(Request(p), Emotion(p), Resumes(p), Talk(p), Tip(p), TaskDetail(p), TaskDetail2(p), Fail(p), Exit(p));
+        root.Add(Exit(p));
         p.ProgressTrans = UiBuild.Box("ProgressTrans", root).Anchor(Align.Bottom, new Vector2(600, 24), new Vector2(0, 120))
             .With<UiShape>(s => { s.color = Palette.Paper; s.radius = Radius.Pill; s.raycastTarget = false; });
         return root;
@@ -109,7 +111,7 @@ static class AuditionPanelTemplate
 
     static SceneObject Talk(AuditionPanel p)
     {
-        var bubble = UiBuild.Box("TalkTrans").Anchor(Align.Top, new Vector2(760, 170), new Vector2(0, -450)).With<UiShape>(s =>
+        var bubble = UiBuild.Box("TalkTrans").Anchor(Align.Top, new Vector2(760, 170), new Vector2(0, -1250)).With<UiShape>(s =>
         {
             s.color = Palette.Paper;
             s.radius = Radius.L;

@@ -3,6 +3,7 @@ using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Events;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
+using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Toolkit.Screen;
 
@@ -25,6 +26,9 @@ public sealed partial class AuditionGameScene : Component
     public Animator? HandAnim;
     public SceneObject? MaleIcon, FemaleIcon;
     public WorldText? AgeText;
+
+    /// <summary>The candidate's portrait clipped to the résumé.</summary>
+    public SpriteRenderer? ResumePhoto;
     public SceneObject? YesProgressTrans, NoProgressTrans;
     public Localized3DText? YesProgressText, NoProgressText;
     public OverlayMaterial? YesProgressMat, NoProgressMat;
@@ -75,6 +79,7 @@ public sealed partial class AuditionGameScene : Component
         MaleIcon?.SetActive(resume.Sex == 1);
         FemaleIcon?.SetActive(resume.Sex == 0);
         if (AgeText != null) AgeText.text = resume.Age.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (ResumePhoto != null) ResumePhoto.sprite = resume.IconPath.Length > 0 ? runtime.Resources.Load<Sprite>(resume.IconPath) : null;
     }
 
     public void StartFilter()
@@ -147,6 +152,7 @@ public sealed partial class AuditionGameScene : Component
         MaleIcon?.SetActive(false);
         FemaleIcon?.SetActive(false);
         if (AgeText != null) AgeText.text = "";
+        if (ResumePhoto != null) ResumePhoto.sprite = null;
         if (mCurAuditionActor is { destroyed: false } actor) actor.owner.Destroy();
         mCurAuditionActor = null;
         mYesSign?.SetActive(false);
