@@ -109,6 +109,10 @@ public class AuditionPlayTests
         Assert.Equal(EAuditionGameState.Disable, manager.State);
         Assert.Equal(level + 1, target.level);
         Assert.True(Panel.IsOpened("CardAbilityPanel"));
+        var played = ((Engine.Audio.NullAudioDevice)Game.Toolkit.Audio.AudioPlayer.Device(game.runtime)).Plays.Select(p => p.clip.name).ToList();
+        Assert.Contains("swipe", played);
+        Assert.Contains("verdict_right", played);
+        Assert.DoesNotContain("verdict_wrong", played);
         Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);
         Assert.False(game.Has("Audition"));
         game.Click("OK").RunFor(1);

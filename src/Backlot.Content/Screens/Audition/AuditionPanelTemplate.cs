@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Content.Kit;
+using Backlot.Content.Sounds;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Staff.Audition;
@@ -21,7 +22,13 @@ static class AuditionPanelTemplate
     public static SceneObject Build()
     {
         var root = UiBuild.Box(Name).Stretch();
-        var p = root.AddComponent<AuditionPanel>();
+        var p = root.AddComponent<AuditionPanel>(a =>
+        {
+            a.swipeSound = SoundNames.Swipe;
+            a.rightSound = SoundNames.VerdictRight;
+            a.wrongSound = SoundNames.VerdictWrong;
+            a.markerSound = SoundNames.TapUi;
+        });
         root.Add(Request(p), Emotion(p), Resumes(p), Talk(p), Tip(p), TaskDetail(p), TaskDetail2(p), Fail(p));
         // Over the task and fail windows, so that it leaves from any of them; under the exit window it opens.
         var back = IconButton("back", Tone.Neutral, 112);
