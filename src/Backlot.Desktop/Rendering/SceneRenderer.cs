@@ -23,6 +23,7 @@ sealed class SceneRenderer : IDisposable
     readonly List<DrawItem> statics = new();
     readonly List<DrawItem> dynamics = new();
     readonly SceneLight sceneLight = new();
+    readonly CameraLights cameraLights = new();
     readonly DynamicBatch batch = new();
     readonly Stopwatch watch = new();
     int drawCalls, triangles;
@@ -38,7 +39,9 @@ sealed class SceneRenderer : IDisposable
         var registry = runtime.Services.Get<MeshRendererRegistry>();
         merger.Refresh(registry.all);
         Collect(registry.all);
-        var sun = SunState.From(sceneLight.Find(runtime, registry.version));
+        var sunLight = sceneLight.Find(runtime, registry.version);
+        var sun = SunState.From(sunLight);
+        cameraLights.BeginFrame(registry.version);
         var cameras = runtime.Services.Get<CameraRegistry>().all;
         var focusCamera = runtime.Services.Get<CameraRegistry>().main ?? (cameras.Count > 0 ? cameras[0] : null);
         bool redrawn = false;
@@ -50,7 +53,11 @@ sealed class SceneRenderer : IDisposable
             redrawn = shadows.Update(sun, focus, reach, merger.version, statics, dynamics, batch);
         }
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].isActiveAndEnabled) DrawCamera(cameras[i], view, sun, cameras[i] == focusCamera);
+        {
+            if (!cameras[i].isActiveAndEnabled) continue;
+            var light = cameraLights.For(cameras[i], sunLight);
+            DrawCamera(cameras[i], view, light == sunLight ? sun : SunState.From(light), cameras[i] == focusCamera);
+        }
         Rlgl.DisableFramebuffer();
         return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);
     }

@@ -68,6 +68,7 @@ static class GalleryRegistry
         new("releases-5-script", Releases.ReleaseSheets.Script),
         new("releases-6-script-paid", Releases.ReleaseSheets.ScriptPaid),
         new("awards-1-nominees", Awards.AwardSheets.Nominees),
+        new("awards-2-ceremony-reveal", Awards.AwardSheets.CeremonyReveal),
         new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),
         new("awards-3-ceremony-lost", Awards.AwardSheets.CeremonyLost),
         new("awards-4-wall", Awards.AwardSheets.Wall),

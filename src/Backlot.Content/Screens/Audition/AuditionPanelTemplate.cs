@@ -91,21 +91,17 @@ static class AuditionPanelTemplate
     static SceneObject Resumes(AuditionPanel p)
     {
         var row = UiBuild.Box("ResumeRoot").Anchor(Align.Top, new Vector2(600, 130), new Vector2(0, -290));
-        (string slot, string tick, string fork)[] names =
-        [
-            ("Resume01", "Resume01_Tick", "Resume01_Fork"),
-            ("Resume02", "Resume02_Tick", "Resume02_Fork"),
-            ("Resume03", "Resume03_Tick", "Resume03_Fork"),
-        ];
         for (int i = 0; i < 3; i++)
         {
-            var slot = UiBuild.Box(names[i].slot, row).Anchor(Align.Left, new Vector2(130, 130), new Vector2(40 + i * 190, 0));
+            // "Resume01" with its "Resume01_Tick" and "Resume01_Fork" markers, and so on.
+            string name = "Resume0" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var slot = UiBuild.Box(name, row).Anchor(Align.Left, new Vector2(130, 130), new Vector2(40 + i * 190, 0));
             slot.Add(Icon("script", 120).owner);
             var tick = Icon("check", 80).owner;
-            tick.name = names[i].tick;
+            tick.name = name + "_Tick";
             tick.Anchor(Align.BottomRight, new Vector2(80, 80), new Vector2(10, -10));
             var fork = Icon("cross", 80).owner;
-            fork.name = names[i].fork;
+            fork.name = name + "_Fork";
             fork.Anchor(Align.BottomRight, new Vector2(80, 80), new Vector2(10, -10));
             slot.Add(tick, fork);
             p.Resumes[i] = slot;
