@@ -56,7 +56,8 @@ sealed class SceneRenderer : IDisposable
         {
             if (!cameras[i].isActiveAndEnabled) continue;
             var light = cameraLights.For(cameras[i], sunLight);
-            DrawCamera(cameras[i], view, light == sunLight ? sun : SunState.From(light), cameras[i] == focusCamera);
+            // The shadow maps follow the sun, so a camera's own light draws without them.
+            DrawCamera(cameras[i], view, light == sunLight ? sun : SunState.From(light) with { shadows = false }, cameras[i] == focusCamera);
         }
         Rlgl.DisableFramebuffer();
         return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);

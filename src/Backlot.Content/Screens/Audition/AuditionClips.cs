@@ -15,7 +15,7 @@ static class AuditionClips
 {
     public static readonly Vector3 DeskCamera = AuditionStageTemplate.DeskAt + new Vector3(0, 1.03f, -6);
     public static readonly Vector3 StageCamera = new(0.22f, 1.15f, -6);
-    public static readonly Vector3 HandRest = new(0.25f, 0.43f, -0.52f);
+    public static readonly Vector3 HandRest = new(0.21f, 0.44f, -0.52f);
     public const float DeskSize = 0.8f, StageSize = 1.25f, Pitch = 4f, Glide = 1.2f;
 
     public static AnimatorController Camera(Runtime runtime) => Cached(runtime, "AuditionCamera", () =>

@@ -44,7 +44,9 @@ static class AuditionStageTemplate
             z.fromSize = AuditionClips.DeskSize;
             z.toSize = AuditionClips.StageSize;
         });
-        new SceneObject("RoomLight", root).AddComponent<Light>(l => { l.intensity = 1.15f; l.ambient = new Color(0.58f, 0.52f, 0.62f); });
+        var lamp = new SceneObject("RoomLight", root);
+        lamp.transform.localRotation = Quaternion.CreateFromYawPitchRoll(0.35f, 0.55f, 0);
+        lamp.AddComponent<Light>(l => { l.intensity = 0.8f; l.ambient = new Color(0.5f, 0.46f, 0.54f); });
         var desk = Desk(root, out var paper, out var photo, out var hand, out var male, out var female, out var age, out var yes, out var no, out var yesText, out var noText);
         var manager = Manager(root, out var yesSign, out var noSign, out var yesSignText, out var noSignText);
         root.AddComponent<AuditionGameScene>(s =>

@@ -35,9 +35,9 @@ static class CastingProps
             m.Sphere(Matrix4x4.CreateScale(0.019f) * Matrix4x4.CreateTranslation(0, len, 0) * finger, look.skin);
             m.Box(Matrix4x4.CreateScale(0.012f, 0.01f, 0.004f) * Matrix4x4.CreateTranslation(0, len - 0.006f, -0.011f) * finger, Tint(look.skin, 1.12f));
         }
-        var thumb = Matrix4x4.CreateRotationZ(1.05f) * Matrix4x4.CreateRotationX(0.3f) * Matrix4x4.CreateTranslation(-0.04f, -0.07f, 0.004f) * lean;
-        m.Cylinder(Matrix4x4.CreateScale(0.022f, 0.055f, 0.022f) * Matrix4x4.CreateTranslation(0, 0.027f, 0) * thumb, look.skin, 6);
-        m.Sphere(Matrix4x4.CreateScale(0.022f) * Matrix4x4.CreateTranslation(0, 0.055f, 0) * thumb, look.skin);
+        var thumb = Matrix4x4.CreateRotationZ(0.7f) * Matrix4x4.CreateRotationX(0.5f) * Matrix4x4.CreateTranslation(-0.038f, -0.08f, 0.006f) * lean;
+        m.Cylinder(Matrix4x4.CreateScale(0.024f, 0.045f, 0.024f) * Matrix4x4.CreateTranslation(0, 0.022f, 0) * thumb, look.skin, 6);
+        m.Sphere(Matrix4x4.CreateScale(0.024f) * Matrix4x4.CreateTranslation(0, 0.045f, 0) * thumb, look.skin);
         hand.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.castShadows = false; });
         return hand;
     }
