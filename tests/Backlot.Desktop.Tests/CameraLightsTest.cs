@@ -12,7 +12,7 @@ public sealed class CameraLightsTest : IDisposable
     static Camera CameraIn(SceneObject parent) => new SceneObject("Camera", parent).AddComponent<Camera>();
 
     [Fact]
-    public void A_stage_camera_draws_by_the_lamp_beside_it_and_any_other_camera_by_the_sun_also_once_the_lamp_is_off()
+    public void A_camera_draws_by_the_lamp_it_carries_or_beside_it_and_any_other_camera_by_the_sun_also_once_the_lamp_is_off()
     {
         var sun = new SceneObject("Sun").AddComponent<Light>();
         var lot = CameraIn(new SceneObject("Lot"));
@@ -23,6 +23,9 @@ public sealed class CameraLightsTest : IDisposable
         lights.BeginFrame(1);
         Assert.Same(sun, lights.For(lot, sun));
         Assert.Same(lamp, lights.For(stageCamera, sun));
+        var carried = new SceneObject("Rig").AddComponent<Light>();
+        var rigCamera = carried.owner.AddComponent<Camera>();
+        Assert.Same(carried, lights.For(rigCamera, sun));
         lamp.owner.SetActive(false);
         Assert.Same(sun, lights.For(stageCamera, sun));
     }

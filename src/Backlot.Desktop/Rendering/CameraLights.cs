@@ -3,8 +3,8 @@ using Backlot.Engine.Rendering;
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>
-/// The light each camera draws by: a <see cref="Light"/> standing beside the camera under the same parent (a stage
-/// with its own camera and lamp, such as a reveal or a card's portrait rig), else the scene's sun. Looked up again
+/// The light each camera draws by: a <see cref="Light"/> on the camera itself (a lamp it carries, as a card's portrait
+/// rig does) or beside it under the same parent (a stage with its own camera and lamp), else the scene's sun. Looked up again
 /// when renderers change or twice a second, without searching the scene.
 /// </summary>
 sealed class CameraLights
@@ -31,6 +31,7 @@ sealed class CameraLights
 
     static Light? Beside(Camera camera)
     {
+        if (camera.owner.GetComponent<Light>() is { } own) return own;
         var parent = camera.owner.parent;
         if (parent == null) return null;
         for (int i = 0; i < parent.childCount; i++)

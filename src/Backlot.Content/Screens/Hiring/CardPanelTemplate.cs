@@ -80,8 +80,8 @@ static class CardPanelTemplate
 
     /// <summary>
     /// The card's camera rig, far below the lot and the reveal stage so no other camera sees it: the figure stands in
-    /// its container (figures are about one unit tall, here nearly three), filmed from the waist up under a key
-    /// light of its own so the face reads; a warm spotlight disc glows behind the head when the light is on.
+    /// its container (figures are about one unit tall, here nearly three), filmed from the waist up under a lamp of
+    /// its own so the face reads; a warm spotlight disc glows behind the head when the light is on.
     /// </summary>
     static CardAbilityPanel_ModelDisplay ModelRig(SceneObject root)
     {
@@ -95,12 +95,11 @@ static class CardPanelTemplate
             .Cylinder(MeshBuilder.Place(new Vector3(0, 2.05f, -1.1f), new Vector3(1.5f, 0.02f, 1.5f), new Vector3(90, 0, 0)), new Color(1f, 0.97f, 0.86f), 32)
             .Build();
         light.AddComponent<MeshRenderer>(r => { r.mesh = disc; r.unlit = true; r.castShadows = false; r.receiveShadows = false; });
-        var key = new SceneObject("KeyLight", rig);
-        key.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI * 0.88f, 0.45f, 0);
-        key.AddComponent<Light>(l => { l.intensity = 1.05f; l.ambient = new Color(0.72f, 0.68f, 0.74f); l.shadows = false; });
         var eye = new SceneObject("Camera", rig);
         eye.transform.localPosition = new Vector3(0, 2.31f, 6);
         eye.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0.06f, 0);
+        // The camera carries its own lamp, so the face it films is lit from the front whatever the lot's sun does.
+        eye.AddComponent<Light>(l => { l.intensity = 1.0f; l.ambient = new Color(0.7f, 0.66f, 0.72f); l.shadows = false; });
         var camera = eye.AddComponent<Camera>(c =>
         {
             c.clearColor = Color.clear;
