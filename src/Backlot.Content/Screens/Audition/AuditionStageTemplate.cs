@@ -57,7 +57,8 @@ static class AuditionStageTemplate
             s.MaleIcon = male;
             s.FemaleIcon = female;
             s.AgeText = age;
-            s.ResumePhoto = photo;
+            s.ResumePhotoAt = photo;
+            s.resumePhotoSize = ResumePaper.PhotoSide;
             s.YesProgressTrans = yes;
             s.NoProgressTrans = no;
             s.YesProgressText = yesText;
@@ -101,7 +102,7 @@ static class AuditionStageTemplate
         new SceneObject("Room", root).AddComponent<MeshRenderer>(r => r.mesh = m.Build());
     }
 
-    static SceneObject Desk(SceneObject root, out SceneObject paper, out SpriteRenderer photo, out SceneObject hand, out SceneObject male, out SceneObject female,
+    static SceneObject Desk(SceneObject root, out SceneObject paper, out SceneObject photo, out SceneObject hand, out SceneObject male, out SceneObject female,
         out WorldText age, out SceneObject yes, out SceneObject no, out Localized3DText yesText, out Localized3DText noText)
     {
         var desk = new SceneObject("Desk", root);

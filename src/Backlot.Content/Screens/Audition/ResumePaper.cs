@@ -15,21 +15,17 @@ namespace Backlot.Content.Screens.Audition;
 static class ResumePaper
 {
     public static readonly Vector2 Size = new(0.44f, 0.58f);
-    const float PhotoSide = 0.21f;
+    public const float PhotoSide = 0.21f;
     static readonly Vector3 RowAt = new(0, -0.21f, 0);
 
-    public static SceneObject Build(SceneObject desk, out SpriteRenderer photo, out SceneObject male, out SceneObject female, out WorldText age)
+    public static SceneObject Build(SceneObject desk, out SceneObject photo, out SceneObject male, out SceneObject female, out WorldText age)
     {
         var paper = new SceneObject("Paper", desk);
         paper.transform.localPosition = new Vector3(0, 0.72f, -0.3f);
         var board = new SceneObject("Board", paper);
         board.AddComponent<MeshRenderer>(r => r.mesh = Board().Build());
         // The portrait lies on the print in the middle of the board, a little in front of it.
-        photo = board.AddComponent<SpriteRenderer>(s =>
-        {
-            s.pixelsPerUnit = Art.PortraitArt.Size / PhotoSide;
-            s.sortingOrder = 10;
-        });
+        photo = board;
         Caption(board, new Vector3(0, 0.245f, -0.02f), "Audition_Resume", 40);
         Caption(board, RowAt + new Vector3(0.075f, 0.065f, -0.02f), "Audition_Age", 36);
         male = Symbol(paper, "MaleIcon", Palette.Blue, true);

@@ -27,7 +27,11 @@ public sealed partial class AuditionGameScene : Component
     public SceneObject? MaleIcon, FemaleIcon;
     public WorldText? AgeText;
 
-    /// <summary>The candidate's portrait clipped to the résumé.</summary>
+    /// <summary>Where the candidate's portrait lies on the résumé, and how wide it is there in world units.</summary>
+    public SceneObject? ResumePhotoAt;
+    public float resumePhotoSize = 0.2f;
+
+    /// <summary>The portrait on the résumé, put there with the first résumé shown.</summary>
     public SpriteRenderer? ResumePhoto;
     public SceneObject? YesProgressTrans, NoProgressTrans;
     public Localized3DText? YesProgressText, NoProgressText;
@@ -79,7 +83,15 @@ public sealed partial class AuditionGameScene : Component
         MaleIcon?.SetActive(resume.Sex == 1);
         FemaleIcon?.SetActive(resume.Sex == 0);
         if (AgeText != null) AgeText.text = resume.Age.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (ResumePhoto != null) ResumePhoto.sprite = resume.IconPath.Length > 0 ? runtime.Resources.Load<Sprite>(resume.IconPath) : null;
+        ShowPhoto(resume.IconPath.Length > 0 ? runtime.Resources.Load<Sprite>(resume.IconPath) : null);
+    }
+
+    void ShowPhoto(Sprite? face)
+    {
+        if (face != null && ResumePhotoAt != null) ResumePhoto ??= ResumePhotoAt.AddComponent<SpriteRenderer>(s => s.sortingOrder = 10);
+        if (ResumePhoto == null) return;
+        ResumePhoto.sprite = face;
+        if (face != null) ResumePhoto.pixelsPerUnit = face.size.X / Math.Max(0.01f, resumePhotoSize);
     }
 
     public void StartFilter()
