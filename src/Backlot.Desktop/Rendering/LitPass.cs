@@ -49,8 +49,9 @@ sealed class LitPass : IDisposable
     {
         program.Use();
         ShaderProgram.Matrix(viewProjection, vp);
-        ShaderProgram.Matrix(lightStatic, shadows.staticTexture);
-        ShaderProgram.Matrix(lightDynamic, shadows.dynamicTexture);
+        // A light without shadows, or one the shadow maps were not drawn for, samples nothing.
+        ShaderProgram.Matrix(lightStatic, sun.shadows ? shadows.staticTexture : LightFrame.Nowhere);
+        ShaderProgram.Matrix(lightDynamic, sun.shadows ? shadows.dynamicTexture : LightFrame.Nowhere);
         ShaderProgram.Float(normalOffset, shadows.normalOffset);
         ShaderProgram.Vec2(texelStatic, new Vector2(1f / ShadowMaps.StaticSize));
         ShaderProgram.Int(shadowStatic, 1);

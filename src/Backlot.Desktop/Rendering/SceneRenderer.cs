@@ -30,6 +30,7 @@ sealed class SceneRenderer : IDisposable
     readonly List<DrawItem> statics = new();
     readonly List<DrawItem> dynamics = new();
     readonly SceneLight sceneLight = new();
+    readonly CameraLights cameraLights = new();
     readonly DynamicBatch batch = new();
     readonly Stopwatch watch = new();
     int drawCalls, triangles;
@@ -70,7 +71,9 @@ sealed class SceneRenderer : IDisposable
         var registry = runtime.Services.Get<MeshRendererRegistry>();
         merger.Refresh(registry.all);
         Collect(registry.all);
-        var sun = SunState.From(sceneLight.Find(runtime, registry.version));
+        var sunLight = sceneLight.Find(runtime, registry.version);
+        var sun = SunState.From(sunLight);
+        cameraLights.BeginFrame(registry.version);
         var cameras = runtime.Services.Get<CameraRegistry>().all;
         var focusCamera = runtime.Services.Get<CameraRegistry>().main ?? (cameras.Count > 0 ? cameras[0] : null);
         bool redrawn = false;
@@ -82,7 +85,12 @@ sealed class SceneRenderer : IDisposable
             redrawn = shadows.Update(sun, focus, reach, merger.version, statics, dynamics, batch);
         }
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].isActiveAndEnabled) DrawCamera(cameras[i], view, sun, cameras[i] == focusCamera);
+        {
+            if (!cameras[i].isActiveAndEnabled) continue;
+            var light = cameraLights.For(cameras[i], sunLight);
+            // The shadow maps follow the sun, so a camera's own light draws without them.
+            DrawCamera(cameras[i], view, light == sunLight ? sun : SunState.From(light) with { shadows = false }, cameras[i] == focusCamera);
+        }
         Rlgl.DisableFramebuffer();
         return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);
     }

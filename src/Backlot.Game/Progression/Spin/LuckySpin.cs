@@ -27,7 +27,11 @@ public sealed class LuckySpin : Component
     public readonly BoolObservableProperty spinning = new(false, "", false);
     public OnSpinComplete? onSpinComplete;
     public float prizeRadius = 190;
+
+    /// <summary>Clip names: the wind-up, a peg passing the pointer at every slice, the landing.</summary>
+    public string spinSound = "", tickSound = "", stopSound = "";
     float restAngle;
+    int lastPeg;
 
     int count => LuckyDrawManager.instance?.luckyPrizes.Length ?? 0;
 
@@ -94,13 +98,31 @@ public sealed class LuckySpin : Component
             Tweens.Value(start, 0.05f, duration / 2, v => m.interval = v, owner).SetLoops(2, LoopType.Yoyo);
         }
         var t = spinRoot.transform;
-        float from = restAngle;
+        float from = restAngle, slice = 360f / n;
         restAngle = index * 360f / n;
+        lastPeg = Peg(from, slice);
+        Play(spinSound);
         // The angle goes past a whole turn, so it is tweened as a number and applied as a rotation.
-        Tweens.Value(from, angle, duration, v => t.localRotation = Rot(v), owner).SetEase(Ease.InOutCubic).OnComplete(() =>
+        Tweens.Value(from, angle, duration, v =>
+        {
+            t.localRotation = Rot(v);
+            int peg = Peg(v, slice);
+            if (peg == lastPeg) return;
+            lastPeg = peg;
+            Play(tickSound);
+        }, owner).SetEase(Ease.InOutCubic).OnComplete(() =>
         {
             spinning.Value = false;
+            Play(stopSound);
             onSpinComplete?.Invoke(index);
         });
+    }
+
+    /// <summary>The pegs sit between the slices, half a slice from each prize's centre.</summary>
+    static int Peg(float angle, float slice) => (int)MathF.Floor(angle / slice + 0.5f);
+
+    static void Play(string clip)
+    {
+        if (clip.Length > 0) Toolkit.Audio.AudioManager.instance?.PlaySound(clip, 1);
     }
 }
