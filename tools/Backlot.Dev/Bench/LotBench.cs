@@ -13,7 +13,7 @@ namespace Backlot.Dev.Bench;
 /// simulation runs, <c>alloc_per_frame</c> the bytes a frame of that run allocates; both are measured once the lot
 /// has played twenty minutes, by when every pool of extras has filled and every sprite has been made once. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
 /// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving and the scenery
-/// cache off: the whole picture of the lot, drawn every frame. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close.
+/// cache off: the whole picture of the lot, drawn every frame. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close, once it too has played twenty minutes, and <c>panel_alloc_per_frame</c> the bytes those frames allocate on average.
 /// </summary>
 sealed class LotBench : IBenchFamily
 {
@@ -58,7 +58,12 @@ sealed class LotBench : IBenchFamily
         var (frame, floor) = Interleaved(window, moving, still);
         report.Add("frame_ms_median", frame);
         report.Add("floor_ms_median", floor);
-        report.Add("frame_ms_p99", PanelFrames.P99(window, moving));
+        // The panels are measured on a lot that has played as long as the headless one, so that what a young lot
+        // still makes once (its extras, its first sprites) is not counted as the panels' cost.
+        for (int i = 0; i < SettleFrames; i++) moving.Frame(Step);
+        var (p99, panelAlloc) = PanelFrames.Measure(window, moving);
+        report.Add("frame_ms_p99", p99);
+        report.Add("panel_alloc_per_frame", panelAlloc);
     }
 
     /// <summary>

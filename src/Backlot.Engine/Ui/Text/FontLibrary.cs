@@ -15,6 +15,7 @@ public sealed class FontLibrary : IDisposable
     readonly Dictionary<int, SKTypeface> fallbacks = new();
     readonly Dictionary<SKTypeface, SKFont> probes = new();
     readonly SKTypeface regular, bold, cjk;
+    SKFont? layout;
 
     public FontLibrary()
     {
@@ -51,8 +52,27 @@ public sealed class FontLibrary : IDisposable
         return probe.ContainsGlyph(codepoint);
     }
 
+    /// <summary>
+    /// The one font that text layouts measure and build their runs with, set to <paramref name="face"/> at
+    /// <paramref name="size"/>: a layout is made and used within one call, so they can share it and a new text makes
+    /// no font object of its own.
+    /// </summary>
+    internal SKFont LayoutFont(SKTypeface face, float size)
+    {
+        layout ??= new SKFont();
+        layout.Typeface = face;
+        layout.Size = size;
+        layout.LinearMetrics = true;
+        layout.Subpixel = true;
+        layout.Hinting = SKFontHinting.None;
+        layout.Edging = SKFontEdging.Antialias;
+        return layout;
+    }
+
     public void Dispose()
     {
+        layout?.Dispose();
+        layout = null;
         foreach (var f in fallbacks.Values)
             if (f != regular && f != bold && f != cjk) f.Dispose();
         fallbacks.Clear();

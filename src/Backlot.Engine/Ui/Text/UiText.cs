@@ -99,7 +99,7 @@ public sealed class UiText : UiGraphic, ISizedContent
         if (key == built) return;
         float fitted = Fit(l, size.X, size.Y);
         l.Break(fitted, fitted / fontSize, size.X, wrap, lineSpacing);
-        l.Build(fitted, fitted / fontSize, size.X, size.Y, alignment, lineSpacing);
+        l.Build(fitted, fitted / fontSize, size.X, size.Y, alignment, lineSpacing, runtime.Services.Get<FontLibrary>());
         fittedFontSize = fitted;
         textSize = new Vector2(l.width, l.height);
         built = key;

@@ -41,10 +41,14 @@ public abstract class AreaBubble : Component
         closeTime = Emoticon.closing;
         pop.Kill();
         transform.localScale = Vector3.One;
-        var bound = follow;
+        // One shrinking at a time: the target it began on is kept here, and the handler is made once a bubble.
+        closingFrom = follow;
         pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
-            .OnComplete(() => Closed(bound));
+            .OnComplete(onShrunk ??= () => Closed(closingFrom));
     }
+
+    Transform? closingFrom;
+    Action? onShrunk;
 
     /// <summary>A bubble bound again meanwhile stays with its new target.</summary>
     void Closed(Transform? bound)
