@@ -59,7 +59,7 @@ static class HudTemplate
         auditionButton.owner.SetActive(false);
         left.Add(HudAwards.Festival(root), HudAwards.Awards(root, out var awards));
         var multiplier = Progression.ProgressionHud.Add(left, right);
-        left.Add(Guides.HintButton.Build());
+        left.Add(Guides.HintButton.Build(root));
         root.Add(coins, diamonds, sound, left, right);
         Guides.HintButton.CollectionHint(root);
         root.AddComponent<MainPanel>(p =>
