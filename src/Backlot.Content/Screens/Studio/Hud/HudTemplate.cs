@@ -63,7 +63,7 @@ static class HudTemplate
         auditionButton.owner.SetActive(false);
         bottom.Add(HudAwards.Festival(root), HudAwards.Awards(root, out var awards));
         var multiplier = Progression.ProgressionHud.Add(left, right);
-        right.Add(Guides.HintButton.Build());
+        right.Add(Guides.HintButton.Build(root));
         root.Add(coins, diamonds, sound, left, right, bar);
         Guides.HintButton.CollectionHint(root);
         root.AddComponent<MainPanel>(p =>
