@@ -4,8 +4,8 @@ namespace Backlot.Engine.Rendering;
 
 /// <summary>
 /// Paints a runtime's overlays onto a raster surface that keeps its pixels from frame to frame, only where the
-/// painters say their paint changed; the whole surface when one of them cannot tell, or the size changed, or nothing
-/// was painted yet. A changed rectangle is painted on a scratch surface with a band round it, then copied: a blur in
+/// painters say their paint changed; the whole surface when one of them cannot tell, when the size, the runtime or its
+/// set of painters changed, or when nothing was painted yet. A changed rectangle is painted on a scratch surface with a band round it, then copied: a blur in
 /// a picture then sees the same neighbours as when the whole view is painted.
 /// </summary>
 public sealed class OverlayRepaint : IDisposable
@@ -18,6 +18,8 @@ public sealed class OverlayRepaint : IDisposable
     SKSurface? scratch;
     int width, height;
     bool painted;
+    Overlays? paintedFor;
+    int paintedVersion;
 
     /// <summary>Off: every frame is painted whole.</summary>
     public bool onlyChanges { get; set; } = true;
@@ -30,7 +32,9 @@ public sealed class OverlayRepaint : IDisposable
     {
         // Every painter is asked every frame, so that each one's record of the last frame is this one.
         bool known = overlays.Changes(changes, w, h);
-        bool whole = !onlyChanges || !known || !painted || w != width || h != height;
+        bool whole = !onlyChanges || !known || !painted || w != width || h != height
+                     || overlays != paintedFor || overlays.version != paintedVersion;
+        (paintedFor, paintedVersion) = (overlays, overlays.version);
         if (w != width || h != height)
         {
             scratch?.Dispose();

@@ -25,14 +25,21 @@ public sealed class Overlays
 
     public IReadOnlyList<IOverlayPainter> all => painters;
 
+    /// <summary>Counts the painters coming and going: a painter that left has left its paint behind.</summary>
+    public int version { get; private set; }
+
     public void Add(IOverlayPainter painter)
     {
         if (painters.Contains(painter)) return;
         painters.Add(painter);
+        version++;
         painters.Sort(static (a, b) => a.order.CompareTo(b.order));
     }
 
-    public void Remove(IOverlayPainter painter) => painters.Remove(painter);
+    public void Remove(IOverlayPainter painter)
+    {
+        if (painters.Remove(painter)) version++;
+    }
 
     public void PaintAll(SKCanvas canvas, int width, int height)
     {

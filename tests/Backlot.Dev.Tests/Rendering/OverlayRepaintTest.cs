@@ -42,6 +42,8 @@ public sealed class OverlayRepaintTest
             Assert.True(worst <= 6 && off < Width * Height / 1000, $"frame {frame}: {off} pixels differ from the whole picture, by up to {worst}");
         }
         Assert.True(painted < frames * Width * Height / 2, $"painted {painted * 100 / (frames * Width * Height)}% of the view a frame");
+        // Another runtime's overlays (a restart, a developer scene) owe nothing to this picture: it is painted whole.
+        Assert.Null(repaint.Paint(new Overlays(), kept, Width, Height));
     }
 
     /// <summary>
