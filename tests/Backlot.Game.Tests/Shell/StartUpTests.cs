@@ -49,6 +49,10 @@ public class StartUpTests
         Assert.NotNull(GameDataManager.instance!.GetMetaData("MissionConfig"));
         Assert.Null(GameDataManager.instance.GetMetaData("NoSuchConfig"));
         Assert.Equal(1, DataManager.instance!.playTimes.Value);
+        // The decorations of the lot, which stands only after the managers start, are gathered all the same.
+        var decor = PhotoStudioItemDataManager.instance!.photoStudioItemModelOnOffs;
+        Assert.True(decor.Length >= game.runtime.FindObjectsOfType<Backlot.Game.Studio.Areas.PhotoStudioItemModelOnOff>().Count, decor.Length.ToString());
+        Assert.NotEmpty(decor);
     }
 
     [Fact]
