@@ -159,6 +159,37 @@ public class DailyTests
     }
 
     [Fact]
+    public void The_quest_screen_shows_each_quest_through_its_objective_rows_and_claims_it_once()
+    {
+        var wall = new Wall();
+        using var host = Host(wall);
+        host.Step();
+        Panel.Open(DailyQuestPanel.PanelName);
+        host.RunFor(1);
+        var cards = host.runtime.FindObjectsOfType<DailyQuestItem>().OrderBy(c => c.index).ToList();
+        Assert.Equal(quests.dailyQuests, cards.Select(c => c.quest));
+        var films = cards[0];
+        var row = films.objectivePack!.owner.GetComponentInChildren<Game.Core.Objectives.ObjectiveItem>()!;
+        Assert.Same(films.quest!.objectives[0], row.datum);
+        Assert.False(films.claimButton!.owner.activeSelf);
+
+        quests.dailyQuest1.Value = 2;
+        Assert.Equal(0.4f, row.progressBar!.fillAmount, 4);
+        Assert.Contains("2", row.progressText!.text);
+        quests.dailyQuest1.Value = 5;
+        Assert.Equal(1f, row.progressBar.fillAmount);
+        Assert.True(films.claimButton.owner.activeSelf && films.claimButton.interactable);
+
+        double before = GameHelper.DiamondBalance;
+        films.claimButton.onClick.Invoke();
+        host.RunFor(4);
+        Assert.Equal(before + 10, GameHelper.DiamondBalance);
+        Assert.True(films.claimButton.owner.activeSelf);
+        Assert.False(films.claimButton.interactable);
+        Assert.Equal(Game.Shell.Languages.Localization.GetText("Claimed"), films.claimButtonText!.text);
+    }
+
+    [Fact]
     public void The_wheel_cools_down_for_a_free_spin_absences_count_and_no_chances_means_no_spin()
     {
         var wall = new Wall();

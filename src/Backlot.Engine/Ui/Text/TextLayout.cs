@@ -32,7 +32,7 @@ sealed class TextLayout : IDisposable
     public float height { get; private set; }
 
     /// <summary>Takes new text: parses its tags and measures every character at the reference size.</summary>
-    public void SetText(string text, bool rich, bool bold, FontLibrary fonts)
+    public void SetText(string text, bool rich, bool bold, FontLibrary fonts, string? family = null)
     {
         RichText.Parse(text, rich, bold, chars, styleOf, styles, tagStack);
         faces.Clear();
@@ -40,7 +40,7 @@ sealed class TextLayout : IDisposable
         faces.EnsureCapacity(chars.Count);
         advances.EnsureCapacity(chars.Count);
         missingGlyphs = 0;
-        var font = fonts.LayoutFont(fonts.Primary(bold), Reference);
+        var font = fonts.LayoutFont(fonts.Primary(bold, family), Reference);
         font.GetFontMetrics(out var m);
         ascent = -m.Ascent / Reference;
         descent = m.Descent / Reference;
@@ -50,7 +50,7 @@ sealed class TextLayout : IDisposable
             char c = chars[i];
             bool surrogate = char.IsHighSurrogate(c) && i + 1 < chars.Count && char.IsLowSurrogate(chars[i + 1]);
             int cp = surrogate ? char.ConvertToUtf32(c, chars[i + 1]) : c;
-            var face = fonts.FaceFor(cp, styles[styleOf[i]].bold);
+            var face = fonts.FaceFor(cp, styles[styleOf[i]].bold, family);
             if (cp > ' ' && !fonts.Has(face, cp)) missingGlyphs++;
             font.Typeface = face;
             pair[0] = c;

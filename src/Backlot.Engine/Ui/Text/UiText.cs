@@ -32,6 +32,20 @@ public sealed class UiText : UiGraphic, ISizedContent
     /// <summary>Set in the primary face's bold weight (the house face); regular otherwise.</summary>
     public bool bold = true;
 
+    /// <summary>A family to set the text in before the house face; none, or one not installed, keeps the house face.</summary>
+    public string? font
+    {
+        get => fontValue;
+        set
+        {
+            if (value == fontValue) return;
+            fontValue = value;
+            version++;
+        }
+    }
+
+    string? fontValue;
+
     public string text
     {
         get => textValue;
@@ -60,7 +74,7 @@ public sealed class UiText : UiGraphic, ISizedContent
         layoutValue ??= new TextLayout();
         if (measuredVersion != version || measuredBold != bold || measuredRich != richText)
         {
-            layoutValue.SetText(textValue, richText, bold, runtime.Services.Get<FontLibrary>());
+            layoutValue.SetText(textValue, richText, bold, runtime.Services.Get<FontLibrary>(), fontValue);
             measuredVersion = version;
             measuredBold = bold;
             measuredRich = richText;

@@ -7,6 +7,8 @@ public enum ProgressionStatus { Start, Complete }
 /// <summary>The game analytics service: design, resource and progression events.</summary>
 public interface IAnalyticsSdk
 {
+    /// <summary>Starts the service; the start-up manager calls it once its managers and settings stand.</summary>
+    void Initialize();
     void DesignEvent(string text);
     void ResourceEvent(ResourceFlow flow, string currency, double amount, string itemType, string itemId);
     void ProgressionEvent(ProgressionStatus status, IReadOnlyList<string> levels, int score);
@@ -27,7 +29,10 @@ public sealed record SentEvent(string service, string text, IReadOnlyDictionary<
 /// <summary>Stand-in for the analytics service: keeps the last few events in memory and sends nothing.</summary>
 public sealed class LocalAnalyticsSdk : IAnalyticsSdk
 {
+    public bool isInitialized { get; private set; }
     public RecentEvents events { get; } = new();
+
+    public void Initialize() => isInitialized = true;
 
     public void DesignEvent(string text) => events.Add(new("design", text));
 
