@@ -165,7 +165,8 @@ static class DailyTemplates
         var desc = Text(Type.Body);
         var bar = Bar(0, Tone.Go, width: 300, height: 30);
         var progress = OneLine(Type.Caption, Palette.InkSoft);
-        var goal = Column(Space.XS, desc.owner, Row(Space.S, bar.owner.parent!, Rest(progress.owner)));
+        // The counter keeps the room that "20.0K/20.0K" needs and the bar takes what is left, so neither hides the other.
+        var goal = Column(Space.XS, desc.owner, Row(Space.S, Rest(bar.owner.parent!), Sized(progress.owner, ProgressionLook.CounterWidth)));
         goal.name = "Goal";
         goal.AddComponent<ObjectiveItem>(o =>
         {
