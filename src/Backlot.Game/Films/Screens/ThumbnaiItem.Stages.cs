@@ -13,7 +13,7 @@ public sealed partial class ThumbnaiItem
     void EnterPremiere()
     {
         ShowPremiere();
-        if (FilmNameText != null && mDisplayItem != null) FilmNameText.text = mDisplayItem.FilmName;
+        if (FilmNameText != null && mDisplayItem != null) FilmNameText.text = FilmTitles.Current(mDisplayItem.FilmName);
     }
 
     void ShowPremiere()

@@ -37,7 +37,7 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
     public void Load(FilmDisplayItem item)
     {
         mDisplayItem = item;
-        if (FilmNameText != null) FilmNameText.text = item.FilmName;
+        if (FilmNameText != null) FilmNameText.text = FilmTitles.Current(item.FilmName);
         switch (item.State)
         {
             case EFilmDisplayState.Premiere: ShowPremiere(); break;
