@@ -7,7 +7,8 @@ namespace Backlot.Content.Scenes;
 
 /// <summary>
 /// The interface over the lot: "Canvas" with "UIAdapter/SafeArea" holding the HUD and the release strip, and the
-/// flying rewards above the panels (the panel root is a manager of its own, drawn between them). Parts whose
+/// flying rewards above the panels (the panel root is a manager of its own, drawn between them); its screen check
+/// hides the strip, the film detail and the flying rewards under the full-screen panels. Parts whose
 /// templates are not in the catalogue are left out, so the scene still stands while they are being made.
 /// </summary>
 public static class HomeUi
@@ -27,6 +28,8 @@ public static class HomeUi
         Under(runtime, Strip, safe, UiOrder.Hud + 1);
         Under(runtime, BuffPopups, safe, UiOrder.Hud + 2);
         Under(runtime, Rewards, canvas, UiOrder.FlyingRewards);
+        // The strip, the film detail and the flying rewards stay off while a full-screen panel covers the lot.
+        canvas.AddComponent<CanvasShowWorkAround>();
         Guides.GuideOverlay.Build(safe);
         return canvas;
     }

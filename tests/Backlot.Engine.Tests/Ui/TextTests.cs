@@ -102,6 +102,17 @@ public class TextTests
         }
     }
 
+    [Fact]
+    public void A_line_breaks_after_a_colon_rather_than_inside_the_word_that_follows()
+    {
+        using var w = new UiWorld();
+        using var layout = new TextLayout();
+        layout.SetText("Director:Bastian Roux", rich: false, bold: false, w.runtime.Services.Get<FontLibrary>());
+        layout.Break(40, 1, 240, wrap: true, lineSpacing: 1);
+        Assert.Equal("Director:", layout.LineText(0));
+        Assert.StartsWith("Bastian", layout.LineText(1), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("<color=#FF0000>Red</color> text", "Red text")]
     [InlineData("<size=80>Big</size> and <b>bold</b>", "Big and bold")]

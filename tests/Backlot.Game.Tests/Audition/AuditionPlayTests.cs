@@ -36,6 +36,8 @@ public class AuditionPlayTests
 
     static AuditionGameManager manager => AuditionGameManager.instance!;
 
+    static float StripAlpha() => Engine.Ui.UiTree.InheritedAlpha(Game.Films.FilmDisplayPanel.instance!.owner.GetComponent<Engine.Ui.UiRect>());
+
     static void Start(Playthrough.Playthrough game)
     {
         game.Click("Audition").RunFor(0.1);
@@ -85,6 +87,9 @@ public class AuditionPlayTests
     {
         using var game = Ready();
         Start(game);
+        // Nothing of the lot's screen is drawn over the audition: not the release strip, not the flying rewards.
+        Assert.Equal(0, StripAlpha());
+        Assert.Equal(0, Engine.Ui.UiTree.InheritedAlpha(Game.Progression.Rewards.RewardEffectSpawners.instance!.owner.GetComponent<Engine.Ui.UiRect>()));
         int guard = 0;
         while (manager.State == EAuditionGameState.Filter && guard++ < 20)
         {
@@ -117,6 +122,7 @@ public class AuditionPlayTests
         Assert.False(game.Has("Audition"));
         game.Click("OK").RunFor(1);
         Assert.True(MainPanel.instance!.canvasGroup!.blocksRaycasts);
+        Assert.Equal(1, StripAlpha());
         Assert.True(Engine.Rendering.Camera.main!.owner.name != "Main Camera" || !Engine.Rendering.Camera.main.owner.activeInHierarchy || Engine.Rendering.Camera.main.enabled);
         game.RunFor(305);
         Assert.True(game.Has("Audition"));

@@ -26,6 +26,14 @@ public class HirePlayTests
 
     static Engine.Ui.CanvasGroup? Bubbles() => Game.Progression.Buffs.UIBuffPopupMgr.instance?.m_Group;
 
+    /// <summary>The release strip and the flying rewards are drawn: their canvases on and not faded out.</summary>
+    static bool MainLayersDrawn()
+    {
+        static bool Drawn(Engine.Scenes.SceneObject? o) => o != null && o.GetComponent<Engine.Ui.UiCanvas>() is { enabled: true } &&
+                                                         Engine.Ui.UiTree.InheritedAlpha(o.GetComponent<Engine.Ui.UiRect>()) > 0.99f;
+        return Drawn(Game.Films.FilmDisplayPanel.instance?.owner) && Drawn(Game.Progression.Rewards.RewardEffectSpawners.instance?.owner);
+    }
+
     /// <summary>A draw's reveal: stray clicks and Escape change nothing; the card comes after it, and OK gives the lot back.</summary>
     static void Reveal(Playthrough.Playthrough game)
     {
@@ -35,6 +43,7 @@ public class HirePlayTests
         Assert.True(Panel.IsOpened(CardAcquirePanel.Name));
         Assert.False(MainPanel.instance!.canvasGroup!.blocksRaycasts);
         Assert.True(Bubbles() is { alpha: 0, blocksRaycasts: false });
+        Assert.False(MainLayersDrawn());
         game.RunFor(3.5);
         Assert.True(Panel.IsOpened(CardAbilityPanel.Name));
         // The wait was drummed in and the new face came out with fireworks.
@@ -42,9 +51,11 @@ public class HirePlayTests
         int roll = plays.LastIndexOf("reveal_drumroll");
         Assert.True(roll >= 0, "no drum roll");
         Assert.Equal(["get_actor_or_director", "fireworks"], plays.Skip(roll + 1).Where(n => n is "get_actor_or_director" or "fireworks"));
+        Assert.False(MainLayersDrawn());
         game.Click("OK").RunFor(1);
         Assert.False(Panel.IsOpened(CardAcquirePanel.Name));
         Assert.True(HudLive());
+        Assert.True(MainLayersDrawn());
     }
 
     static void OpenHire(Playthrough.Playthrough game) =>

@@ -18,12 +18,12 @@ sealed class ReleaseWorld : IDisposable
 {
     public readonly HeadlessHost host;
 
-    public ReleaseWorld(int seed = 3) =>
-        host = new HeadlessHost(new HostOptions { seed = seed, fps = 10, boot = Boot });
+    public ReleaseWorld(int seed = 3, SystemLanguage language = SystemLanguage.English) =>
+        host = new HeadlessHost(new HostOptions { seed = seed, fps = 10, boot = runtime => Boot(runtime, language) });
 
-    static void Boot(Runtime runtime)
+    static void Boot(Runtime runtime, SystemLanguage language)
     {
-        runtime.Services.Set(new LanguageSettings { testLanguage = SystemLanguage.English });
+        runtime.Services.Set(new LanguageSettings { testLanguage = language });
         runtime.Services.Set(new UiSoundSink(static (_, _) => { }));
         Catalog.Install(runtime);
         _ = DataManager.instance;
@@ -40,12 +40,12 @@ sealed class ReleaseWorld : IDisposable
     public FilmDisplayManager releases => FilmDisplayManager.instance!;
 
     /// <summary>A release worth <paramref name="total"/> starting on the strip.</summary>
-    public FilmDisplayItem Release(double total, int weeks)
+    public FilmDisplayItem Release(double total, int weeks, string name = "Test")
     {
         var item = new FilmDisplayItem
         {
             StudioID = 1,
-            FilmName = "Test",
+            FilmName = name,
             TotalProfit = total,
             PremiereProfit = releases.CalcPremiereProfit(total),
             Weeks = weeks,

@@ -9,8 +9,9 @@ namespace Backlot.Dev.Gallery;
 /// <summary>
 /// ./dev gallery DIR [--language EN|CN|CT] [--raster] [--only PREFIX]: draws every registered screen in each language (or the one asked
 /// for) at 540x960 and 1080x1920 into DIR, one PNG each, and for the kit one sheet of all its pages side by side. It
-/// draws through the game's window and renderer where a display offers a window of each size (under Xvfb, give it a
-/// screen of at least 1080x1920), else, or with --raster, through the raster UI.
+/// draws through the game's window and renderer, one window resized (or opened anew) for each size, and stops with an
+/// error when the display offers no window of a size, since the 3D views would be blank; --raster draws through the
+/// raster UI instead, without the 3D views.
 /// </summary>
 static class GalleryCommand
 {
@@ -41,9 +42,22 @@ static class GalleryCommand
         if (asked.Find(l => !languages.ContainsKey(l)) is { } unknown) return Usage($"unknown language '{unknown}'");
         if (asked.Count == 0) asked.AddRange(languages.Keys);
         Directory.CreateDirectory(dir);
+        GalleryCapture.WindowCapture? window = null;
+        try { return Draw(dir, asked, only, raster, ref window); }
+        finally { window?.Dispose(); }
+    }
+
+    static int Draw(string dir, List<string> asked, string? only, bool raster, ref GalleryCapture.WindowCapture? window)
+    {
         foreach (var (w, h) in sizes)
         {
-            using var capture = GalleryCapture.For(w, h, raster);
+            string? error = null;
+            var capture = raster ? GalleryCapture.Raster() : GalleryCapture.Window(w, h, ref window, out error);
+            if (capture == null)
+            {
+                Console.Error.WriteLine($"gallery: no {w}x{h} window: {error} Its 3D pictures would be blank; nothing more is drawn (--raster draws the UI alone).");
+                return 2;
+            }
             Console.WriteLine($"{w}x{h}: {capture.kind}");
             foreach (var language in asked)
             {

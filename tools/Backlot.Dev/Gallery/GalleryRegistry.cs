@@ -30,6 +30,7 @@ static class GalleryRegistry
         new("progress-8-sponsor", Progression.DailySheets.SponsorOffer),
         new("progress-9-skip", Progression.DailySheets.SkipOffer),
         new("progress-a-invest", Progression.DailySheets.Invest),
+        new("progress-a-invest-card", Progression.DailySheets.InvestCard),
         new("progress-b-hud", Progression.DailySheets.Hud),
         new("hiring-1-hire", Hiring.HiringSheets.HirePanel),
         new("hiring-2-new-card", Hiring.HiringSheets.NewCard),

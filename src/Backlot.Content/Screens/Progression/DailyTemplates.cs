@@ -166,7 +166,8 @@ static class DailyTemplates
         var desc = Text(Type.Body);
         var bar = GoalBar(out var fill);
         var progress = OneLine(Type.Caption, Palette.InkSoft);
-        var goal = Column(Space.XS, desc.owner, Row(Space.S, bar, Rest(progress.owner)));
+        // The counter keeps the room that "20.0K/20.0K" needs and the bar takes what is left, so neither hides the other.
+        var goal = Column(Space.XS, desc.owner, Row(Space.S, Rest(bar), Sized(progress.owner, ProgressionLook.CounterWidth)));
         goal.name = "Goal";
         goal.AddComponent<ObjectiveItem>(o =>
         {

@@ -71,6 +71,14 @@ static class InvestTemplates
         var num = Line(Type.Label, "", Palette.Ink, Align.Center);
         num.owner.name = "Num";
         num.owner.Anchor(Align.Bottom, new Vector2(TileWidth - 16, 48), new Vector2(0, 44));
+        if (type == InvestType.CARD1)
+        {
+            // "Actor:" and a full name rarely fit one line of a tile: the card's line wraps to two and shrinks from there.
+            num.wrap = true;
+            num.minFontSize = 14;
+            num.lineSpacing = 0.9f;
+            num.owner.Anchor(Align.Bottom, new Vector2(TileWidth - 12, 64), new Vector2(0, 44));
+        }
         tile.Add(number.owner, icon.owner, num.owner);
         var stars = Studio.RatingStars.Row();
         var ratings = stars.owner;

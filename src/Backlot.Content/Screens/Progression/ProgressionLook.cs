@@ -9,6 +9,9 @@ namespace Backlot.Content.Screens.Progression;
 /// <summary>Pieces the progression screens share: a picture on a warm glow, an amount beside its currency, the video button.</summary>
 static class ProgressionLook
 {
+    /// <summary>Room for a goal's "current/target" counter, such as "20.0K/20.0K", in caption type.</summary>
+    public const float CounterWidth = 190;
+
     /// <summary>An icon standing on a soft golden glow, in a box of <paramref name="size"/>.</summary>
     public static SceneObject Glowing(UiImage icon, float size, Engine.Geometry.Color? glow = null)
     {

@@ -30,7 +30,7 @@ static class TaskCellTemplate
         var bar = Bar(0, Tone.Go, width: 380, height: 36);
         var progress = OneLine(Type.Caption, Palette.InkSoft);
         progress.owner.name = "Progress";
-        var track = Row(Space.S, bar.owner.parent!, Rest(progress.owner));
+        var track = Row(Space.S, Rest(bar.owner.parent!), Sized(progress.owner, ProgressionLook.CounterWidth));
         var claim = Button("0", Tone.Go, out var amount, icon: "coin", height: Size.SmallButton);
         claim.owner.name = "Claim";
         Sized(claim.owner, 230);

@@ -113,7 +113,8 @@ sealed class TextLayout : IDisposable
                 return Cut(start, cut, cut, size, scale, out width, out tallest);
             }
             x += adv;
-            if ((c == ' ' || IsCjk(c)) && MayBreakBefore(i + 1)) lastBreak = i + 1;
+            // A colon glued to the next word ("Actor:Name") may end a line, so the word after it stays whole.
+            if ((c == ' ' || c == ':' || IsCjk(c)) && MayBreakBefore(i + 1)) lastBreak = i + 1;
         }
         return Cut(start, chars.Count, chars.Count + 1, size, scale, out width, out tallest);
     }

@@ -94,7 +94,7 @@ public sealed partial class MovieRecordManager
     static bool StillEarning(LinkedList<BoxOfficeInfo> earning, string name)
     {
         foreach (var info in earning)
-            if (info.filmName == name) return true;
+            if (info.filmName == name || FilmTitles.Current(info.filmName) == name) return true;
         return false;
     }
 }

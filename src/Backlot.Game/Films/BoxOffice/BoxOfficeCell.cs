@@ -13,7 +13,7 @@ public sealed class BoxOfficeCell : Component
 
     public void Setup(BoxOfficeInfo info)
     {
-        if (m_FilmName != null) m_FilmName.text = info.filmName;
+        if (m_FilmName != null) m_FilmName.text = FilmTitles.Current(info.filmName);
         if (m_Week != null) m_Week.text = string.Format(GameHelper.GetLocalization("Weeks"), info.weekRemain);
         if (m_Profit != null)
         {

@@ -56,7 +56,7 @@ public sealed partial class FilmDetailPanel : Panel
         displayItem.onWeekEnd += OnWeekEnd;
         displayItem.onWeekAnimEnd += OnWeekAnimEnd;
         displayItem.OnPremiereOver += OnPremiereOver;
-        if (FilmNameText != null) FilmNameText.text = displayItem.FilmName;
+        if (FilmNameText != null) FilmNameText.text = FilmTitles.Current(displayItem.FilmName);
         LoadState(displayItem);
         AnalogCinema?.Init(displayItem.AudiStar);
     }

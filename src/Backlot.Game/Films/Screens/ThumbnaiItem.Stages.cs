@@ -13,7 +13,7 @@ public sealed partial class ThumbnaiItem
     void EnterPremiere()
     {
         ShowPremiere();
-        if (FilmNameText != null && mDisplayItem != null) FilmNameText.text = mDisplayItem.FilmName;
+        if (FilmNameText != null && mDisplayItem != null) FilmNameText.text = FilmTitles.Current(mDisplayItem.FilmName);
     }
 
     void ShowPremiere()
@@ -115,11 +115,14 @@ public sealed partial class ThumbnaiItem
         if (CanvasShown()) PremiereOverVFX.Play();
     }
 
-    /// <summary>Credits the amount even with no spawner in the scene: the takings never depend on the effect.</summary>
-    static void Pay(double amount, int coins, UiRect? from)
+    /// <summary>
+    /// Credits the amount even with no spawner in the scene: the takings never depend on the effect. Its coins fly
+    /// only while the strip is in sight, so a release never throws coins over a screen or a dialog that covers it.
+    /// </summary>
+    void Pay(double amount, int coins, UiRect? from)
     {
         if (amount <= 0) return;
-        if (RewardEffectSpawners.instance?.ClaimCoinsWithSpecificCount(amount, coins, "", from) == true) return;
+        if (InSight() && RewardEffectSpawners.instance?.ClaimCoinsWithSpecificCount(amount, coins, "", from) == true) return;
         if (Shell.Wallet.DataManager.instance?.dCoins is { } balance) balance.Value += amount;
     }
 }

@@ -109,7 +109,7 @@ public sealed class InvestItem : Component
         if (icon != null) icon.sprite = runtime.Resources.Load<Sprite>(s.iconPath);
         ratings?.SetActive(true);
         starRating?.Rating(s.rating);
-        return Localization.GetMultilineText(s.type == StaffType.Director ? "Director" : "Actor") + ":" + s.name;
+        return Localization.GetMultilineText(s.type == StaffType.Director ? "Director" : "Actor") + ":" + Localization.GetText(s.name);
     }
 
     void Preview()

@@ -128,4 +128,22 @@ static class DailySheets
         d.investCoin2Num.Value = 9_000;
         Panel.Open(InvestPanel.PanelName);
     }
+
+    /// <summary>Five investors in, the last bringing a director whose long name must fit the card's tile.</summary>
+    public static void InvestCard(HeadlessHost host)
+    {
+        Boot(host);
+        var d = GameDataManager.instance!;
+        d.investNum.Value = 5;
+        d.investCountTimeNum.Value = host.runtime.platform.localNow.AddSeconds(-52);
+        d.isRuningInvest = true;
+        d.investCoin1Num.Value = 4_500;
+        d.investDiamon1Num.Value = 35;
+        d.investCoin2Num.Value = 9_000;
+        d.investDiamon2Num.Value = 70;
+        d.investItem4StaffType.Value = 0;
+        d.investItem4StaffId.Value = 21;
+        d.investItem4StaffNum.Value = 1;
+        Panel.Open(InvestPanel.PanelName);
+    }
 }
