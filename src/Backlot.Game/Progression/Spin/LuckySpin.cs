@@ -60,7 +60,9 @@ public sealed class LuckySpin : Component
         {
             float rad = a * i * MathF.PI / 180;
             if (o.GetComponent<UiRect>() is { } r) r.anchoredPosition = new Vector2(MathF.Sin(rad), MathF.Cos(rad)) * prizeRadius;
-            o.transform.localRotation = Rot(-a * i);
+            // A prize on the lower half of the wheel is turned round, so that it reads upright there as on the upper half.
+            float at = a * i % 360;
+            o.transform.localRotation = Rot(at > 90 && at < 270 ? 180 - a * i : -a * i);
             o.GetComponent<RewardItem>()?.Load(prizes[i]);
         });
     }
