@@ -107,9 +107,33 @@ public sealed class DesktopHost : IDisposable
         try
         {
             while (!stop.stopRequested && !Raylib.WindowShouldClose() && (frameLimit == null || framesRun < frameLimit))
+            {
                 Step(runtime);
+                Pace(runtime);
+            }
         }
         finally { runtime.quitRequested -= stop.Request; }
+    }
+
+    double nextFrameAt;
+
+    /// <summary>
+    /// Holds a focused window to the frame rate the game asked for, where the display's sync does not (a virtual
+    /// display, or one faster than asked). An unfocused or minimised window waits in <see cref="Step"/> instead.
+    /// </summary>
+    void Pace(Runtime runtime)
+    {
+        int rate = runtime.Services.Find<Game.Shell.Startup.TargetFrameRate>()?.value ?? 0;
+        double now = clock.Elapsed.TotalSeconds;
+        if (rate <= 0 || !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized())
+        {
+            nextFrameAt = now;
+            return;
+        }
+        // Each frame is due a period after the last was due, so the rate holds on average; a late frame starts anew.
+        nextFrameAt = Math.Max(nextFrameAt + 1.0 / rate, now);
+        double wait = nextFrameAt - now;
+        if (wait > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
     /// <summary>One frame: input, the runtime's frame with the real time since the last, and a draw when one is due.</summary>
