@@ -49,16 +49,14 @@ public static class ThumbsScene
             a.image = avatar;
             a.text = chosen;
         });
-        var grid = List(260, GridCell, EmptyState("star_empty", "Nothing to show"));
-        grid.constraintCount = 4;
-        grid.itemSize = new Vector2(230, 260);
+        var grid = Grid(new Vector2(230, 260), 4, GridCell, EmptyState("star_empty", "Nothing to show"));
         grid.itemCount = ThumbCount;
         var rows = List(190, ThumbRow, EmptyState("star_empty", "Nothing to show"));
         rows.itemCount = (ThumbCount + PerRow - 1) / PerRow + 1;
 
-        var top = Card(Column(Space.M, Row(Space.M, avatar.owner, Fill(chosen.owner)), Sized(grid.owner.parent ?? grid.owner, height: 560)));
+        var top = Card(Column(Space.M, Row(Space.M, avatar.owner, Fill(chosen.owner)), Sized(grid.View(), height: 560)));
         top.Anchor(Align.Top, new Vector2(1000, 720), new Vector2(0, -360));
-        var bottom = Card(Column(Space.M, Label(Type.Label, "Rows of four", Palette.Ink).owner, Sized(rows.owner.parent ?? rows.owner, height: 560)));
+        var bottom = Card(Column(Space.M, Label(Type.Label, "Rows of four", Palette.Ink).owner, Sized(rows.View(), height: 560)));
         bottom.Anchor(Align.Bottom, new Vector2(1000, 640), new Vector2(0, 40));
         canvas.Add(top, bottom);
         DemoStage.Caption("Scroll list items", "Tap a head shot to make it the player's avatar. The rows below show four thumbnails each; a place with no picture hides.");

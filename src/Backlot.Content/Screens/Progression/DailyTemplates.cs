@@ -116,8 +116,8 @@ static class DailyTemplates
     public static SceneObject BuildQuests()
     {
         var list = List(QuestHeight, QuestCard, EmptyState("check", "Quests_Empty"));
-        Sized(list.owner, height: 3 * QuestHeight + 3 * Space.M + Space.L);
-        var body = Column(Space.L, ProgressionLook.Note("Quests_Body").owner, list.owner);
+        Sized(list.View(), height: 3 * QuestHeight + 3 * Space.M + Space.L);
+        var body = Column(Space.L, ProgressionLook.Note("Quests_Body").owner, list.View());
         var root = Dialog(Quests, "Quests_Title", body, out var close, width: 980);
         root.AddComponent<DailyQuestPanel>(p =>
         {

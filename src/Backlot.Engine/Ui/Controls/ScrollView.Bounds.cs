@@ -41,6 +41,10 @@ public partial class ScrollView
         return o;
     }
 
+    /// <summary>The content position nearest <paramref name="position"/> at which the content sits within the viewport.</summary>
+    public Vector2 ClampedPosition(Vector2 position) =>
+        content == null ? position : position + BoundsOffset(position - content.anchoredPosition);
+
     Vector2 PointerInView(Vector2 viewPoint) =>
         Matrix3x2.Invert(view.localToView, out var inv) ? Vector2.Transform(viewPoint, inv) : viewPoint;
 

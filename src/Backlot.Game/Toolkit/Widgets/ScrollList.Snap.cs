@@ -1,120 +1,124 @@
 using System.Numerics;
-using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 
 namespace Backlot.Game.Toolkit.Widgets;
 
-public sealed partial class ScrollList
+public partial class ScrollList
 {
     protected override void OnFrame()
     {
-        if (!usable || list == null || scrollRect?.content == null) return;
+        if (!started || axis < 0) return;
+        Fill();
         CheckMovement();
-        int nearest = snapCenter != null && rowCount > 0 ? NearestRow() : -1;
-        if (scrollIndex >= 0)
-        {
-            int row = scrollIndex / columns;
-            MoveTowards(row, scrollSpeed);
-            // Without a marker the request lasts until the next drag.
-            if (nearest == row || (snapCenter == null && scrollSpeed <= 0)) scrollIndex = -1;
-        }
-        else if (nearest >= 0 && !dragging && !scrolling)
-        {
-            currentIndex = nearest * columns;
-            backwardButton?.owner.SetActive(currentIndex > 0);
-            forwardButton?.owner.SetActive(currentIndex < itemCountValue - 1);
-            scrollRect.StopMovement();
-            MoveTowards(nearest, snapSpeed);
-        }
-        ScaleRows(nearest);
+        SnapAndScroll(SnapAndScale());
+        if (items.owner.childCount < itemCountValue) Recycle();
     }
 
     void CheckMovement()
     {
-        if (!dragged) return;
-        float now = Scrolled();
-        // Content moving up brings later items into view.
-        state = now > lastScrolled ? State.Forward : now < lastScrolled ? State.Backward : State.Idle;
-        lastScrolled = now;
-    }
-
-    /// <summary>How far the content's top has moved up past the viewport's top, in content units.</summary>
-    float Scrolled()
-    {
-        var content = scrollRect!.content!;
-        var vp = Viewport();
-        var vs = vp.size;
-        float contentTop = -vp.pivot.Y * vs.Y + vs.Y * content.anchorMax.Y + content.anchoredPosition.Y + (1 - content.pivot.Y) * content.sizeDelta.Y;
-        return contentTop - (1 - vp.pivot.Y) * vs.Y;
-    }
-
-    UiRect Viewport() => scrollRect!.viewport ?? scrollRect.ui;
-
-    /// <summary>The marker's centre, down from the viewport's top.</summary>
-    float MarkerDepth()
-    {
-        if (snapCenter == null) return 0;
-        var vp = Viewport();
-        var c = snapCenter.rect;
-        var centre = Vector2.Transform(c.center, snapCenter.localToView);
-        if (!Matrix3x2.Invert(vp.localToView, out var inv)) return 0;
-        var local = Vector2.Transform(centre, inv);
-        return (1 - vp.pivot.Y) * vp.size.Y - local.Y;
-    }
-
-    float RowCentre(int row) => list!.TopOf(row) + itemSize.Y / 2;
-
-    /// <summary>The row whose centre is nearest the marker; on a tie the earlier one.</summary>
-    int NearestRow()
-    {
-        float x = (Scrolled() + MarkerDepth() - RowCentre(0)) / pitch;
-        return Math.Clamp((int)MathF.Ceiling(x - 0.5f), 0, rowCount - 1);
-    }
-
-    void MoveTowards(int row, float speed)
-    {
-        float now = Scrolled();
-        float room = MathF.Max(0, scrollRect!.content!.size.Y - Viewport().size.Y);
-        float target = Math.Clamp(RowCentre(row) - (snapCenter != null ? MarkerDepth() : itemSize.Y / 2), 0, room);
-        float t = speed > 0 ? Math.Clamp((float)runtime.Clock.deltaTime * speed, 0f, 1f) : 1f;
-        float next = now + (target - now) * t;
-        if (MathF.Abs(target - next) < 0.5f) next = target;
-        if (next == now) return;
-        var content = scrollRect.content;
-        content.anchoredPosition = content.anchoredPosition with { Y = content.anchoredPosition.Y + next - now };
-    }
-
-    void ScaleRows(int nearest)
-    {
-        var alive = list!.rows;
-        var index = list.rowItems;
-        for (int i = 0; i < alive.Count; i++)
+        var now = rectTransform.anchoredPosition;
+        if (dragged)
         {
-            ApplyScale(alive[i], index[i]);
-            if (snapCenter != null) SetInteractable(alive[i], index[i] == nearest);
+            float d = (now[axis] - lastPosition[axis]) * direction[axis];
+            // Moving against the items' direction brings later items into view.
+            state = d < 0 ? State.Forward : d > 0 ? State.Backward : State.Idle;
         }
+        lastPosition = now;
     }
 
-    void ApplyScale(SceneObject row, int index)
+    /// <summary>Scales each child by its distance from the marker and returns the nearest child's place; -1 for none.</summary>
+    int SnapAndScale()
     {
-        float s = maxScale;
-        if (snapCenter != null && minScale != maxScale)
+        if (snapCenter == null) return -1;
+        var parent = items.owner;
+        float marker = ViewPoint(snapCenter)[axis];
+        float width = MathF.Max(snapCenter.size[axis] * WorldScale(snapCenter)[axis], 1e-3f);
+        int nearest = -1;
+        float best = float.MaxValue;
+        for (int i = 0; i < parent.childCount; i++)
         {
-            float d = MathF.Abs(RowCentre(index) - Scrolled() - MarkerDepth());
-            float w = snapCenter.size.Y * snapCenter.transform.lossyScale.Y;
-            s = MathF.Max(minScale, maxScale - d * (maxScale - minScale) / MathF.Max(w, 1e-3f));
+            var child = parent.GetChild(i);
+            var listItem = child.GetComponent<ScrollListItem>();
+            if (listItem == null) continue;
+            listItem.canvasGroup.interactable = false;
+            float d = MathF.Abs(marker - ViewPoint(listItem.rectTransform)[axis]);
+            float s = minScale == maxScale ? maxScale : MathF.Max(minScale, maxScale - d * (maxScale - minScale) / width);
+            var scale = child.transform.localScale;
+            if (scale.X != s || scale.Y != s || scale.Z != 1) child.transform.localScale = new Vector3(s, s, 1);
+            if (d < best)
+            {
+                best = d;
+                nearest = i;
+            }
         }
-        var scale = row.transform.localScale;
-        if (scale.X != s || scale.Y != s) row.transform.localScale = new Vector3(s, s, 1);
+        return nearest;
     }
 
-    void SetInteractable(SceneObject row, bool on)
+    void SnapAndScroll(int nearest)
     {
-        if (columns == 1)
+        var parent = items.owner;
+        if (scrollIndex >= 0)
         {
-            row.GetComponent<ScrollListItem>()!.canvasGroup.interactable = on;
+            if (scrollIndex >= parent.childCount)
+            {
+                scrollIndex = -1;
+                return;
+            }
+            var target = parent.GetChild(scrollIndex).GetComponent<ScrollListItem>();
+            if (target == null) return;
+            target.canvasGroup.interactable = true;
+            MoveTowards(target.rectTransform, scrollSpeed);
+            if (nearest == scrollIndex) scrollIndex = -1;
             return;
         }
-        for (int k = 0; k < row.childCount; k++) row.GetChild(k).GetComponent<ScrollListItem>()!.canvasGroup.interactable = on;
+        if (nearest < 0 || parent.GetChild(nearest).GetComponent<ScrollListItem>() is not { } snapped) return;
+        snapped.canvasGroup.interactable = true;
+        if (dragging || scrolling) return;
+        currentIndex = nearest;
+        currentItem = snapped.index;
+        backwardButton?.owner.SetActive(CanScrollBackward());
+        forwardButton?.owner.SetActive(CanScrollForward());
+        scrollRect?.StopMovement();
+        MoveTowards(snapped.rectTransform, snapSpeed);
+    }
+
+    /// <summary>
+    /// Moves the list so that the child's centre meets the marker's (with no marker, the child's leading edge takes the
+    /// place the first item has at rest), within what the scroll view lets it reach; at once when the speed is 0 or less.
+    /// </summary>
+    void MoveTowards(UiRect child, float speed)
+    {
+        var parentScale = rectTransform.parentRect is { } p ? WorldScale(p)[axis] : 1f;
+        if (parentScale == 0) return;
+        float shift;
+        if (snapCenter != null) shift = ViewPoint(snapCenter)[axis] - ViewPoint(child)[axis];
+        else
+        {
+            var box = child.viewRect;
+            var view = viewportRect;
+            float lead = direction[axis] > 0 ? (axis == 0 ? startPadding.left : startPadding.bottom) : (axis == 0 ? startPadding.right : startPadding.top);
+            lead *= parentScale;
+            shift = direction[axis] > 0
+                ? view.min[axis] + lead - box.min[axis]
+                : view.max[axis] - lead - box.max[axis];
+        }
+        var now = rectTransform.anchoredPosition;
+        var goal = now;
+        goal[axis] += shift / parentScale;
+        if (scrollRect?.content == rectTransform) goal = scrollRect.ClampedPosition(goal);
+        var next = now;
+        float t = speed > 0 ? Math.Clamp((float)runtime.Clock.deltaTime * speed, 0f, 1f) : 1f;
+        next[axis] = now[axis] + (goal[axis] - now[axis]) * t;
+        // The last half unit is taken at once, so that a resting list stops moving.
+        if (MathF.Abs(goal[axis] - next[axis]) < 0.5f) next[axis] = goal[axis];
+        if (next != now) rectTransform.anchoredPosition = next;
+    }
+
+    static Vector2 ViewPoint(UiRect r) => Vector2.Transform(Vector2.Zero, r.localToView);
+
+    static Vector2 WorldScale(UiRect r)
+    {
+        var s = r.transform.lossyScale;
+        return new Vector2(s.X, s.Y) * r.runtime.Screen.uiScale;
     }
 }
