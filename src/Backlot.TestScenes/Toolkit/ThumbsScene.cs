@@ -49,7 +49,7 @@ public static class ThumbsScene
             a.image = avatar;
             a.text = chosen;
         });
-        var grid = Grid(new Vector2(230, 260), 4, GridCell, EmptyState("star_empty", "Nothing to show"));
+        var grid = Grid(new Vector2(200, 260), 4, GridCell, EmptyState("star_empty", "Nothing to show"));
         grid.itemCount = ThumbCount;
         var rows = List(190, ThumbRow, EmptyState("star_empty", "Nothing to show"));
         rows.itemCount = (ThumbCount + PerRow - 1) / PerRow + 1;
