@@ -38,12 +38,12 @@ public class TimingTests
     public void Handles_carry_their_instance_key_and_never_repeat()
     {
         using var t = new TestRuntime();
-        Assert.Equal([1, 33, 65], new[] { new CoroutineHandle(1).id, new CoroutineHandle(1).id, new CoroutineHandle(1).id });
-        Assert.Equal(2, new CoroutineHandle(2).id);
-        Assert.Equal(32, new CoroutineHandle(0).id);
-        Assert.False(CoroutineHandle.Empty.IsValid);
-        Assert.False(new CoroutineHandle(0).IsValid);
-        Assert.Throws<ArgumentOutOfRangeException>(() => new CoroutineHandle(31));
+        Assert.Equal([1, 33, 65], new[] { new RoutineHandle(1).id, new RoutineHandle(1).id, new RoutineHandle(1).id });
+        Assert.Equal(2, new RoutineHandle(2).id);
+        Assert.Equal(32, new RoutineHandle(0).id);
+        Assert.False(RoutineHandle.Empty.IsValid);
+        Assert.False(new RoutineHandle(0).IsValid);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new RoutineHandle(31));
         Assert.Equal(unchecked(-2 * 715827882 + 3), new VxTiming.ProcessIndex(Segment.FrameUpdate, 3).GetHashCode());
     }
 
@@ -150,7 +150,7 @@ public class TimingTests
             o.Add("worked");
         }
 
-        static IEnumerator<float> Follower(List<string> o, CoroutineHandle w)
+        static IEnumerator<float> Follower(List<string> o, RoutineHandle w)
         {
             yield return VxTiming.WaitUntilDone(w);
             o.Add("after");
@@ -228,7 +228,7 @@ public class TimingTests
         Assert.Equal([0, 1, 2], c.at.Select(x => MathF.Round(x - t0)).ToArray());
         Assert.Equal(["counted none", "asked", "periodic 3"], done);
         Assert.Throws<ArgumentException>(() => VxTiming.CallForever([], c.Mark));
-        Assert.Equal(CoroutineHandle.Empty, VxTiming.CallDelayed(1, null));
+        Assert.Equal(RoutineHandle.Empty, VxTiming.CallDelayed(1, null));
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed partial class VxTiming : Component
     }
 
     /// <summary>Set by a wait request that yields NaN; the pass that meets the NaN hands it the routine and its handle.</summary>
-    public static Func<IEnumerator<float>, CoroutineHandle, IEnumerator<float>>? ReplacementFunction
+    public static Func<IEnumerator<float>, RoutineHandle, IEnumerator<float>>? ReplacementFunction
     {
         get => state.replacementFunction;
         set => state.replacementFunction = value;
