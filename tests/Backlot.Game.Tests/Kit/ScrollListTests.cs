@@ -160,6 +160,14 @@ public class ScrollListTests
         Assert.False(list.outOfViewportRange);
         Assert.False(list.emptyState!.activeSelf);
 
+        // Taking one out: the object goes, and the rest are numbered from the start again.
+        var second = list.owner.GetChild(1);
+        list.RemoveAt(1);
+        w.Step();
+        Assert.True(second.destroyed);
+        Assert.Equal(3, list.itemCount);
+        Assert.Equal([0, 1, 2], Children(list).Select(i => i.index));
+
         list.itemCount = 0;
         w.Step();
         Assert.Empty(list.owner.children);
