@@ -14,18 +14,18 @@ public sealed partial class MovieRecordManager
     /// </summary>
     public string GetMoveNameByNameSeriesIdAndSeq(int nameSeriesId, int seq)
     {
-        int studio = GetMovieStudioIdFromNameSeriesId(nameSeriesId);
-        int prefix = GetMovieNamePrefixIdFromNameSeriesId(nameSeriesId);
-        int postfix = GetMovieNamePostfixIdFromNameSeriesId(nameSeriesId);
+        int s = GetMovieStudioIdFromNameSeriesId(nameSeriesId);
+        int p = GetMovieNamePrefixIdFromNameSeriesId(nameSeriesId);
+        int q = GetMovieNamePostfixIdFromNameSeriesId(nameSeriesId);
         var inv = CultureInfo.InvariantCulture;
-        if (postfix >= noMoviePostfixId)
+        if (q >= noMoviePostfixId)
         {
-            var title = Localization.GetText(string.Format(inv, "Stage{0}Script{1}", studio, prefix));
+            var title = Localization.GetText(string.Format(inv, "Stage{0}Script{1}", s, p));
             return seq <= 0 ? title : string.Format(inv, "{0} {1}", title, seq + 1);
         }
         Log.Warning("旧数据");
-        var first = Localization.GetText(string.Format(inv, "Movie{0}FirstName{1}", studio, prefix + 1));
-        var last = Localization.GetText(string.Format(inv, "Movie{0}LastName{1}", studio, postfix + 1));
+        var first = Localization.GetText(string.Format(inv, "Movie{0}FirstName{1}", s, p + 1));
+        var last = Localization.GetText(string.Format(inv, "Movie{0}LastName{1}", s, q + 1));
         return seq <= 0 ? first + last : string.Format(inv, "{0}{1} {2}", first, last, seq + 1);
     }
 
