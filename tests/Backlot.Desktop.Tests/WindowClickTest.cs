@@ -102,8 +102,7 @@ public sealed class WindowClickTest
         window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "^Backlot$").Trim().Split('\n')[0];
         Assert.False(string.IsNullOrEmpty(window), "the window never appeared\n" + game.log);
         // Home answers once the game says it is ready; the frames after it may still be slow while a whole test run
-        // shares the machine, and a press and its release that reach one frame together are no click: the presses
-        // are held long enough for a slow frame.
+        // shares the machine, so each click leaves the game time to answer before the next.
         return game;
     }
 
