@@ -9,13 +9,14 @@ public sealed class InputFoldTest
     // Between two frames: "d" a press, "u" a release, each at the x that follows it; frames are split by "|".
     // Seen: the button's state each frame, with the x where it happened, or "-" where the pointer is wherever it is.
     [Theory]
-    [InlineData("d1 u2", "d1 u2 u-")]
-    [InlineData("d1 u2 d3 u4", "d1 u2 d3 u4 u-")]
+    [InlineData("d1 u1", "d1 u1 u-")]
+    [InlineData("d1 u1 d3 u3", "d1 u1 d3 u3 u-")]
+    [InlineData("d1 u5", "d1 d5 u5 u-")]
     [InlineData("d1 | | u3", "d1 d- u3 u-")]
-    [InlineData("d1 d2 u3 u4", "d1 u3 u-")]
+    [InlineData("d1 d2 u3 u4", "d1 d3 u3 u-")]
     [InlineData("d1 | u2 d3 |", "d1 u2 d3 d-")]
-    [InlineData("u1 | d2 u3", "u- d2 u3 u-")]
-    public void Every_press_and_release_holds_a_frame_of_its_own_in_order(string arrivals, string seen)
+    [InlineData("u1 | d2 u2", "u- d2 u2 u-")]
+    public void Every_press_and_release_holds_a_frame_of_its_own_in_order_and_a_quick_swipe_moves_held(string arrivals, string seen)
     {
         var fold = new ButtonFold();
         var frames = arrivals.Split('|');

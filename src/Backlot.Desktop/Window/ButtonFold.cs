@@ -5,7 +5,7 @@ namespace Backlot.Desktop.Window;
 /// <summary>
 /// A mouse button's presses and releases as the window reported them, folded into one state a frame: however many
 /// land between two frames, each holds for a frame of its own, in order, at the place where it happened. A press and
-/// its release a few milliseconds apart are then a click, not nothing.
+/// its release a few milliseconds apart are then a click, not nothing, and a swipe as quick is still a drag.
 /// </summary>
 sealed class ButtonFold
 {
@@ -29,7 +29,16 @@ sealed class ButtonFold
             count--;
             return;
         }
-        owed[(first + count) % Capacity] = (pressed, at);
+        // A press and a release that both wait here with the pointer moved between them are a swipe: the game sees
+        // the button held where it was let go for a frame, so the drag happens, as it would over several frames.
+        if (!pressed && count > 0 && count < Capacity - 1 && owed[(first + count - 1) % Capacity] is (true, var from) && from != at)
+            Queue(true, at);
+        Queue(pressed, at);
+    }
+
+    void Queue(bool state, Vector2 at)
+    {
+        owed[(first + count) % Capacity] = (state, at);
         count++;
     }
 
