@@ -9,7 +9,7 @@ namespace Backlot.Desktop.Window;
 /// <summary>
 /// Feeds the window's mouse, wheel and keys into the runtime's input, and shows the hand cursor when the UI asks. A
 /// click or a key pressed and released between two frames still counts: it is held for one frame and let go the next,
-/// and two of them are two.
+/// and two of them are two; so does every notch of the wheel.
 /// </summary>
 sealed class InputFeed : IDisposable
 {
@@ -22,7 +22,7 @@ sealed class InputFeed : IDisposable
     ];
 
     readonly KeyFold[] folds = Array.ConvertAll(keys, _ => new KeyFold());
-    ButtonEvents? buttons;
+    WindowEvents? events;
     bool hookTried, handShown;
 
     public void Feed(Runtime runtime)
@@ -30,14 +30,14 @@ sealed class InputFeed : IDisposable
         if (!hookTried)
         {
             hookTried = true;
-            buttons = ButtonEvents.TryInstall();
-            if (buttons == null) Log.Info("The mouse button is read once a frame: a click shorter than a frame may be missed.");
+            events = WindowEvents.TryInstall();
+            if (events == null) Log.Info("The mouse button and the wheel are read once a frame: a click shorter than a frame may be missed.");
         }
         var mouse = Raylib.GetMousePosition();
         bool down;
-        if (buttons != null)
+        if (events != null)
         {
-            down = buttons.left.Next(out var at);
+            down = events.left.Next(out var at);
             if (at is { } p) mouse = p;
         }
         else down = Raylib.IsMouseButtonDown(MouseButton.Left);
@@ -46,7 +46,7 @@ sealed class InputFeed : IDisposable
         float sy = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
         var view = runtime.Screen.WindowToView(new Vector2(mouse.X * sx, mouse.Y * sy));
         runtime.Input.SetPointer(view, down, Raylib.IsCursorOnScreen());
-        var wheel = Raylib.GetMouseWheelMove();
+        var wheel = events?.TakeWheel() ?? Raylib.GetMouseWheelMove();
         if (wheel != 0) runtime.Input.AddWheel(wheel);
         DrainKeyQueue();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
@@ -62,7 +62,7 @@ sealed class InputFeed : IDisposable
                 if ((int)keys[i].raylib == k) folds[i].Pressed();
     }
 
-    public void Dispose() => buttons?.Dispose();
+    public void Dispose() => events?.Dispose();
 
     public void ShowCursor(Runtime runtime)
     {
