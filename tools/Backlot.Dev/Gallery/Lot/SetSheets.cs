@@ -38,7 +38,8 @@ static class SetSheets
     /// <summary>
     /// Runs the studio halfway through its shoot or its cleaning, then stops game time there for the picture: a grown
     /// lot cleans in less time than its circle takes to pop in, and the circle and the bubbles pop in on real time, so
-    /// they come to rest over a half-filled bar or circle. The runtime is dropped after its picture.
+    /// they come to rest over a half-filled bar or circle. Time stays held through the settling second the gallery lets
+    /// pass before its picture; the runtime is dropped after it.
     /// </summary>
     static void HoldHalfway(HeadlessHost host, PhotostudioStatesManager studios, int studio, int state)
     {
