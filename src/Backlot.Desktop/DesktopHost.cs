@@ -267,6 +267,7 @@ public sealed class DesktopHost : IDisposable
         scene.Dispose();
         surround.Dispose();
         multisample?.Dispose();
+        input.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -39,6 +39,26 @@ public sealed class WindowClickTest
     }
 
     [DisplayFact]
+    public void A_click_whose_press_and_release_come_together_counts_once()
+    {
+        using var display = VirtualDisplay.Start();
+        var home = SeededHome();
+        using (var game = Launch(display, home, out var window))
+        {
+            QuickClick(display.name, window, MusicX, SwitchY);
+            for (int i = 0; i < 3; i++) QuickClick(display.name, window, SoundX, SwitchY);
+            Thread.Sleep(700);
+            game.Terminate();
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "the game did not stop on SIGTERM\n" + game.log);
+        }
+        // One click mutes the music and three the sound: a lost or a doubled click leaves one of them on.
+        var (music, sound) = Mutes(home);
+        Assert.True(music, "the quick click on the music switch was lost or doubled");
+        Assert.True(sound, "one of the three quick clicks on the sound switch was lost or doubled");
+        Directory.Delete(home, recursive: true);
+    }
+
+    [DisplayFact]
     public void A_minimised_game_plays_on_and_SIGTERM_still_quits_it()
     {
         using var display = VirtualDisplay.Start();
@@ -82,8 +102,7 @@ public sealed class WindowClickTest
         window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "^Backlot$").Trim().Split('\n')[0];
         Assert.False(string.IsNullOrEmpty(window), "the window never appeared\n" + game.log);
         // Home answers once the game says it is ready; the frames after it may still be slow while a whole test run
-        // shares the machine, and a press and its release that reach one frame together are no click: the presses
-        // are held long enough for a slow frame.
+        // shares the machine, so each click leaves the game time to answer before the next.
         return game;
     }
 
@@ -99,6 +118,13 @@ public sealed class WindowClickTest
         Thread.Sleep(700);
         Xdotool(display, "mouseup", "1");
         Thread.Sleep(700);
+    }
+
+    /// <summary>A click as a tool makes it: press and release a few milliseconds apart, most often inside one frame.</summary>
+    static void QuickClick(string display, string window, int x, int y)
+    {
+        Xdotool(display, "mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
+        Thread.Sleep(400);
     }
 
     static string Xdotool(string display, params string[] args)

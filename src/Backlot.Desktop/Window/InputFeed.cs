@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Input;
 using Backlot.Engine.Scenes;
 using Raylib_cs;
@@ -6,10 +7,11 @@ using Raylib_cs;
 namespace Backlot.Desktop.Window;
 
 /// <summary>
-/// Feeds the window's mouse, wheel and keys into the runtime's input, and shows the hand cursor when the UI asks. A key
-/// pressed and released between two polls still counts: it is held for one frame and let go the next.
+/// Feeds the window's mouse, wheel and keys into the runtime's input, and shows the hand cursor when the UI asks. A
+/// click or a key pressed and released between two frames still counts: it is held for one frame and let go the next,
+/// and two of them are two; so does every notch of the wheel.
 /// </summary>
-sealed class InputFeed
+sealed class InputFeed : IDisposable
 {
     static readonly (KeyboardKey raylib, Key key)[] keys =
     [
@@ -19,31 +21,37 @@ sealed class InputFeed
         (KeyboardKey.F3, Key.F3), (KeyboardKey.F12, Key.F12), (KeyboardKey.LeftShift, Key.LeftShift),
     ];
 
-    readonly bool[] queued = new bool[keys.Length];
-    readonly bool[] releaseOwed = new bool[keys.Length];
-    bool handShown;
+    readonly KeyFold[] folds = Array.ConvertAll(keys, _ => new KeyFold());
+    WindowEvents? events;
+    bool hookTried, handShown;
 
     public void Feed(Runtime runtime)
     {
+        if (!hookTried)
+        {
+            hookTried = true;
+            events = WindowEvents.TryInstall();
+            if (events == null) Log.Info("The mouse button and the wheel are read once a frame: a click shorter than a frame may be missed.");
+        }
         var mouse = Raylib.GetMousePosition();
+        bool down;
+        if (events != null)
+        {
+            down = events.left.Next(out var at);
+            if (at is { } p) mouse = p;
+        }
+        else down = Raylib.IsMouseButtonDown(MouseButton.Left);
         // The framebuffer can be larger than the window's logical size on scaled displays.
         float sx = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         float sy = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
         var view = runtime.Screen.WindowToView(new Vector2(mouse.X * sx, mouse.Y * sy));
-        runtime.Input.SetPointer(view, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsCursorOnScreen());
-        var wheel = Raylib.GetMouseWheelMove();
+        runtime.Input.SetPointer(view, down, Raylib.IsCursorOnScreen());
+        var wheel = events?.TakeWheel() ?? Raylib.GetMouseWheelMove();
         if (wheel != 0) runtime.Input.AddWheel(wheel);
         DrainKeyQueue();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c is >= 0x20 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) runtime.Input.AddText(char.ConvertFromUtf32(c));
-        for (int i = 0; i < keys.Length; i++)
-        {
-            bool held = Raylib.IsKeyDown(keys[i].raylib);
-            if (releaseOwed[i]) { held = false; releaseOwed[i] = false; }
-            else if (!held && queued[i]) { held = true; releaseOwed[i] = true; }
-            queued[i] = false;
-            runtime.Input.SetKey(keys[i].key, held);
-        }
+        for (int i = 0; i < keys.Length; i++) runtime.Input.SetKey(keys[i].key, folds[i].Next(Raylib.IsKeyDown(keys[i].raylib)));
     }
 
     /// <summary>raylib queues every key press as it arrives, even one already released by the time we look.</summary>
@@ -51,8 +59,10 @@ sealed class InputFeed
     {
         for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
             for (int i = 0; i < keys.Length; i++)
-                if ((int)keys[i].raylib == k) queued[i] = true;
+                if ((int)keys[i].raylib == k) folds[i].Pressed();
     }
+
+    public void Dispose() => events?.Dispose();
 
     public void ShowCursor(Runtime runtime)
     {

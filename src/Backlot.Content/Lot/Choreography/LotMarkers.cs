@@ -30,7 +30,12 @@ public static class LotMarkers
     {
         var r = runtime.Resources;
         r.RegisterTemplate(Bubble, MakeBubble);
-        r.RegisterTemplate(CleanCircle, () => MakeCircle("CleanCircle", "cleaner", Color.FromHex("4CC2A0"), c => c.AddComponent<CleanCountdownCircle>(x => x.fill = c.Find("Fill")!.GetComponent<UiImage>())));
+        // The cleaning circle is pinned to the cleaner's bubble point with no offset: it stands on it, above the head.
+        r.RegisterTemplate(CleanCircle, () => MakeCircle("CleanCircle", "cleaner", Color.FromHex("4CC2A0"), c =>
+        {
+            c.Rect().pivot = new Vector2(0.5f, 0);
+            c.AddComponent<CleanCountdownCircle>(x => x.fill = c.Find("Fill")!.GetComponent<UiImage>());
+        }));
         r.RegisterTemplate(DirectorCircle, () => MakeCircle("DirectorCircle", "script", Color.FromHex("4AA3F0"), c => c.AddComponent<DiractorChangeScriptCountCircle>(x =>
         {
             x.fill = c.Find("Fill")!.GetComponent<UiImage>();
