@@ -19,6 +19,7 @@ static class GalleryRegistry
         new("studio-0-items-b", Studio.ItemIconSheets.Areas),
         new("studio-1-hud", Studio.StudioSheets.Hud),
         new("studio-2-management", Studio.StudioSheets.Management),
+        new("studio-2-management-workshops", Studio.StudioSheets.Workshops),
         new("progress-1-missions", Progression.ProgressionSheets.Missions),
         new("progress-1-mission-complete", Progression.ProgressionSheets.MissionComplete),
         new("progress-2-checkin", Progression.DailySheets.CheckIn),
