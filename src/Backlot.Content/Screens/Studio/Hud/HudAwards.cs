@@ -36,7 +36,7 @@ public static class HudAwards
             t.fontSize *= 0.82f;
             t.minFontSize = t.fontSize * 0.75f;
         }
-        caption.owner.parent!.parent!.Anchor(Align.Top, new Vector2(176, 84), new Vector2(0, -130));
+        caption.owner.parent!.parent!.Anchor(Align.Top, new Vector2(176, 76), new Vector2(0, -126));
         var dot = RedDot();
         button.owner.Add(dot);
         var animator = holder.AddComponent<Animator>(a => a.controller = PulseController(holder.runtime));
