@@ -35,6 +35,7 @@ static class GalleryRegistry
         new("progress-b-hud", Progression.DailySheets.Hud),
         new("hiring-1-hire", Hiring.HiringSheets.HirePanel),
         new("hiring-2-new-card", Hiring.HiringSheets.NewCard),
+        new("hiring-2-new-card-actress", Hiring.HiringSheets.NewActress),
         new("hiring-3-preview", Hiring.HiringSheets.LockedPreview),
         new("hiring-4-book-actors", Hiring.BookSheets.Actors),
         new("hiring-5-book-directors", Hiring.BookSheets.Directors),
