@@ -16,6 +16,9 @@ public static partial class UiKit
     public static SceneObject AsPanel(this SceneObject dialog) =>
         dialog.With<Animator>(a => a.controller = PanelMotion.Controller()).With<UIController>();
 
+    /// <summary>From the frame's edge inwards, the room the close control takes at the top, with a little air.</summary>
+    const float CloseRoom = 84;
+
     /// <summary>
     /// A dialog: a backdrop over the whole view that takes the pointer, and in the middle a cream frame with rounded
     /// corners and a deep soft shadow, a gold ribbon with its title across the top, and the close control at its
@@ -30,7 +33,12 @@ public static partial class UiKit
         frame.AddComponent<SizeFitter>();
         FrameSurface(frame);
         var ribbon = Pinned(Ribbon(titleKey));
-        ribbon.AddComponent<SizeFitter>(f => f.fitWidth = true);
+        // A long title's ribbon stops short of the close control; the title shrinks to fit it.
+        ribbon.AddComponent<SizeFitter>(f =>
+        {
+            f.fitWidth = true;
+            f.maxWidth = width - 2 * CloseRoom;
+        });
         ribbon.Anchor(Align.Top, new Vector2(560, 150), new Vector2(0, 66));
         close = CloseButton(104);
         Pinned(close.owner).Anchor(Align.TopRight, new Vector2(104, 104), new Vector2(30, 30));

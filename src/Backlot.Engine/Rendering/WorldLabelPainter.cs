@@ -45,8 +45,7 @@ public sealed class WorldLabelPainter(Runtime runtime, SKTypeface typeface) : IO
             float grow = t.transform.lossyScale.Z;
             if (grow <= 0.01f) continue;
             var p = camera.WorldToScreenPoint(t.transform.position + t.offset);
-            font.Size = t.size * scale * grow;
-            font.Typeface = FaceFor(t.text);
+            Fit(t, scale * grow);
             float x = p.X, y = heightPixels - p.Y + font.Size * 0.35f;
             if (!lines.TryGetValue(t, out var line)) lines[t] = line = new TextLine();
             if (t.outline.a > 0)
@@ -59,6 +58,16 @@ public sealed class WorldLabelPainter(Runtime runtime, SKTypeface typeface) : IO
             line.Draw(canvas, t.text, x, y, SKTextAlign.Center, font, fill);
         }
         if (lines.Count > texts.Count * 2 + 8) Prune(labels);
+    }
+
+    /// <summary>Sets the font for a label at <paramref name="scale"/>, a size down where its line would run past its width.</summary>
+    void Fit(WorldText t, float scale)
+    {
+        font.Size = t.size * scale;
+        font.Typeface = FaceFor(t.text);
+        if (t.maxWidth <= 0) return;
+        float width = font.MeasureText(t.text), limit = t.maxWidth * scale;
+        if (width > limit) font.Size *= limit / width;
     }
 
     readonly PaintLedger ledger = new();
@@ -92,8 +101,7 @@ public sealed class WorldLabelPainter(Runtime runtime, SKTypeface typeface) : IO
                 float grow = t.transform.lossyScale.Z;
                 if (grow <= 0.01f) continue;
                 var p = camera.WorldToScreenPoint(t.transform.position + t.offset);
-                font.Size = t.size * scale * grow;
-                font.Typeface = FaceFor(t.text);
+                Fit(t, scale * grow);
                 float width = font.MeasureText(t.text), size = font.Size;
                 float x = p.X, y = heightPixels - p.Y + size * 0.35f;
                 var r = new SKRect(x - width / 2 - size * 0.3f, y - size * 1.2f, x + width / 2 + size * 0.3f, y + size * 0.5f);

@@ -18,6 +18,9 @@ public sealed class WorldText : Component
     /// <summary>Drawn around the letters when its alpha is above zero.</summary>
     public Color outline = Color.clear;
 
+    /// <summary>The widest the line may run, in UI units at its full size; a longer line is drawn smaller. 0: no limit.</summary>
+    public float maxWidth;
+
     /// <summary>From the object's position, in world units.</summary>
     public Vector3 offset;
 

@@ -128,4 +128,25 @@ public class LayoutTests
         Assert.True(longer.size.Y > 2.5f * short1.size.Y, $"{longer.size.Y} vs {short1.size.Y}");
         Assert.Equal(20 + short1.size.Y + longer.size.Y, stack.Rect().size.Y, 2);
     }
+
+    [Theory]
+    [InlineData("A title much longer than the room it is given", -1f, false)]
+    [InlineData("A title much longer than the room it is given", 300f, true)]
+    public void A_fitted_width_stops_at_its_limit(string text, float maxWidth, bool capped)
+    {
+        using var w = new UiWorld();
+        var row = UiBuild.Box("Row", w.canvas).Anchor(Align.Top, new Vector2(10, 10))
+            .With<StackLayout>(s => { s.vertical = false; s.padding = new Padding(20); s.controlChildWidth = s.controlChildHeight = true; })
+            .With<SizeFitter>(f => { f.fitWidth = true; f.maxWidth = maxWidth; });
+        var line = UiBuild.Box("Line", row).With<UiText>(t => { t.text = text; t.fontSize = 40; }).Rect();
+        w.Frame();
+
+        var r = row.Rect();
+        if (capped)
+        {
+            Assert.Equal(300, r.size.X, 1);
+            Assert.Equal(260, line.size.X, 1);
+        }
+        else Assert.Equal(40 + line.size.X, r.size.X, 1);
+    }
 }

@@ -41,6 +41,19 @@ public class CardPanelTests
     }
 
     [Theory]
+    [InlineData(StaffType.Director, 1, "New director!")]
+    [InlineData(StaffType.Actor, 1, "New actor!")]
+    [InlineData(StaffType.Actor, 0, "New actress!")]
+    public void A_new_card_is_announced_as_a_director_an_actor_or_an_actress(StaffType type, int sexy, string notice)
+    {
+        using var host = Host();
+        var staff = StaffDataManager.instance!.GetStaffs(type, 1)!.First(s => !s.isUnlocked && (type == StaffType.Director || s.sexy == sexy));
+        DrawCardManager.instance!.DrawCardAndDisplay(type, staff.id, lightOn: false);
+        host.Step(6);
+        Assert.Equal(notice, Panel.GetExist<CardAbilityPanel>(CardAbilityPanel.Name)!.notice);
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(true, true)]

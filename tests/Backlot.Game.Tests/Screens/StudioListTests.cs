@@ -63,9 +63,14 @@ public class StudioListTests
         double price3 = PriceOf("Scenes1Studio3Config");
         play.Unlock(1, 2).Coins(price3 - 1);
         var panel = Open(play);
+        var lists = panel.owner.Find("Window/Column/Lists")!.Rect();
+        float full = lists.size.Y;
         panel.m_ToggleControl!.m_Toggles[1].isOn = true;
         play.Wait(0.2);
         Assert.False(panel.owner.Find("Window/Column/Lists/Studios")!.activeInHierarchy);
+        // The two workshops take the room they need rather than the top of the studios' card.
+        float rows = panel.owner.Find("Window/Column/Lists/Groups/Content")!.Rect().size.Y;
+        Assert.InRange(lists.size.Y, rows, full / 2);
         panel.Shutdown();
         play.Wait(1);
         Assert.False(Panel.IsOpened("ManagementPanel"));
@@ -74,6 +79,7 @@ public class StudioListTests
         var again = Open(play);
         Assert.Same(panel, again);
         Assert.True(again.owner.Find("Window/Column/Lists/Studios")!.activeInHierarchy);
+        Assert.Equal(full, lists.size.Y);
         Assert.True(Pressable(again, "Scenes1Studio3Config"));
         Assert.False(Pressable(again, "Scenes1Studio4Config"));
     }

@@ -43,7 +43,9 @@ public class UpgradePageTests
         Assert.Equal("3/15", detail.lvs!.text);
         double profit = ProfitManager.instance!.GetProfitPerSecond("Scenes1Studio1Config", 1);
         Assert.Equal(GameHelper.StringFormat("{0}/S", profit.ToBigNumber()), panel.m_ProfitText!.text);
-        Assert.Equal("LV: 13", panel.owner.Find("Window/Pages/Content/UpgradePage/Cards/ItemCard0")!.GetComponent<PhotoStudioItemCard>()!.lv!.text);
+        var card = panel.owner.Find("Window/Pages/Content/UpgradePage/Cards/ItemCard0")!.GetComponent<PhotoStudioItemCard>()!;
+        Assert.Equal("LV: 13", card.lv!.text);
+        Assert.Same(detail.itemIcon.sprite, card.icon!.sprite);
     }
 
     [Fact]
@@ -52,7 +54,11 @@ public class UpgradePageTests
         using var play = new ScreenPlay();
         double max = GameData.instance!.GetGameDataMaxLevel(Camera);
         play.Unlock(1).Level(Camera, (int)max - 1).Coins(Cost((int)max - 1) - 1);
-        var detail = Detail(UpgradePage(play));
+        var panel = UpgradePage(play);
+        var detail = Detail(panel);
+        // Opened past the first milestone, the card shows the same item as the detail.
+        var card = panel.owner.Find("Window/Pages/Content/UpgradePage/Cards/ItemCard0")!.GetComponent<PhotoStudioItemCard>()!;
+        Assert.Same(detail.itemIcon!.sprite, card.icon!.sprite);
         play.Tap(detail.upgradeBtn!.owner);
         Assert.Equal(max - 1, ScreenPlay.LevelOf(Camera));
 

@@ -74,6 +74,8 @@ static class CastingProps
         {
             t.text = Game.Shell.Languages.Localization.GetText(key);
             t.size = 72;
+            // Within the sign's face, whatever the language's word for it.
+            t.maxWidth = 180;
             t.color = Palette.Paper;
             t.outline = Palette.Ink;
         });

@@ -8,6 +8,9 @@ public sealed class SizeFitter : UiPart
     public bool fitWidth;
     public bool fitHeight = true;
 
+    /// <summary>The widest a fitted width may grow; content that would run wider is given this much. Below 0: no limit.</summary>
+    public float maxWidth = -1;
+
     internal override void Attach(UiRect rect, bool on)
     {
         if (on) rect.fitter = this;
@@ -20,6 +23,7 @@ public sealed class SizeFitter : UiPart
         if (fitWidth)
         {
             width = UiLayout.PreferredWidth(r);
+            if (maxWidth >= 0) width = Math.Min(width, maxWidth);
             SetSize(r, 0, width, parentSize);
         }
         if (fitHeight) SetSize(r, 1, UiLayout.PreferredHeight(r, width), parentSize);

@@ -32,6 +32,9 @@ public sealed class CardAbilityPanel : Panel, ICardView
     public Engine.Animation.ParticleEmitter? m_LevelUpPS;
     public const string NewTrigger = "New", UpgradeTrigger = "Upgrade";
     public string m_NewDirectorLK = "Hiring_NewDirector", m_NewActorLK = "Hiring_NewActor", m_SkillUpgradeLK = "Hiring_SkillUpgrade";
+
+    /// <summary>The notice for a new woman among the actors, who would otherwise be announced as a new actor.</summary>
+    public string m_NewActressLK = "Hiring_NewActress";
     StaffModel? m_StaffModel;
 
     public StaffModel? staff => m_StaffModel;
@@ -49,7 +52,7 @@ public sealed class CardAbilityPanel : Panel, ICardView
         m_StaffModel = staff;
         m_NoticeObj?.SetActive(!isPreview);
         if (m_Notice != null)
-            m_Notice.text = Localization.GetText(!isNew ? m_SkillUpgradeLK : staff.type == StaffType.Director ? m_NewDirectorLK : m_NewActorLK);
+            m_Notice.text = Localization.GetText(NoticeKey(staff, isNew));
         m_Glow?.SetActive(staff.isUnlocked);
         ShowModel(staff, lightOn);
         if (m_CardName != null) m_CardName.text = Localization.GetText(staff.name);
@@ -66,6 +69,12 @@ public sealed class CardAbilityPanel : Panel, ICardView
             m_LevelUpPS?.Play();
         }
     }
+
+    string NoticeKey(StaffModel staff, bool isNew) =>
+        !isNew ? m_SkillUpgradeLK
+        : staff.type == StaffType.Director ? m_NewDirectorLK
+        : staff.sexy == 0 ? m_NewActressLK
+        : m_NewActorLK;
 
     /// <summary>The live figure in the card; without a figure template, the portrait in its place.</summary>
     void ShowModel(StaffModel staff, bool lightOn)

@@ -55,6 +55,14 @@ static class HiringSheets
         DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Director, 24, lightOn: false);
     }
 
+    /// <summary>A new woman among the actors, announced as an actress.</summary>
+    public static void NewActress(HeadlessHost host)
+    {
+        Boot(host);
+        var actress = StaffDataManager.instance!.GetStaffs(StaffType.Actor, 2)!.First(s => s.sexy == 0 && !s.isUnlocked);
+        DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Actor, actress.id, lightOn: false);
+    }
+
     public static void LockedPreview(HeadlessHost host)
     {
         Boot(host);

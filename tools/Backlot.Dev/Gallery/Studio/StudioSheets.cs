@@ -20,6 +20,18 @@ static class StudioSheets
         Panel.Open("ManagementPanel");
     }
 
+    /// <summary>The same list on its second tab: the workshops, the first of them bought.</summary>
+    public static void Workshops(HeadlessHost host)
+    {
+        StudioStage.Boot(host, coins: 12_500);
+        Unlock(1);
+        Level("Scenes1Group1Config.UnlockMoneyRequired", 1);
+        Panel.Open("ManagementPanel");
+        host.RunFor(0.6);
+        var tabs = Panel.GetExist<ManagementPanel>("ManagementPanel")!.m_ToggleControl!;
+        Backlot.Engine.Ui.EventSystem.For(host.runtime).Click(tabs.GetSwitchToggle(1)!.owner);
+    }
+
     /// <summary>The feature studio a while in: its camera past the second milestone, coins for a few more levels.</summary>
     public static void Upgrades(HeadlessHost host)
     {

@@ -36,7 +36,16 @@ public static class HudAwards
             t.fontSize *= 0.82f;
             t.minFontSize = t.fontSize * 0.75f;
         }
-        caption.owner.parent!.parent!.Anchor(Align.Top, new Vector2(176, 84), new Vector2(0, -130));
+        // The plate starts where the bar's other captions start and is as tall as its lines: one for the countdown,
+        // two for a call, which still ends inside the bar.
+        var plate = caption.owner.parent!.parent!.Anchor(Align.Top, new Vector2(176, 44), new Vector2(0, -126));
+        plate.AddComponent<StackLayout>(l =>
+        {
+            l.padding = new Engine.Ui.Padding(6, 6, 0, 2);
+            l.childAlignment = Align.Center;
+            l.expandChildWidth = true;
+        });
+        plate.AddComponent<SizeFitter>();
         var dot = RedDot();
         button.owner.Add(dot);
         var animator = holder.AddComponent<Animator>(a => a.controller = PulseController(holder.runtime));

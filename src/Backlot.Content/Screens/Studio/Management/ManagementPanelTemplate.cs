@@ -34,6 +34,13 @@ static class ManagementPanelTemplate
         var studios = List("Studios", "Management_StudiosNote", ManagementLists.Studios(), ManagementLists.Placebos(), ManagementLists.PlaceboPrices());
         var groups = List("Groups", "Management_GroupsNote", ManagementLists.Groups(), [], []);
         lists.Add(studios.owner, groups.owner);
+        lists.AddComponent<ShownListHeight>(f =>
+        {
+            f.tabs = tabs;
+            f.lists = [studios, groups];
+            f.maxHeight = ListHeight;
+            f.inset = Space.M;
+        });
         var body = Column(Space.L, tabs.owner, about, lists, Progression.InvestEntranceTemplate.Build());
         var root = Dialog(Name, "Management_Title", body, out var close, width: 980);
         root.AddComponent<ManagementPanel>(p =>

@@ -31,6 +31,15 @@ public sealed class PhotoStudioItemCard : Component
     public UiImage? upIcon;
     public ScrollView? sr;
 
+    /// <summary>
+    /// The item's milestone pictures and the levels that reach them, from the area's table: the card shows the picture
+    /// of the highest milestone reached, as the item detail does, rather than the first one for good.
+    /// </summary>
+    public List<string> milestoneIcons = [];
+    public List<double> milestoneLevels = [];
+    Sprite? firstIcon;
+    int shownMilestone = -1;
+
     ObservableProperty<double>? level;
     ObservableProperty<int>? selection;
     DataManager? wallet;
@@ -48,7 +57,9 @@ public sealed class PhotoStudioItemCard : Component
         level = ObservableProperty<double>.GetGlobal(dataKey);
         level?.AddObserver(OnUpLv);
         level?.AddObserver(OnCoinChange);
-        if (this.icon != null && icon != null) this.icon.sprite = icon;
+        firstIcon = icon;
+        shownMilestone = -1;
+        ShowMilestone(current);
         SetBGAndIcon(1);
     }
 
@@ -95,9 +106,21 @@ public sealed class PhotoStudioItemCard : Component
         slider.progress = Math.Clamp(value + (lvNum >= 2 ? 0.1f : 0f), 0f, 1f);
     }
 
+    void ShowMilestone(double value)
+    {
+        int k = 0;
+        for (int i = 0; i < milestoneIcons.Count && i < milestoneLevels.Count; i++)
+            if (value >= milestoneLevels[i]) k = i;
+        if (k == shownMilestone || icon == null) return;
+        shownMilestone = k;
+        var picture = k > 0 ? GameHelper.LoadResource<Sprite>(milestoneIcons[k]) : null;
+        if ((picture ?? firstIcon) is { } sprite) icon.sprite = sprite;
+    }
+
     public void OnUpLv(double value)
     {
         SetLevelText(value);
+        ShowMilestone(value);
         SetSlider((float)(value / Max()), value);
         if (value >= Max()) upIcon?.owner.SetActive(false);
     }

@@ -34,15 +34,20 @@ public sealed class PhotoStudioItemCards : Component
     public void Init(int index, string configName)
     {
         this.configName = configName;
-        var areas = PhotoStudioItemDataManager.instance?.studioConfigs;
-        if (areas == null || index < 0 || index >= areas.Length) return;
+        var data = PhotoStudioItemDataManager.instance;
+        var areas = data?.studioConfigs;
+        if (data == null || areas == null || index < 0 || index >= areas.Length) return;
+        var row = index < data.stuidoConfigList.Count ? data.stuidoConfigList[index] : null;
         for (int i = 0; i < areas[index].normalItemCount; i++)
         {
             var card = runtime.Resources.Instantiate(cardTemplate, owner);
             if (card == null) return;
             card.name = cardTemplate + i;
             var list = index < icons.Count ? icons[index] : [];
-            card.GetComponent<PhotoStudioItemCard>()?.Init(i + 1, configName + ".Upgrade" + (i + 1) + "Effect", i < list.Count ? list[i] : null);
+            if (card.GetComponent<PhotoStudioItemCard>() is not { } view) continue;
+            view.milestoneIcons = row?.GetTexts("Upgrade" + (i + 1) + "Icon") ?? [];
+            view.milestoneLevels = row?.GetNumbers("Upgrade" + (i + 1) + "Unlock") ?? [];
+            view.Init(i + 1, configName + ".Upgrade" + (i + 1) + "Effect", i < list.Count ? list[i] : null);
         }
     }
 }
