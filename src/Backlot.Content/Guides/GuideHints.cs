@@ -120,11 +120,12 @@ public static class GuideHints
         finger.owner.name = "Finger";
         finger.owner.SetParent(pivot);
         finger.owner.Anchor(Align.Center, new Vector2(150, 150));
+        // The finger taps at the target, down to the right and back.
+        Motions.Poke(finger.owner, new Vector2(18, -18), 0.35f);
         root.AddComponent<GuideUiTargetHint>(h =>
         {
             h.put = put;
             h.handImage = area;
-            h.finger = finger.owner;
         });
         return root;
     }

@@ -28,7 +28,14 @@ public static class GuideOverlay
     public static void Install(Runtime runtime) =>
         runtime.Resources.RegisterTemplate(GuideCanvas.HighlightTemplate, () =>
         {
-            var hole = UiBuild.Box(GuideCanvas.HighlightTemplate).With<GuideHighlight>(h => h.rimColor = Palette.GoldLight);
+            var hole = UiBuild.Box(GuideCanvas.HighlightTemplate);
+            var highlight = hole.AddComponent<GuideHighlight>(h =>
+            {
+                h.rimColor = Palette.GoldLight;
+                h.glow = 0.2f;
+            });
+            // The rim throbs from faint to full and back, a little more than once a second.
+            Motions.Swing(hole, highlight, nameof(GuideHighlight.glow), 1, 0.63f);
             var mask = UiBuild.Box("Mask").Stretch().With<UiShape>(s =>
             {
                 s.color = new Color(1, 1, 1, 0.18f);

@@ -8,7 +8,7 @@ namespace Backlot.Content.Kit;
 
 public static partial class UiKit
 {
-    /// <summary>A coral dot with a count, pinned over the top-right corner of what it is added to.</summary>
+    /// <summary>A coral dot with a count, pinned over the top-right corner of what it is added to; it bobs to be seen.</summary>
     public static SceneObject Badge(int count)
     {
         var dot = Pinned(UiBuild.Box("Badge").Anchor(Align.TopRight, new Vector2(60, 60), new Vector2(-6, -6)));
@@ -38,7 +38,7 @@ public static partial class UiKit
             f.fitHeight = false;
         });
         dot.Add(Line(Type.Caption, count.ToString(System.Globalization.CultureInfo.InvariantCulture), Palette.Paper, Align.Center).owner);
-        return dot;
+        return Motions.Bob(dot, 6);
     }
 
     /// <summary>Pins a badge to <paramref name="target"/> and returns the target.</summary>

@@ -5,13 +5,17 @@ using Backlot.Engine.Ui;
 
 namespace Backlot.Content.Scenes;
 
-/// <summary>The splash's motion: the searchlights sweep, the logo settles in, the film frames light in turn.</summary>
+/// <summary>
+/// The splash's motion that a tweener cannot make alone: the searchlights turn by the sway a tweener swings, the
+/// two against each other, and the film frames light in turn.
+/// </summary>
 sealed class SplashMotion : Component
 {
     public UiRect[] beams = [];
-    public SceneObject logo = null!;
-    public CanvasGroup fade = null!;
     public UiShape[] dots = [];
+
+    /// <summary>Degrees the searchlights lean from their rest, swung back and forth by a tweener.</summary>
+    public float sway = -14;
 
     double time;
 
@@ -20,14 +24,9 @@ sealed class SplashMotion : Component
         time += runtime.Clock.unscaledDeltaTime;
         for (int i = 0; i < beams.Length; i++)
         {
-            float sway = (float)Math.Sin(time * 1.6 + i * Math.PI) * 14 + (i == 0 ? 12 : -12);
-            beams[i].transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, sway * MathF.PI / 180);
+            float lean = (i == 0 ? sway : -sway) + (i == 0 ? 12 : -12);
+            beams[i].transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, lean * MathF.PI / 180);
         }
-        float t = (float)Math.Clamp(time / 0.6, 0, 1);
-        float ease = 1 - (1 - t) * (1 - t) * (1 - t);
-        fade.alpha = ease;
-        float scale = 0.85f + 0.15f * ease;
-        logo.transform.localScale = new Vector3(scale, scale, 1);
         int lit = (int)(time * 6) % (dots.Length + 1);
         for (int i = 0; i < dots.Length; i++) dots[i].color = i < lit ? Palette.Gold : Palette.InkSoft;
     }

@@ -4,9 +4,11 @@ using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Startup;
+using Backlot.Game.Toolkit.Tweening;
 using static Backlot.Engine.Ui.UiBuild;
 using Texts = Backlot.Game.Shell.Languages.Localization;
 using Vector2 = System.Numerics.Vector2;
+using Vector3 = System.Numerics.Vector3;
 
 namespace Backlot.Content.Scenes;
 
@@ -32,8 +34,8 @@ public static class SplashScene
         Box("Ground", root).Edge(Align.Bottom, 560).With<UiShape>(s => s.color = Color.FromHex("1E1830"));
         Box("Skyline", root).Edge(Align.Bottom, 420, 560)
             .With<UiImage>(i => { i.sprite = Sprite.FromSvg(SplashArt.Skyline(), "skyline"); i.raycastTarget = false; });
-        var logo = Box("Logo", root).Anchor(Align.Center, new Vector2(900, 900), new Vector2(0, 140)).With<CanvasGroup>(g => { g.alpha = 0; motion.fade = g; });
-        motion.logo = logo;
+        var logo = Box("Logo", root).Anchor(Align.Center, new Vector2(900, 900), new Vector2(0, 140));
+        SettleIn(logo, logo.AddComponent<CanvasGroup>());
         Box("Clapper", logo).Anchor(Align.Top, new Vector2(360, 360), new Vector2(0, -40))
             .With<UiImage>(i => { i.sprite = Sprite.FromSvg(Art.Icons.Svg("clapperboard"), "clapperboard"); i.preserveAspect = true; });
         Box("Title", logo).Anchor(Align.Top, new Vector2(900, 200), new Vector2(0, -420))
@@ -42,7 +44,24 @@ public static class SplashScene
             .With<UiText>(t => { t.text = Texts.GetText("Splash_Tagline"); t.fontSize = TypeScale.Size(Kit.Type.Title); t.color = Palette.Cream; t.alignment = Align.Center; t.wrap = false; t.shrinkToFit = true; });
         motion.dots = FilmStrip(root);
         root.AddComponent(motion);
+        // The searchlights sweep one way and back, about four seconds to a sweep.
+        Motions.Swing(root, motion, nameof(SplashMotion.sway), 14, 1.96f);
         new SceneObject("SplashController").AddComponent<SplashController>();
+    }
+
+    /// <summary>The logo fades in from a little smaller and settles at its size, quick and then slowing.</summary>
+    static void SettleIn(SceneObject logo, CanvasGroup fade)
+    {
+        void From(object target, VxTweener.PropertyItem item) => logo.AddComponent<VxTweener>(t =>
+        {
+            t.target.root = target;
+            t.propertyItems.Add(item);
+            t.duration = 0.6f;
+            t.easeType = VxEaseType.CubicOut;
+            t.fromMode = true;
+        });
+        From(logo.transform, new VxTweener.PropertyItem { name = "localScale", type = VxTweener.PropertyType.Vector3, vector3Value = new Vector3(0.85f, 0.85f, 1) });
+        From(fade, new VxTweener.PropertyItem { name = nameof(CanvasGroup.alpha), type = VxTweener.PropertyType.Float, floatValue = 0 });
     }
 
     /// <summary>A searchlight: a long pale wedge pivoting behind the sound stages.</summary>

@@ -40,8 +40,19 @@ public sealed class WalkingAgent : Component, ITicking
     public bool hasArrived { get; private set; }
     public Vector3 velocity { get; private set; }
 
-    /// <summary>This agent's offset from the centre line, fixed by its creation order.</summary>
-    public float lane => laneWidth * (0.25f + 0.75f * (sequence % Lanes) / (Lanes - 1));
+    /// <summary>This agent's offset from the centre line, fixed by its creation order among the runtime's agents.</summary>
+    public float lane => laneWidth * (0.25f + 0.75f * (laneIndex % Lanes) / (Lanes - 1));
+
+    // Counted among agents only: a count of every component would move walkers to other lanes, and so change when
+    // they arrive, whenever a screen gains or loses a component.
+    int laneIndex;
+
+    sealed class AgentCount
+    {
+        int made;
+
+        public int Next() => ++made;
+    }
 
     public void SetDestination(Vector3 target)
     {
@@ -77,6 +88,8 @@ public sealed class WalkingAgent : Component, ITicking
             return d;
         }
     }
+
+    protected internal override void OnCreate() => laneIndex = runtime.Services.GetOrAdd(static () => new AgentCount()).Next();
 
     protected internal override void OnShown() => MoverTicks.Of(runtime).Add(this);
     protected internal override void OnHidden() => MoverTicks.Of(runtime).Remove(this);

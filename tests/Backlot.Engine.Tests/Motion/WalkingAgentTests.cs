@@ -81,4 +81,30 @@ public sealed class WalkingAgentTests
         Assert.Single(log);
         Assert.Equal(new Vector3(3, 0, 3), a.transform.position);
     }
+
+    sealed class Mark : Component;
+
+    [Fact]
+    public void Lanes_follow_the_order_agents_were_made_in_whatever_else_the_scene_gains()
+    {
+        float[] Lanes(AnimTestRuntime world, int others)
+        {
+            var agents = new List<WalkingAgent>();
+            for (int i = 0; i < 4; i++)
+            {
+                for (int k = 0; k < others; k++) new SceneObject("Badge", runtime: world.runtime).AddComponent<Mark>();
+                agents.Add(new SceneObject("Walker", runtime: world.runtime).AddComponent<WalkingAgent>());
+            }
+            world.Step();
+            return [.. agents.Select(a => a.lane)];
+        }
+
+        var plain = Lanes(game, 0);
+        Assert.Equal(4, plain.Distinct().Count());
+        foreach (int others in (int[])[1, 3])
+        {
+            using var busier = new AnimTestRuntime();
+            Assert.Equal(plain, Lanes(busier, others));
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Content.Kit;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using static Backlot.Content.Lot.LotPalette;
@@ -21,7 +22,8 @@ public static class PointerArrow
             r.mesh = b.Build();
             r.castShadows = false;
         });
-        o.AddComponent<Bobbing>();
+        // Bobs up and down about where it was placed, so the arrow catches the eye.
+        Motions.Hover(o, 0.6f, 0.45f);
         o.SetActive(false);
         return o;
     }

@@ -78,10 +78,11 @@ static class BuffScreensTemplates
             s.raycastTarget = false;
         });
         tag.Add(Icon("video", 36).owner.Anchor(Align.Center, new Vector2(36, 36)));
+        // The face bobs gently while the offer stands, each bubble a little after the one above it.
+        face.Rect().anchoredPosition = new Vector2(0, -8);
+        Motions.Bob(face, 16, 1.3f, i * 0.375f);
         bubble.AddComponent<UIBuffPopup>(p =>
         {
-            p.face = face;
-            p.phase = i * 0.9f;
             p.m_ClickBtn = button;
             p.icon = icon;
         });

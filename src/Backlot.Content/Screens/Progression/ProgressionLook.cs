@@ -12,19 +12,21 @@ static class ProgressionLook
     /// <summary>Room for a goal's "current/target" counter, such as "20.0K/20.0K", in caption type.</summary>
     public const float CounterWidth = 190;
 
-    /// <summary>An icon standing on a soft golden glow, in a box of <paramref name="size"/>.</summary>
+    /// <summary>An icon floating on a soft golden glow that breathes, in a box of <paramref name="size"/>.</summary>
     public static SceneObject Glowing(UiImage icon, float size, Engine.Geometry.Color? glow = null)
     {
         var box = Sized(UiBuild.Box("Glowing"), size, size);
-        UiBuild.Box("Glow", box).Stretch().AddComponent<UiImage>(i =>
+        var halo = UiBuild.Box("Glow", box).Stretch();
+        halo.AddComponent<UiImage>(i =>
         {
             i.sprite = KitArt.Load(KitArt.Glow);
             i.color = glow ?? new Engine.Geometry.Color(1, 0.85f, 0.45f, 0.85f);
             i.raycastTarget = false;
         });
+        Motions.Pulse(halo, 1.12f, 1.2f);
         icon.owner.Anchor(Align.Center, new Vector2(size * 0.62f, size * 0.62f));
         icon.preserveAspect = true;
-        box.Add(icon.owner);
+        box.Add(Motions.Float(icon.owner, size * 0.04f));
         return box;
     }
 

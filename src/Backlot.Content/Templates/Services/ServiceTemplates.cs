@@ -38,7 +38,7 @@ public static class ServiceTemplates
             s.strokeColor = Palette.Cream;
             s.strokeWidth = 10;
             s.raycastTarget = false;
-        }).Add(Icon(icon, 92).Anchor(Align.Center, new Vector2(92, 92)));
+        }).Add(Motions.Float(Icon(icon, 92).Anchor(Align.Center, new Vector2(92, 92)), 6));
 
     static SceneObject Stars() =>
         UiKit.Stars(5, 5, 84).Anchor(Align.Center, new Vector2(520, 90), new Vector2(0, 70));

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Backlot.Game.Core.Reflection;
@@ -46,9 +47,51 @@ public class Property<T> : IProperty<T>
     }
 
     /// <summary>A value type T needs a value of type T; a reference type T may come back as null.</summary>
-    public virtual T Get(object target) => (T)GetValue(target)!;
+    public virtual T Get(object target) => Typed().get is { } get ? get(target) : (T)GetValue(target)!;
 
-    public virtual void Set(object target, T value) => SetValue(target, value);
+    public virtual void Set(object target, T value)
+    {
+        if (Typed().set is { } set) set(target, value);
+        else SetValue(target, value);
+    }
+
+    (Func<object, T>? get, Action<object, T>? set) typed;
+    bool compiled;
+
+    /// <summary>
+    /// Accessors made once, on first use, for an instance member of a class that holds a <typeparamref name="T"/>:
+    /// a tween writes its member every frame, and through the reflected member each write would box its value.
+    /// </summary>
+    (Func<object, T>? get, Action<object, T>? set) Typed()
+    {
+        if (compiled) return typed;
+        compiled = true;
+        var obj = Expression.Parameter(typeof(object), "target");
+        var value = Expression.Parameter(typeof(T), "value");
+        Expression? read = null, write = null;
+        if (propertyInfo is { CanRead: true } rp)
+        {
+            if (Plain(rp.GetMethod!, rp.PropertyType)) read = Expression.Property(Expression.Convert(obj, rp.DeclaringType!), rp);
+        }
+        else if (fieldInfo is { } rf && Plain(rf, rf.FieldType)) read = Expression.Field(Expression.Convert(obj, rf.DeclaringType!), rf);
+        if (propertyInfo is { CanWrite: true } wp)
+        {
+            if (Plain(wp.SetMethod!, wp.PropertyType)) write = Expression.Assign(Expression.Property(Expression.Convert(obj, wp.DeclaringType!), wp), value);
+        }
+        else if (fieldInfo is { IsInitOnly: false } wf && Plain(wf, wf.FieldType)) write = Expression.Assign(Expression.Field(Expression.Convert(obj, wf.DeclaringType!), wf), value);
+        typed = (read != null ? Expression.Lambda<Func<object, T>>(read, obj).Compile() : null,
+            write != null ? Expression.Lambda<Action<object, T>>(write, obj, value).Compile() : null);
+        return typed;
+    }
+
+    static bool Plain(MemberInfo member, Type type) =>
+        type == typeof(T) && member.DeclaringType is { IsValueType: false, ContainsGenericParameters: false }
+        && member switch
+        {
+            MethodInfo m => !m.IsStatic && m.GetParameters().Length == (m.ReturnType == typeof(void) ? 1 : 0),
+            FieldInfo f => !f.IsStatic,
+            _ => false,
+        };
 }
 
 public interface ITweenable<T>

@@ -26,6 +26,9 @@ public sealed class GuideHighlight : UiGraphic
 
     public Color rimColor = new(1f, 0.85f, 0.4f, 1f);
 
+    /// <summary>How brightly the rim glows, as a share of its colour; the template's tweener makes it throb.</summary>
+    public float glow = 1;
+
     float opened;
     bool opening = true;
     Vector2 startSize;
@@ -94,13 +97,12 @@ public sealed class GuideHighlight : UiGraphic
 
     protected override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
     {
-        float pulse = 0.6f + 0.4f * MathF.Sin((float)runtime.Clock.unscaledTime * 5f);
         var stroke = paints.stroke;
         float r = MathF.Min(28, MathF.Min(area.Width, area.Height) / 2);
         for (int ring = 0; ring < 3; ring++)
         {
             stroke.StrokeWidth = 10 - ring * 3;
-            stroke.Color = ToSk(rimColor, alpha * (0.25f + ring * 0.3f) * pulse);
+            stroke.Color = ToSk(rimColor, alpha * (0.25f + ring * 0.3f) * glow);
             var a = area;
             a.Inflate(ring * -2f, ring * -2f);
             canvas.DrawRoundRect(a, r, r, stroke);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Util;
@@ -15,7 +14,6 @@ public sealed class GuideUiTargetHint : Component
     public SceneObject? target;
     public SceneObject? put;
     public UiGraphic? handImage;
-    public SceneObject? finger;
     public float putDelay = 0.3f;
     public Action? clickAction;
     public bool isAudition;
@@ -47,10 +45,5 @@ public sealed class GuideUiTargetHint : Component
             marker.MakeSameCenterAs(rect, isAudition);
         }
         if (put != null && !put.activeSelf && runtime.Clock.unscaledTime >= putTime) put.SetActive(true);
-        if (finger?.GetComponent<UiRect>() is { } f)
-        {
-            float bob = MathF.Abs(MathF.Sin((float)runtime.Clock.unscaledTime * 4.5f)) * 26f;
-            f.anchoredPosition = new Vector2(bob, -bob) * 0.7f;
-        }
     }
 }

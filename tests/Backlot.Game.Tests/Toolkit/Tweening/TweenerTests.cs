@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Engine.Scenes;
+using Backlot.Engine.Ui;
 using Backlot.Game.Tests.Core;
 using Backlot.Game.Toolkit.Tweening;
 
@@ -116,5 +117,47 @@ public class TweenerTests
         Assert.False(manager.enabled);
         VxTweenManager.To(new Dial(), 1f, new VxTweenConfig().TweenFloat("value", 1f));
         Assert.True(manager.enabled);
+    }
+
+    [Fact]
+    public void An_endless_tweener_on_a_transform_and_a_ui_rectangle_allocates_nothing_and_ends_with_its_object()
+    {
+        using var t = new TestRuntime();
+        var badge = UiBuild.Box("Badge");
+        var rect = badge.Rect();
+        VxTweener Loop(object root, string member, VxTweener.PropertyItem item) => badge.AddComponent<VxTweener>(w =>
+        {
+            w.target.root = root;
+            item.name = member;
+            w.propertyItems.Add(item);
+            w.duration = 0.5f;
+            w.loops = -1;
+            w.loopType = VxLoopType.PingPong;
+            w.easeType = VxEaseType.SineInOut;
+        });
+        var pulse = Loop(badge.transform, "localScale", new() { type = VxTweener.PropertyType.Vector3, vector3Value = new Vector3(1.2f, 1.2f, 1) });
+        var bob = Loop(rect, "anchoredPosition", new() { type = VxTweener.PropertyType.Vector2, vector2Value = new Vector2(0, 10), relative = true });
+        void Frames(int n)
+        {
+            for (int i = 0; i < n; i++) t.runtime.Frame(1 / 60.0);
+        }
+        // Back and forth between the rest and the authored values, for good.
+        float low = 9, high = 0, top = 0;
+        for (int i = 0; i < 120; i++)
+        {
+            Frames(1);
+            (low, high, top) = (MathF.Min(low, badge.transform.localScale.X), MathF.Max(high, badge.transform.localScale.X), MathF.Max(top, rect.anchoredPosition.Y));
+        }
+        Assert.Equal((1f, 1.2f, 10f), (MathF.Round(low, 2), MathF.Round(high, 2), MathF.Round(top, 1)));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var (a, b) = (pulse.tween!, bob.tween!);
+        badge.Destroy();
+        Frames(1);
+        Assert.DoesNotContain(a, VxTweenManager.tweens);
+        Assert.DoesNotContain(b, VxTweenManager.tweens);
+        Assert.False(t.Logged("target validation failed"));
     }
 }

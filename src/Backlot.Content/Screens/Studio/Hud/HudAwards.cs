@@ -114,7 +114,7 @@ public static class HudAwards
             s.raycastTarget = false;
         });
         dot.SetActive(false);
-        return dot;
+        return Motions.Pulse(dot, 1.15f, 0.5f);
     }
 
     /// <summary>At rest; with "Scale" the button breathes, a little larger and back.</summary>

@@ -20,9 +20,6 @@ public sealed class UIBuffPopup : Component
     public UiImage? icon;
     public Animator? m_Animator;
 
-    /// <summary>The part that bobs gently while the offer stands, and how far.</summary>
-    public SceneObject? face;
-    public float bob = 8, phase;
     TimerHandle? closing;
 
     /// <summary>Being closed: still shown for its close motion, but no longer the live offer.</summary>
@@ -53,13 +50,6 @@ public sealed class UIBuffPopup : Component
     }
 
     public void Enable(bool value) => owner.SetActive(value);
-
-    protected override void OnFrame()
-    {
-        if (face == null) return;
-        float y = bob * MathF.Sin((float)runtime.Clock.time * 2.4f + phase);
-        face.transform.localPosition = new Vector3(face.transform.localPosition.X, y, 0);
-    }
 
     /// <summary>Plays the close and then frees the bubble.</summary>
     public void PlayClose()

@@ -51,6 +51,7 @@ public sealed class VxTweener : Component
     public bool playBackward;
     public readonly EngineEvent onInit = new(), onStart = new(), onUpdate = new(), onComplete = new(), onLoopBegin = new(), onLoopEnd = new();
     public VxTween? tween;
+    bool watching;
 
     protected override void OnFirstFrame()
     {
@@ -73,6 +74,7 @@ public sealed class VxTweener : Component
         tween.OnInit(_ => onInit.Invoke()).OnStart(_ => onStart.Invoke()).OnUpdate(_ => onUpdate.Invoke())
             .OnComplete(_ => onComplete.Invoke()).OnLoopBegin(_ => onLoopBegin.Invoke()).OnLoopEnd(_ => onLoopEnd.Invoke());
         VxTweenManager.AddTween(tween);
+        Watch();
         if (playBackward) tween.PlayBackward();
         else tween.PlayForward();
     }
@@ -89,6 +91,26 @@ public sealed class VxTweener : Component
         if (tween == null) return;
         if (!tween.reversed) tween.Reverse();
         tween.Play();
+    }
+
+    // As with the engine's own tweens, destroying the object ends its tween at once and silently.
+    void Watch()
+    {
+        if (watching) return;
+        watching = true;
+        runtime.Lifecycle.objectDestroyed.AddListener(OnObjectDestroyed);
+    }
+
+    void OnObjectDestroyed(SceneObject _)
+    {
+        if (owner.destroyed) tween?.Destroy();
+    }
+
+    protected override void OnRemoved()
+    {
+        if (watching) runtime.Lifecycle.objectDestroyed.RemoveListener(OnObjectDestroyed);
+        watching = false;
+        tween?.Destroy();
     }
 
     public void Complete() => tween?.Complete();
