@@ -74,7 +74,8 @@ public sealed class DownloadClientTests : IDisposable
         SKBitmap? loaded = null;
         var web = board.AddComponent<WebTexture>(w =>
         {
-            w.url = server["png/a.png"];
+            // A path of its own: another test's cached copy of the same address would load before the placeholder shows.
+            w.url = server["png/board-" + Guid.NewGuid().ToString("N") + ".png"];
             w.placeholder = placeholder;
             w.onLoaded.AddListener(t => loaded = t);
         });
