@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
@@ -59,13 +60,22 @@ public class Property<T> : IProperty<T>
     bool compiled;
 
     /// <summary>
-    /// Accessors made once, on first use, for an instance member of a class that holds a <typeparamref name="T"/>:
-    /// a tween writes its member every frame, and through the reflected member each write would box its value.
+    /// Accessors for an instance member of a class that holds a <typeparamref name="T"/>: a tween writes its member
+    /// every frame, and through the reflected member each write would box its value. Each member's are made once for
+    /// the process, not once a tween, since a screen's tweens are made anew each time it opens.
     /// </summary>
     (Func<object, T>? get, Action<object, T>? set) Typed()
     {
         if (compiled) return typed;
         compiled = true;
+        typed = made.GetOrAdd((propertyInfo, fieldInfo), static member => Compile(member.property, member.field));
+        return typed;
+    }
+
+    static readonly ConcurrentDictionary<(PropertyInfo? property, FieldInfo? field), (Func<object, T>?, Action<object, T>?)> made = new();
+
+    static (Func<object, T>?, Action<object, T>?) Compile(PropertyInfo? propertyInfo, FieldInfo? fieldInfo)
+    {
         var obj = Expression.Parameter(typeof(object), "target");
         var value = Expression.Parameter(typeof(T), "value");
         Expression? read = null, write = null;
@@ -79,9 +89,8 @@ public class Property<T> : IProperty<T>
             if (Plain(wp.SetMethod!, wp.PropertyType)) write = Expression.Assign(Expression.Property(Expression.Convert(obj, wp.DeclaringType!), wp), value);
         }
         else if (fieldInfo is { IsInitOnly: false } wf && Plain(wf, wf.FieldType)) write = Expression.Assign(Expression.Field(Expression.Convert(obj, wf.DeclaringType!), wf), value);
-        typed = (read != null ? Expression.Lambda<Func<object, T>>(read, obj).Compile() : null,
+        return (read != null ? Expression.Lambda<Func<object, T>>(read, obj).Compile() : null,
             write != null ? Expression.Lambda<Action<object, T>>(write, obj, value).Compile() : null);
-        return typed;
     }
 
     static bool Plain(MemberInfo member, Type type) =>

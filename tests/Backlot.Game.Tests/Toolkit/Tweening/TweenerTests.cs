@@ -159,5 +159,19 @@ public class TweenerTests
         Assert.DoesNotContain(a, VxTweenManager.tweens);
         Assert.DoesNotContain(b, VxTweenManager.tweens);
         Assert.False(t.Logged("target validation failed"));
+
+        // A screen that opens again makes its tweens anew: the members' accessors are not made again with them.
+        var again = UiBuild.Box("Badge");
+        var tweener = again.AddComponent<VxTweener>(w =>
+        {
+            w.target.root = again.transform;
+            w.propertyItems.Add(new() { name = "localScale", type = VxTweener.PropertyType.Vector3, vector3Value = Vector3.One });
+            w.playOnStart = false;
+        });
+        before = GC.GetAllocatedBytesForCurrentThread();
+        tweener.Play();
+        tweener.tween!.Tick(0.1f);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(made < 2048, $"a second tween of one member allocated {made} bytes");
     }
 }
