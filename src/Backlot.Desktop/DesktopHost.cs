@@ -200,12 +200,15 @@ public sealed class DesktopHost : IDisposable
         int glY = fbH - (int)v.y - screen.height;
         Raylib.BeginDrawing();
         Begin2D(fbW, fbH);
-        Raylib.ClearBackground(new Color(0x3A, 0x33, 0x50, 0xFF));
+        bool composing = multisample == null && scene.CanCompose(runtime);
+        // A kept picture that covers the whole window is copied over every pixel of it: nothing to clear.
+        bool covered = v.x < 1 && v.y < 1 && v.x + screen.width > fbW - 1 && v.y + screen.height > fbH - 1;
+        if (!composing || !covered) Raylib.ClearBackground(new Color(0x3A, 0x33, 0x50, 0xFF));
         surround.Draw(fbW, fbH, SKRect.Create(v.x, v.y, screen.width, screen.height));
         Rlgl.DrawRenderBatchActive();
         RenderStats stats;
         double uiMs;
-        if (multisample == null && scene.CanCompose(runtime))
+        if (composing)
         {
             stats = ComposeChanges(runtime, (int)v.x, glY, fbW, fbH, out uiMs);
         }
