@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     readonly InputFeed input = new();
     readonly IUiSurface ui;
     readonly MultisampleTarget? multisample;
+    readonly ComposedFrame composed = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly Action drawAction;
     Runtime? current;
@@ -199,26 +200,69 @@ public sealed class DesktopHost : IDisposable
         int glY = fbH - (int)v.y - screen.height;
         Raylib.BeginDrawing();
         Begin2D(fbW, fbH);
-        Raylib.ClearBackground(new Color(0x3A, 0x33, 0x50, 0xFF));
+        bool composing = multisample == null && scene.CanCompose(runtime);
+        // A kept picture that covers the whole window is copied over every pixel of it: nothing to clear.
+        bool covered = v.x < 1 && v.y < 1 && v.x + screen.width > fbW - 1 && v.y + screen.height > fbH - 1;
+        if (!composing || !covered) Raylib.ClearBackground(new Color(0x3A, 0x33, 0x50, 0xFF));
         surround.Draw(fbW, fbH, SKRect.Create(v.x, v.y, screen.width, screen.height));
         Rlgl.DrawRenderBatchActive();
         RenderStats stats;
-        if (multisample != null)
+        double uiMs;
+        if (composing)
         {
-            multisample.Ensure(screen.width, screen.height);
-            stats = scene.Draw(runtime, new ViewTarget(multisample.framebuffer, 0, 0, screen.width, screen.height));
-            multisample.ResolveInto((int)v.x, glY);
+            stats = ComposeChanges(runtime, (int)v.x, glY, fbW, fbH, out uiMs);
         }
-        else stats = scene.Draw(runtime, new ViewTarget(0, (int)v.x, glY, screen.width, screen.height));
-        long uiStart = Stopwatch.GetTimestamp();
-        Rlgl.Viewport(0, 0, fbW, fbH);
-        ui.Paint(runtime, screen.width, screen.height, fbW, fbH);
-        Begin2D(fbW, fbH);
-        DrawUi(v.x, v.y, screen.width, screen.height);
-        Rlgl.DrawRenderBatchActive();
-        double uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
+        else
+        {
+            composed.Invalidate();
+            if (multisample != null)
+            {
+                multisample.Ensure(screen.width, screen.height);
+                stats = scene.Draw(runtime, new ViewTarget(multisample.framebuffer, 0, 0, screen.width, screen.height));
+                multisample.ResolveInto((int)v.x, glY);
+            }
+            else stats = scene.Draw(runtime, new ViewTarget(0, (int)v.x, glY, screen.width, screen.height));
+            long uiStart = Stopwatch.GetTimestamp();
+            Rlgl.Viewport(0, 0, fbW, fbH);
+            ui.Paint(runtime, screen.width, screen.height, fbW, fbH);
+            Begin2D(fbW, fbH);
+            DrawUi(v.x, v.y, screen.width, screen.height);
+            Rlgl.DrawRenderBatchActive();
+            uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
+        }
         drawMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         runtime.Services.Get<RenderStatsBoard>().last = stats with { uiMilliseconds = uiMs };
+    }
+
+    /// <summary>
+    /// The view drawn into the kept picture only where something moved or the overlays changed, then copied into the
+    /// window at (<paramref name="x"/>, <paramref name="glY"/>). The overlays are painted first, so their changes are
+    /// known before the 3D is drawn.
+    /// </summary>
+    RenderStats ComposeChanges(Runtime runtime, int x, int glY, int fbW, int fbH, out double uiMs)
+    {
+        var screen = runtime.Screen;
+        int w = screen.width, h = screen.height;
+        long uiStart = Stopwatch.GetTimestamp();
+        Rlgl.Viewport(0, 0, fbW, fbH);
+        ui.Paint(runtime, w, h, fbW, fbH);
+        composed.Ensure(w, h);
+        if (ui.changed is { } changes)
+        {
+            for (int i = 0; i < changes.rectCount; i++)
+            {
+                var r = changes[i];
+                composed.tiles.Mark(r.Left, h - r.Bottom, r.Right, h - r.Top);
+            }
+        }
+        else composed.tiles.MarkAll();
+        uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
+        var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);
+        long overlayStart = Stopwatch.GetTimestamp();
+        composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp);
+        composed.Present(x, glY);
+        uiMs += Stopwatch.GetElapsedTime(overlayStart).TotalMilliseconds;
+        return stats;
     }
 
     void DrawUi(float x, float y, int w, int h)
@@ -264,6 +308,7 @@ public sealed class DesktopHost : IDisposable
         labels?.Dispose();
         labelFace?.Dispose();
         ui.Dispose();
+        composed.Dispose();
         scene.Dispose();
         surround.Dispose();
         multisample?.Dispose();

@@ -53,6 +53,12 @@ static unsafe class Gl
     public const uint UnsignedInt = 0x1405;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint Always = 0x0207;
+    public const uint Equal = 0x0202;
+    public const uint Keep = 0x1E00;
+    public const uint Replace = 0x1E01;
+    public const uint StencilBufferBit = 0x0400;
+    public const uint Depth24Stencil8 = 0x88F0;
+    public const uint DepthStencilAttachment = 0x821A;
     public const uint ColorBuffer = 0x1800;
 
     /// <summary>The system's GL library, and its look-up for what the library itself does not export.</summary>
@@ -98,6 +104,9 @@ static unsafe class Gl
     static delegate* unmanaged<uint, uint, void> enablei;
     static delegate* unmanaged<uint, uint, void> disablei;
     static delegate* unmanaged<uint, void> depthFunc;
+    static delegate* unmanaged<uint, int, uint, void> stencilFunc;
+    static delegate* unmanaged<uint, uint, uint, void> stencilOp;
+    static delegate* unmanaged<int, void> clearStencil;
 
     public static bool loaded { get; private set; }
 
@@ -143,6 +152,9 @@ static unsafe class Gl
         enablei = (delegate* unmanaged<uint, uint, void>)Proc("glEnablei");
         disablei = (delegate* unmanaged<uint, uint, void>)Proc("glDisablei");
         depthFunc = (delegate* unmanaged<uint, void>)Proc("glDepthFunc");
+        stencilFunc = (delegate* unmanaged<uint, int, uint, void>)Proc("glStencilFunc");
+        stencilOp = (delegate* unmanaged<uint, uint, uint, void>)Proc("glStencilOp");
+        clearStencil = (delegate* unmanaged<int, void>)Proc("glClearStencil");
         loaded = true;
     }
 
@@ -225,6 +237,14 @@ static unsafe class Gl
     public static void EnableIndexed(uint cap, uint index) => enablei(cap, index);
     public static void DisableIndexed(uint cap, uint index) => disablei(cap, index);
     public static void DepthFunc(uint func) => depthFunc(func);
+
+    /// <summary>The stencil test passes where the stencil equals <paramref name="value"/> (<paramref name="func"/> <see cref="Equal"/>), or always.</summary>
+    public static void StencilFunc(uint func, int value) => stencilFunc(func, value, 0xFF);
+
+    /// <summary>What a fragment that passes both tests does to the stencil: <see cref="Keep"/> or <see cref="Replace"/> it.</summary>
+    public static void StencilOnPass(uint op) => stencilOp(Keep, Keep, op);
+
+    public static void ClearStencil(int value) => clearStencil(value);
 
     /// <summary>For a framebuffer with only a depth attachment.</summary>
     public static void NoColorBuffers()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
 using Mesh = Backlot.Engine.Rendering.Mesh;
 
 namespace Backlot.Desktop.Rendering;
@@ -10,6 +11,8 @@ struct DrawItem
     public GpuMesh mesh;
     /// <summary>The mesh as the scene holds it, whose arrays a batch reads.</summary>
     public Mesh source;
+    /// <summary>The renderer it comes from, for a moving thing; none for merged scenery.</summary>
+    public MeshRenderer? renderer;
     public Matrix4x4 world;
     public Bounds worldBounds;
     public Color tint;

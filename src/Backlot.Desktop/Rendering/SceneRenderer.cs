@@ -61,7 +61,31 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Times the scenery cache was drawn anew.</summary>
     public int sceneryRedraws => scenery.redraws;
 
-    public RenderStats Draw(Runtime runtime, in ViewTarget view)
+    /// <summary>
+    /// Whether the view can be drawn into a <see cref="ComposedFrame"/>: its scenery is cached, and one camera, the
+    /// main one, draws the whole of it, clearing it first; every other camera draws into a texture of its own.
+    /// </summary>
+    public bool CanCompose(Runtime runtime)
+    {
+        if (!cacheScenery) return false;
+        var registry = runtime.Services.Get<CameraRegistry>();
+        var cameras = registry.all;
+        var focus = registry.main ?? (cameras.Count > 0 ? cameras[0] : null);
+        if (focus == null || !focus.isActiveAndEnabled || focus.clear != CameraClear.Color) return false;
+        if (focus.targetTexture is { released: false }) return false;
+        var vp = focus.viewport;
+        if (vp.x != 0 || vp.y != 0 || vp.width != 1 || vp.height != 1) return false;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i] != focus && cameras[i].isActiveAndEnabled && cameras[i].targetTexture is not { released: false }) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Draws every camera into <paramref name="view"/>. With a <paramref name="frame"/> (the view is its framebuffer,
+    /// and <see cref="CanCompose"/> held), the main camera draws only the frame's dirty squares, marking first where
+    /// the moving things and their shadows fall.
+    /// </summary>
+    public RenderStats Draw(Runtime runtime, in ViewTarget view, ComposedFrame? frame = null)
     {
         watch.Restart();
         drawCalls = triangles = 0;
@@ -89,7 +113,8 @@ sealed class SceneRenderer : IDisposable
             if (!cameras[i].isActiveAndEnabled) continue;
             var light = cameraLights.For(cameras[i], sunLight);
             // The shadow maps follow the sun, so a camera's own light draws without them.
-            DrawCamera(cameras[i], view, light == sunLight ? sun : SunState.From(light) with { shadows = false }, cameras[i] == focusCamera);
+            bool focused = cameras[i] == focusCamera;
+            DrawCamera(cameras[i], view, light == sunLight ? sun : SunState.From(light) with { shadows = false }, focused, focused ? frame : null);
         }
         Rlgl.DisableFramebuffer();
         return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);
@@ -115,7 +140,7 @@ sealed class SceneRenderer : IDisposable
             var world = r.transform.localToWorld;
             var item = new DrawItem
             {
-                mesh = cache.Get(r.mesh), source = r.mesh, world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
+                mesh = cache.Get(r.mesh), source = r.mesh, renderer = r, world = world, worldBounds = Transform(r.mesh.bounds, world), tint = r.tint,
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
             };
             if (r.sharedMaterials.Count > 0 && r.sharedMaterials[^1] is { } m && Shaders.IsGlow(m.shader)) Glow(ref item, r.mesh, m);
@@ -138,7 +163,7 @@ sealed class SceneRenderer : IDisposable
     }
 
     /// <summary><paramref name="batchedHere"/>: the camera the batch was culled for, which draws it in place of its items.</summary>
-    void DrawCamera(Camera camera, in ViewTarget view, in SunState sun, bool batchedHere)
+    void DrawCamera(Camera camera, in ViewTarget view, in SunState sun, bool batchedHere, ComposedFrame? frame)
     {
         int x, y, w, h;
         RenderTexture? texture = camera.targetTexture is { released: false } t ? t : null;
@@ -175,11 +200,21 @@ sealed class SceneRenderer : IDisposable
             var c = camera.clearColor;
             var key = new SceneryCache.Key(vpMatrix, x, y, w, h, merger.version, shadows.staticTexture, shadows.dynamicTexture, sun,
                 new Vector4(c.r, c.g, c.b, c.a));
-            if (!scenery.Holds(key)) DrawSceneryCache(key, vpMatrix, cull, sun, view);
-            scenery.Restore(shadows, x, y);
+            if (!scenery.Holds(key))
+            {
+                DrawSceneryCache(key, vpMatrix, cull, sun, view);
+                frame?.tiles.MarkAll();
+            }
+            if (frame != null)
+            {
+                frame.moving.Mark(frame.tiles, dynamics, vpMatrix, sun, w, h);
+                frame.UploadTiles();
+            }
+            scenery.Restore(shadows, x, y, frame);
             lit.Begin(vpMatrix, shadows, sun);
             DrawBatch();
             DrawList(dynamics, cull, true);
+            frame?.EndStencil();
         }
         else
         {
@@ -303,7 +338,7 @@ sealed class SceneRenderer : IDisposable
         return MathF.Max(deep, wide) + 3f;
     }
 
-    static Bounds Transform(Bounds b, in Matrix4x4 m)
+    internal static Bounds Transform(Bounds b, in Matrix4x4 m)
     {
         var c = Vector3.Transform(b.center, m);
         var e = b.extents;

@@ -12,7 +12,7 @@ namespace Backlot.Desktop.Rendering;
 sealed class SceneryCache : IDisposable
 {
     readonly ShaderProgram restore = new(SceneryShaders.RestoreVertex, SceneryShaders.RestoreFragment);
-    readonly int colorLoc, depthLoc, atLoc, gainLoc, shadowLoc, originLoc;
+    readonly int colorLoc, depthLoc, atLoc, gainLoc, shadowLoc, originLoc, squaresLoc;
     readonly uint emptyArray = Gl.GenVertexArray();
     uint fbo, color, depth, at, gain;
     int width, height;
@@ -27,6 +27,7 @@ sealed class SceneryCache : IDisposable
         gainLoc = restore.Location("sceneryGain");
         shadowLoc = restore.Location("shadowDynamic");
         originLoc = restore.Location("origin");
+        squaresLoc = restore.Location("squares");
     }
 
     /// <summary>Everything the cached picture depends on.</summary>
@@ -70,9 +71,11 @@ sealed class SceneryCache : IDisposable
 
     /// <summary>
     /// Writes the cached colour and depth into the bound framebuffer's viewport, taking off the figures' shadow that
-    /// <paramref name="shadows"/> holds this frame. The depth test is left on and the shader off.
+    /// <paramref name="shadows"/> holds this frame; only in the dirty squares of <paramref name="frame"/> when one is
+    /// given, which then holds later drawing to those squares until its stencil ends. The depth test is left on and the
+    /// shader off.
     /// </summary>
-    public void Restore(ShadowMaps shadows, int x, int y)
+    public void Restore(ShadowMaps shadows, int x, int y, ComposedFrame? frame)
     {
         restore.Use();
         ShaderProgram.Int(colorLoc, 3);
@@ -81,6 +84,7 @@ sealed class SceneryCache : IDisposable
         ShaderProgram.Int(gainLoc, 6);
         ShaderProgram.Int(shadowLoc, 2);
         ShaderProgram.IVec2(originLoc, x, y);
+        ShaderProgram.Int(squaresLoc, frame != null ? 1 : 0);
         shadows.Bind(1, 2);
         Bind(3, color);
         Bind(4, depth);
@@ -92,9 +96,13 @@ sealed class SceneryCache : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Gl.DepthFunc(Gl.Always);
-        Gl.BindVertexArray(emptyArray);
-        Gl.DrawTriangles(3);
-        Gl.BindVertexArray(0);
+        if (frame != null) frame.RestoreTiles();
+        else
+        {
+            Gl.BindVertexArray(emptyArray);
+            Gl.DrawTriangles(3);
+            Gl.BindVertexArray(0);
+        }
         Gl.DepthFunc(Gl.Lequal);
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();

@@ -33,12 +33,13 @@ static class SceneryShaders
             ? source.Replace(what, with, StringComparison.Ordinal)
             : throw new InvalidOperationException($"The lit shader no longer has \"{what}\"");
 
-    /// <summary>One triangle over the whole viewport, made from the vertex number alone.</summary>
+    /// <summary>One triangle over the whole viewport, made from the vertex number alone; or, with <c>squares</c>, the squares given.</summary>
     public const string RestoreVertex = """
         #version 330
         in vec3 vertexPosition;
+        uniform int squares;
         void main() {
-            vec2 p = vec2(float(gl_VertexID & 1) * 4.0 - 1.0, float(gl_VertexID >> 1) * 4.0 - 1.0);
+            vec2 p = squares == 1 ? vertexPosition.xy : vec2(float(gl_VertexID & 1) * 4.0 - 1.0, float(gl_VertexID >> 1) * 4.0 - 1.0);
             gl_Position = vec4(p, 0.0, 1.0);
         }
         """;

@@ -1,4 +1,5 @@
 using Backlot.Desktop.Graphics;
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Raylib_cs;
 using SkiaSharp;
@@ -34,6 +35,9 @@ sealed unsafe class GlUiSurface : IUiSurface
 
     public bool bottomUp => true;
     public Texture2D texture { get; private set; }
+
+    /// <summary>Painted whole every frame.</summary>
+    public PaintChanges? changed => null;
 
     public void Paint(Runtime runtime, int width, int height, int framebufferWidth, int framebufferHeight)
     {

@@ -1,3 +1,4 @@
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Raylib_cs;
 
@@ -10,6 +11,9 @@ interface IUiSurface : IDisposable
     bool bottomUp { get; }
 
     Texture2D texture { get; }
+
+    /// <summary>What the last <see cref="Paint"/> changed, in view pixels from the top left; null when it cannot tell.</summary>
+    PaintChanges? changed { get; }
 
     /// <summary>Paints every overlay of <paramref name="runtime"/> at <paramref name="width"/> by <paramref name="height"/> view pixels.</summary>
     void Paint(Runtime runtime, int width, int height, int framebufferWidth, int framebufferHeight);

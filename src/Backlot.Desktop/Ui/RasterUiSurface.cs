@@ -19,6 +19,7 @@ sealed unsafe class RasterUiSurface : IUiSurface
 
     public bool bottomUp => false;
     public Texture2D texture { get; private set; }
+    public PaintChanges? changed { get; private set; }
 
     /// <summary>Off: the whole picture is painted and uploaded every frame.</summary>
     public bool onlyChanges
@@ -32,6 +33,7 @@ sealed unsafe class RasterUiSurface : IUiSurface
         if (surface == null || texture.Width != width || texture.Height != height) Resize(width, height);
         var painted = repaint.Paint(runtime.Services.Get<Overlays>(), surface!, width, height);
         surface!.Flush();
+        changed = painted;
         if (painted == null)
         {
             Rlgl.UpdateTexture(texture.Id, 0, 0, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);

@@ -1,5 +1,6 @@
 using Backlot.Content;
 using Backlot.Desktop;
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 using SkiaSharp;
@@ -7,8 +8,9 @@ using SkiaSharp;
 namespace Backlot.Dev.Tests.Rendering;
 
 /// <summary>
-/// The complete lot in a real window, its people held still: the picture drawn from the cached scenery, with the
-/// figures and their shadows over it, is the picture of the whole scene drawn afresh, to a rounding.
+/// The complete lot in a real window: the picture drawn from the cached scenery, with the figures and their shadows over
+/// it, and the picture kept from frame to frame while they move, are the picture of the whole scene drawn afresh, to a
+/// rounding.
 /// </summary>
 public sealed class SceneryCacheTest
 {
@@ -45,6 +47,60 @@ public sealed class SceneryCacheTest
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_picture_kept_from_frame_to_frame_and_drawn_again_where_things_moved_is_the_whole_picture()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        using var window = DesktopHost.Open((540, 960), out var error);
+        Assert.True(window != null, error);
+        using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        Catalog.Install(runtime);
+        Shared.CompleteHome.Build(runtime);
+        // A prop of the lot's, stretched to a block two units a side in the middle of the view: it will jump, and where it
+        // stood must be wiped.
+        var anchor = OnScreenMover(runtime);
+        var jumper = new SceneObject("Jumper").AddComponent<MeshRenderer>(r => r.mesh = anchor.mesh);
+        jumper.owner.layer = anchor.owner.layer;
+        jumper.transform.position = ViewCentreOnGround(runtime) + new System.Numerics.Vector3(0, 1, 0);
+        var size = anchor.mesh!.bounds.size;
+        jumper.transform.localScale = new System.Numerics.Vector3(2 / size.X, 2 / size.Y, 2 / size.Z);
+        // People walk, work and come and go over these frames; each draws only what changed since the last.
+        for (int i = 0; i < 90; i++) window.Step(runtime);
+        runtime.Clock.timeScale = 0;
+        jumper.transform.position += new System.Numerics.Vector3(3, 0, 3);
+        var folder = Directory.CreateTempSubdirectory("backlot-kept-frame").FullName;
+        try
+        {
+            var kept = Picture(window, runtime, folder, "kept");
+            window.caching = false;
+            var whole = Picture(window, runtime, folder, "whole");
+            int off = Differing(whole, kept);
+            Assert.True(off < whole.Width * whole.Height / 1000, $"the kept picture differs in {off} pixels by more than 2");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static System.Numerics.Vector3 ViewCentreOnGround(Runtime runtime)
+    {
+        var t = runtime.Services.Get<CameraRegistry>().main!.transform;
+        return t.position + t.forward * (-t.position.Y / t.forward.Y);
+    }
+
+    static MeshRenderer OnScreenMover(Runtime runtime)
+    {
+        var camera = runtime.Services.Get<CameraRegistry>().main!;
+        foreach (var r in runtime.Services.Get<MeshRendererRegistry>().all)
+        {
+            if (r.isStatic || r.mesh == null || !r.isActiveAndEnabled) continue;
+            var p = camera.WorldToScreenPoint(r.transform.position);
+            if (p.X > 100 && p.X < 440 && p.Y > 200 && p.Y < 760 && r.mesh.bounds.size.X > 0.05f && r.mesh.bounds.size.Y > 0.05f && r.mesh.bounds.size.Z > 0.05f) return r;
+        }
+        throw new InvalidOperationException("Nothing moves on the lot's screen");
     }
 
     static SKBitmap Picture(DesktopHost window, Runtime runtime, string folder, string name)

@@ -1,0 +1,183 @@
+using Backlot.Desktop.Graphics;
+using Raylib_cs;
+
+namespace Backlot.Desktop.Rendering;
+
+/// <summary>
+/// The view's finished picture, 3D and overlays, kept from frame to frame in a framebuffer of its own, so that a frame
+/// draws again only the squares in which something moved or an overlay changed, and then copies the whole into the
+/// window. Anything that cannot tell what it changed marks it all.
+/// </summary>
+sealed unsafe class ComposedFrame : IDisposable
+{
+    const int FloatType = 0x1406;
+
+    const string TileVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        void main() { gl_Position = vec4(vertexPosition.xy, 0.0, 1.0); }
+        """;
+
+    /// <summary>The overlay's texel under the pixel, premultiplied; <c>topDown</c> when its first row is the top.</summary>
+    const string OverlayFragment = """
+        #version 330
+        uniform sampler2D overlay;
+        uniform int topDown;
+        uniform int height;
+        out vec4 finalColor;
+        void main() {
+            ivec2 p = ivec2(gl_FragCoord.xy);
+            if (topDown == 1) p.y = height - 1 - p.y;
+            finalColor = texelFetch(overlay, p, 0);
+        }
+        """;
+
+    readonly DirtyTiles dirty = new();
+    readonly ShaderProgram overlay = new(TileVertex, OverlayFragment);
+    readonly int overlayLoc, topDownLoc, heightLoc;
+    uint fbo, color, depth, vao, vbo;
+    float[] corners = new float[1200];
+    int cornerCount, stencilFrame = 255;
+
+    public ComposedFrame()
+    {
+        overlayLoc = overlay.Location("overlay");
+        topDownLoc = overlay.Location("topDown");
+        heightLoc = overlay.Location("height");
+    }
+
+    public int width { get; private set; }
+    public int height { get; private set; }
+    public uint framebuffer => fbo;
+    public DirtyTiles tiles => dirty;
+    public MovingMarks moving { get; } = new();
+
+    /// <summary>The picture is of the view's size; a new one is drawn whole.</summary>
+    public void Ensure(int w, int h)
+    {
+        if (fbo != 0 && w == width && h == height) return;
+        Release();
+        (width, height) = (w, h);
+        fbo = Gl.GenFramebuffer();
+        color = Gl.GenRenderbuffer();
+        depth = Gl.GenRenderbuffer();
+        Gl.BindFramebuffer(Gl.Framebuffer, fbo);
+        Gl.BindRenderbuffer(color);
+        Gl.RenderbufferStorageMultisample(0, Gl.Rgba8, w, h);
+        Gl.FramebufferRenderbuffer(Gl.ColorAttachment0, color);
+        Gl.BindRenderbuffer(depth);
+        Gl.RenderbufferStorageMultisample(0, Gl.Depth24Stencil8, w, h);
+        Gl.FramebufferRenderbuffer(Gl.DepthStencilAttachment, depth);
+        Gl.BindRenderbuffer(0);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        dirty.Resize(w, h);
+        dirty.MarkAll();
+        stencilFrame = 255;
+    }
+
+    /// <summary>The next frame drawn here is drawn whole: the window was drawn some other way since.</summary>
+    public void Invalidate() => dirty.MarkAll();
+
+    /// <summary>Sends this frame's dirty squares to the card; call once everything of the frame is marked.</summary>
+    public void UploadTiles()
+    {
+        cornerCount = dirty.Triangles(ref corners);
+        if (vao == 0)
+        {
+            vao = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(vao);
+            vbo = Rlgl.LoadVertexBuffer(null, 8, true);
+            Rlgl.SetVertexAttribute(0, 2, FloatType, false, 8, 0);
+            Rlgl.EnableVertexAttribute(0);
+            Rlgl.DisableVertexArray();
+        }
+        Gl.BindBuffer(Gl.ArrayBuffer, vbo);
+        fixed (float* c = corners) Gl.StreamBufferData(Gl.ArrayBuffer, (nint)cornerCount * 8, c);
+        Gl.BindBuffer(Gl.ArrayBuffer, 0);
+    }
+
+    /// <summary>
+    /// Draws the uploaded squares with the program set, marking them in the stencil with this frame's number; until
+    /// <see cref="EndStencil"/>, what is drawn after lands only there. The number runs to 255 before the stencil is
+    /// cleared, so a frame rarely pays for clearing it.
+    /// </summary>
+    public void RestoreTiles()
+    {
+        if (++stencilFrame > 255)
+        {
+            Gl.ClearStencil(0);
+            Gl.Clear(Gl.StencilBufferBit);
+            stencilFrame = 1;
+        }
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Always, stencilFrame);
+        Gl.StencilOnPass(Gl.Replace);
+        DrawTiles();
+        Gl.StencilFunc(Gl.Equal, stencilFrame);
+        Gl.StencilOnPass(Gl.Keep);
+    }
+
+    public void EndStencil() => Gl.Disable(Gl.StencilTest);
+
+    /// <summary>Draws the uploaded squares with whatever program and state are set.</summary>
+    public void DrawTiles()
+    {
+        if (cornerCount == 0) return;
+        Gl.BindVertexArray(vao);
+        Gl.DrawTriangles(cornerCount);
+        Gl.BindVertexArray(0);
+    }
+
+    /// <summary>Lays the overlays' texture, premultiplied, over the dirty squares of the bound picture.</summary>
+    public void Overlay(uint texture, bool topDown)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, fbo);
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        overlay.Use();
+        ShaderProgram.Int(overlayLoc, 0);
+        ShaderProgram.Int(topDownLoc, topDown ? 1 : 0);
+        ShaderProgram.Int(heightLoc, height);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(texture);
+        Rlgl.EnableColorBlend();
+        Gl.BlendFunc(1, Gl.OneMinusSrcAlpha);
+        DrawTiles();
+        Gl.BlendFunc(Gl.SrcAlpha, Gl.OneMinusSrcAlpha);
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Rlgl.EnableBackfaceCulling();
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    /// <summary>Copies the picture into the window's framebuffer at (x, y), GL style, and ends the frame's marks.</summary>
+    public void Present(int x, int y)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, fbo);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitColor(0, 0, width, height, x, y, x + width, y + height);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        dirty.EndFrame();
+    }
+
+    void Release()
+    {
+        if (fbo == 0) return;
+        Gl.DeleteFramebuffer(fbo);
+        Gl.DeleteRenderbuffer(color);
+        Gl.DeleteRenderbuffer(depth);
+        fbo = color = depth = 0;
+    }
+
+    public void Dispose()
+    {
+        Release();
+        overlay.Dispose();
+        if (vao == 0) return;
+        Rlgl.UnloadVertexArray(vao);
+        Rlgl.UnloadVertexBuffer(vbo);
+        vao = 0;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Backlot.Engine.Geometry;
+using Backlot.Engine.Rendering;
+
+namespace Backlot.Desktop.Rendering;
+
+/// <summary>
+/// Where the moving things of a frame changed the view: each renderer's look and place are kept from the last frame,
+/// and one that moved, changed, came or went marks its old area and its new one on the <see cref="DirtyTiles"/>. An
+/// area is where the thing may show, from its bounds, and, when it casts a shadow, where that shadow may fall: on the
+/// way from each corner down along the sun to the ground.
+/// </summary>
+sealed class MovingMarks
+{
+    const float Pad = 2;
+
+    readonly Dictionary<MeshRenderer, Seen> seen = new(ReferenceEqualityComparer.Instance);
+    readonly List<MeshRenderer> gone = new();
+    Matrix4x4 lastViewProjection;
+    SunState lastSun;
+    int frame;
+
+    record struct ScreenArea(float x0, float y0, float x1, float y1);
+
+    /// <summary>A renderer as it was drawn last, and where in the view.</summary>
+    struct Seen
+    {
+        public Matrix4x4 world, glowWorld;
+        public Mesh mesh;
+        public int meshVersion, layer, frame;
+        public Color tint, glowColor;
+        public uint texture;
+        public bool castShadows, receiveShadows, unlit, glow;
+        public ScreenArea area;
+
+        public readonly bool Same(in DrawItem item) =>
+            mesh == item.source && meshVersion == item.source.version && world == item.world && tint == item.tint
+            && layer == item.layer && castShadows == item.castShadows && receiveShadows == item.receiveShadows
+            && unlit == item.unlit && glow == item.glow && (!glow || (glowColor == item.glowColor && glowWorld == item.glowWorld))
+            // A picture may be a render target that another camera draws into each frame.
+            && texture == 0 && item.texture == 0;
+    }
+
+    public void Mark(DirtyTiles tiles, List<DrawItem> dynamics, in Matrix4x4 vp, in SunState sun, int w, int h)
+    {
+        frame++;
+        bool viewChanged = vp != lastViewProjection || sun != lastSun;
+        (lastViewProjection, lastSun) = (vp, sun);
+        bool sunDown = sun.shadows && sun.travel.Y < -0.01f;
+        // The figures' shadow map is coarse: its edge may reach a couple of its texels past the caster.
+        var blur = new Vector3(4 * sun.extent / ShadowMaps.DynamicSize);
+        for (int i = 0; i < dynamics.Count; i++)
+        {
+            ref readonly var item = ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(dynamics)[i];
+            if (item.renderer == null) continue;
+            bool known = seen.TryGetValue(item.renderer, out var was);
+            bool same = known && was.Same(item);
+            if (same && !viewChanged)
+            {
+                was.frame = frame;
+                seen[item.renderer] = was;
+                continue;
+            }
+            var area = Area(item, vp, sun.travel, sunDown && item.castShadows, blur, w, h);
+            if (known) Mark(tiles, was.area);
+            Mark(tiles, area);
+            seen[item.renderer] = new Seen
+            {
+                world = item.world, glowWorld = item.glowWorld, mesh = item.source, meshVersion = item.source.version,
+                layer = item.layer, frame = frame, tint = item.tint, glowColor = item.glowColor, texture = item.texture,
+                castShadows = item.castShadows, receiveShadows = item.receiveShadows, unlit = item.unlit, glow = item.glow,
+                area = area,
+            };
+        }
+        foreach (var (renderer, was) in seen)
+        {
+            if (was.frame == frame) continue;
+            Mark(tiles, was.area);
+            gone.Add(renderer);
+        }
+        for (int i = 0; i < gone.Count; i++) seen.Remove(gone[i]);
+        gone.Clear();
+    }
+
+    static void Mark(DirtyTiles tiles, in ScreenArea a) => tiles.Mark(a.x0 - Pad, a.y0 - Pad, a.x1 + Pad, a.y1 + Pad);
+
+    static ScreenArea Area(in DrawItem item, in Matrix4x4 vp, Vector3 travel, bool shadow, Vector3 blur, int w, int h)
+    {
+        var area = new ScreenArea(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        var b = item.worldBounds;
+        Cover(ref area, shadow ? new Bounds(b.center, b.extents + blur) : b, vp, travel, shadow, w, h);
+        if (item.glow) Cover(ref area, SceneRenderer.Transform(item.source.bounds, item.glowWorld), vp, travel, false, w, h);
+        return area;
+    }
+
+    static void Cover(ref ScreenArea area, in Bounds b, in Matrix4x4 vp, Vector3 travel, bool shadow, int w, int h)
+    {
+        var lo = b.center - b.extents;
+        var hi = b.center + b.extents;
+        for (int c = 0; c < 8; c++)
+        {
+            var p = new Vector3((c & 1) == 0 ? lo.X : hi.X, (c & 2) == 0 ? lo.Y : hi.Y, (c & 4) == 0 ? lo.Z : hi.Z);
+            Cover(ref area, p, vp, w, h);
+            if (shadow && p.Y > 0) Cover(ref area, p + travel * (-p.Y / travel.Y), vp, w, h);
+        }
+    }
+
+    static void Cover(ref ScreenArea area, Vector3 p, in Matrix4x4 vp, int w, int h)
+    {
+        var clip = Vector4.Transform(new Vector4(p, 1), vp);
+        // Behind the eye of a camera with perspective: the whole view, rather than guess.
+        if (!(clip.W > 1e-6f))
+        {
+            area = new ScreenArea(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+            return;
+        }
+        float x = (clip.X / clip.W + 1) * 0.5f * w, y = (clip.Y / clip.W + 1) * 0.5f * h;
+        area = new ScreenArea(MathF.Min(area.x0, x), MathF.Min(area.y0, y), MathF.Max(area.x1, x), MathF.Max(area.y1, y));
+    }
+}
