@@ -23,11 +23,18 @@ static class HiringSheets
         });
     }
 
-    public static void HirePanel(HeadlessHost host)
+    public static void HirePanel(HeadlessHost host) => OnStage(host, StaffType.Actor, 0, freeDrawn: true);
+
+    /// <summary>
+    /// The hire screen as the game shows it: on its stage, so without the stand-in lot, which would be drawn over
+    /// the stage.
+    /// </summary>
+    static void OnStage(HeadlessHost host, StaffType type, int sexy, bool freeDrawn = false)
     {
         Boot(host);
-        DrawCardManager.instance!.ResetConfig(false);
-        Panel.Open<CardAcquirePanel>(CardAcquirePanel.Name)?.Setup(StaffType.Actor, 0, null);
+        host.runtime.FindObject("Lot")?.Destroy();
+        if (freeDrawn) DrawCardManager.instance!.ResetConfig(false);
+        Panel.Open<CardAcquirePanel>(CardAcquirePanel.Name)?.Setup(type, sexy, null);
     }
 
     /// <summary>A draw of the rating at its best moment: the gift bursting open as the new face steps out.</summary>
@@ -49,16 +56,17 @@ static class HiringSheets
         host.RunFor(seconds);
     };
 
+    /// <summary>A draw's card over the hire screen it was drawn from.</summary>
     public static void NewCard(HeadlessHost host)
     {
-        Boot(host);
+        OnStage(host, StaffType.Director, 1);
         DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Director, 24, lightOn: false);
     }
 
     /// <summary>A new woman among the actors, announced as an actress.</summary>
     public static void NewActress(HeadlessHost host)
     {
-        Boot(host);
+        OnStage(host, StaffType.Actor, 0);
         var actress = StaffDataManager.instance!.GetStaffs(StaffType.Actor, 2)!.First(s => s.sexy == 0 && !s.isUnlocked);
         DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Actor, actress.id, lightOn: false);
     }
