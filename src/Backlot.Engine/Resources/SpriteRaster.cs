@@ -7,7 +7,7 @@ namespace Backlot.Engine.Resources;
 /// drawn there twice running: a repaint then puts the pixels back instead of playing the picture's paths again. Drawing
 /// a picture with a paint already draws it into a layer of its own and puts that down with the paint, which is what the
 /// kept pixels are, so the picture is the same. Only plain placements are kept (scale and move, no turn, no filter
-/// that reaches past the pixels, no clip across the sprite), and only small ones.
+/// that reaches past the pixels, no clip across the sprite, no fading), and only small ones.
 /// </summary>
 sealed class SpriteRaster : IDisposable
 {
@@ -25,7 +25,8 @@ sealed class SpriteRaster : IDisposable
     /// </summary>
     public bool TryDraw(SKCanvas canvas, SKPicture picture, SKRect dest, in SKMatrix place, SKPaint paint)
     {
-        if (paint.ImageFilter != null) return false;
+        // Opaque only: a faded picture's layer meets a smoothed clip otherwise than kept pixels put down faded.
+        if (paint.ImageFilter != null || paint.Color.Alpha != 255) return false;
         var m = canvas.TotalMatrix;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
         var device = m.MapRect(dest);
@@ -45,8 +46,8 @@ sealed class SpriteRaster : IDisposable
             }
             if (!Make(picture, dest, place, m, key, left, top, w, h)) return false;
         }
+        // The kept pixels are already cut to the sprite's rectangle: cutting them again would fade its edges twice.
         int save = canvas.Save();
-        canvas.ClipRect(dest, SKClipOperation.Intersect, true);
         canvas.ResetMatrix();
         canvas.DrawImage(image!, left, top, SKSamplingOptions.Default, paint);
         canvas.RestoreToCount(save);

@@ -25,23 +25,23 @@ public class SpriteTests
         Assert.Null(Sprite.FromSvg("<svg oops"));
     }
 
-    const string Badge = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="17" fill="#C33" stroke="#FFF" stroke-width="3"/><path d="M8 30 L20 6 L32 30 Z" fill="#FC0" opacity="0.7"/></svg>""";
+    const string Badge = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="17" fill="#C33" stroke="#FFF" stroke-width="3"/><path d="M8 30 L20 6 L32 30 Z" fill="#FC0" opacity="0.7"/><path d="M0 34 H40 V40 H0 Z" fill="#36A"/></svg>""";
 
     /// <summary>
     /// A vector sprite drawn again where it stood comes from its kept pixels: it must look as the picture drawn anew,
-    /// faded, tinted and on a fraction of a pixel, and follow when it moves or grows.
+    /// tinted and on a fraction of a pixel, with art that reaches its edges, and follow when it moves or grows.
     /// </summary>
     [Theory]
-    [InlineData(10.3f, 7.6f, 1f, 255, false)]
-    [InlineData(0.5f, 0.25f, 0.47f, 140, false)]
-    [InlineData(33f, 12f, 1.8f, 200, true)]
-    public void A_vector_sprite_drawn_again_in_place_looks_as_it_does_drawn_anew(float x, float y, float scale, int alpha, bool tinted)
+    [InlineData(10.3f, 7.6f, 1f, false)]
+    [InlineData(0.5f, 0.25f, 0.47f, true)]
+    [InlineData(33f, 12f, 1.8f, false)]
+    public void A_vector_sprite_drawn_again_in_place_looks_as_it_does_drawn_anew(float x, float y, float scale, bool tinted)
     {
         using var sprite = Sprite.FromSvg(Badge, "badge")!;
         var info = new SKImageInfo(160, 120, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var kept = SKSurface.Create(info);
         using var anew = SKSurface.Create(info);
-        using var paint = new SKPaint { Color = new SKColor(255, 255, 255, (byte)alpha) };
+        using var paint = new SKPaint { Color = SKColors.White };
         using var tint = SKColorFilter.CreateBlendMode(new SKColor(40, 90, 200), SKBlendMode.Modulate);
         paint.ColorFilter = tinted ? tint : null;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
@@ -68,7 +68,7 @@ public class SpriteTests
                 if (d > 0) off++;
                 if (d > worst) (worst, at) = (d, i);
             }
-            Assert.True(worst <= 2, $"step {step}: a channel differs by {worst} at {at / 4 % 160},{at / 4 / 160}, {off} differ; {pa[at]} vs {pb[at]}");
+            Assert.True(worst <= 2, $"step {step}: a channel differs by {worst} at pixel {at / 4 % 160},{at / 4 / 160}; {off} channels differ");
         }
     }
 }
