@@ -63,12 +63,15 @@ public sealed class OverlayRepaint : IDisposable
         var painters = overlays.all;
         int top = painters.Count - 1;
         bool fromUnder = KeepUnder(painters, w, h);
-        Clip(scratch.Canvas, changes);
-        var canvas = scratch.Canvas;
+        // A change over the whole view has no edge for a blur to be cut at: it is painted in place.
+        bool inPlace = fromUnder && changes.area == (long)w * h;
+        var onto = inPlace ? target : scratch;
+        Clip(onto.Canvas, changes);
+        var canvas = onto.Canvas;
         if (fromUnder)
         {
             framesFromKept++;
-            CopyInflated(under!, scratch, changes);
+            CopyInflated(under!, onto, changes);
             painters[top].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
         }
         else
@@ -77,7 +80,7 @@ public sealed class OverlayRepaint : IDisposable
             overlays.PaintAll(canvas, w, h);
         }
         canvas.Restore();
-        Copy(scratch, target, changes);
+        if (!inPlace) Copy(scratch, target, changes);
         return changes;
     }
 
