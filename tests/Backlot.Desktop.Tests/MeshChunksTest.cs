@@ -4,10 +4,13 @@ namespace Backlot.Desktop.Tests;
 
 public sealed class MeshChunksTest
 {
+    /// <summary>Split in scratch an uploader has already split another mesh in, as it does from one mesh to the next.</summary>
     static List<(int[] vertices, ushort[] indices)> Split(int[] indices, int vertexCount, int max)
     {
+        var scratch = new MeshChunks.Scratch();
+        MeshChunks.Split([.. Enumerable.Range(0, 99)], 99, 5, scratch, (_, _) => { });
         var chunks = new List<(int[], ushort[])>();
-        MeshChunks.Split(indices, vertexCount, max, (v, i) => chunks.Add(([.. v], [.. i])));
+        MeshChunks.Split(indices, vertexCount, max, scratch, (v, i) => chunks.Add(([.. v], [.. i])));
         return chunks;
     }
 

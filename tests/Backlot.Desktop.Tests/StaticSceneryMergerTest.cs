@@ -70,6 +70,35 @@ public sealed class StaticSceneryMergerTest : IDisposable
     }
 
     [Fact]
+    public void A_change_builds_again_only_the_meshes_it_touches()
+    {
+        var lot = new SceneObject("Lot");
+        var street = new SceneObject("Street");
+        var piece = Add(lot, Vector3.Zero);
+        Add(lot, new Vector3(2, 0, 0));
+        Add(street, Vector3.Zero);
+        var merger = new StaticSceneryMerger();
+        merger.Refresh(All);
+        var (lotMesh, streetMesh) = (merger.merged[0].mesh, merger.merged[1].mesh);
+
+        piece.transform.localPosition = new Vector3(0, 0, 3);
+        Assert.True(merger.Refresh(All));
+        Assert.Same(streetMesh, merger.merged[1].mesh);
+        Assert.NotSame(lotMesh, merger.merged[0].mesh);
+        Assert.Equal(new Vector3(2.5f, 0.5f, 3.5f), merger.merged[0].mesh.bounds.max);
+
+        var moved = merger.merged[0].mesh;
+        Add(street, new Vector3(5, 0, 0), casts: false);
+        Assert.True(merger.Refresh(All));
+        Assert.Equal(3, merger.merged.Count);
+        Assert.Same(moved, merger.merged[0].mesh);
+        Assert.Same(streetMesh, merger.merged[1].mesh);
+        street.Destroy();
+        Assert.True(merger.Refresh(All));
+        Assert.Same(moved, Assert.Single(merger.merged).mesh);
+    }
+
+    [Fact]
     public void Roots_cells_and_shadow_flags_keep_their_own_meshes()
     {
         var lot = new SceneObject("Lot");

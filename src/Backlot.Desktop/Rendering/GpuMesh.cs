@@ -24,17 +24,24 @@ sealed unsafe class GpuMesh : IDisposable
 
     public readonly record struct Chunk(uint vao, uint vbo, uint ebo, int indexCount);
 
-    public void Upload(Mesh mesh)
+    public void Upload(Mesh mesh, MeshChunks.Scratch scratch)
     {
         Release();
         version = mesh.version;
         triangleCount = mesh.triangleCount;
         textured = mesh.uvs != null;
-        MeshChunks.Split(mesh.indices, mesh.vertexCount, MaxChunkVertices, (vertices, indices) => Emit(mesh, vertices, indices));
+        uploading = mesh;
+        MeshChunks.Split(mesh.indices, mesh.vertexCount, MaxChunkVertices, scratch, emit ??= Emit);
+        uploading = null;
     }
 
-    void Emit(Mesh mesh, List<int> vertices, List<ushort> indices)
+    // The mesh being uploaded, for the chunk step made once per upload slot.
+    Mesh? uploading;
+    Action<List<int>, List<ushort>>? emit;
+
+    void Emit(List<int> vertices, List<ushort> indices)
     {
+        var mesh = uploading!;
         var uvs = mesh.uvs;
         int stride = uvs != null ? VertexLayout.TexturedStride : VertexLayout.Stride;
         int colorOffset = uvs != null ? VertexLayout.TexturedColorOffset : VertexLayout.ColorOffset;

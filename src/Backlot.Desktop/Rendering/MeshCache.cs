@@ -10,6 +10,7 @@ sealed class MeshCache : IDisposable
 
     readonly Dictionary<Mesh, GpuMesh> uploads = new(ReferenceEqualityComparer.Instance);
     readonly List<Mesh> stale = new();
+    readonly MeshChunks.Scratch scratch = new();
     long frame;
 
     public int uploadsThisFrame { get; private set; }
@@ -27,7 +28,7 @@ sealed class MeshCache : IDisposable
         if (!uploads.TryGetValue(mesh, out var gpu)) uploads[mesh] = gpu = new GpuMesh();
         if (gpu.version != mesh.version)
         {
-            gpu.Upload(mesh);
+            gpu.Upload(mesh, scratch);
             uploadsThisFrame++;
         }
         gpu.lastUsedFrame = frame;

@@ -6,14 +6,28 @@ namespace Backlot.Desktop.Rendering;
 /// </summary>
 static class MeshChunks
 {
-    /// <summary>Calls <paramref name="emit"/> once per chunk with the source vertices it uses and its local indices.</summary>
-    public static void Split(int[] indices, int vertexCount, int max, Action<List<int>, List<ushort>> emit)
+    /// <summary>What a split works in, kept by an uploader from one mesh to the next so that a split makes nothing.</summary>
+    public sealed class Scratch
+    {
+        internal int[] remap = [];
+        internal readonly List<int> vertices = new();
+        internal readonly List<ushort> local = new();
+    }
+
+    /// <summary>
+    /// Calls <paramref name="emit"/> once per chunk with the source vertices it uses and its local indices, lists of
+    /// <paramref name="scratch"/>'s own.
+    /// </summary>
+    public static void Split(int[] indices, int vertexCount, int max, Scratch scratch, Action<List<int>, List<ushort>> emit)
     {
         if (max is < 3 or > 65536) throw new ArgumentOutOfRangeException(nameof(max));
-        var remap = new int[vertexCount];
-        Array.Fill(remap, -1);
-        var vertices = new List<int>(Math.Min(vertexCount, max));
-        var local = new List<ushort>();
+        if (scratch.remap.Length < vertexCount) scratch.remap = new int[vertexCount];
+        var remap = scratch.remap;
+        Array.Fill(remap, -1, 0, vertexCount);
+        var vertices = scratch.vertices;
+        var local = scratch.local;
+        vertices.Clear();
+        local.Clear();
         for (int t = 0; t + 2 < indices.Length; t += 3)
         {
             int a = indices[t], b = indices[t + 1], c = indices[t + 2];

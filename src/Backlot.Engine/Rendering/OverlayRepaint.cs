@@ -7,6 +7,9 @@ namespace Backlot.Engine.Rendering;
 /// painters say their paint changed; the whole surface when one of them cannot tell, when the size, the runtime or its
 /// set of painters changed, or when nothing was painted yet. A changed rectangle is painted on a scratch surface with a band round it, then copied: a blur in
 /// a picture then sees the same neighbours as when the whole view is painted.
+/// While the top painter's upper layers change over much of the view and its lower ones stand still (a panel fading in
+/// over the HUD), the lower layers and the painters under them are kept painted apart, kept up where they change, and
+/// a changed rectangle starts from their pixels and paints only the upper layers.
 /// </summary>
 public sealed class OverlayRepaint : IDisposable
 {
@@ -14,12 +17,19 @@ public sealed class OverlayRepaint : IDisposable
     const int Band = 48;
 
     readonly PaintChanges changes = new();
+    readonly PaintChanges lower = new();
     readonly SKRegion region = new();
-    SKSurface? scratch;
+    SKSurface? scratch, under;
     int width, height;
     bool painted;
     Overlays? paintedFor;
     int paintedVersion;
+    // What the kept lower picture holds: the painters under the top one, and the top one's first layers.
+    bool underValid;
+    int underLayers, underKey;
+
+    /// <summary>Frames painted from the kept lower picture.</summary>
+    public int framesFromKept { get; private set; }
 
     /// <summary>Off: every frame is painted whole.</summary>
     public bool onlyChanges { get; set; } = true;
@@ -30,44 +40,116 @@ public sealed class OverlayRepaint : IDisposable
     /// </summary>
     public PaintChanges? Paint(Overlays overlays, SKSurface target, int w, int h)
     {
-        // Every painter is asked every frame, so that each one's record of the last frame is this one.
-        bool known = overlays.Changes(changes, w, h);
+        bool known = Changes(overlays, w, h);
         bool whole = !onlyChanges || !known || !painted || w != width || h != height
                      || overlays != paintedFor || overlays.version != paintedVersion;
         (paintedFor, paintedVersion) = (overlays, overlays.version);
         if (w != width || h != height)
         {
             scratch?.Dispose();
-            scratch = null;
+            under?.Dispose();
+            scratch = under = null;
         }
         (width, height, painted) = (w, h, true);
         if (whole)
         {
+            underValid = false;
             target.Canvas.Clear(SKColors.Transparent);
             overlays.PaintAll(target.Canvas, w, h);
             return null;
         }
         if (changes.isEmpty) return changes;
-        scratch ??= SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
-                    ?? throw new InvalidOperationException("Skia cannot make a raster surface");
-        region.SetEmpty();
-        for (int i = 0; i < changes.rectCount; i++)
+        scratch ??= Surface(w, h);
+        var painters = overlays.all;
+        int top = painters.Count - 1;
+        bool fromUnder = KeepUnder(painters, w, h);
+        // A change over the whole view has no edge for a blur to be cut at: it is painted in place.
+        bool inPlace = fromUnder && changes.area == (long)w * h;
+        var onto = inPlace ? target : scratch;
+        Clip(onto.Canvas, changes);
+        var canvas = onto.Canvas;
+        if (fromUnder)
         {
-            var r = changes[i];
-            region.Op(SKRectI.Inflate(r, Band, Band), SKRegionOperation.Union);
+            framesFromKept++;
+            CopyInflated(under!, onto, changes);
+            painters[top].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
         }
-        var canvas = scratch.Canvas;
-        int save = canvas.Save();
-        canvas.ClipRegion(region);
-        canvas.Clear(SKColors.Transparent);
-        overlays.PaintAll(canvas, w, h);
-        canvas.RestoreToCount(save);
-        Copy(scratch, target);
+        else
+        {
+            canvas.Clear(SKColors.Transparent);
+            overlays.PaintAll(canvas, w, h);
+        }
+        canvas.Restore();
+        if (!inPlace) Copy(scratch, target, changes);
         return changes;
     }
 
-    /// <summary>The changed rectangles' pixels, row by row.</summary>
-    unsafe void Copy(SKSurface from, SKSurface to)
+    /// <summary>
+    /// Every painter is asked every frame, so that each one's record of the last frame is this one; the changes of the
+    /// painters under the top one are also kept apart.
+    /// </summary>
+    bool Changes(Overlays overlays, int w, int h)
+    {
+        changes.Clear();
+        lower.Clear();
+        var painters = overlays.all;
+        bool known = true;
+        for (int i = 0; i < painters.Count; i++) known &= painters[i].Changes(i < painters.Count - 1 ? lower : changes, w, h);
+        for (int i = 0; i < lower.rectCount; i++) changes.Add(lower[i], w, h);
+        return known;
+    }
+
+    /// <summary>Whether this frame starts from the kept lower picture, which it first brings up to date or makes.</summary>
+    bool KeepUnder(IReadOnlyList<IOverlayPainter> painters, int w, int h)
+    {
+        int top = painters.Count - 1;
+        int steady = top >= 0 ? painters[top].steadyLayers : 0;
+        if (underValid && (underLayers > steady || painters[top].LayersKey(underLayers) != underKey)) underValid = false;
+        if (underValid)
+        {
+            if (lower.isEmpty) return true;
+            Clip(scratch!.Canvas, lower);
+            PaintUnder(scratch.Canvas, painters, w, h, underLayers);
+            scratch.Canvas.Restore();
+            Copy(scratch, under!, lower);
+            return true;
+        }
+        // Made only when much of the view is painted again: painting the lower layers once more pays back only over
+        // the frames of a change that large.
+        if (steady < 1 || changes.area * 4 < (long)w * h) return false;
+        under ??= Surface(w, h);
+        PaintUnder(under.Canvas, painters, w, h, steady);
+        (underValid, underLayers, underKey) = (true, steady, painters[top].LayersKey(steady));
+        return true;
+    }
+
+    static void PaintUnder(SKCanvas canvas, IReadOnlyList<IOverlayPainter> painters, int w, int h, int layers)
+    {
+        canvas.Clear(SKColors.Transparent);
+        for (int i = 0; i < painters.Count - 1; i++) painters[i].Paint(canvas, w, h);
+        painters[^1].PaintLayers(canvas, w, h, 0, layers);
+    }
+
+    /// <summary>Clips to the rectangles with the band round them; the caller restores.</summary>
+    void Clip(SKCanvas canvas, PaintChanges rects)
+    {
+        region.SetEmpty();
+        for (int i = 0; i < rects.rectCount; i++) region.Op(SKRectI.Inflate(rects[i], Band, Band), SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(region);
+    }
+
+    static SKSurface Surface(int w, int h) =>
+        SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+        ?? throw new InvalidOperationException("Skia cannot make a raster surface");
+
+    /// <summary>The rectangles' pixels, row by row.</summary>
+    void Copy(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, 0);
+
+    /// <summary>The rectangles with the band round them, cut to the view.</summary>
+    void CopyInflated(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, Band);
+
+    unsafe void Copy(SKSurface from, SKSurface to, PaintChanges rects, int band)
     {
         using var source = from.PeekPixels();
         using var dest = to.PeekPixels();
@@ -75,9 +157,10 @@ public sealed class OverlayRepaint : IDisposable
             throw new InvalidOperationException("The overlay surface is not the scratch surface's kind");
         byte* s = (byte*)source.GetPixels(), d = (byte*)dest.GetPixels();
         int stride = source.RowBytes, destStride = dest.RowBytes;
-        for (int i = 0; i < changes.rectCount; i++)
+        var view = new SKRectI(0, 0, width, height);
+        for (int i = 0; i < rects.rectCount; i++)
         {
-            var r = changes[i];
+            var r = SKRectI.Intersect(SKRectI.Inflate(rects[i], band, band), view);
             int bytes = r.Width * 4;
             for (int y = r.Top; y < r.Bottom; y++)
                 Buffer.MemoryCopy(s + (long)y * stride + r.Left * 4, d + (long)y * destStride + r.Left * 4, bytes, bytes);
@@ -91,5 +174,6 @@ public sealed class OverlayRepaint : IDisposable
     {
         region.Dispose();
         scratch?.Dispose();
+        under?.Dispose();
     }
 }

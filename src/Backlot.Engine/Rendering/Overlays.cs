@@ -16,6 +16,21 @@ public interface IOverlayPainter
     /// answers false when it cannot tell, and the whole view is painted again.
     /// </summary>
     bool Changes(PaintChanges changes, int widthPixels, int heightPixels) => false;
+
+    /// <summary>
+    /// After <see cref="Changes"/>: how many of its first layers, painted in order each over the ones before, paint
+    /// exactly as they did last frame. A painter of one layer has none steady.
+    /// </summary>
+    int steadyLayers => 0;
+
+    /// <summary>A number for which layers its first <paramref name="count"/> are, so that pixels kept of them are known to be theirs.</summary>
+    int LayersKey(int count) => 0;
+
+    /// <summary>Paints its layers from <paramref name="from"/> up to, not including, <paramref name="to"/>; a painter of one layer paints it.</summary>
+    void PaintLayers(SKCanvas canvas, int widthPixels, int heightPixels, int from, int to)
+    {
+        if (from <= 0 && to > 0) Paint(canvas, widthPixels, heightPixels);
+    }
 }
 
 /// <summary>The overlay painters of a runtime, which the host draws each frame after the cameras.</summary>

@@ -16,6 +16,12 @@ public sealed class PaintLedger
 
     public void Begin() => nowCount = 0;
 
+    /// <summary>How many things this record holds so far.</summary>
+    public int count => nowCount;
+
+    /// <summary>After <see cref="End"/>: the place of the first thing that differs from the last record; past the end when none.</summary>
+    public int firstDifference { get; private set; }
+
     public void Record(object thing, int look, SKRect bounds)
     {
         if (nowCount == now.Length) Array.Resize(ref now, now.Length * 2);
@@ -26,10 +32,12 @@ public sealed class PaintLedger
     public void End(PaintChanges changes, int width, int height)
     {
         int n = Math.Max(lastCount, nowCount);
+        firstDifference = int.MaxValue;
         for (int i = 0; i < n; i++)
         {
             bool was = i < lastCount, isNow = i < nowCount;
             if (was && isNow && last[i] == now[i]) continue;
+            if (firstDifference == int.MaxValue) firstDifference = i;
             if (was) changes.Add(last[i].bounds, width, height);
             if (isNow) changes.Add(now[i].bounds, width, height);
         }

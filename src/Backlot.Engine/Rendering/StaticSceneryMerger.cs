@@ -14,12 +14,22 @@ public sealed record MergedScenery(Mesh mesh, int layer, bool castShadows, bool 
 public sealed class StaticSceneryMerger
 {
     readonly List<MergedScenery> batches = new();
-    readonly Dictionary<GroupKey, MeshBuilder> builders = new();
-    // Builders and the group order are kept from one rebuild to the next, so that a rebuild grows no lists anew.
-    readonly Stack<MeshBuilder> spare = new();
+    // Each group of the last build, with a number for the renderers in it: a rebuild builds again only the groups
+    // whose number changed, and keeps the meshes (and whatever is cached of them) of the others.
+    readonly Dictionary<GroupKey, Group> groups = new();
     readonly List<GroupKey> order = new();
+    readonly List<GroupKey> gone = new();
+    readonly Stack<MeshBuilder> spare = new();
     int signature;
     bool built;
+
+    sealed class Group
+    {
+        public int hash, built = int.MinValue;
+        public bool seen;
+        public MeshBuilder? builder;
+        public MergedScenery? merged;
+    }
 
     /// <summary>The side of a ground cell in world units; scenery is merged per root and cell, so off-screen cells can be skipped.</summary>
     public float cellSize { get; init; } = 32f;
@@ -54,47 +64,74 @@ public sealed class StaticSceneryMerger
         {
             var r = renderers[i];
             if (!IsMergeable(r)) continue;
-            var m = r.transform.localToWorld;
-            h.Add(RuntimeHelpers.GetHashCode(r));
-            h.Add(RuntimeHelpers.GetHashCode(r.mesh));
-            h.Add(r.mesh!.version);
-            h.Add(r.tint);
-            h.Add(r.owner.layer);
-            h.Add(Flags(r));
-            h.Add(m.M11); h.Add(m.M22); h.Add(m.M33); h.Add(m.M13);
-            h.Add(m.M41); h.Add(m.M42); h.Add(m.M43);
+            h.Add(Of(r));
         }
+        return h.ToHashCode();
+    }
+
+    /// <summary>A number for how one renderer merges: its mesh, tint, layer, flags and place.</summary>
+    static int Of(MeshRenderer r)
+    {
+        var h = new HashCode();
+        var m = r.transform.localToWorld;
+        h.Add(RuntimeHelpers.GetHashCode(r));
+        h.Add(RuntimeHelpers.GetHashCode(r.mesh));
+        h.Add(r.mesh!.version);
+        h.Add(r.tint);
+        h.Add(r.owner.layer);
+        h.Add(Flags(r));
+        h.Add(m.M11); h.Add(m.M22); h.Add(m.M33); h.Add(m.M13);
+        h.Add(m.M41); h.Add(m.M42); h.Add(m.M43);
         return h.ToHashCode();
     }
 
     void Rebuild(IReadOnlyList<MeshRenderer> renderers)
     {
-        builders.Clear();
-        batches.Clear();
+        foreach (var g in groups.Values) g.seen = false;
         order.Clear();
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (!IsMergeable(r)) continue;
-            var world = r.transform.localToWorld;
-            var key = new GroupKey(Root(r.owner), Cell(world.Translation), r.owner.layer, Flags(r));
-            if (!builders.TryGetValue(key, out var b))
+            var key = KeyOf(r);
+            if (!groups.TryGetValue(key, out var g)) groups[key] = g = new Group();
+            if (!g.seen)
             {
-                builders[key] = b = spare.Count > 0 ? spare.Pop() : new MeshBuilder();
                 order.Add(key);
+                (g.seen, g.hash) = (true, 17);
             }
-            b.Add(r.mesh!, world, r.tint == Geometry.Color.white ? null : r.tint);
+            g.hash = unchecked(g.hash * 31 + Of(r));
         }
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!IsMergeable(r)) continue;
+            var g = groups[KeyOf(r)];
+            if (g.hash == g.built) continue;
+            g.builder ??= spare.Count > 0 ? spare.Pop() : new MeshBuilder();
+            g.builder.Add(r.mesh!, r.transform.localToWorld, r.tint == Geometry.Color.white ? null : r.tint);
+        }
+        batches.Clear();
         foreach (var key in order)
         {
-            var b = builders[key];
-            batches.Add(new MergedScenery(b.Build(), key.layer, (key.flags & 1) != 0, (key.flags & 2) != 0, (key.flags & 4) != 0));
-            b.Clear();
-            spare.Push(b);
+            var g = groups[key];
+            if (g.builder is { } b)
+            {
+                g.merged = new MergedScenery(b.Build(), key.layer, (key.flags & 1) != 0, (key.flags & 2) != 0, (key.flags & 4) != 0);
+                g.built = g.hash;
+                b.Clear();
+                spare.Push(b);
+                g.builder = null;
+            }
+            batches.Add(g.merged!);
         }
-        builders.Clear();
-        order.Clear();
+        gone.Clear();
+        foreach (var (key, g) in groups)
+            if (!g.seen) gone.Add(key);
+        foreach (var key in gone) groups.Remove(key);
     }
+
+    GroupKey KeyOf(MeshRenderer r) => new(Root(r.owner), Cell(r.transform.localToWorld.Translation), r.owner.layer, Flags(r));
 
     (int, int) Cell(Vector3 p) => ((int)MathF.Floor(p.X / cellSize), (int)MathF.Floor(p.Z / cellSize));
 

@@ -12,6 +12,7 @@ public sealed class Sprite : IDisposable
 {
     readonly SKPicture? picture;
     readonly SKImage? image;
+    SpriteRaster? raster;
 
     Sprite(SKPicture? picture, SKImage? image, Vector2 size, string name)
     {
@@ -61,9 +62,16 @@ public sealed class Sprite : IDisposable
         }
     }
 
-    /// <summary>Draws the whole sprite stretched into <paramref name="dest"/>.</summary>
-    public void Draw(SKCanvas canvas, SKRect dest, SKPaint paint, SKSamplingOptions sampling) =>
+    /// <summary>Draws the whole sprite stretched into <paramref name="dest"/>; vector art from kept pixels where it stands still.</summary>
+    public void Draw(SKCanvas canvas, SKRect dest, SKPaint paint, SKSamplingOptions sampling)
+    {
+        if (picture != null && dest.Width > 0 && dest.Height > 0)
+        {
+            var place = Place(new SKRect(0, 0, size.X, size.Y), dest);
+            if ((raster ??= new SpriteRaster()).TryDraw(canvas, picture, dest, place, paint)) return;
+        }
         DrawRegion(canvas, new SKRect(0, 0, size.X, size.Y), dest, paint, sampling);
+    }
 
     /// <summary>Draws the part <paramref name="source"/> (sprite units, y down from the top left) into <paramref name="dest"/>.</summary>
     public void DrawRegion(SKCanvas canvas, SKRect source, SKRect dest, SKPaint paint, SKSamplingOptions sampling)
@@ -75,19 +83,25 @@ public sealed class Sprite : IDisposable
             return;
         }
         if (picture == null) return;
-        var cull = picture.CullRect;
-        float sx = dest.Width / source.Width, sy = dest.Height / source.Height;
         int save = canvas.Save();
         canvas.ClipRect(dest, SKClipOperation.Intersect, true);
-        var m = SKMatrix.CreateTranslation(-cull.Left - source.Left, -cull.Top - source.Top)
-            .PostConcat(SKMatrix.CreateScale(sx, sy))
-            .PostConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top));
+        var m = Place(source, dest);
         canvas.DrawPicture(picture, in m, paint);
         canvas.RestoreToCount(save);
     }
 
+    /// <summary>The picture's units to the canvas's, <paramref name="source"/> landing on <paramref name="dest"/>.</summary>
+    SKMatrix Place(SKRect source, SKRect dest)
+    {
+        var cull = picture!.CullRect;
+        return SKMatrix.CreateTranslation(-cull.Left - source.Left, -cull.Top - source.Top)
+            .PostConcat(SKMatrix.CreateScale(dest.Width / source.Width, dest.Height / source.Height))
+            .PostConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top));
+    }
+
     public void Dispose()
     {
+        raster?.Dispose();
         picture?.Dispose();
         image?.Dispose();
     }

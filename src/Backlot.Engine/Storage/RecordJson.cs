@@ -18,6 +18,12 @@ public static class RecordJson
         return JsonSerializer.Serialize(record, record.GetType(), Options);
     }
 
+    /// <summary>The encoder <see cref="ToJson"/> escapes with, for a writer that must give the same text.</summary>
+    internal static System.Text.Encodings.Web.JavaScriptEncoder? Encoder => Options.Encoder;
+
+    /// <summary>The same text as <see cref="ToJson"/>, into <paramref name="writer"/>.</summary>
+    internal static void Write(Utf8JsonWriter writer, object record) => JsonSerializer.Serialize(writer, record, record.GetType(), Options);
+
     /// <exception cref="RecordJsonException">The text is not JSON of a <typeparamref name="T"/>.</exception>
     public static T FromJson<T>(string json)
     {

@@ -95,4 +95,12 @@ public sealed class UiSystem : IOverlayPainter, IFrameSystem
         painter.Changes(changes, widthPixels, heightPixels);
         return true;
     }
+
+    /// <summary>Each canvas painted is a layer: the panels' canvas over the HUD's.</summary>
+    public int steadyLayers => painter.steadyCanvases;
+
+    public int LayersKey(int count) => painter.CanvasesKey(count);
+
+    public void PaintLayers(SKCanvas canvas, int widthPixels, int heightPixels, int from, int to) =>
+        painter.Paint(canvas, widthPixels, heightPixels, from, to);
 }

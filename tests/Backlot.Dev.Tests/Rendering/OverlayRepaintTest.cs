@@ -2,6 +2,9 @@ using Backlot.Content;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
+using Backlot.Engine.Ui;
+using Backlot.Game.Studio.Screens;
+using Backlot.Game.Toolkit.Panels;
 using SkiaSharp;
 
 namespace Backlot.Dev.Tests.Rendering;
@@ -44,6 +47,48 @@ public sealed class OverlayRepaintTest
         Assert.True(painted < frames * Width * Height / 2, $"painted {painted * 100 / (frames * Width * Height)}% of the view a frame");
         // Another runtime's overlays (a restart, a developer scene) owe nothing to this picture: it is painted whole.
         Assert.Null(repaint.Paint(new Overlays(), kept, Width, Height));
+    }
+
+    /// <summary>
+    /// The HUD's panels fading in and out over the lot: the HUD under them is kept painted apart and each frame starts
+    /// from it, and every frame must still be the whole picture.
+    /// </summary>
+    [Fact]
+    public void Panels_painted_over_the_kept_hud_keep_every_frame_the_whole_picture()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        Catalog.Install(runtime);
+        Shared.CompleteHome.Build(runtime);
+        runtime.Screen.SetWindow(Width, Height);
+        var overlays = runtime.Services.Get<Overlays>();
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        using var repaint = new OverlayRepaint();
+        var hud = runtime.FindObjectOfType<MainPanel>()!;
+        var events = EventSystem.For(runtime);
+        int frame = 0;
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++, frame++)
+            {
+                runtime.Frame(1.0 / 30);
+                repaint.Paint(overlays, kept, Width, Height);
+                whole.Canvas.Clear(SKColors.Transparent);
+                overlays.PaintAll(whole.Canvas, Width, Height);
+                var (worst, off) = Compare(kept, whole);
+                Assert.True(worst <= 6 && off < Width * Height / 1000, $"frame {frame}: {off} pixels differ from the whole picture, by up to {worst}");
+            }
+        }
+        Frames(2);
+        foreach (var button in new[] { hud.m_ManagementBtn, hud.m_Task0Btn, hud.m_ManagementBtn })
+        {
+            events.Click(button!.owner);
+            Frames(10);
+            Panel.CancelByBack();
+            Frames(10);
+        }
+        Assert.True(repaint.framesFromKept > 10, $"{repaint.framesFromKept} frames started from the kept HUD");
     }
 
     /// <summary>

@@ -84,4 +84,17 @@ public sealed class RecordJsonTests
         var overwrite = Assert.Throws<RecordJsonException>(() => RecordJson.FromJsonOverwrite(json, new Production()));
         Assert.Contains(nameof(Production), overwrite.Message);
     }
+
+    [Fact]
+    public void A_kept_buffer_writes_the_same_text_and_nothing_while_the_record_is_unchanged()
+    {
+        var buffer = new RecordJsonBuffer();
+        var sequel = new Sequel { title = "Dust \"II\" \u00e9", Budget = double.NaN, scenes = [1, 2], part = 2 };
+        Assert.Equal(RecordJson.ToJson(sequel), buffer.Changed(sequel));
+        Assert.Null(buffer.Changed(sequel));
+        sequel.scenes = [1, 2, 3];
+        Assert.Equal(RecordJson.ToJson(sequel), buffer.Changed(sequel));
+        sequel.title = "D";
+        Assert.Equal(RecordJson.ToJson(sequel), buffer.Changed(sequel));
+    }
 }

@@ -10,9 +10,14 @@ sealed class UiPainter(UiSystem system)
 {
     float viewHeight;
     readonly Rendering.PaintLedger ledger = new();
+    // Where each canvas's things start in this frame's record.
+    readonly List<int> rootStarts = new();
+
+    /// <summary>After <see cref="Changes"/>: how many of the first canvases paint exactly as they did last frame.</summary>
+    public int steadyCanvases { get; private set; }
 
     /// <summary>
-    /// Walks what <see cref="Paint"/> would paint and adds to <paramref name="changes"/> where it will differ from the
+    /// Walks what <see cref="Paint(SKCanvas, int, int)"/> would paint and adds to <paramref name="changes"/> where it will differ from the
     /// last frame: each graphic and mask is recorded with how it looks and where it lands on the view.
     /// </summary>
     public void Changes(Rendering.PaintChanges changes, int width, int height)
@@ -20,16 +25,38 @@ sealed class UiPainter(UiSystem system)
         viewHeight = height;
         float scale = width / ScreenInfo.UiWidth;
         ledger.Begin();
+        rootStarts.Clear();
         var order = system.drawOrder;
         for (int i = 0; i < order.Count; i++)
         {
             var c = order[i];
             if (!c.isActiveAndEnabled || !c.isSortingRoot) continue;
+            rootStarts.Add(ledger.count);
             var r = c.ui;
             r.Resolve(scale, out var size, out var m);
             RecordNode(r, size, m, UiTree.InheritedAlpha(r.parentRect), top: true);
         }
+        int total = ledger.count;
         ledger.End(changes, width, height);
+        int steady = 0;
+        while (steady < rootStarts.Count && (steady + 1 < rootStarts.Count ? rootStarts[steady + 1] : total) <= ledger.firstDifference) steady++;
+        steadyCanvases = steady;
+    }
+
+    /// <summary>A number for which canvases the first <paramref name="count"/> painted are, in their order.</summary>
+    public int CanvasesKey(int count)
+    {
+        var h = new HashCode();
+        h.Add(count);
+        var order = system.drawOrder;
+        for (int i = 0, n = 0; i < order.Count && n < count; i++)
+        {
+            var c = order[i];
+            if (!c.isActiveAndEnabled || !c.isSortingRoot) continue;
+            h.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(c));
+            n++;
+        }
+        return h.ToHashCode();
     }
 
     void RecordNode(UiRect r, Vector2 size, Matrix3x2 m, float alpha, bool top)
@@ -66,15 +93,20 @@ sealed class UiPainter(UiSystem system)
         }
     }
 
-    public void Paint(SKCanvas canvas, int width, int height)
+    public void Paint(SKCanvas canvas, int width, int height) => Paint(canvas, width, height, 0, int.MaxValue);
+
+    /// <summary>Paints the canvases from the <paramref name="from"/>th painted up to, not including, the <paramref name="to"/>th.</summary>
+    public void Paint(SKCanvas canvas, int width, int height, int from, int to)
     {
         viewHeight = height;
         float scale = width / ScreenInfo.UiWidth;
         var order = system.drawOrder;
-        for (int i = 0; i < order.Count; i++)
+        for (int i = 0, n = -1; i < order.Count; i++)
         {
             var c = order[i];
             if (!c.isActiveAndEnabled || !c.isSortingRoot) continue;
+            if (++n < from) continue;
+            if (n >= to) break;
             var r = c.ui;
             r.Resolve(scale, out var size, out var m);
             int save = canvas.Save();

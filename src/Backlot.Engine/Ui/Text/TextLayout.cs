@@ -25,6 +25,9 @@ sealed class TextLayout : IDisposable
     readonly List<float> lineSizes = new();
     public readonly List<TextRun> runs = new();
     readonly List<int> tagStack = new();
+    // One builder and one glyph buffer for every run this layout builds: a rebuilt text makes only its blobs.
+    SKTextBlobBuilder? builder;
+    ushort[] glyphs = new ushort[32];
     float ascent = 0.9f, descent = 0.25f;
 
     public int missingGlyphs { get; private set; }
@@ -205,7 +208,14 @@ sealed class TextLayout : IDisposable
         font.Typeface = faces[start];
         font.Size = SizeAt(start, size, scale);
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(chars).Slice(start, end - start);
-        var blob = SKTextBlob.Create(span, font, new SKPoint(x, baseline));
+        if (glyphs.Length < span.Length) glyphs = new ushort[Math.Max(span.Length, glyphs.Length * 2)];
+        int count = font.CountGlyphs(span);
+        if (count <= 0) return;
+        if (glyphs.Length < count) glyphs = new ushort[count];
+        font.GetGlyphs(span, glyphs.AsSpan(0, count));
+        builder ??= new SKTextBlobBuilder();
+        builder.AddRun(glyphs.AsSpan(0, count), font, new SKPoint(x, baseline));
+        var blob = builder.Build();
         if (blob != null) runs.Add(new TextRun(blob, styles[styleOf[start]].color));
     }
 
@@ -215,5 +225,10 @@ sealed class TextLayout : IDisposable
         runs.Clear();
     }
 
-    public void Dispose() => ClearRuns();
+    public void Dispose()
+    {
+        ClearRuns();
+        builder?.Dispose();
+        builder = null;
+    }
 }

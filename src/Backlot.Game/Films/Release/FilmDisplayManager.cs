@@ -105,7 +105,22 @@ public sealed class FilmDisplayManager : BaseManager<FilmDisplayManager>
         foreach (var item in mDisplayItems) item.RePlay();
     }
 
-    public void SaveData() => VxPrefs.SetString(FILM_DISPLAY_DATA_KEY, RecordJson.ToJson(new FilmDisplayData { items = mDisplayItems }), false);
+    /// <summary>
+    /// Stores the list when its text changed or the store lost it. The text is written into kept buffers, so a save
+    /// makes the stored text and nothing on the way.
+    /// </summary>
+    public void SaveData()
+    {
+        stored ??= new FilmDisplayData { items = mDisplayItems };
+        var text = json.Changed(stored);
+        if (text == null && ReferenceEquals(VxPrefs.GetString(FILM_DISPLAY_DATA_KEY, "", false), storedText)) return;
+        storedText = text ?? storedText!;
+        VxPrefs.SetString(FILM_DISPLAY_DATA_KEY, storedText, false);
+    }
+
+    readonly RecordJsonBuffer json = new();
+    FilmDisplayData? stored;
+    string? storedText;
 
     public void RemoveItem(FilmDisplayItem item)
     {

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Backlot.Engine.Animation;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Analytics;
+using Backlot.Game.Shell.Numbers;
 using Backlot.Game.Toolkit.Audio;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Widgets;
@@ -133,7 +133,7 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
             if (MediaEvaSlider != null) MediaEvaSlider.progress = item.MediaSliderProgress;
             int percent = (int)(item.MediaProgress * 100);
             // Written only when it changes: a steady frame allocates nothing.
-            if (MediaEvaText != null && percent != shownPercent) MediaEvaText.text = percent.ToString(CultureInfo.InvariantCulture) + "%";
+            if (MediaEvaText != null && percent != shownPercent) MediaEvaText.text = PercentTexts.Tight(percent);
             shownPercent = percent;
         }
     }

@@ -19,12 +19,25 @@ public abstract partial class RewardEffectSpawner<T>
         SpawnLater(count, countPerEffect, 0, targetPosition, rect);
     }
 
-    void SpawnLater(T rest, T countPerEffect, int index, Vector2 targetPosition, UiRect? rect) =>
-        runtime.Timers.After(spawnInterval, () =>
-        {
-            var left = SpawnNext(rest, countPerEffect, index, targetPosition, rect);
-            if (numericOperation.Compare(left, default!) > 0) SpawnLater(left, countPerEffect, index + 1, targetPosition, rect);
-        }, owner);
+    // Icons still to leave, one chain of shares per claim. Every wait is the same interval, so the waits end in the
+    // order they began and each ending takes the oldest chain: a chain's next share makes no closure.
+    readonly Queue<Waiting> waiting = new();
+    Action? spawnWaiting;
+
+    readonly record struct Waiting(T rest, T countPerEffect, int index, Vector2 targetPosition, UiRect? rect);
+
+    void SpawnLater(T rest, T countPerEffect, int index, Vector2 targetPosition, UiRect? rect)
+    {
+        waiting.Enqueue(new Waiting(rest, countPerEffect, index, targetPosition, rect));
+        runtime.Timers.After(spawnInterval, spawnWaiting ??= SpawnWaiting, owner);
+    }
+
+    void SpawnWaiting()
+    {
+        if (!waiting.TryDequeue(out var w)) return;
+        var left = SpawnNext(w.rest, w.countPerEffect, w.index, w.targetPosition, w.rect);
+        if (numericOperation.Compare(left, default!) > 0) SpawnLater(left, w.countPerEffect, w.index + 1, w.targetPosition, w.rect);
+    }
 
     T SpawnNext(T rest, T countPerEffect, int index, Vector2 targetPosition, UiRect? rect)
     {

@@ -1,7 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
+using Backlot.Game.Shell.Numbers;
 
 namespace Backlot.Game.Studio.Areas;
 
@@ -35,7 +35,7 @@ public sealed class Progress3D : Component
         int percent = (int)MathF.Round(fillAmount * 100);
         if (rateText == null || percent == shownPercent) return;
         shownPercent = percent;
-        rateText.text = fillAmount.ToString("P0", CultureInfo.InvariantCulture);
+        rateText.text = PercentTexts.Spaced(percent);
     }
 
     static void Place(SceneObject o, Vector3 at, Vector3 scale)

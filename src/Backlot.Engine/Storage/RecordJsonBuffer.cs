@@ -1,0 +1,36 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+
+namespace Backlot.Engine.Storage;
+
+/// <summary>
+/// Writes one record's <see cref="RecordJson"/> text again and again into buffers it keeps: a write whose text is the
+/// same as the last one makes no text at all, and one that differs makes only the text itself, with no copy on the way.
+/// The writer holds no pooled or native memory, so nothing needs disposing.
+/// </summary>
+public sealed class RecordJsonBuffer
+{
+    readonly ArrayBufferWriter<byte> bytes = new(4096);
+    readonly Utf8JsonWriter writer;
+    byte[] last = [];
+    int lastLength = -1;
+
+    public RecordJsonBuffer() => writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Encoder = RecordJson.Encoder });
+
+    /// <summary>The record's text when it differs from the one this buffer last gave; none when it is the same.</summary>
+    public string? Changed(object record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        bytes.ResetWrittenCount();
+        writer.Reset(bytes);
+        RecordJson.Write(writer, record);
+        writer.Flush();
+        var now = bytes.WrittenSpan;
+        if (lastLength >= 0 && now.SequenceEqual(last.AsSpan(0, lastLength))) return null;
+        if (last.Length < now.Length) last = new byte[Math.Max(now.Length, last.Length * 2)];
+        now.CopyTo(last);
+        lastLength = now.Length;
+        return Encoding.UTF8.GetString(now);
+    }
+}
