@@ -17,8 +17,8 @@ public static class SoakRun
     /// <summary>The wall clock at the start of a run: a fixed day, so that a run plays the same each time.</summary>
     static readonly DateTime Day = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>One sample: game seconds, each figure by name, and the studios bought by then.</summary>
-    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures, int studios = 0);
+    /// <summary>One sample: game seconds, each figure by name, and the studios bought and films made by then.</summary>
+    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures, int studios = 0, int films = 0);
 
     /// <summary>The figures that follow the size of the lot.</summary>
     static readonly string[] LotSized = ["objects", "frameHooks", "managedMB"];
@@ -56,7 +56,13 @@ public static class SoakRun
         var settled = stretch < taken.Count - 1 ? taken[stretch + (taken.Count - 1 - stretch) / 2] : null;
         var lot = PhotostudioStatesManager.instance;
         if (lot != null && last.studios >= lot.TotalPhotostudioCount() && settled != null)
+        {
             result.Note($"the lot was complete from {Milestone.Clock(taken[stretch].at)}; objects, frame hooks and managed memory are judged from {Milestone.Clock(settled.at)}");
+            // The record book keeps every film for good: what memory still gains is shown against the films made.
+            double grown = last.figures["managedMB"] - settled.figures["managedMB"];
+            int films = last.films - settled.films;
+            if (films > 0) result.Note($"managed memory {settled.figures["managedMB"]:0.#} -> {last.figures["managedMB"]:0.#} MB over {films} films: {grown * 1024 / films:0.00} KB a film");
+        }
         else if (settled == null)
             result.Note($"a studio was bought just before {Milestone.Clock(last.at)}: objects, frame hooks and managed memory are judged on a longer run");
         foreach (var (name, value) in last.figures)
@@ -107,8 +113,8 @@ public static class SoakRun
             ["managedMB"] = GC.GetTotalMemory(false) / (1024.0 * 1024.0),
             ["logLines"] = player.host.log.lines.Count,
         };
-        int studios = player.timeline.studios;
+        int studios = player.timeline.studios, films = player.timeline.films;
         figures["tweens"] = FewestTweens(player);
-        return new Sample(player.gameSeconds, figures, studios);
+        return new Sample(player.gameSeconds, figures, studios, films);
     }
 }

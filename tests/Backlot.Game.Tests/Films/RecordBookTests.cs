@@ -1,3 +1,5 @@
+using Backlot.Engine.Storage;
+using Backlot.Game.Core.Persistence;
 using Backlot.Game.Films;
 using Backlot.Game.Tests.Core;
 
@@ -43,6 +45,34 @@ public class RecordBookTests
         Assert.Equal(1, book.AddMovieRecord(late, 8, [2], 2002, 60, 50, 10));
         Assert.Equal([7, 8], book.movieSeriesById[late].moveiRecords.Select(f => f.diractorId));
         Assert.Equal(-1, book.GetMovieRecordLastSeq(MovieRecordManager.GetMovieSeriesId(1, 15)));
+        t.Dispose();
+    }
+
+    [Fact]
+    public void Each_film_rewrites_only_the_end_of_its_series_yet_stores_what_the_whole_series_enciphers_to()
+    {
+        var t = new TestRuntime();
+        var book = Book(t);
+        int series = MovieRecordManager.GetMovieSeriesId(1, 3);
+        const string key = "MovieSeriesRecord1003100";
+        var random = new Random(7);
+        string Whole() => VxPrefs.EncryptString(RecordJson.ToJson(book.movieSeriesById[series]));
+        // Films of varying length move the series' end across every cipher block and Base64 boundary.
+        for (int n = 0; n < 80; n++)
+        {
+            var actors = Enumerable.Range(0, random.Next(0, 6)).Select(_ => random.Next(0, 1200)).ToArray();
+            book.AddMovieRecord(series, random.Next(0, 30), actors, 1000 + n, random.Next(0, 1000) / 10f, random.NextSingle() * 100, random.NextDouble() * 1e9);
+            Assert.Equal(Whole(), VxPrefs.StoredText(key));
+            // A store changed elsewhere (here: the entry deleted) is written whole again by the next film.
+            if (n == 40) VxPrefs.DeleteKey(key, true);
+        }
+        Assert.Equal("", book.movieSeriesRecordById[series].Value);
+
+        t = t.Restart();
+        book = Book(t);
+        Assert.Equal(80, book.GetMovieRecordLastSeq(series) + 1);
+        book.AddMovieRecord(series, 1, [2], 1100, 50, 50, 5);
+        Assert.Equal(Whole(), VxPrefs.StoredText(key));
         t.Dispose();
     }
 

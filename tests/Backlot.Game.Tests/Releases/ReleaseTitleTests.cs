@@ -22,6 +22,16 @@ public class ReleaseTitleTests
     }
 
     [Fact]
+    public void Titles_of_a_long_history_keep_translating_as_the_remembered_ones_make_room()
+    {
+        using var world = new ReleaseWorld(language: SystemLanguage.ChineseSimplified);
+        world.Run(0.2);
+        for (int sequel = 2; sequel < 1200; sequel++)
+            Assert.Equal("钟敲了十三下 " + sequel, FilmTitles.Current("The Clock Strikes Thirteen " + sequel));
+        Assert.Equal("钟敲了十三下 2", FilmTitles.Current("The Clock Strikes Thirteen 2"));
+    }
+
+    [Fact]
     public void The_strip_shows_an_english_release_in_chinese_after_the_change()
     {
         using var world = new ReleaseWorld(language: SystemLanguage.ChineseSimplified);

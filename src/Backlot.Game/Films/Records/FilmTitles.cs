@@ -16,7 +16,13 @@ public sealed class FilmTitles
     static readonly string[] Languages = [Localization.LANGUAGE_ENGLISH, Localization.LANGUAGE_CHINESE, Localization.LANGUAGE_CHINESE_TRADITIONAL];
 
     readonly Dictionary<string, string> keyByTitle = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Titles already written in the language shown, so that the few films on screen cost nothing each frame. Every
+    /// film made brings a new title, so the list is emptied when it fills rather than kept for the whole history.
+    /// </summary>
     readonly Dictionary<string, string> shown = new(StringComparer.Ordinal);
+    const int ShownAtMost = 256;
 
     FilmTitles()
     {
@@ -53,6 +59,7 @@ public sealed class FilmTitles
                 keyByTitle.TryGetValue(stored[..blank], out key))
                 result = Localization.GetText(key) + " " + number.ToString(CultureInfo.InvariantCulture);
         }
+        if (shown.Count >= ShownAtMost) shown.Clear();
         shown[stored] = result;
         return result;
     }

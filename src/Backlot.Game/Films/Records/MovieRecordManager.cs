@@ -15,7 +15,7 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
     public const string SeriesKeyPrefix = "MovieSeriesRecord";
 
     public readonly Dictionary<int, MovieRecordsByNameSeriesId> movieSeriesById = new();
-    public readonly Dictionary<int, StringPersistentProperty> movieSeriesRecordById = new();
+    public readonly Dictionary<int, MovieSeriesEntry> movieSeriesRecordById = new();
 
     /// <summary>Per studio (index = id - 1) the first-name and last-name counts of the older naming scheme.</summary>
     public int[] photoStudioNamePrefixCounts = [];
@@ -57,7 +57,7 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
         CheckMovieSeries(movieSeriesId);
         var series = movieSeriesById[movieSeriesId];
         series.moveiRecords.Add(movieRecord);
-        movieSeriesRecordById[movieSeriesId].Value = RecordJson.ToJson(series);
+        movieSeriesRecordById[movieSeriesId].Append(series, movieRecord);
         return series.moveiRecords.Count - 1;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
             last.rateT = rateT;
             last.totalEarn = totalEarn;
         }
-        movieSeriesRecordById[movieSeriesId].Value = RecordJson.ToJson(series);
+        movieSeriesRecordById[movieSeriesId].Write(series);
     }
 
     /// <summary>
@@ -102,9 +102,9 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
 
     void LoadSeries(int id)
     {
-        var record = new StringPersistentProperty(SeriesKeyPrefix + id.ToString(CultureInfo.InvariantCulture), "", false);
-        movieSeriesRecordById[id] = record;
-        movieSeriesById[id] = Parse(record.Value);
+        var entry = new MovieSeriesEntry(SeriesKeyPrefix + id.ToString(CultureInfo.InvariantCulture));
+        movieSeriesRecordById[id] = entry;
+        movieSeriesById[id] = Parse(entry.ReadText());
     }
 
     static MovieRecordsByNameSeriesId Parse(string? json)
