@@ -135,6 +135,21 @@ public sealed class AnimatorTests
         Assert.Equal("Up", animator.currentStateName);
     }
 
+    [Fact]
+    public void A_loop_held_for_a_week_still_advances_and_raises_its_event_each_time_round()
+    {
+        var c = new AnimatorController("Idle");
+        c.AddState("Breathe", new AnimationClip("Breathe", 1f).Position("Body", (0, Vector3.Zero), (1f, Vector3.Zero)).Event(0.5f, "beat"));
+        animator.controller = c;
+        // A week into the state, then two seconds of frames at 60 a second: a float sum no longer moves at that size.
+        animator.Scrub(7 * 24 * 3600);
+        animator.Resume();
+        double before = animator.stateTime;
+        game.Step(120, 1.0 / 60);
+        Assert.Equal(2.0, animator.stateTime - before, 3);
+        Assert.Equal(2, log.Count(e => e == "beat"));
+    }
+
     sealed class Sink(List<string> into) : ILogSink
     {
         public void Write(LogLevel level, string text) { if (level == LogLevel.Warning) into.Add(text); }

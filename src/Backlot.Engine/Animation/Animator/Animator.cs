@@ -16,7 +16,8 @@ public sealed class Animator : Component, ITicking
     PoseBinding? binding;
     AnimatorController? controllerValue;
     AnimatorState? fadingFrom;
-    float fromTime, fadeDuration, fadeElapsed;
+    double fromTime;
+    float fadeDuration, fadeElapsed;
 
     /// <summary>How fast every state plays; 0 holds the pose.</summary>
     public float speed = 1f;
@@ -27,9 +28,12 @@ public sealed class Animator : Component, ITicking
     public AnimatorState? currentState { get; private set; }
     public string? currentStateName => currentState?.name;
 
-    /// <summary>Seconds into the current state's clip (before wrapping a loop).</summary>
-    public float stateTime { get; private set; }
-    public float normalizedTime => currentState == null ? 0 : stateTime / currentState.clip.length;
+    /// <summary>
+    /// Seconds into the current state's clip (before wrapping a loop). Kept in double: a figure can hold one looping
+    /// state for days, and a float sum of frame steps stops advancing long before that.
+    /// </summary>
+    public double stateTime { get; private set; }
+    public float normalizedTime => currentState == null ? 0 : (float)(stateTime / currentState.clip.length);
     public bool isInTransition => fadingFrom != null;
 
     /// <summary>Held at a time set by <see cref="Scrub"/> until a play or <see cref="Resume"/>.</summary>
@@ -108,7 +112,7 @@ public sealed class Animator : Component, ITicking
         if (currentState == null || isScrubbing) return;
         float dt = (float)r.Clock.deltaTime * speed;
         var state = currentState;
-        float before = stateTime;
+        double before = stateTime;
         stateTime += dt * state.speed;
         if (fadingFrom != null)
         {
@@ -185,16 +189,16 @@ public sealed class Animator : Component, ITicking
         return null;
     }
 
-    void RaiseEvents(AnimatorState state, float from, float to)
+    void RaiseEvents(AnimatorState state, double from, double to)
     {
         var clip = state.clip;
         var events = clip.events;
         if (events.Count == 0 || to <= from) return;
         for (int i = 0; i < events.Count; i++)
         {
-            float at = events[i].time;
+            double at = events[i].time;
             bool passed = clip.loop
-                ? MathF.Floor((to - at) / clip.length) > MathF.Floor((from - at) / clip.length)
+                ? Math.Floor((to - at) / clip.length) > Math.Floor((from - at) / clip.length)
                 : from < at && to >= at;
             if (passed) onClipEvent.Invoke(events[i].name);
         }
@@ -213,11 +217,11 @@ public sealed class Animator : Component, ITicking
         binding.Apply(a.clip, ta, b?.clip, tb, weight);
     }
 
-    static float ClipTime(AnimatorState s, float t)
+    static float ClipTime(AnimatorState s, double t)
     {
-        float length = s.clip.length;
-        if (!s.clip.loop) return Math.Clamp(t, 0, length);
+        double length = s.clip.length;
+        if (!s.clip.loop) return (float)Math.Clamp(t, 0, length);
         t %= length;
-        return t < 0 ? t + length : t;
+        return (float)(t < 0 ? t + length : t);
     }
 }
