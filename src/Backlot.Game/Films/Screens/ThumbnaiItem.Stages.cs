@@ -115,14 +115,11 @@ public sealed partial class ThumbnaiItem
         if (CanvasShown()) PremiereOverVFX.Play();
     }
 
-    /// <summary>
-    /// Credits the amount even with no spawner in the scene: the takings never depend on the effect. Its coins fly
-    /// only while the strip is in sight, so a release never throws coins over a screen or a dialog that covers it.
-    /// </summary>
-    void Pay(double amount, int coins, UiRect? from)
+    /// <summary>Credits the amount even with no spawner in the scene: the takings never depend on the effect.</summary>
+    static void Pay(double amount, int coins, UiRect? from)
     {
         if (amount <= 0) return;
-        if (InSight() && RewardEffectSpawners.instance?.ClaimCoinsWithSpecificCount(amount, coins, "", from) == true) return;
+        if (RewardEffectSpawners.instance?.ClaimCoinsWithSpecificCount(amount, coins, "", from) == true) return;
         if (Shell.Wallet.DataManager.instance?.dCoins is { } balance) balance.Value += amount;
     }
 }

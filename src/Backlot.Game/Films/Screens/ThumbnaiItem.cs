@@ -4,7 +4,6 @@ using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Toolkit.Audio;
-using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Films;
@@ -144,13 +143,4 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
 
     /// <summary>The strip's canvas is on: effects and the premiere money show only then.</summary>
     bool CanvasShown() => owner.parent?.parent?.GetComponent<UiCanvas>() is { enabled: true, destroyed: false };
-
-    /// <summary>The strip is drawn and nothing is open over it but this film's own detail.</summary>
-    bool InSight()
-    {
-        if (!CanvasShown() || FilmDisplayPanel.instance is not { } strip) return false;
-        var root = strip.owner.GetComponent<UiRect>();
-        if (strip.owner.GetComponent<UiCanvas>() is { enabled: false } || UiTree.InheritedAlpha(root) <= 0.01f) return false;
-        return Panel.top is not { } top || top.name == FilmDisplayPanel.DetailPanelName;
-    }
 }
