@@ -36,6 +36,9 @@ public static class StudioManagers
 
     public static string PosterPath(PosterGenre genre, int index) => $"Posters/{genre}_{index}";
 
+    /// <summary>"Scripts/{genre}_{variant}": the cover of a script of that genre.</summary>
+    public static string ScriptCoverPath(PosterGenre genre, int variant) => $"Scripts/{genre}_{variant}";
+
     public static void Install(Runtime runtime)
     {
         var resources = runtime.Resources;
@@ -44,6 +47,12 @@ public static class StudioManagers
             {
                 var (g, n) = (genre, i);
                 resources.RegisterAsset(PosterPath(g, n), () => Sprite.FromSvg(PosterArt.Svg(g, n, PosterSeed), PosterPath(g, n)));
+            }
+        foreach (var genre in Enum.GetValues<PosterGenre>())
+            for (int i = 0; i < ScriptCoverArt.Variants; i++)
+            {
+                var (g, n) = (genre, i);
+                resources.RegisterAsset(ScriptCoverPath(g, n), () => Sprite.FromSvg(ScriptCoverArt.Svg(g, n), ScriptCoverPath(g, n)));
             }
         runtime.Resources.RegisterManager<StaffDataManager>();
         runtime.Resources.RegisterManager<MovieRecordManager>(m =>

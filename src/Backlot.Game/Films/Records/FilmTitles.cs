@@ -16,7 +16,6 @@ public sealed class FilmTitles
     static readonly string[] Languages = [Localization.LANGUAGE_ENGLISH, Localization.LANGUAGE_CHINESE, Localization.LANGUAGE_CHINESE_TRADITIONAL];
 
     readonly Dictionary<string, string> keyByTitle = new(StringComparer.Ordinal);
-    readonly Dictionary<string, string> shown = new(StringComparer.Ordinal);
 
     FilmTitles()
     {
@@ -43,7 +42,6 @@ public sealed class FilmTitles
     string Translate(string stored)
     {
         if (string.IsNullOrEmpty(stored)) return stored;
-        if (shown.TryGetValue(stored, out var known)) return known;
         string result = stored;
         if (keyByTitle.TryGetValue(stored, out var key)) result = Localization.GetText(key);
         else
@@ -53,7 +51,6 @@ public sealed class FilmTitles
                 keyByTitle.TryGetValue(stored[..blank], out key))
                 result = Localization.GetText(key) + " " + number.ToString(CultureInfo.InvariantCulture);
         }
-        shown[stored] = result;
         return result;
     }
 
