@@ -44,6 +44,7 @@ public sealed class DesktopHost : IDisposable
         ui = raster ? new RasterUiSurface() : GlUiSurface.TryCreate() ?? (IUiSurface)new RasterUiSurface();
         scene = new SceneRenderer(software);
         if (multisampleWanted ?? !software) multisample = new MultisampleTarget();
+        scene.cacheScenery = multisample == null;
         drawAction = Compose;
     }
 
@@ -57,6 +58,27 @@ public sealed class DesktopHost : IDisposable
     public bool software { get; }
     public bool uiOnGl => ui is GlUiSurface;
     public bool multisampled => multisample != null;
+
+    /// <summary>
+    /// On (the default): the still scenery is drawn once per view and put back each frame where the view is not
+    /// multisampled, and a UI painted on the CPU is painted and uploaded only where it changed. Off: every frame is
+    /// drawn and painted whole.
+    /// </summary>
+    public bool caching
+    {
+        get => cachingValue;
+        set
+        {
+            cachingValue = value;
+            scene.cacheScenery = value && multisample == null;
+            if (ui is RasterUiSurface raster) raster.onlyChanges = value;
+        }
+    }
+
+    bool cachingValue = true;
+
+    /// <summary>Times the scenery cache was drawn anew since the window opened.</summary>
+    public int sceneryRedraws => scene.sceneryRedraws;
     public long framesRun { get; private set; }
 
     /// <summary>Called after each frame with the runtime and whether the frame was drawn.</summary>
@@ -85,9 +107,33 @@ public sealed class DesktopHost : IDisposable
         try
         {
             while (!stop.stopRequested && !Raylib.WindowShouldClose() && (frameLimit == null || framesRun < frameLimit))
+            {
                 Step(runtime);
+                Pace(runtime);
+            }
         }
         finally { runtime.quitRequested -= stop.Request; }
+    }
+
+    double nextFrameAt;
+
+    /// <summary>
+    /// Holds a focused window to the frame rate the game asked for, where the display's sync does not (a virtual
+    /// display, or one faster than asked). An unfocused or minimised window waits in <see cref="Step"/> instead.
+    /// </summary>
+    void Pace(Runtime runtime)
+    {
+        int rate = runtime.Services.Find<Game.Shell.Startup.TargetFrameRate>()?.value ?? 0;
+        double now = clock.Elapsed.TotalSeconds;
+        if (rate <= 0 || !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized())
+        {
+            nextFrameAt = now;
+            return;
+        }
+        // Each frame is due a period after the last was due, so the rate holds on average; a late frame starts anew.
+        nextFrameAt = Math.Max(nextFrameAt + 1.0 / rate, now);
+        double wait = nextFrameAt - now;
+        if (wait > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
     /// <summary>One frame: input, the runtime's frame with the real time since the last, and a draw when one is due.</summary>
@@ -209,8 +255,8 @@ public sealed class DesktopHost : IDisposable
         var screen = runtime.Screen;
         int fbH = Raylib.GetRenderHeight();
         int glY = fbH - (int)screen.viewInWindow.y - screen.height;
-        ViewCapture.Save(pngPath, (int)screen.viewInWindow.x, glY, screen.width, screen.height);
-        Raylib.EndDrawing();
+        try { ViewCapture.Save(pngPath, (int)screen.viewInWindow.x, glY, screen.width, screen.height); }
+        finally { Raylib.EndDrawing(); }
     }
 
     public void Dispose()

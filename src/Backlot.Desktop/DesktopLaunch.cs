@@ -20,7 +20,8 @@ static class DesktopLaunch
     /// <summary>
     /// Plays <paramref name="scene"/> on the data folder <paramref name="home"/> (the default folder when none).
     /// <paramref name="registerScenes"/>, when given, adds the caller's scenes; <paramref name="afterQuit"/> may read the runtime
-    /// and the window once the game has quit. The process's exit code: 0 played, 1 no folder or window, 2 no such scene.
+    /// and the window once the game has quit. The process's exit code: 0 played, 1 no folder or window or no screenshot
+    /// written, 2 no such scene, 3 the last changes could not be saved.
     /// </summary>
     public static int Play(LaunchOptions options, string? home, string scene, Action<Runtime>? registerScenes,
         Action<Runtime, DesktopHost>? afterQuit = null)
@@ -70,9 +71,32 @@ static class DesktopLaunch
         runtime.Scenes.LoadNow(scene);
         if (options.reportReady) host.frameDone = new ReadyReport(Console.Out).AfterFrame;
         host.Run(runtime, stop, options.frames);
-        if (options.screenshot != null) host.Capture(runtime, options.screenshot);
+        // The picture is a by-product: a folder that went away or a full disk is told, and the game still quits whole.
+        string? shotError = options.screenshot == null ? null : Shoot(host, runtime, options.screenshot);
         runtime.Quit();
         afterQuit?.Invoke(runtime, host);
-        return 0;
+        var unsaved = save.Close();
+        if (unsaved != null)
+        {
+            if (shotError != null) Console.Error.WriteLine(shotError);
+            Console.Error.WriteLine(unsaved);
+            return 3;
+        }
+        if (shotError == null) return 0;
+        Console.Error.WriteLine(shotError);
+        return 1;
+    }
+
+    static string? Shoot(DesktopHost host, Runtime runtime, string path)
+    {
+        try
+        {
+            host.Capture(runtime, path);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"Backlot could not save the screenshot to {path} ({e.Message}).";
+        }
     }
 }

@@ -34,7 +34,7 @@ sealed class LaunchOptions
                 case "--home": o.home = Next() ?? o.Fail("--home needs a folder"); break;
                 case "--seed": o.seed = o.Int(Next(), "--seed", int.MinValue); break;
                 case "--frames": o.frames = o.Int(Next(), "--frames", 1); break;
-                case "--screenshot": o.screenshot = Next() ?? o.Fail("--screenshot needs a file"); break;
+                case "--screenshot": o.screenshot = o.Picture(Next()); break;
                 case "--report": o.report = Next() ?? o.Fail("--report needs a file"); break;
                 case "--size": o.size = o.Size(Next()); break;
                 case "--scene": o.scene = Next() ?? o.Fail("--scene needs a name") ?? o.scene; break;
@@ -62,15 +62,31 @@ sealed class LaunchOptions
         return 0;
     }
 
+    /// <summary>A file to write once the game has played: its folder must be there and the name must not be a folder's.</summary>
+    string? Picture(string? path)
+    {
+        if (string.IsNullOrEmpty(path)) return Fail("--screenshot needs a file");
+        if (Directory.Exists(path)) return Fail($"--screenshot names the folder {path}; give a file in it, such as {Path.Combine(path, "shot.png")}");
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder != null && !Directory.Exists(folder)) return Fail($"--screenshot names a file in {folder}, a folder that does not exist");
+        return path;
+    }
+
+    /// <summary>
+    /// The widest and tallest window asked for: at twice this a frame takes seconds on a software renderer and the
+    /// buffers gigabytes, so the game could no longer answer a stop in good time.
+    /// </summary>
+    public const int MaxSide = 8192;
+
     (int, int)? Size(string? text)
     {
         var parts = text?.Split('x', 'X');
         if (parts is { Length: 2 } &&
             int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w) &&
             int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) &&
-            w is >= 90 and <= 16384 && h is >= 160 and <= 16384)
+            w is >= 90 and <= MaxSide && h is >= 160 and <= MaxSide)
             return (w, h);
-        Fail("--size needs WIDTHxHEIGHT, such as 540x960");
+        Fail($"--size needs WIDTHxHEIGHT from 90x160 to {MaxSide}x{MaxSide}, such as 540x960");
         return null;
     }
 }

@@ -23,6 +23,7 @@ public static class DevScenes
     [
         new(Awards.BoxOfficeScene.Name, "the box-office button, its pool and panel, and report toasts of film starts and finishes on the home lot", Awards.BoxOfficeScene.Build),
         new(ServicesScene.Name, "a downloaded picture, a clip playing, a screenshot to the gallery, text to the clipboard", ServicesScene.Build),
+        new(PosterBoardScene.Name, "a downloaded poster drawn as the texture of a board on the set, beside plain vertex-coloured props", PosterBoardScene.Build),
         new(TutorialsDone.Name, "the game from a save with every tutorial done and no studio bought", TutorialsDone.Build),
         .. TweenScenes.all,
         new(OffersScene.Name, "the coin rush, energy drink, older buff bubble and profit boost on short timers", OffersScene.Build),

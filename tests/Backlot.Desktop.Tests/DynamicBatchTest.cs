@@ -37,12 +37,13 @@ public sealed class DynamicBatchTest
             At(Triangle(Color.white), Vector3.Zero, Color.white.WithAlpha(0.5f)),       // see-through tint
             At(Triangle(Color.white), Vector3.Zero, new Color(2f, 1f, 1f)),             // a tint that brightens
             At(Triangle(Color.white), Vector3.Zero, Color.white, glow: true),           // an outline drawn round it
+            At(Triangle(Color.white), Vector3.Zero, Color.white) with { texture = 7 },  // a picture on it
         };
         var batch = new DynamicBatch();
 
         batch.Bake(items, view, light);
 
-        Assert.Equal([true, true, false, false, false, false, false], items.Select(i => i.batched));
+        Assert.Equal([true, true, false, false, false, false, false, false], items.Select(i => i.batched));
         var group = batch.all[6];   // lit, receiving and casting
         Assert.Equal((0, 3, 6), (group.first, group.viewCount, group.shadowCount));
         var v = batch.bakedVertices;

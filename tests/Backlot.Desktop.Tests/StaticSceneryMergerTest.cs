@@ -86,5 +86,27 @@ public sealed class StaticSceneryMergerTest : IDisposable
         Assert.Single(merger.merged, m => !m.castShadows);
     }
 
+    [Fact]
+    public void A_static_piece_that_shows_a_picture_is_drawn_on_its_own_and_merged_again_without_it()
+    {
+        var root = new SceneObject("Lot");
+        Add(root, Vector3.Zero);
+        var board = Add(root, new Vector3(4, 0, 0));
+        var quad = new Mesh([Vector3.Zero, Vector3.UnitX, Vector3.UnitZ], [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY], [Color.white, Color.white, Color.white], [0, 1, 2]);
+        quad.SetUVs([Vector2.Zero, Vector2.UnitX, Vector2.UnitY]);
+        board.mesh = quad;
+        board.sharedMaterials.Add(new Material(Shaders.Lit) { mainTexture = new SkiaSharp.SKBitmap(2, 2) });
+        var merger = new StaticSceneryMerger();
+
+        merger.Refresh(All);
+        Assert.Equal(36, Assert.Single(merger.merged).mesh.indices.Length);
+        Assert.False(StaticSceneryMerger.IsMergeable(board));
+
+        board.sharedMaterials[0] = new Material(board.sharedMaterials[0]) { mainTexture = null };
+        Assert.True(merger.Refresh(All));
+        Assert.Equal(39, Assert.Single(merger.merged).mesh.indices.Length);
+        Assert.Throws<ArgumentException>(() => quad.SetUVs([Vector2.Zero]));
+    }
+
     public void Dispose() => runtime.Dispose();
 }

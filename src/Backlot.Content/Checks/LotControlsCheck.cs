@@ -12,7 +12,7 @@ using Backlot.Game.Studio.Staffing;
 namespace Backlot.Content.Checks;
 
 /// <summary>
-/// The lot's camera, taps, staff paths and cleaners: the camera has yaw 0 and height 70 and its zoom sizes lie within
+/// The lot's camera, taps, staff paths and cleaners: the camera has the lot's yaw and height 70 and its zoom sizes lie within
 /// its limits; the drag catcher is not on layer "UI"; every studio has a lounge path, its "Temp" twin and a path per
 /// slot and for the director (slot 20); the cleaning scheduler has four distinct points per studio, and only its
 /// area reports a cleaner's arrival.
@@ -55,7 +55,8 @@ public sealed class LotControlsCheck : IContentCheck
             return;
         }
         var t = camera.transform;
-        if (MathF.Abs(MathF.IEEERemainder(t.eulerAngles.Y, 360)) > 0.01f) Fault(faults, camera.owner.path, $"yaw {t.eulerAngles.Y:F2}, not 0");
+        if (MathF.Abs(MathF.IEEERemainder(t.eulerAngles.Y - LotCamera.Yaw, 360)) > 0.01f)
+            Fault(faults, camera.owner.path, $"yaw {t.eulerAngles.Y:F2}, not {LotCamera.Yaw:F0}");
         if (MathF.Abs(t.position.Y - Height) > 0.01f) Fault(faults, camera.owner.path, $"height {t.position.Y:F2}, not 70");
         foreach (var mover in runtime.FindObjectsOfType<CameraMoverAndZoomer>())
         {

@@ -14,7 +14,11 @@ namespace Backlot.Content.Guides;
 /// </summary>
 public static class HintButton
 {
-    public static SceneObject Build()
+    /// <summary>
+    /// The button's holder for a HUD column. Its controller goes on <paramref name="hud"/>, which stays live: the column
+    /// folds a holder away while its button is hidden, and a controller there would stop and never show it again.
+    /// </summary>
+    public static SceneObject Build(SceneObject hud)
     {
         var holder = HudTemplate.HudButton("Hint", "actor", PlayerUiHinterModel.Text, out var button);
         var look = button.Look();
@@ -26,7 +30,7 @@ public static class HintButton
         });
         button.owner.Add(glow.owner);
         var caption = button.owner.GetComponentInChildren<UiText>();
-        holder.AddComponent<PlayerUiHinterController>(c =>
+        hud.AddComponent<PlayerUiHinterController>(c =>
         {
             c.hinterButton = button;
             c.hinterIcon = look?.icon;

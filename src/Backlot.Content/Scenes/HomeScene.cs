@@ -38,6 +38,9 @@ public static class HomeScene
             g.managers = [.. Managers];
         });
         new SceneObject("CrashReportInit").AddComponent<CrashReportInit>();
+        // Only a store on disk can be damaged or fail to save.
+        if (Runtime.Current?.store is Engine.Storage.SqlitePreferenceStore)
+            new SceneObject("SaveWatch").AddComponent<Game.Shell.Saves.SaveWatch>();
         new SceneObject("UserCategoryConfigurator").AddComponent<UserCategoryConfigurator>();
         if (Runtime.Current?.Resources.Instantiate(Screens.Audition.AuditionScreens.Manager) == null)
             new SceneObject("AuditionManager").AddComponent<AuditionGameManager>();
@@ -46,7 +49,7 @@ public static class HomeScene
         map.owner.AddComponent<AreaUnlockWatch>(w =>
         {
             w.map = map;
-            w.camera = map.runtime.FindObject("Main Camera")?.GetComponent<Engine.Rendering.Camera>();
+            w.camera = Lot.LotCamera.Find(map.runtime);
         });
         LotLife.Dress(map);
         LotWiring.Attach(map);

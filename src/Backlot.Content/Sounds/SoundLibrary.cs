@@ -39,6 +39,16 @@ public sealed class SoundLibrary(int sampleRate = SoundLibrary.DefaultSampleRate
         [SoundNames.Fireworks] = Effect(UnlockSounds.Fireworks, 0.7f, 1.45),
         [SoundNames.TapHit] = Effect(TapSounds.TapHit, 0.42f, 0.5),
         [SoundNames.TapMiss] = Effect(TapSounds.TapMiss, 0.5f, 0.5),
+        [SoundNames.WheelSpin] = Effect(StageSounds.WheelSpin, 0.55f, 0.8),
+        [SoundNames.WheelTick] = Effect(StageSounds.WheelTick, 0.3f, 0.15),
+        [SoundNames.WheelStop] = Effect(StageSounds.WheelStop, 0.6f, 1.0),
+        [SoundNames.Swipe] = Effect(StageSounds.Swipe, 0.45f, 0.45),
+        [SoundNames.VerdictRight] = Effect(StageSounds.VerdictRight, 0.55f, 0.7),
+        [SoundNames.VerdictWrong] = Effect(StageSounds.VerdictWrong, 0.5f, 0.7),
+        [SoundNames.RevealDrumroll] = Effect(StageSounds.RevealDrumroll, 0.6f, 1.45),
+        [SoundNames.AwardRow] = Effect(StageSounds.AwardRow, 0.45f, 0.45),
+        [SoundNames.AwardWin] = Effect(StageSounds.AwardWin, 0.75f, 1.45),
+        [SoundNames.AwardLose] = Effect(StageSounds.AwardLose, 0.55f, 1.2),
         [SoundNames.MusicLot] = new(LotTheme.Render, loops: true),
     }.ToFrozenDictionary();
 

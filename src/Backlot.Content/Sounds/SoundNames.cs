@@ -20,4 +20,14 @@ public static class SoundNames
     public const string CoinLand = "coin_land";
     public const string DiamondLand = "diamond_land";
     public const string MusicLot = "music_lot";
+    public const string WheelSpin = "wheel_spin";
+    public const string WheelTick = "wheel_tick";
+    public const string WheelStop = "wheel_stop";
+    public const string Swipe = "swipe";
+    public const string VerdictRight = "verdict_right";
+    public const string VerdictWrong = "verdict_wrong";
+    public const string RevealDrumroll = "reveal_drumroll";
+    public const string AwardRow = "award_row";
+    public const string AwardWin = "award_win";
+    public const string AwardLose = "award_lose";
 }

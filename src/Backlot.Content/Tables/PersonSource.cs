@@ -11,7 +11,7 @@ public sealed record PersonSource(int id, int rank, int sex, int age, int look, 
 {
     public bool feminine => sex == 0;
 
-    public Appearance appearance => Appearance.FromSeed(look, feminine);
+    public Appearance appearance => Appearance.FromSeed(look, feminine).AtAge(age);
 
     /// <summary>Negative skills count against a genre, and so against every film of its studio.</summary>
     public double Penalty(string genre) => skills.Where(s => s.value < 0 || Skills.IsDecrease(s.code))

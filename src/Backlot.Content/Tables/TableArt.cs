@@ -40,7 +40,7 @@ public static partial class TableArt
         Portrait(runtime, "Sprites/Actors/figurant", Appearance.FromSeed(9001, false), PortraitRole.Extra, gray: false);
         Portrait(runtime, "Sprites/Actors/walkinglady", Appearance.FromSeed(9002, true), PortraitRole.Extra, gray: false);
         foreach (var (id, sex, look) in Extras.Passersby)
-            Portrait(runtime, "Sprites/Passersby/" + id, Appearance.FromSeed(look, sex == 0), PortraitRole.Extra, gray: false);
+            Portrait(runtime, "Sprites/Actors/Passersby/" + id, Extras.Look(look, sex), PortraitRole.Extra, gray: false);
     }
 
     static void Portrait(Runtime runtime, string path, Appearance look, PortraitRole role, bool gray)

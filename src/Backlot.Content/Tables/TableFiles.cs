@@ -88,7 +88,7 @@ public static class TableFiles
     {
         id = [.. Extras.Passersby.Select(p => (double)p.id)],
         model = [.. Extras.Passersby.Select(p => "Passerby/" + p.id)],
-        icon = [.. Extras.Passersby.Select(p => "Sprites/Passersby/" + p.id)],
+        icon = [.. Extras.Passersby.Select(p => "/Passersby/" + p.id)],
         sexual = [.. Extras.Passersby.Select(p => (double)p.sex)],
     };
 }

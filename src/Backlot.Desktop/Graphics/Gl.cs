@@ -52,6 +52,8 @@ static unsafe class Gl
     public const uint Triangles = 0x0004;
     public const uint UnsignedInt = 0x1405;
     public const uint PolygonOffsetFill = 0x8037;
+    public const uint Always = 0x0207;
+    public const uint ColorBuffer = 0x1800;
 
     /// <summary>The system's GL library, and its look-up for what the library itself does not export.</summary>
     static IntPtr library;
@@ -89,6 +91,13 @@ static unsafe class Gl
     static delegate* unmanaged<uint, void> readBuffer;
     static delegate* unmanaged<uint, nint, void*, uint, void> bufferData;
     static delegate* unmanaged<uint, int, uint, void*, void> drawElements;
+    static delegate* unmanaged<uint, int, int, void> drawArrays;
+    static delegate* unmanaged<int, uint*, void> genVertexArrays;
+    static delegate* unmanaged<int, uint*, void> deleteVertexArrays;
+    static delegate* unmanaged<uint, int, float*, void> clearBufferfv;
+    static delegate* unmanaged<uint, uint, void> enablei;
+    static delegate* unmanaged<uint, uint, void> disablei;
+    static delegate* unmanaged<uint, void> depthFunc;
 
     public static bool loaded { get; private set; }
 
@@ -127,6 +136,13 @@ static unsafe class Gl
         readBuffer = (delegate* unmanaged<uint, void>)Proc("glReadBuffer");
         bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)Proc("glBufferData");
         drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)Proc("glDrawElements");
+        drawArrays = (delegate* unmanaged<uint, int, int, void>)Proc("glDrawArrays");
+        genVertexArrays = (delegate* unmanaged<int, uint*, void>)Proc("glGenVertexArrays");
+        deleteVertexArrays = (delegate* unmanaged<int, uint*, void>)Proc("glDeleteVertexArrays");
+        clearBufferfv = (delegate* unmanaged<uint, int, float*, void>)Proc("glClearBufferfv");
+        enablei = (delegate* unmanaged<uint, uint, void>)Proc("glEnablei");
+        disablei = (delegate* unmanaged<uint, uint, void>)Proc("glDisablei");
+        depthFunc = (delegate* unmanaged<uint, void>)Proc("glDepthFunc");
         loaded = true;
     }
 
@@ -196,6 +212,19 @@ static unsafe class Gl
     public static void DrawTrianglesUint(int first, int count) => drawElements(Triangles, count, UnsignedInt, (void*)((nint)first * 4));
 
     public static void PolygonOffset(float factor, float units) => polygonOffset(factor, units);
+
+    /// <summary>Triangles made up by the vertex shader alone, from the bound (empty) vertex array.</summary>
+    public static void DrawTriangles(int count) => drawArrays(Triangles, 0, count);
+
+    public static uint GenVertexArray() { uint id; genVertexArrays(1, &id); return id; }
+    public static void DeleteVertexArray(uint id) => deleteVertexArrays(1, &id);
+
+    /// <summary>Clears one colour attachment of the bound framebuffer's draw buffers to <paramref name="value"/>.</summary>
+    public static void ClearColorBuffer(int drawBuffer, System.Numerics.Vector4 value) => clearBufferfv(ColorBuffer, drawBuffer, (float*)&value);
+
+    public static void EnableIndexed(uint cap, uint index) => enablei(cap, index);
+    public static void DisableIndexed(uint cap, uint index) => disablei(cap, index);
+    public static void DepthFunc(uint func) => depthFunc(func);
 
     /// <summary>For a framebuffer with only a depth attachment.</summary>
     public static void NoColorBuffers()

@@ -1,6 +1,7 @@
 using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Platform;
 using Backlot.Engine.Storage;
+using Backlot.Game.Core.Persistence;
 
 namespace Backlot.Desktop.Platform;
 
@@ -51,10 +52,9 @@ sealed class SaveFolder : IDisposable
         if (settingsError != null) log.Write("Warning", settingsError);
         try
         {
-            var store = SqlitePreferenceStore.Open(folder.StorePath, TimeProvider.System, line => log.Write("Warning", line));
-            string? notice = store.OpenResult.Status is OpenStatus.Restored or OpenStatus.RestoredFailed
-                ? store.OpenResult.Message
-                : settingsError;
+            using var check = new SavedEntryCheck(AppIdentity.Backlot);
+            var store = SqlitePreferenceStore.Open(folder.StorePath, TimeProvider.System, line => log.Write("Warning", line), check.Reads);
+            string? notice = store.OpenResult.IsNews ? store.OpenResult.Message : settingsError;
             error = null;
             return new SaveFolder(folder, held, settings, store, log, notice);
         }
@@ -69,6 +69,16 @@ sealed class SaveFolder : IDisposable
 
     /// <summary>The log file, as a sink of the runtime's log.</summary>
     public ILogSink sink => new FileSink(log);
+
+    /// <summary>
+    /// Closes the store, waiting for its last changes, and gives the sentence for the player when some of them could
+    /// not be saved; null when all are on disk.
+    /// </summary>
+    public string? Close()
+    {
+        store.Dispose();
+        return store.UnsavedAtClose is { } why ? $"Backlot: the last changes could not be saved ({why})." : null;
+    }
 
     public void Dispose()
     {

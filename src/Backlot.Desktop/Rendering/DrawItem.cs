@@ -18,6 +18,9 @@ struct DrawItem
     public bool receiveShadows;
     public bool unlit;
 
+    /// <summary>The GPU texture of the material's picture, for a textured mesh; 0 draws the vertex colours alone.</summary>
+    public uint texture;
+
     /// <summary>Drawn this frame within the <see cref="DynamicBatch"/> by the main camera and the figures' shadow map.</summary>
     public bool batched;
 

@@ -58,7 +58,7 @@ sealed unsafe class DynamicBatch : IDisposable
 
     /// <summary>Small, plain and solid: no outline, and a tint that only darkens, so the baked colour is what the shader would make.</summary>
     public static bool Fits(in DrawItem item) =>
-        !item.glow && item.tint.a >= 1f && item.tint.r is >= 0f and <= 1f && item.tint.g is >= 0f and <= 1f && item.tint.b is >= 0f and <= 1f
+        !item.glow && item.texture == 0 && item.tint.a >= 1f && item.tint.r is >= 0f and <= 1f && item.tint.g is >= 0f and <= 1f && item.tint.b is >= 0f and <= 1f
         && item.source is { vertexCount: > 0 and <= MaxVertices };
 
     /// <summary>

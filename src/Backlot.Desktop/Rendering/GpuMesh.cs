@@ -6,18 +6,20 @@ namespace Backlot.Desktop.Rendering;
 
 /// <summary>
 /// A mesh on the GPU: one vertex array per chunk of at most 65,535 vertices, since rlgl draws 16-bit indices.
-/// Vertices are interleaved: position, normal (floats), colour (bytes).
+/// Vertices are interleaved: position, normal (floats), the texture coordinate of a textured mesh (floats), colour (bytes).
 /// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     public const int MaxChunkVertices = 65535;
-    const int Stride = VertexLayout.Stride;
 
     readonly List<Chunk> chunks = new();
 
     public int version { get; private set; } = -1;
     public long lastUsedFrame;
     public int triangleCount { get; private set; }
+
+    /// <summary>Uploaded with texture coordinates, for the textured lit pass.</summary>
+    public bool textured { get; private set; }
     public IReadOnlyList<Chunk> parts => chunks;
 
     public readonly record struct Chunk(uint vao, uint vbo, uint ebo, int indexCount);
@@ -27,28 +29,33 @@ sealed unsafe class GpuMesh : IDisposable
         Release();
         version = mesh.version;
         triangleCount = mesh.triangleCount;
+        textured = mesh.uvs != null;
         MeshChunks.Split(mesh.indices, mesh.vertexCount, MaxChunkVertices, (vertices, indices) => Emit(mesh, vertices, indices));
     }
 
     void Emit(Mesh mesh, List<int> vertices, List<ushort> indices)
     {
-        int bytes = vertices.Count * Stride;
+        var uvs = mesh.uvs;
+        int stride = uvs != null ? VertexLayout.TexturedStride : VertexLayout.Stride;
+        int colorOffset = uvs != null ? VertexLayout.TexturedColorOffset : VertexLayout.ColorOffset;
+        int bytes = vertices.Count * stride;
         byte* data = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
         {
             for (int i = 0; i < vertices.Count; i++)
             {
                 int v = vertices[i];
-                float* f = (float*)(data + i * Stride);
+                float* f = (float*)(data + i * stride);
                 var p = mesh.positions[v]; var n = mesh.normals[v]; var c = mesh.colors[v];
                 f[0] = p.X; f[1] = p.Y; f[2] = p.Z; f[3] = n.X; f[4] = n.Y; f[5] = n.Z;
-                byte* col = data + i * Stride + VertexLayout.ColorOffset;
+                if (uvs != null) { f[6] = uvs[v].X; f[7] = uvs[v].Y; }
+                byte* col = data + i * stride + colorOffset;
                 col[0] = ToByte(c.r); col[1] = ToByte(c.g); col[2] = ToByte(c.b); col[3] = ToByte(c.a);
             }
             uint vao = Rlgl.LoadVertexArray();
             Rlgl.EnableVertexArray(vao);
             uint vbo = Rlgl.LoadVertexBuffer(data, bytes, false);
-            VertexLayout.Describe();
+            VertexLayout.Describe(uvs != null);
             var idx = CollectionsMarshal.AsSpan(indices);
             uint ebo;
             fixed (ushort* ip = idx) ebo = Rlgl.LoadVertexBufferElement(ip, idx.Length * 2, false);

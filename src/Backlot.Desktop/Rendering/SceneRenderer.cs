@@ -16,29 +16,64 @@ namespace Backlot.Desktop.Rendering;
 sealed class SceneRenderer : IDisposable
 {
     readonly MeshCache cache = new();
-    readonly LitPass lit;
+    readonly TextureCache pictures = new();
+    readonly LitPass lit, litCached;
+    readonly SceneryCache scenery = new();
+    readonly bool software;
+    // Made at the first textured mesh, so a lot without one compiles and switches to nothing more.
+    LitPass? texturedLit;
+    Matrix4x4 cameraViewProjection;
+    SunState cameraSun;
     readonly ShadowMaps shadows = new();
     readonly StaticSceneryMerger merger = new();
     readonly CameraTargets targets = new();
     readonly List<DrawItem> statics = new();
     readonly List<DrawItem> dynamics = new();
     readonly SceneLight sceneLight = new();
+    readonly CameraLights cameraLights = new();
     readonly DynamicBatch batch = new();
     readonly Stopwatch watch = new();
     int drawCalls, triangles;
 
-    public SceneRenderer(bool software) => lit = new LitPass(fewerTaps: software);
+    public SceneRenderer(bool software)
+    {
+        this.software = software;
+        lit = new LitPass(fewerTaps: software);
+        litCached = new LitPass(fewerTaps: software, forCache: true);
+    }
+
+    /// <summary>
+    /// Whether the main camera's still scenery is drawn once into a <see cref="SceneryCache"/> and put back each frame,
+    /// rather than drawn whole every frame. Only where the view is not multisampled: the cache has one sample a pixel.
+    /// </summary>
+    public bool cacheScenery
+    {
+        get => cachingScenery;
+        set
+        {
+            cachingScenery = value;
+            scenery.Invalidate();
+        }
+    }
+
+    bool cachingScenery = true;
+
+    /// <summary>Times the scenery cache was drawn anew.</summary>
+    public int sceneryRedraws => scenery.redraws;
 
     public RenderStats Draw(Runtime runtime, in ViewTarget view)
     {
         watch.Restart();
         drawCalls = triangles = 0;
         cache.BeginFrame();
+        pictures.BeginFrame();
         targets.Sweep();
         var registry = runtime.Services.Get<MeshRendererRegistry>();
         merger.Refresh(registry.all);
         Collect(registry.all);
-        var sun = SunState.From(sceneLight.Find(runtime, registry.version));
+        var sunLight = sceneLight.Find(runtime, registry.version);
+        var sun = SunState.From(sunLight);
+        cameraLights.BeginFrame(registry.version);
         var cameras = runtime.Services.Get<CameraRegistry>().all;
         var focusCamera = runtime.Services.Get<CameraRegistry>().main ?? (cameras.Count > 0 ? cameras[0] : null);
         bool redrawn = false;
@@ -50,7 +85,12 @@ sealed class SceneRenderer : IDisposable
             redrawn = shadows.Update(sun, focus, reach, merger.version, statics, dynamics, batch);
         }
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].isActiveAndEnabled) DrawCamera(cameras[i], view, sun, cameras[i] == focusCamera);
+        {
+            if (!cameras[i].isActiveAndEnabled) continue;
+            var light = cameraLights.For(cameras[i], sunLight);
+            // The shadow maps follow the sun, so a camera's own light draws without them.
+            DrawCamera(cameras[i], view, light == sunLight ? sun : SunState.From(light) with { shadows = false }, cameras[i] == focusCamera);
+        }
         Rlgl.DisableFramebuffer();
         return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);
     }
@@ -71,7 +111,7 @@ sealed class SceneRenderer : IDisposable
         for (int i = 0; i < all.Count; i++)
         {
             var r = all[i];
-            if (r.isStatic || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
+            if (StaticSceneryMerger.IsMergeable(r) || r.mesh == null || r.destroyed || !r.isActiveAndEnabled) continue;
             var world = r.transform.localToWorld;
             var item = new DrawItem
             {
@@ -79,6 +119,7 @@ sealed class SceneRenderer : IDisposable
                 layer = r.owner.layer, castShadows = r.castShadows, receiveShadows = r.receiveShadows, unlit = r.unlit,
             };
             if (r.sharedMaterials.Count > 0 && r.sharedMaterials[^1] is { } m && Shaders.IsGlow(m.shader)) Glow(ref item, r.mesh, m);
+            if (item.mesh.textured && r.material?.mainTexture is { } picture) item.texture = pictures.Get(picture);
             dynamics.Add(item);
         }
     }
@@ -122,23 +163,55 @@ sealed class SceneRenderer : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
         Rlgl.EnableDepthMask();
-        Clear(camera);
-        Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Gl.FrontFace(Gl.Cw);
         var vpMatrix = camera.worldToCamera * camera.projection;
-        lit.Begin(vpMatrix, shadows, sun);
+        cameraViewProjection = vpMatrix;
+        cameraSun = sun;
         var cull = new ViewCull(camera);
-        // The figures first: they stand in front of most of the ground, whose pixels behind them then fail the depth
-        // test before they are shaded. All of the batch is solid, so the order changes no pixel.
-        if (batchedHere) DrawBatch();
-        DrawList(statics, cull, false);
-        DrawList(dynamics, cull, batchedHere);
+        if (batchedHere && texture == null && cacheScenery && camera.clear == CameraClear.Color)
+        {
+            // The cache's colour and depth cover every pixel of the view, which needs no clearing first.
+            var c = camera.clearColor;
+            var key = new SceneryCache.Key(vpMatrix, x, y, w, h, merger.version, shadows.staticTexture, shadows.dynamicTexture, sun,
+                new Vector4(c.r, c.g, c.b, c.a));
+            if (!scenery.Holds(key)) DrawSceneryCache(key, vpMatrix, cull, sun, view);
+            scenery.Restore(shadows, x, y);
+            lit.Begin(vpMatrix, shadows, sun);
+            DrawBatch();
+            DrawList(dynamics, cull, true);
+        }
+        else
+        {
+            Clear(camera);
+            Rlgl.EnableDepthTest();
+            lit.Begin(vpMatrix, shadows, sun);
+            // The figures first: they stand in front of most of the ground, whose pixels behind them then fail the
+            // depth test before they are shaded. All of the batch is solid, so the order changes no pixel.
+            if (batchedHere) DrawBatch();
+            DrawList(statics, cull, false);
+            DrawList(dynamics, cull, batchedHere);
+        }
         Gl.FrontFace(Gl.Ccw);
         Rlgl.DisableShader();
         Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
         if (texture != null) targets.Publish(texture, native);
+    }
+
+    /// <summary>The still scenery into the cache, then the view's framebuffer, viewport and scissor back as they were.</summary>
+    void DrawSceneryCache(in SceneryCache.Key key, in Matrix4x4 vpMatrix, in ViewCull cull, in SunState sun, in ViewTarget view)
+    {
+        scenery.Begin(key);
+        Rlgl.EnableDepthTest();
+        litCached.Begin(vpMatrix, shadows, sun);
+        DrawList(litCached, statics, cull, false);
+        Rlgl.DisableShader();
+        scenery.End();
+        if (view.framebuffer == 0) Rlgl.DisableFramebuffer(); else Rlgl.EnableFramebuffer(view.framebuffer);
+        Rlgl.Viewport(key.x, key.y, key.width, key.height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(key.x, key.y, key.width, key.height);
     }
 
     static void Clear(Camera camera)
@@ -168,7 +241,9 @@ sealed class SceneRenderer : IDisposable
         triangles += batch.triangleCount;
     }
 
-    void DrawList(List<DrawItem> items, in ViewCull cull, bool skipBatched)
+    void DrawList(List<DrawItem> items, in ViewCull cull, bool skipBatched) => DrawList(lit, items, cull, skipBatched);
+
+    void DrawList(LitPass pass, List<DrawItem> items, in ViewCull cull, bool skipBatched)
     {
         for (int i = 0; i < items.Count; i++)
         {
@@ -176,10 +251,21 @@ sealed class SceneRenderer : IDisposable
             if (skipBatched && item.batched) continue;
             if (!cull.Sees(item)) continue;
             if (item.glow) Hull(item, depthTested: !item.glowVisible);
-            lit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+            if (item.texture != 0) DrawTextured(pass, item);
+            else pass.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
             drawCalls += item.mesh.parts.Count;
             triangles += item.mesh.triangleCount;
         }
+    }
+
+    /// <summary>A textured mesh, through the textured pass; <paramref name="resume"/> is taken up again after it.</summary>
+    void DrawTextured(LitPass resume, in DrawItem item)
+    {
+        texturedLit ??= new LitPass(fewerTaps: software, textured: true);
+        texturedLit.Begin(cameraViewProjection, shadows, cameraSun);
+        LitPass.BindPicture(item.texture);
+        texturedLit.Draw(item.mesh, item.world, item.tint, item.unlit, item.receiveShadows);
+        resume.Use();
     }
 
     /// <summary>
@@ -230,7 +316,11 @@ sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        pictures.Dispose();
+        scenery.Dispose();
         lit.Dispose();
+        litCached.Dispose();
+        texturedLit?.Dispose();
         shadows.Dispose();
         batch.Dispose();
         targets.Dispose();

@@ -45,6 +45,12 @@ sealed unsafe class ShaderProgram : IDisposable
         if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1);
     }
 
+    public static void IVec2(int loc, int x, int y)
+    {
+        var v = stackalloc int[2] { x, y };
+        if (loc >= 0) Rlgl.SetUniform(loc, v, (int)ShaderUniformDataType.IVec2, 1);
+    }
+
     public static void Int(int loc, int v)
     {
         if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Int, 1);

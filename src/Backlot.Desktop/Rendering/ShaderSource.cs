@@ -1,8 +1,8 @@
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>
-/// The GLSL of the lit pass (vertex colours, a warm sun, a sky-and-ground hemisphere, two shadow maps) and of the
-/// depth pass that fills the shadow maps.
+/// The GLSL of the lit pass (vertex colours, a warm sun, a sky-and-ground hemisphere, two shadow maps; compiled with
+/// TEXTURED, a material picture multiplied into the colours) and of the depth pass that fills the shadow maps.
 /// </summary>
 static class ShaderSource
 {
@@ -11,6 +11,10 @@ static class ShaderSource
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        #ifdef TEXTURED
+        in vec2 vertexTexCoord;
+        out vec2 vUv;
+        #endif
         uniform mat4 viewProjection;
         uniform mat4 model;
         uniform mat4 lightStatic;
@@ -24,6 +28,9 @@ static class ShaderSource
             vec4 world = model * vec4(vertexPosition, 1.0);
             vNormal = normalize(mat3(model) * vertexNormal);
             vColor = vertexColor;
+        #ifdef TEXTURED
+            vUv = vertexTexCoord;
+        #endif
             vec4 offset = vec4(world.xyz + vNormal * normalOffset, 1.0);
             vStatic = (lightStatic * offset).xyz;
             vDynamic = (lightDynamic * offset).xyz;
@@ -37,6 +44,10 @@ static class ShaderSource
         in vec4 vColor;
         in vec3 vStatic;
         in vec3 vDynamic;
+        #ifdef TEXTURED
+        in vec2 vUv;
+        uniform sampler2D mainTexture;
+        #endif
         uniform sampler2DShadow shadowStatic;
         uniform sampler2DShadow shadowDynamic;
         uniform vec2 texelStatic;
@@ -72,6 +83,9 @@ static class ShaderSource
         void main() {
             if (unlit > 1.5) { finalColor = tint; return; }
             vec4 base = vColor * tint;
+        #ifdef TEXTURED
+            base *= texture(mainTexture, vUv);
+        #endif
             if (unlit > 0.5) { finalColor = base; return; }
             vec3 n = normalize(vNormal);
             float facing = dot(n, sunDirection);

@@ -1,25 +1,52 @@
 using System.Runtime.InteropServices;
+using Backlot.Desktop.Graphics;
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Backlot.Desktop.Ui;
 
-/// <summary>The same overlays painted on the CPU into memory of our own and uploaded to a texture, where Skia cannot use the window's GL.</summary>
+/// <summary>
+/// The same overlays painted on the CPU into memory of our own and uploaded to a texture, where Skia cannot use the
+/// window's GL. Only what changed since the last frame is painted and uploaded.
+/// </summary>
 sealed unsafe class RasterUiSurface : IUiSurface
 {
+    readonly OverlayRepaint repaint = new();
     SKSurface? surface;
     void* pixels;
 
     public bool bottomUp => false;
     public Texture2D texture { get; private set; }
 
+    /// <summary>Off: the whole picture is painted and uploaded every frame.</summary>
+    public bool onlyChanges
+    {
+        get => repaint.onlyChanges;
+        set => repaint.onlyChanges = value;
+    }
+
     public void Paint(Runtime runtime, int width, int height, int framebufferWidth, int framebufferHeight)
     {
         if (surface == null || texture.Width != width || texture.Height != height) Resize(width, height);
-        OverlayPaint.Run(runtime, surface!.Canvas, width, height);
-        surface.Flush();
-        Rlgl.UpdateTexture(texture.Id, 0, 0, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);
+        var painted = repaint.Paint(runtime.Services.Get<Overlays>(), surface!, width, height);
+        surface!.Flush();
+        if (painted == null)
+        {
+            Rlgl.UpdateTexture(texture.Id, 0, 0, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);
+            return;
+        }
+        if (painted.isEmpty) return;
+        // Each rectangle's rows are read out of the whole picture's.
+        Gl.PixelStore(Gl.UnpackRowLength, width);
+        for (int i = 0; i < painted.rectCount; i++)
+        {
+            var r = painted[i];
+            byte* first = (byte*)pixels + ((long)r.Top * width + r.Left) * 4;
+            Rlgl.UpdateTexture(texture.Id, r.Left, r.Top, r.Width, r.Height, PixelFormat.UncompressedR8G8B8A8, first);
+        }
+        Gl.PixelStore(Gl.UnpackRowLength, 0);
     }
 
     void Resize(int width, int height)
@@ -30,6 +57,7 @@ sealed unsafe class RasterUiSurface : IUiSurface
         surface = SKSurface.Create(info, (IntPtr)pixels, width * 4) ?? throw new InvalidOperationException("Skia cannot make a raster surface");
         uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        repaint.Invalidate();
     }
 
     void Release()
@@ -42,5 +70,9 @@ sealed unsafe class RasterUiSurface : IUiSurface
         texture = default;
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        repaint.Dispose();
+    }
 }

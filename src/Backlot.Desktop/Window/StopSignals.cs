@@ -2,16 +2,21 @@ using System.Runtime.InteropServices;
 
 namespace Backlot.Desktop.Window;
 
-/// <summary>Turns Ctrl+C and SIGTERM into a request the frame loop answers by quitting cleanly, on its own thread.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and SIGHUP (the terminal that started the game was closed) into a request the frame loop
+/// answers by quitting cleanly, on its own thread.
+/// </summary>
 public sealed class StopSignals : IDisposable
 {
-    readonly PosixSignalRegistration? term;
+    readonly PosixSignalRegistration? term, hangUp;
     volatile bool requested;
 
     public StopSignals()
     {
         Console.CancelKeyPress += OnCancel;
-        if (!OperatingSystem.IsWindows()) term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnTerm);
+        if (OperatingSystem.IsWindows()) return;
+        term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnTerm);
+        hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnTerm);
     }
 
     public bool stopRequested => requested;
@@ -34,5 +39,6 @@ public sealed class StopSignals : IDisposable
     {
         Console.CancelKeyPress -= OnCancel;
         term?.Dispose();
+        hangUp?.Dispose();
     }
 }

@@ -71,8 +71,17 @@ public sealed class FileLogSink : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Error = e.Message;
-            stream?.Dispose();
+            var failed = stream;
             stream = null;
+            try
+            {
+                // Closing flushes what the failed write left in the buffer, which fails the same way on a full disk;
+                // the handle is closed all the same.
+                failed?.Dispose();
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+            }
         }
     }
 }

@@ -45,6 +45,18 @@ public sealed class Settings
     public static Settings Parse(string json)
     {
         using var document = JsonDocument.Parse(json, Lenient);
+        return From(document);
+    }
+
+    private static Settings Parse(byte[] utf8)
+    {
+        int bom = utf8.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        using var document = JsonDocument.Parse(utf8.AsMemory(bom), Lenient);
+        return From(document);
+    }
+
+    private static Settings From(JsonDocument document)
+    {
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("the top level is not an object");
         var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
@@ -53,15 +65,18 @@ public sealed class Settings
         return new Settings(values.ToFrozenDictionary(StringComparer.Ordinal));
     }
 
+    /// <summary>The most a settings file may hold; anything larger is not a settings file.</summary>
+    public const int MaxBytes = 1 << 20;
+
     /// <summary>
-    /// Reads the file; a missing file gives the defaults. A file that cannot be read gives the defaults and an error
-    /// naming it, and is left untouched.
+    /// Reads the file; a missing file gives the defaults. A file that cannot be read (not a regular file, larger than
+    /// <see cref="MaxBytes"/>, not a JSON object) gives the defaults and an error naming it, and is left untouched.
     /// </summary>
     public static (Settings Settings, string? Error) Load(string path)
     {
         try
         {
-            return File.Exists(path) ? (Parse(File.ReadAllText(path)), null) : (Defaults, null);
+            return File.Exists(path) ? (Parse(BoundedFile.ReadAll(path, MaxBytes)), null) : (Defaults, null);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

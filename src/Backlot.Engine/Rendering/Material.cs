@@ -1,4 +1,5 @@
 using Backlot.Engine.Geometry;
+using SkiaSharp;
 
 namespace Backlot.Engine.Rendering;
 
@@ -33,8 +34,8 @@ public class NamedValues
 }
 
 /// <summary>
-/// A shader by name and the values it reads. The renderer knows the shaders it can draw; a material of an unknown
-/// shader draws as the plain lit one.
+/// A shader by name, the values it reads, and a main texture. The renderer knows the shaders it can draw; a material
+/// of an unknown shader draws as the plain lit one.
 /// </summary>
 public sealed class Material : NamedValues
 {
@@ -43,6 +44,25 @@ public sealed class Material : NamedValues
         this.shader = shader;
         foreach (var p in properties) declared.Add(p);
     }
+
+    /// <summary>A copy of <paramref name="source"/> that can be changed on its own (a renderer's own instance).</summary>
+    public Material(Material source)
+    {
+        shader = source.shader;
+        name = source.name;
+        declared.UnionWith(source.declared);
+        source.CopyTo(this);
+        foreach (var (k, v) in source.tags) tags[k] = v;
+        keywords.UnionWith(source.keywords);
+        renderQueue = source.renderQueue;
+        mainTexture = source.mainTexture;
+    }
+
+    /// <summary>
+    /// The picture the lit shader multiplies into the vertex colours of meshes that have texture coordinates; meshes
+    /// without them draw as before. The renderer uploads a picture once and treats it as unchanging.
+    /// </summary>
+    public SKBitmap? mainTexture { get; set; }
 
     readonly HashSet<string> declared = new();
 

@@ -3,7 +3,10 @@ using Backlot.Engine.Geometry;
 
 namespace Backlot.Engine.Rendering;
 
-/// <summary>A vertex-coloured triangle mesh. Its arrays are shared with the renderer, which uploads a mesh once per <see cref="version"/>.</summary>
+/// <summary>
+/// A vertex-coloured triangle mesh, optionally with texture coordinates for its material's texture. Its arrays are
+/// shared with the renderer, which uploads a mesh once per <see cref="version"/>.
+/// </summary>
 public sealed class Mesh
 {
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices)
@@ -21,6 +24,9 @@ public sealed class Mesh
     public Vector3[] normals { get; }
     public Color[] colors { get; }
     public int[] indices { get; }
+
+    /// <summary>Where each vertex samples its material's texture, (0, 0) the picture's top-left corner; none for an untextured mesh.</summary>
+    public Vector2[]? uvs { get; private set; }
     public Bounds bounds { get; private set; }
     public int vertexCount => positions.Length;
     public int triangleCount => indices.Length / 3;
@@ -49,6 +55,14 @@ public sealed class Mesh
         int start = subMeshStarts[subMesh];
         int end = subMesh + 1 < subMeshStarts.Length ? subMeshStarts[subMesh + 1] : indices.Length;
         return indices[start..end];
+    }
+
+    /// <summary>Gives every vertex its texture coordinate, or takes them away with none.</summary>
+    public void SetUVs(Vector2[]? coordinates)
+    {
+        if (coordinates != null && coordinates.Length != positions.Length) throw new ArgumentException("Vertex arrays differ in length");
+        uvs = coordinates;
+        MarkChanged();
     }
 
     public void MarkChanged()

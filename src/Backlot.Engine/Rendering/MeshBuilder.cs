@@ -116,6 +116,12 @@ public sealed class MeshBuilder
 
     public Mesh Build() => new([.. positions], [.. normals], [.. colors], [.. indices]);
 
+    /// <summary>Empties the builder for another mesh; its lists keep the room they grew.</summary>
+    public void Clear()
+    {
+        positions.Clear(); normals.Clear(); colors.Clear(); indices.Clear();
+    }
+
     /// <summary>A builder lent by the current runtime for one mesh, whose lists keep the room earlier meshes grew.</summary>
     public static MeshBuilder Lend()
     {
@@ -132,7 +138,7 @@ public sealed class MeshBuilder
         if (lender is { } l)
         {
             lender = null;
-            positions.Clear(); normals.Clear(); colors.Clear(); indices.Clear();
+            Clear();
             l.Give(this);
         }
         return mesh;

@@ -41,6 +41,44 @@ public sealed class SpritePainter : IOverlayPainter, IDisposable
         for (int i = 0; i < queue.Count; i++) PaintOne(canvas, camera, queue[i], heightPixels);
     }
 
+    readonly PaintLedger ledger = new();
+
+    /// <summary>Where each sprite's quad lands, and how it looks, against the last frame; in the order painted.</summary>
+    public bool Changes(PaintChanges changes, int widthPixels, int heightPixels)
+    {
+        ledger.Begin();
+        var camera = runtime.Services.Get<CameraRegistry>().main;
+        if (camera != null && camera.isActiveAndEnabled)
+        {
+            queue.Clear();
+            var all = runtime.Services.Get<SpriteRenderers>().all;
+            for (int i = 0; i < all.Count; i++)
+                if (all[i].sprite != null && all[i].isActiveAndEnabled) queue.Add(all[i]);
+            queue.Sort(static (a, b) => a.sortingOrder.CompareTo(b.sortingOrder));
+            for (int i = 0; i < queue.Count; i++) RecordOne(camera, queue[i], heightPixels);
+        }
+        ledger.End(changes, widthPixels, heightPixels);
+        return true;
+    }
+
+    void RecordOne(Camera camera, SpriteRenderer s, int height)
+    {
+        var half = s.spriteSize / 2;
+        var m = s.transform.localToWorld;
+        var tl = Screen(camera, Vector3.Transform(new Vector3(-half.X, half.Y, 0), m), height);
+        var tr = Screen(camera, Vector3.Transform(new Vector3(half.X, half.Y, 0), m), height);
+        var bl = Screen(camera, Vector3.Transform(new Vector3(-half.X, -half.Y, 0), m), height);
+        var br = tr + bl - tl;
+        var values = s.values;
+        float outlineSize = values.GetFloat("_Outline") > 0 ? values.GetFloat("_OutlineSize", 1f) : 0;
+        var r = new SKRect(MathF.Min(MathF.Min(tl.X, tr.X), MathF.Min(bl.X, br.X)), MathF.Min(MathF.Min(tl.Y, tr.Y), MathF.Min(bl.Y, br.Y)),
+            MathF.Max(MathF.Max(tl.X, tr.X), MathF.Max(bl.X, br.X)), MathF.Max(MathF.Max(tl.Y, tr.Y), MathF.Max(bl.Y, br.Y)));
+        r.Inflate(outlineSize + 2, outlineSize + 2);
+        int look = HashCode.Combine(s.sprite, s.color, s.flipX, s.flipY, tl, tr, bl,
+            HashCode.Combine(outlineSize, values.GetColor("_OutlineColor"), values.GetFloat("_RepeatX", 1f), values.GetFloat("_RepeatY", 1f)));
+        ledger.Record(s, look, r);
+    }
+
     void PaintOne(SKCanvas canvas, Camera camera, SpriteRenderer s, int height)
     {
         var sprite = s.sprite!;

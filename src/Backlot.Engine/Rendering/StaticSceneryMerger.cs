@@ -15,6 +15,9 @@ public sealed class StaticSceneryMerger
 {
     readonly List<MergedScenery> batches = new();
     readonly Dictionary<GroupKey, MeshBuilder> builders = new();
+    // Builders and the group order are kept from one rebuild to the next, so that a rebuild grows no lists anew.
+    readonly Stack<MeshBuilder> spare = new();
+    readonly List<GroupKey> order = new();
     int signature;
     bool built;
 
@@ -38,7 +41,11 @@ public sealed class StaticSceneryMerger
         return true;
     }
 
-    public static bool IsMergeable(MeshRenderer r) => r.isStatic && r.mesh != null && !r.destroyed && r.isActiveAndEnabled;
+    /// <summary>A textured mesh is drawn on its own, with its picture, so it is never merged.</summary>
+    public static bool IsMergeable(MeshRenderer r) => r.isStatic && r.mesh != null && !r.destroyed && r.isActiveAndEnabled && !IsTextured(r);
+
+    /// <summary>The renderer draws a picture: its mesh has texture coordinates and its first material a texture.</summary>
+    public static bool IsTextured(MeshRenderer r) => r.mesh?.uvs != null && r.material?.mainTexture != null;
 
     static int Signature(IReadOnlyList<MeshRenderer> renderers)
     {
@@ -64,7 +71,7 @@ public sealed class StaticSceneryMerger
     {
         builders.Clear();
         batches.Clear();
-        var order = new List<GroupKey>();
+        order.Clear();
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -73,14 +80,20 @@ public sealed class StaticSceneryMerger
             var key = new GroupKey(Root(r.owner), Cell(world.Translation), r.owner.layer, Flags(r));
             if (!builders.TryGetValue(key, out var b))
             {
-                builders[key] = b = new MeshBuilder();
+                builders[key] = b = spare.Count > 0 ? spare.Pop() : new MeshBuilder();
                 order.Add(key);
             }
             b.Add(r.mesh!, world, r.tint == Geometry.Color.white ? null : r.tint);
         }
         foreach (var key in order)
-            batches.Add(new MergedScenery(builders[key].Build(), key.layer, (key.flags & 1) != 0, (key.flags & 2) != 0, (key.flags & 4) != 0));
+        {
+            var b = builders[key];
+            batches.Add(new MergedScenery(b.Build(), key.layer, (key.flags & 1) != 0, (key.flags & 2) != 0, (key.flags & 4) != 0));
+            b.Clear();
+            spare.Push(b);
+        }
         builders.Clear();
+        order.Clear();
     }
 
     (int, int) Cell(Vector3 p) => ((int)MathF.Floor(p.X / cellSize), (int)MathF.Floor(p.Z / cellSize));

@@ -61,6 +61,49 @@ public sealed class WorldLabelPainter(Runtime runtime, SKTypeface typeface) : IO
         if (lines.Count > texts.Count * 2 + 8) Prune(labels);
     }
 
+    readonly PaintLedger ledger = new();
+
+    /// <summary>Where each world sprite and text lands, and how it looks, against the last frame.</summary>
+    public bool Changes(PaintChanges changes, int widthPixels, int heightPixels)
+    {
+        ledger.Begin();
+        var camera = runtime.Services.Get<CameraRegistry>().main;
+        if (camera != null && camera.isActiveAndEnabled)
+        {
+            var labels = runtime.Services.Get<WorldLabels>();
+            float scale = runtime.Screen.uiScale;
+            var sprites = labels.allSprites;
+            for (int i = 0; i < sprites.Count; i++)
+            {
+                var s = sprites[i];
+                if (s.image == null || s.destroyed || s.opacity <= 0) continue;
+                var p = camera.WorldToScreenPoint(s.transform.position + s.offset);
+                float w = s.width * scale, h = w * s.image.Height / Math.Max(1, s.image.Width);
+                float x = p.X - w * s.pivot.X, y = heightPixels - p.Y - h * (1 - s.pivot.Y);
+                var r = SKRect.Create(x, y, w, h);
+                r.Inflate(2, 2);
+                ledger.Record(s, HashCode.Combine(s.image, s.opacity, r), r);
+            }
+            var texts = labels.allTexts;
+            for (int i = 0; i < texts.Count; i++)
+            {
+                var t = texts[i];
+                if (t.text.Length == 0 || t.destroyed) continue;
+                float grow = t.transform.lossyScale.Z;
+                if (grow <= 0.01f) continue;
+                var p = camera.WorldToScreenPoint(t.transform.position + t.offset);
+                font.Size = t.size * scale * grow;
+                font.Typeface = FaceFor(t.text);
+                float width = font.MeasureText(t.text), size = font.Size;
+                float x = p.X, y = heightPixels - p.Y + size * 0.35f;
+                var r = new SKRect(x - width / 2 - size * 0.3f, y - size * 1.2f, x + width / 2 + size * 0.3f, y + size * 0.5f);
+                ledger.Record(t, HashCode.Combine(t.text, t.color, t.outline, size, r), r);
+            }
+        }
+        ledger.End(changes, widthPixels, heightPixels);
+        return true;
+    }
+
     void Prune(WorldLabels labels)
     {
         foreach (var (t, line) in lines)

@@ -1,3 +1,5 @@
+using Backlot.Engine.Timing;
+
 namespace Backlot.Engine.Routines;
 
 /// <summary>What a routine step may yield. Yielding null waits one frame; an enumerator runs nested; a <see cref="Routine"/> is waited for.</summary>
@@ -27,7 +29,7 @@ public sealed class WaitSeconds(double seconds, bool realTime) : WaitInstruction
 
     internal override void Begin(RoutineRunner runner) => until = Now(runner) + seconds;
 
-    internal override bool Done(RoutineRunner runner) => Now(runner) >= until;
+    internal override bool Done(RoutineRunner runner) => TimeRule.Reached(Now(runner), until);
 
     double Now(RoutineRunner runner) => realTime ? runner.clock.unscaledTime : runner.clock.time;
 }

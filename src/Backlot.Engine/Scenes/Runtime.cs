@@ -26,6 +26,7 @@ public sealed class Runtime : IDisposable
         store = options.store;
         platform = options.platform;
         rethrowHookExceptions = options.rethrowHookExceptions;
+        drawn = options.drawn;
         foreach (var sink in options.logSinks) Logger.AddSink(sink);
         Random = new RandomSource(options.seed);
         systems = new List<IFrameSystem>[Enum.GetValues<FrameStage>().Length];
@@ -55,6 +56,9 @@ public sealed class Runtime : IDisposable
     public IPreferenceStore store { get; }
     public PlatformServices platform { get; }
     public bool rethrowHookExceptions { get; }
+
+    /// <summary>Whether a host draws this runtime (see <see cref="RuntimeOptions.drawn"/>).</summary>
+    public bool drawn { get; }
     public bool paused { get; private set; }
     public bool focused { get; private set; } = true;
     public bool quitting { get; private set; }

@@ -14,5 +14,11 @@ public sealed class RuntimeOptions
     /// <summary>Tests set this: an exception in a hook then fails the test instead of being logged.</summary>
     public bool rethrowHookExceptions { get; init; }
 
+    /// <summary>
+    /// False for a runtime that nobody draws, such as a headless simulation: it then skips the work that only shows.
+    /// Animators keep time, raise their events and change state but pose no bones; particles age but build no mesh.
+    /// </summary>
+    public bool drawn { get; init; } = true;
+
     public IReadOnlyList<ILogSink> logSinks { get; init; } = [];
 }

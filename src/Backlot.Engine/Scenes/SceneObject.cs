@@ -147,11 +147,13 @@ public sealed class SceneObject
     public SceneObject? Find(string path)
     {
         var current = this;
-        foreach (var part in path.Split('/'))
+        // The path is walked a name at a time in place: looking up a panel or a part each frame splits no strings.
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var part = path.AsSpan(range);
             SceneObject? next = null;
             for (int i = 0; i < current.childList.Count; i++)
-                if (current.childList[i].name == part && !current.childList[i].destroyed) { next = current.childList[i]; break; }
+                if (part.SequenceEqual(current.childList[i].name) && !current.childList[i].destroyed) { next = current.childList[i]; break; }
             if (next == null) return null;
             current = next;
         }

@@ -28,15 +28,22 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     /// <summary>Why the last write failed, while the writer is still trying again; null when all is well.</summary>
     public string? LastError => writer.LastError;
 
+    /// <summary>Once closed: why changes committed before the close are not on disk; null when all of them are.</summary>
+    public string? UnsavedAtClose { get; private set; }
+
     /// <summary>Opens or makes the store file.</summary>
     /// <param name="path">The store file; its kept copy and temporary files go beside it.</param>
     /// <param name="clock">Gives the time stamp of a damaged file that is set aside.</param>
     /// <param name="log">Receives failed commits and recoveries.</param>
+    /// <param name="reads">
+    /// Tells whether an entry reads as its owner wrote it; one that does not is damage, repaired from the kept copies.
+    /// Without it every entry of a known kind counts as readable.
+    /// </param>
     /// <exception cref="StoreOpenException">The file cannot be read or written for a reason other than damage.</exception>
-    public static SqlitePreferenceStore Open(string path, TimeProvider clock, Action<string>? log = null)
+    public static SqlitePreferenceStore Open(string path, TimeProvider clock, Action<string>? log = null, EntryCheck? reads = null)
     {
         var sink = log ?? (_ => { });
-        var (file, result) = new StoreOpener(path, clock, sink).Open();
+        var (file, result) = new StoreOpener(path, clock, sink, reads).Open();
         try
         {
             return new SqlitePreferenceStore(file, result, sink);
@@ -68,6 +75,8 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         Commit();
         disposed = true;
         writer.Dispose();
+        if (!writer.AllWritten)
+            UnsavedAtClose = writer.LastError ?? "the writer stopped";
         file.Dispose();
     }
 

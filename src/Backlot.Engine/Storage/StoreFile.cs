@@ -5,10 +5,14 @@ namespace Backlot.Engine.Storage;
 /// <summary>An open store file: loads its rows and writes batches, each as one transaction.</summary>
 internal sealed class StoreFile : IDisposable
 {
+    /// <summary>How often the writer folds the write-ahead log back into the store and empties it.</summary>
+    public static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(30);
+
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteCommand deleteAll;
+    private readonly System.Diagnostics.Stopwatch sinceCheckpoint = System.Diagnostics.Stopwatch.StartNew();
 
     public StoreFile(SqliteConnection connection)
     {
@@ -24,18 +28,43 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Reads every row; a row of an unknown kind is skipped and reported.</summary>
     public void LoadInto(PreferenceMap map, Action<string> log)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, value, typeof(value) FROM prefs";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
+        foreach (var (key, value) in ReadAll(connection))
         {
-            var key = reader.GetString(0);
-            var value = Read((ValueKind)reader.GetInt64(1), reader);
             if (value is { } v)
                 map.Set(key, v);
             else
                 log($"Store: skipped the unreadable value of '{key}'.");
         }
+    }
+
+    /// <summary>Every row of a store file, with null for a value of an unknown kind or of the wrong column type.</summary>
+    public static List<(string Key, StoredValue? Value)> ReadAll(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, value, typeof(value) FROM prefs";
+        using var reader = command.ExecuteReader();
+        var rows = new List<(string, StoredValue?)>();
+        while (reader.Read())
+            rows.Add((reader.GetString(0), Read((ValueKind)reader.GetInt64(1), reader)));
+        return rows;
+    }
+
+    /// <summary>The value of one key, or null when it is missing or of an unknown kind.</summary>
+    public static StoredValue? ReadOne(SqliteConnection connection, string key)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, value, typeof(value) FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? Read((ValueKind)reader.GetInt64(1), reader) : null;
+    }
+
+    public static SqliteConnection Connect(string file, SqliteOpenMode mode)
+    {
+        var text = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false }.ToString();
+        var connection = new SqliteConnection(text);
+        connection.Open();
+        return connection;
     }
 
     public void Write(ChangeBatch batch)
@@ -60,6 +89,24 @@ internal sealed class StoreFile : IDisposable
             }
         }
         transaction.Commit();
+        CheckpointWhenDue();
+    }
+
+    // SQLite's own checkpoints keep the log from growing past a few hundred kilobytes (the size limit set at open);
+    // this one, on a timer, also gives the space back, so that the data folder holds little beyond the store and its
+    // copies however long the game stays open. A failed checkpoint loses nothing: the log still holds every change.
+    private void CheckpointWhenDue()
+    {
+        if (sinceCheckpoint.Elapsed < CheckpointInterval)
+            return;
+        sinceCheckpoint.Restart();
+        try
+        {
+            StoreSchema.Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException)
+        {
+        }
     }
 
     public void Dispose()
@@ -71,7 +118,7 @@ internal sealed class StoreFile : IDisposable
     }
 
     // SQLite keeps no NaN: it is written as NULL and read back as NaN.
-    private static object ToColumn(StoredValue value) => value.Kind switch
+    public static object ToColumn(StoredValue value) => value.Kind switch
     {
         ValueKind.Int => (long)value.Int,
         ValueKind.Float => float.IsNaN(value.Float) ? DBNull.Value : (double)value.Float,

@@ -14,10 +14,7 @@ internal static class StoreFiles
     /// <summary>Renames a damaged file (and its siblings) to a free name with a time stamp; nothing is deleted.</summary>
     public static string SetAside(string path, DateTimeOffset now)
     {
-        var stem = $"{path}.broken-{now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture)}";
-        var target = stem;
-        for (var n = 2; File.Exists(target) || Siblings.Any(s => File.Exists(target + s)); n++)
-            target = $"{stem}-{n}";
+        var target = FreeName(path, now);
         if (File.Exists(path))
             File.Move(path, target);
         foreach (var sibling in Siblings)
@@ -25,6 +22,18 @@ internal static class StoreFiles
             if (File.Exists(path + sibling))
                 File.Move(path + sibling, target + sibling);
         }
+        return target;
+    }
+
+    /// <summary>
+    /// Copies a store whose log is folded in to a free name with a time stamp, as <see cref="SetAside"/> names it, and
+    /// leaves the store where it is.
+    /// </summary>
+    public static string CopyAside(string path, DateTimeOffset now)
+    {
+        var target = FreeName(path, now);
+        File.Copy(path, target);
+        Sync(target);
         return target;
     }
 
@@ -36,6 +45,15 @@ internal static class StoreFiles
         File.Copy(source, temporary);
         Sync(temporary);
         File.Move(temporary, destination);
+    }
+
+    private static string FreeName(string path, DateTimeOffset now)
+    {
+        var stem = $"{path}.broken-{now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture)}";
+        var target = stem;
+        for (var n = 2; File.Exists(target) || Siblings.Any(s => File.Exists(target + s)); n++)
+            target = $"{stem}-{n}";
+        return target;
     }
 
     public static void Sync(string path)

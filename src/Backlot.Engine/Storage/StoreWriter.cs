@@ -21,7 +21,6 @@ internal sealed class StoreWriter : IDisposable
     // Three batches (filling, queued, being written) are all a store ever needs; taken in turn, so that each has
     // grown to the frame's size after a few frames and a steady frame allocates nothing.
     private readonly Queue<ChangeBatch> spare = new([new ChangeBatch(), new ChangeBatch()]);
-    private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
     private ChangeBatch? queued;
     private int largest;
@@ -29,6 +28,8 @@ internal sealed class StoreWriter : IDisposable
     private long written;
     private long failures;
     private bool closeRequested;
+    // Set by a waiting flush: the writer tries again at once instead of sitting out its pause.
+    private bool hurry;
     private bool finished;
 
     public StoreWriter(Action<ChangeBatch> write, Action<string> log, TimeSpan? firstRetry = null)
@@ -42,6 +43,16 @@ internal sealed class StoreWriter : IDisposable
 
     /// <summary>Why the last attempt failed; null once an attempt succeeds.</summary>
     public string? LastError { get; private set; }
+
+    /// <summary>Whether every batch handed over so far is on disk.</summary>
+    public bool AllWritten
+    {
+        get
+        {
+            lock (gate)
+                return written >= handed;
+        }
+    }
 
     /// <summary>Takes the caller's batch and gives back an empty one to fill next.</summary>
     public ChangeBatch Hand(ChangeBatch batch)
@@ -83,7 +94,12 @@ internal sealed class StoreWriter : IDisposable
             var target = handed;
             var failuresAtStart = failures;
             while (written < target && !finished && failures - failuresAtStart < FlushAttempts)
+            {
+                hurry = true;
+                Monitor.PulseAll(gate);
                 Monitor.Wait(gate);
+            }
+            hurry = false;
             return written >= target;
         }
     }
@@ -96,9 +112,7 @@ internal sealed class StoreWriter : IDisposable
             closeRequested = true;
             Monitor.PulseAll(gate);
         }
-        closing.Set();
         thread.Join();
-        closing.Dispose();
         if (written < handed)
             log($"Store: the last changes could not be saved ({LastError}).");
     }
@@ -130,8 +144,19 @@ internal sealed class StoreWriter : IDisposable
                 pause = firstRetry;
                 continue;
             }
-            closing.Wait(pause);
+            Pause(pause);
             pause = pause * 2 < LastRetry ? pause * 2 : LastRetry;
+        }
+    }
+
+    /// <summary>Sits out a pause after a failed attempt, cut short by a close or a flush.</summary>
+    private void Pause(TimeSpan pause)
+    {
+        var end = Environment.TickCount64 + (long)pause.TotalMilliseconds;
+        lock (gate)
+        {
+            for (var left = end - Environment.TickCount64; left > 0 && !closeRequested && !hurry; left = end - Environment.TickCount64)
+                Monitor.Wait(gate, TimeSpan.FromMilliseconds(left));
         }
     }
 

@@ -179,7 +179,7 @@ public sealed class HeadlessHost : IDisposable
         if (options.openStore != null) return options.openStore();
         if (options.folder == null) return null;
         Directory.CreateDirectory(options.folder);
-        return SqlitePreferenceStore.Open(new DataFolder(options.folder).StorePath, new PlatformTime(options.platform), text => log.Write(LogLevel.Warning, text));
+        return SqlitePreferenceStore.Open(new DataFolder(options.folder).StorePath, new PlatformTime(options.platform), text => log.Write(LogLevel.Warning, text), options.entryCheck);
     }
 
     /// <summary>The platform's clock as the store wants it (it stamps a damaged file it sets aside).</summary>
@@ -196,6 +196,7 @@ public sealed class HeadlessHost : IDisposable
             store = store,
             seed = options.seed,
             rethrowHookExceptions = options.rethrowHookExceptions,
+            drawn = options.drawn,
             platform = options.platform,
             logSinks = [log],
         });

@@ -27,9 +27,15 @@ public sealed class HostOptions
     /// <summary>A data folder whose saved store each runtime opens, as the game would; a kill leaves only what frames committed.</summary>
     public string? folder { get; init; }
 
+    /// <summary>Tells the store over <see cref="folder"/> which entries read, as the game's does; none: all of a known kind.</summary>
+    public Storage.EntryCheck? entryCheck { get; init; }
+
     public PlatformServices platform { get; init; } = new();
 
     public double fps { get; init; } = 60;
+
+    /// <summary>False for a simulation that nothing will draw (see <see cref="Scenes.RuntimeOptions.drawn"/>).</summary>
+    public bool drawn { get; init; } = true;
 
     public int windowWidth { get; init; } = 540;
     public int windowHeight { get; init; } = 960;

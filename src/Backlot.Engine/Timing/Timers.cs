@@ -80,7 +80,7 @@ public sealed class Timers : IFrameSystem
                 var t = timers[i];
                 if (t.cancelled || t.done || t.paused) continue;
                 t.remaining -= t.realTime ? clock.unscaledDeltaTime : clock.deltaTime;
-                if (t.remaining > 0) continue;
+                if (t.remaining > TimeRule.Tolerance) continue;
                 if (t.loop) t.remaining += t.interval;
                 else t.done = true;
                 Fire(runtime, t);

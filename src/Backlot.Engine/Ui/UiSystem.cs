@@ -89,4 +89,10 @@ public sealed class UiSystem : IOverlayPainter, IFrameSystem
     }
 
     public void Paint(SKCanvas canvas, int widthPixels, int heightPixels) => painter.Paint(canvas, widthPixels, heightPixels);
+
+    public bool Changes(PaintChanges changes, int widthPixels, int heightPixels)
+    {
+        painter.Changes(changes, widthPixels, heightPixels);
+        return true;
+    }
 }

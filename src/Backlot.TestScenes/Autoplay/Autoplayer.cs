@@ -5,6 +5,7 @@ using Backlot.Engine.Platform;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 using Backlot.Engine.Ui;
+using Backlot.Game.Core.Persistence;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Toolkit.Panels;
@@ -26,6 +27,7 @@ public sealed partial class Autoplayer : IDisposable
     readonly Random random;
     readonly DateTime clockStart;
     long frames;
+    readonly SavedEntryCheck entries = new(AppIdentity.Backlot);
 
     /// <summary>Plays from an empty store (in <paramref name="folder"/>, when given) with the seed's dice; the wall clock starts <paramref name="clockStart"/>.</summary>
     public Autoplayer(int seed, string? folder, DateTime clockStart)
@@ -37,6 +39,8 @@ public sealed partial class Autoplayer : IDisposable
             seed = seed,
             fps = StepsPerSecond,
             folder = folder,
+            entryCheck = entries.Reads,
+            drawn = false,
             rethrowHookExceptions = true,
             platform = new PlatformServices { utcNow = () => this.clockStart.AddSeconds(gameSeconds) },
             boot = runtime =>
@@ -138,7 +142,11 @@ public sealed partial class Autoplayer : IDisposable
 
     static string Seconds(double s) => s.ToString("0.0", CultureInfo.InvariantCulture);
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        entries.Dispose();
+    }
 
     /// <summary>Ends the run the clean way, so that the store is flushed as on a quit.</summary>
     public void Quit() => host.Quit();

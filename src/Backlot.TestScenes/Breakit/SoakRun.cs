@@ -1,22 +1,27 @@
 using System.Globalization;
 using Backlot.Engine.Animation;
 using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Studio.Cycle;
 using Backlot.TestScenes.Autoplay;
 
 namespace Backlot.TestScenes.Breakit;
 
 /// <summary>
 /// Hours of autoplay, sampled at even steps: scene objects, frame hooks, routines, timers, tweens, balance listeners,
-/// managed memory after a full collection, and log lines. Past the point where the lot is built up, each must level
-/// off: the last sample at most a little above the one at the half.
+/// managed memory after a full collection, and log lines. Each must level off: the last sample at most a little above
+/// the one at the half. Objects, frame hooks and memory rightly grow with every studio bought, so those are judged
+/// over the last stretch without a purchase (on a long run, the time the lot is complete): from its middle to its end.
 /// </summary>
 public static class SoakRun
 {
     /// <summary>The wall clock at the start of a run: a fixed day, so that a run plays the same each time.</summary>
     static readonly DateTime Day = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>One sample: game seconds and each figure by name.</summary>
-    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures);
+    /// <summary>One sample: game seconds, each figure by name, and the studios bought by then.</summary>
+    public sealed record Sample(double at, IReadOnlyDictionary<string, double> figures, int studios = 0);
+
+    /// <summary>The figures that follow the size of the lot.</summary>
+    static readonly string[] LotSized = ["objects", "frameHooks", "managedMB"];
 
     /// <summary>How far a figure may rise from the half-way sample to the last: a share, plus a few for what comes and goes.</summary>
     public const double Growth = 0.10;
@@ -47,11 +52,20 @@ public static class SoakRun
         }
         var half = taken[(taken.Count - 1) / 2];
         var last = taken[^1];
+        int stretch = taken.FindLastIndex(t => t.studios != last.studios) + 1;
+        var settled = stretch < taken.Count - 1 ? taken[stretch + (taken.Count - 1 - stretch) / 2] : null;
+        var lot = PhotostudioStatesManager.instance;
+        if (lot != null && last.studios >= lot.TotalPhotostudioCount() && settled != null)
+            result.Note($"the lot was complete from {Milestone.Clock(taken[stretch].at)}; objects, frame hooks and managed memory are judged from {Milestone.Clock(settled.at)}");
+        else if (settled == null)
+            result.Note($"a studio was bought just before {Milestone.Clock(last.at)}: objects, frame hooks and managed memory are judged on a longer run");
         foreach (var (name, value) in last.figures)
         {
             if (name == "logLines") continue;
-            double limit = half.figures[name] * (1 + Growth) + (name == "managedMB" ? 2 : Room);
-            if (value > limit) result.Fault($"{name} still grows: {half.figures[name]:0.#} at {Milestone.Clock(half.at)}, {value:0.#} at {Milestone.Clock(last.at)}");
+            var from = LotSized.Contains(name) ? settled : half;
+            if (from == null) continue;
+            double limit = from.figures[name] * (1 + Growth) + (name == "managedMB" ? 2 : Room);
+            if (value > limit) result.Fault($"{name} still grows: {from.figures[name]:0.#} at {Milestone.Clock(from.at)}, {value:0.#} at {Milestone.Clock(last.at)}");
         }
         // The log may grow with time, but no faster in the second half than in the first.
         double firstHalf = half.figures["logLines"], secondHalf = last.figures["logLines"] - firstHalf;
@@ -59,6 +73,21 @@ public static class SoakRun
         foreach (var error in Soundness.Errors(player.host)) result.Fault("logged: " + error);
         player.Quit();
         return result;
+    }
+
+    /// <summary>
+    /// Tweens come in bursts (a premiere's flying coins, a panel opening): the fewest alive over the next ten seconds of
+    /// play, in which a tween that never ends still shows.
+    /// </summary>
+    static double FewestTweens(Autoplayer player)
+    {
+        int fewest = TweenSystem.Of(player.runtime).count;
+        for (int second = 1; second <= 10 && fewest > 0; second++)
+        {
+            player.PlayUntil(player.gameSeconds + 1);
+            fewest = Math.Min(fewest, TweenSystem.Of(player.runtime).count);
+        }
+        return fewest;
     }
 
     static Sample Take(Autoplayer player)
@@ -73,11 +102,13 @@ public static class SoakRun
             ["frameHooks"] = rt.Lifecycle.frameHookCount,
             ["routines"] = rt.Routines.count,
             ["timers"] = rt.Timers.count,
-            ["tweens"] = TweenSystem.Of(rt).count,
+            ["tweens"] = 0,
             ["balanceListeners"] = GameHelper.OnBalanceChanged.listenerCount,
             ["managedMB"] = GC.GetTotalMemory(false) / (1024.0 * 1024.0),
             ["logLines"] = player.host.log.lines.Count,
         };
-        return new Sample(player.gameSeconds, figures);
+        int studios = player.timeline.studios;
+        figures["tweens"] = FewestTweens(player);
+        return new Sample(player.gameSeconds, figures, studios);
     }
 }

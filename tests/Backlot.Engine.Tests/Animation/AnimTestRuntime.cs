@@ -6,8 +6,8 @@ namespace Backlot.Engine.Tests.Animation;
 /// <summary>A runtime on a stepped clock (eighths of a second, exact in binary) with a throwaway store, for the animation and motion tests.</summary>
 sealed class AnimTestRuntime : IDisposable
 {
-    public AnimTestRuntime() =>
-        runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), rethrowHookExceptions = true });
+    public AnimTestRuntime(bool drawn = true) =>
+        runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), rethrowHookExceptions = true, drawn = drawn });
 
     public Runtime runtime { get; }
 

@@ -67,6 +67,28 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Nobody_drawing_keeps_the_states_and_events_but_poses_no_bones()
+    {
+        using var undrawn = new AnimTestRuntime(drawn: false);
+        var figure = new SceneObject("Figure", runtime: undrawn.runtime);
+        var body = new SceneObject("Body", figure);
+        var arm = new SceneObject("Arm", body).transform;
+        var animator = figure.AddComponent<Animator>();
+        animator.controller = Controller("Person");
+        var events = new List<string>();
+        animator.onClipEvent.AddListener(events.Add);
+        animator.SetBool("Raised", true);
+        undrawn.Step(6);
+        Assert.Equal("Up", animator.currentStateName);
+        Assert.Equal(Quaternion.Identity, arm.localRotation);
+        animator.SetBool("Raised", false);
+        animator.SetTrigger("Wave");
+        undrawn.Step(6);
+        Assert.Equal(["top"], events);
+        Assert.Equal("Down", animator.currentStateName);
+    }
+
+    [Fact]
     public void A_trigger_is_used_up_by_its_transition_and_a_one_shot_returns_when_done()
     {
         animator.SetTrigger("Wave");

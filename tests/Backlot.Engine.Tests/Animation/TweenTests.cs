@@ -135,6 +135,40 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_handle_kept_past_its_tween_reaches_nothing_once_the_pool_has_handed_the_tween_on()
+    {
+        var first = Box(Vector3.Zero);
+        var done = Tweens.MoveLocal(first.transform, new Vector3(1, 0, 0), 0.25f);
+        var doneSequence = Tweens.Sequence().AppendInterval(0.25f);
+        game.Step(3);
+        Assert.False(done.isActive);
+
+        var second = Box(Vector3.Zero);
+        bool completed = false;
+        var walk = Tweens.MoveLocal(second.transform, new Vector3(10, 0, 0), 1f).SetEase(Ease.Linear).OnComplete(() => completed = true);
+        var laterSequence = Tweens.Sequence().AppendInterval(1f);
+        Assert.Same(done.node, walk.node);
+        Assert.Same(doneSequence.node, laterSequence.node);
+        // The old handles stand for the very objects now playing the new tweens, yet move none of them.
+        done.Kill();
+        done.Pause();
+        done.Complete();
+        done.SetEase(Ease.InBack).SetDelay(5).SetLoops(-1).OnComplete(() => completed = false);
+        doneSequence.Kill();
+        doneSequence.Append(Tweens.Scale(first.transform, 2f, 0.25f));
+        Assert.Equal((false, false, false, null, 0), (done.isActive, done.isPaused, done.isComplete, done.target, doneSequence.childCount));
+
+        Assert.True(walk.isPlaying);
+        Assert.True(laterSequence.isPlaying);
+        game.Step(4);
+        Assert.Equal(5f, second.transform.localPosition.X, 3);
+        game.Step(4);
+        Assert.True(completed);
+        Assert.Equal(new Vector3(10, 0, 0), second.transform.localPosition);
+        Assert.False(laterSequence.isActive);
+    }
+
+    [Fact]
     public void Steady_frames_and_reused_tweens_allocate_nothing()
     {
         var box = Box(Vector3.Zero);

@@ -25,6 +25,15 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void Silent_device_keeps_only_the_most_recent_requests()
+    {
+        for (int i = 0; i < NullAudioDevice.KeptPlays * 2 + 3; i++) device.PlayOneShot(Click, i);
+        Assert.Equal(NullAudioDevice.KeptPlays, device.Plays.Count);
+        Assert.Equal(NullAudioDevice.KeptPlays + 3, device.Plays[0].volume);
+        Assert.Equal(NullAudioDevice.KeptPlays * 2 + 2, device.Plays[^1].volume);
+    }
+
+    [Fact]
     public void One_shots_are_scaled_by_the_source_and_dropped_while_muted()
     {
         var source = new AudioSource(device) { clip = Click, volume = 0.5f };

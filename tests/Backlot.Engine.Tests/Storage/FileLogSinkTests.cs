@@ -37,4 +37,17 @@ public sealed class FileLogSinkTests : IDisposable
         sink.Write("error", "lost");
         Assert.NotNull(sink.Error);
     }
+
+    [Fact]
+    public void A_full_disk_stops_the_sink_without_a_throw()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        var log = temp.File("log.txt");
+        File.CreateSymbolicLink(log, "/dev/full");
+        using var sink = new FileLogSink(log);
+        sink.Write("Warning", "the disk is full");
+        sink.Write("Warning", "and still is");
+        Assert.NotNull(sink.Error);
+    }
 }

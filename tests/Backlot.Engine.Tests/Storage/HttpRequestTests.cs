@@ -59,6 +59,41 @@ public sealed class HttpRequestTests
         Assert.Equal("Connection refused", request.error);
     }
 
+    /// <summary>A body without a declared length that never ends.</summary>
+    private sealed class Endless : Stream
+    {
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => 0; set => throw new NotSupportedException(); }
+        public override void Flush() { }
+        public override int Read(byte[] buffer, int offset, int count) => count;
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+
+    [Theory]
+    [InlineData("declared", 1000, true)]
+    [InlineData("declared", 1001, false)]
+    [InlineData("endless", 0, false)]
+    public void A_body_larger_than_the_limit_ends_in_an_error_and_nothing_is_kept(string kind, int size, bool kept)
+    {
+        HttpContent Body() => kind switch
+        {
+            "declared" => new ByteArrayContent(new byte[size]),
+            _ => new StreamContent(new Endless()),
+        };
+        using var client = new HttpClient(new Answer((_, _) => Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = Body() })));
+        using var request = HttpRequest.Get(client, "http://lot.test/big", timeout: 5, maxBytes: 1000);
+
+        WaitUntilDone(request);
+
+        Assert.Equal(kept ? null : "The answer is larger than 1000 bytes.", request.error);
+        Assert.Equal(kept ? size : 0, request.bytes.Length);
+    }
+
     // The frame thread's view: poll once a frame until the request is done.
     private static void WaitUntilDone(HttpRequest request)
     {

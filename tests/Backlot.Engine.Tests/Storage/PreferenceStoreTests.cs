@@ -81,6 +81,42 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Changes_that_cannot_be_written_by_the_close_are_reported_and_a_clean_close_reports_none()
+    {
+        var clean = Open();
+        clean.SetInt("saved", 1);
+        clean.Dispose();
+        Assert.Null(clean.UnsavedAtClose);
+
+        var store = Open();
+        using (var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={StorePath};Pooling=False"))
+        {
+            other.Open();
+            using var drop = other.CreateCommand();
+            drop.CommandText = "DROP TABLE prefs";
+            drop.ExecuteNonQuery();
+        }
+        store.SetInt("lost", 2);
+        store.Dispose();
+        Assert.Contains("prefs", store.UnsavedAtClose);
+    }
+
+    [Fact]
+    public void Hours_of_commits_leave_a_small_write_ahead_log()
+    {
+        using var store = Open();
+        var text = new string('x', 2000);
+        long largest = 0;
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            store.SetString("k" + (frame % 50), text + frame);
+            store.Flush();
+            largest = Math.Max(largest, new FileInfo(StorePath + "-wal").Length);
+        }
+        Assert.InRange(largest, 1, 600_000);
+    }
+
+    [Fact]
     public void An_uncommitted_frame_is_not_on_disk()
     {
         using var store = Open();

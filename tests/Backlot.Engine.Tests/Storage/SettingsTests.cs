@@ -58,4 +58,47 @@ public sealed class SettingsTests : IDisposable
         Assert.Same(Settings.Defaults, settings);
         Assert.False(File.Exists(temp.File("settings.json")));
     }
+
+    public static TheoryData<string, string> Not_settings_files => new()
+    {
+        { "larger", "larger than 1 MB" },
+        { "device", "not a regular file" },
+        { "pipe", "not a regular file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Not_settings_files))]
+    public async Task Only_a_regular_file_of_at_most_a_megabyte_is_read(string kind, string reason)
+    {
+        var path = temp.File("settings.json");
+        switch (kind)
+        {
+            case "larger": File.WriteAllText(path, Padded(Settings.MaxBytes + 1)); break;
+            case "device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "pipe": System.Diagnostics.Process.Start("mkfifo", path).WaitForExit(); break;
+        }
+
+        var (settings, error) = await Task.Run(() => Settings.Load(path)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Contains(path, error);
+        Assert.Contains(reason, error);
+        Assert.Empty(settings.Keys);
+    }
+
+    [Fact]
+    public void A_file_of_exactly_a_megabyte_is_read()
+    {
+        var path = temp.File("settings.json");
+        File.WriteAllText(path, Padded(Settings.MaxBytes));
+        var (settings, error) = Settings.Load(path);
+        Assert.Null(error);
+        Assert.True(settings.GetBool("debug", false));
+    }
+
+    /// <summary>A settings text of exactly that many bytes.</summary>
+    static string Padded(int bytes)
+    {
+        const string head = "{ \"debug\": true, \"pad\": \"", tail = "\" }";
+        return head + new string('x', bytes - head.Length - tail.Length) + tail;
+    }
 }

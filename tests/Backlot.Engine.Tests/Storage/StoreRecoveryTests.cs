@@ -65,6 +65,19 @@ public sealed class StoreRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_store_whose_copies_do_not_read_is_a_lost_game_not_a_fresh_one()
+    {
+        Open().Dispose();
+        File.Delete(StorePath);
+        File.WriteAllText(StorePath + ".bak", "not a database");
+
+        using var store = Open();
+        Assert.Equal(OpenStatus.RestoredFailed, store.OpenResult.Status);
+        Assert.Equal("not a database", File.ReadAllText(store.OpenResult.SetAsidePath!));
+        Assert.Equal("not a database", File.ReadAllText(StorePath + ".bak"));
+    }
+
+    [Fact]
     public void A_missing_store_comes_back_from_its_copy()
     {
         using (var store = Open())
@@ -75,6 +88,73 @@ public sealed class StoreRecoveryTests : IDisposable
         using var reopened = Open();
         Assert.Equal(OpenStatus.Restored, reopened.OpenResult.Status);
         Assert.Equal("kept", reopened.GetString("k8"));
+    }
+
+    [Fact]
+    public void Clean_starts_keep_three_generations_and_a_damaged_newest_copy_gives_way_to_the_next()
+    {
+        foreach (var generation in new[] { "g1", "g2", "g3" })
+        {
+            using var store = Open();
+            Fill(store, generation);
+        }
+        Open().Dispose();
+        Assert.Equal(["store.db.bak", "store.db.bak2", "store.db.bak3"],
+            Directory.GetFiles(folder.Path, "store.db.bak*").Select(Path.GetFileName).Order());
+        Damage("garbage");
+        File.WriteAllText(StorePath + ".bak", "not a database either");
+
+        using var restored = Open();
+        Assert.Equal(OpenStatus.Restored, restored.OpenResult.Status);
+        Assert.Equal("g2", restored.GetString("k0"));
+    }
+
+    [Fact]
+    public void An_entry_that_does_not_read_comes_from_the_newest_copy_holding_it_and_no_copy_is_refreshed_from_it()
+    {
+        using (var store = Open())
+        {
+            store.SetString("old", "from the first copy");
+            store.SetString("both", "first");
+        }
+        using (var store = Open())
+            store.SetString("both", "second");
+        using (var store = Open())
+        {
+            store.SetString("new", "in no copy");
+            store.SetString("kept", "whole");
+        }
+        foreach (var key in new[] { "old", "both", "new" })
+            Spoil(key);
+        var copies = Directory.GetFiles(folder.Path, "store.db.bak*").ToDictionary(f => f, File.ReadAllBytes);
+
+        using (var store = Open(Reads))
+        {
+            var result = store.OpenResult;
+            Assert.Equal(OpenStatus.Repaired, result.Status);
+            Assert.Equal(("from the first copy", "second", false, "whole"),
+                (store.GetString("old"), store.GetString("both"), store.HasKey("new"), store.GetString("kept")));
+            Assert.Equal(["both", "old"], result.Recovered.Order());
+            Assert.Equal(["new"], result.Reset);
+            Assert.Contains(result.SetAsidePath!, result.Message);
+            using var aside = SqlitePreferenceStore.Open(result.SetAsidePath!, TimeProvider.System);
+            Assert.Equal("spoiled", aside.GetString("new"));
+        }
+        Assert.All(copies, c => Assert.Equal(c.Value, File.ReadAllBytes(c.Key)));
+        using (var store = Open(Reads))
+            Assert.Equal(OpenStatus.Opened, store.OpenResult.Status);
+    }
+
+    private static bool Reads(string key, StoredValue value) => value.String != "spoiled";
+
+    private void Spoil(string key)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={StorePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE prefs SET value = 'spoiled' WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     private byte[] Damage(string damage)
@@ -113,5 +193,6 @@ public sealed class StoreRecoveryTests : IDisposable
         store.Flush();
     }
 
-    private SqlitePreferenceStore Open() => SqlitePreferenceStore.Open(StorePath, TimeProvider.System);
+    private SqlitePreferenceStore Open(EntryCheck? reads = null) =>
+        SqlitePreferenceStore.Open(StorePath, TimeProvider.System, reads: reads);
 }

@@ -33,6 +33,21 @@ public class TextTests
     }
 
     [Fact]
+    public void A_text_is_set_in_its_own_family_where_installed_and_in_the_house_face_otherwise()
+    {
+        using var w = new UiWorld();
+        const string line = "Lights camera action";
+        var house = Label(w, line, new Vector2(2000, 100), t => t.bold = false);
+        var cjk = Label(w, line, new Vector2(2000, 100), t => { t.bold = false; t.font = FontLibrary.CjkFamily; });
+        var absent = Label(w, line, new Vector2(2000, 100), t => { t.bold = false; t.font = "No Such Family"; });
+
+        Assert.NotEqual(house.PreferredWidth(), cjk.PreferredWidth());
+        Assert.Equal(house.PreferredWidth(), absent.PreferredWidth());
+        cjk.font = null;
+        Assert.Equal(house.PreferredWidth(), cjk.PreferredWidth());
+    }
+
+    [Fact]
     public void Shrink_to_fit_picks_the_largest_size_that_fits_and_stops_at_the_minimum()
     {
         using var w = new UiWorld();

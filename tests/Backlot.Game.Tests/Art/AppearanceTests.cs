@@ -50,4 +50,30 @@ public sealed class AppearanceTests
     {
         Assert.All(Enumerable.Range(0, 200), s => Assert.Equal(FacialHair.None, Appearance.FromSeed(s, feminine: true).FacialHair));
     }
+
+    [Theory]
+    [InlineData(24, HairStyle.Bun, Appearance.Platinum, HairStyle.Bun, 6)]
+    [InlineData(24, HairStyle.Bald, Appearance.Silver, HairStyle.Buzz, 2)]
+    [InlineData(35, HairStyle.Bald, 0, HairStyle.Bald, 0)]
+    [InlineData(45, HairStyle.Long, Appearance.Platinum, HairStyle.Long, Appearance.Platinum)]
+    [InlineData(58, HairStyle.Quiff, 2, HairStyle.Quiff, Appearance.Silver)]
+    [InlineData(62, HairStyle.Spiky, 10, HairStyle.Spiky, 10)]
+    [InlineData(0, HairStyle.Bald, Appearance.Silver, HairStyle.Bald, Appearance.Silver)]
+    public void Hair_fits_the_age_of_its_person(int age, HairStyle style, int colour, HairStyle expectedStyle, int expectedColour)
+    {
+        var look = Appearance.FromSeed(5104, false) with { Hair = style, HairColour = colour };
+        var aged = look.AtAge(age);
+        Assert.Equal((expectedStyle, expectedColour), (aged.Hair, aged.HairColour));
+        Assert.Equal(look with { Hair = aged.Hair, HairColour = aged.HairColour }, aged);
+    }
+
+    [Fact]
+    public void No_young_actor_of_the_tables_is_drawn_white_haired_or_bald()
+    {
+        foreach (var p in Backlot.Content.Tables.Staff.Actors.Where(p => p.age < Appearance.PaleHairAge))
+        {
+            Assert.True(p.appearance.HairColour is not (Appearance.Platinum or Appearance.Silver), $"actor {p.id}");
+            Assert.True(p.age >= 30 || p.appearance.Hair != HairStyle.Bald, $"actor {p.id}");
+        }
+    }
 }

@@ -51,6 +51,21 @@ public class AuditionPlayTests
     }
 
     [Fact]
+    public void The_back_arrow_offers_to_leave_while_the_task_shows_and_staying_keeps_the_task()
+    {
+        using var game = Ready();
+        game.Click("Audition").RunFor(3.3);
+        Assert.True(game.Has("Let's go!"));
+        game.Click("AuditionManager/AuditionUI/UIAdapter/SafeArea/AuditionPanel(Copy)/BackBtn").RunFor(0.5);
+        Assert.True(manager.mAuditionPanel!.IsExitWindow);
+        Assert.True(game.Has("Leave the audition?"));
+        game.Click("Stay").RunFor(0.5);
+        Assert.False(manager.mAuditionPanel.IsExitWindow);
+        game.Click("Let's go!").RunFor(0.5);
+        Assert.True(manager.mAuditionPanel.mCheck);
+    }
+
+    [Fact]
     public void Half_a_swipe_shows_the_localised_verdict_on_the_paper_partly_faded()
     {
         using var game = Ready();
@@ -99,6 +114,10 @@ public class AuditionPlayTests
         Assert.Equal(EAuditionGameState.Disable, manager.State);
         Assert.Equal(level + 1, target.level);
         Assert.True(Panel.IsOpened("CardAbilityPanel"));
+        var played = ((Engine.Audio.NullAudioDevice)Game.Toolkit.Audio.AudioPlayer.Device(game.runtime)).Plays.Select(p => p.clip.name).ToList();
+        Assert.Contains("swipe", played);
+        Assert.Contains("verdict_right", played);
+        Assert.DoesNotContain("verdict_wrong", played);
         Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);
         Assert.False(game.Has("Audition"));
         game.Click("OK").RunFor(1);
@@ -145,4 +164,17 @@ public class AuditionPlayTests
         Assert.Equal(level + 1, target.level);
         Assert.Equal(1, MissionManager.instance!.auditionGameTotalFinishCount.Value);
     }
+
+    [Fact]
+    public void An_audition_leaves_none_of_its_panel_at_the_top_of_the_scene()
+    {
+        using var game = Ready();
+        int before = Labels(game);
+        Start(game);
+        Assert.Equal(before, Labels(game));
+    }
+
+    /// <summary>Bare text objects at the top of the scene: a part of some panel that was never put in its tree.</summary>
+    static int Labels(Playthrough.Playthrough game) =>
+        game.runtime.Scenes.loaded.SelectMany(s => s.rootObjects).Count(o => o.name == "Label");
 }

@@ -37,6 +37,10 @@ public sealed class AwardPanelTests : IDisposable
         return (id, MovieRecordManager.instance!.AddMovieRecord(id, 0, [0], 1000, 50, 50, earn));
     }
 
+    static Engine.Ui.CanvasGroup Group(SceneObject row) => row.GetComponent<Engine.Ui.CanvasGroup>()!;
+
+    int Played(string clip) => ((Engine.Audio.NullAudioDevice)Game.Toolkit.Audio.AudioPlayer.Device(host.runtime)).Plays.Count(p => p.clip.name == clip);
+
     T Open<T>(string name, int type) where T : Panel
     {
         host.RunFor(0.5);
@@ -70,6 +74,7 @@ public sealed class AwardPanelTests : IDisposable
         Assert.True(int.Parse(panel.rewardMovieRankLast!.text, System.Globalization.CultureInfo.InvariantCulture) > panel.rewardBg1To4.Length + 1);
         Assert.DoesNotContain(panel.rewardMovieTextYou1To4, y => y.activeSelf);
         host.RunFor(3);
+        Assert.Equal((6, 0, 1), (Played("award_row"), Played("award_win"), Played("award_lose")));
         Assert.True(panel.notFistOkButton!.owner.activeSelf);
         Assert.False(panel.fistOkButton!.owner.activeSelf || panel.congratulationText!.owner.activeSelf);
         Assert.Equal(0, wall.TrophyCount(0));
@@ -83,7 +88,15 @@ public sealed class AwardPanelTests : IDisposable
         var panel = Open<MovieRewardPanel>(MovieRecordNomineeManager.CeremonyPanelName, 0);
         Assert.True(panel.rewardMovieTextYou1To4[0].activeSelf);
         Assert.True(panel.rewardBg5!.activeSelf);
-        host.RunFor(3);
+        // Read out from the bottom: the fifth row is in while the winner's still waits, unseen and uncelebrated.
+        host.RunFor(0.6);
+        Assert.Equal(1f, Group(panel.rewardBg5).alpha);
+        Assert.Equal(0f, Group(panel.rewardBg1To4[0]).alpha);
+        Assert.False(panel.parFirst!.activeSelf);
+        host.RunFor(2.4);
+        Assert.Equal(1f, Group(panel.rewardBg1To4[0]).alpha);
+        Assert.True(panel.parFirst.activeSelf);
+        Assert.Equal((5, 1, 0), (Played("award_row"), Played("award_win"), Played("award_lose")));
         Assert.True(panel.fistOkButton!.owner.activeSelf && panel.congratulationText!.owner.activeSelf);
         Assert.False(panel.notFistOkButton!.owner.activeSelf);
         var model = wall.GetWallOfFameModelByRewardType(0);

@@ -52,7 +52,7 @@ public sealed class HomeAwardsTests
         Assert.False(Shown());
     }
 
-    const string Festival = "Canvas/UIAdapter/SafeArea/MainPanel/LeftButtons/Festival/FestivalButton";
+    const string Festival = "Canvas/UIAdapter/SafeArea/MainPanel/BottomBar/BottomButtons/Festival/FestivalButton";
 
     static MovieRecordNomineeManager cycle => MovieRecordNomineeManager.instance!;
     static WallOfFameRecordManager wall => WallOfFameRecordManager.instance!;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Films;
@@ -36,6 +37,20 @@ public class WallAndBoxOfficeTests
         Assert.Equal(2, f.wall.TrophyCount(1));
         Assert.Equal(0, f.wall.TrophyCount(2));
         Assert.Equal(-1, f.wall.GetWallOfFameModelState(1, 3));
+    }
+
+    [Fact]
+    public void A_stored_record_holds_its_four_lists_only_and_one_stored_with_a_count_still_reads()
+    {
+        using var f = new Festival();
+        f.wall.AddWallOfFameRecord(1, 1000100, 0);
+        var stored = JsonDocument.Parse(VxPrefs.GetString("WallOfFameRecordByType01", "", true)).RootElement;
+        Assert.Equal(["rewardedMovieSeriesIds", "rewardedMovieSeqs", "rewardedMovieGotReward", "rewardedMovieGotDate"],
+            stored.EnumerateObject().Select(p => p.Name));
+        VxPrefs.SetString("WallOfFameRecordByType02", """{"rewardedMovieSeriesIds":[1,2],"rewardedMovieSeqs":[0,1],"rewardedMovieGotReward":[1],"rewardedMovieGotDate":[5,6],"count":2}""", true);
+
+        f.Kill();
+        Assert.Equal((2, 1, 0), (f.wall.TrophyCount(2), f.wall.GetWallOfFameModelState(2, 0), f.wall.GetWallOfFameModelState(2, 1)));
     }
 
     [Fact]

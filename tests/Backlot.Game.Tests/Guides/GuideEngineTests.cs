@@ -71,8 +71,34 @@ public class GuideEngineTests
         Assert.Null(f.runtime.FindObjectOfType<GuideUiTargetHint>());
     }
 
+    [Theory]
+    [InlineData(false, 1, 0)] // the first button beneath the hand, and nothing else
+    [InlineData(true, 1, 1)] // in the hire-director lesson's window, everything beneath the hand
+    public void The_hand_hands_its_tap_to_the_first_button_beneath_it_or_to_everything_there(bool hireWindow, int upper, int lower)
+    {
+        using var f = new GuideFixture();
+        var (under, underClicks) = f.Button("Under", 300, 800);
+        var (button, clicks) = f.Button("Button", 300, 800);
+        var cover = UiBuild.Box("Cover", button.parent).Anchor(Align.BottomLeft, new Vector2(200, 100), new Vector2(300, 800));
+        cover.AddComponent<UiImage>();
+        f.Lesson("Hand", s =>
+        {
+            s.hintType = HintType.UITarget;
+            s.targetPaths = [cover.path];
+        });
+        for (int i = 0; i < 100 && f.runtime.FindObjectOfType<GuideUiTargetHint>() == null; i++) f.game.host.Step(1);
+        f.game.RunFor(0.5);
+        var flags = GuideStateManager.instance!;
+        flags.guide7Hint2Click = hireWindow;
+        flags.guide7Hint3Click = false;
+        flags.guide7Finish.Value = !hireWindow;
+
+        Tap(f, cover.GetComponent<UiRect>()!.viewRect.center);
+        Assert.Equal((upper, lower), (clicks(), underClicks()));
+    }
+
     [Fact]
-    public void A_hole_lets_taps_through_to_what_lies_beneath_once_it_has_closed_in()
+    public void A_hole_lets_taps_through_to_its_target_from_its_first_frame_and_nowhere_around_it()
     {
         using var f = new GuideFixture();
         var (target, clicks) = f.Button("Target", 300, 800);
@@ -83,12 +109,15 @@ public class GuideEngineTests
         });
         for (int i = 0; i < 100 && f.runtime.FindObjectOfType<GuideCanvas>()!.highlights.Count == 0; i++) f.game.host.Step(1);
         var centre = target.GetComponent<UiRect>()!.viewRect.center;
-        Tap(f, centre);
-        Assert.Equal(0, clicks());
+        // While the hole still closes in it covers far more than the target: only the target takes the tap.
         Tap(f, new Vector2(centre.X + 250, centre.Y + 250));
-        f.game.RunFor(0.5);
+        Assert.Equal(0, clicks());
         Tap(f, centre);
         Assert.Equal(1, clicks());
+        f.game.RunFor(0.5);
+        Tap(f, new Vector2(centre.X + 250, centre.Y + 250));
+        Tap(f, centre);
+        Assert.Equal(2, clicks());
     }
 
     [Fact]

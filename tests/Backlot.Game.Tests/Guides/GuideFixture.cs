@@ -23,7 +23,13 @@ public sealed class FixtureGuide : Guide
 {
     public bool may = true, asksBase = true;
 
-    public override bool Check() => may && (!asksBase || base.Check());
+    public int asks;
+
+    public override bool Check()
+    {
+        asks++;
+        return may && (!asksBase || base.Check());
+    }
 }
 
 /// <summary>The shipped home with every lesson done, and test lessons put in front of the manager's list.</summary>

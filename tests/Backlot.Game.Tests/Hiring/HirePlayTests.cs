@@ -46,6 +46,11 @@ public class HirePlayTests
         Assert.False(MainLayersDrawn());
         game.RunFor(3.5);
         Assert.True(Panel.IsOpened(CardAbilityPanel.Name));
+        // The wait was drummed in and the new face came out with fireworks.
+        var plays = ((Engine.Audio.NullAudioDevice)Game.Toolkit.Audio.AudioPlayer.Device(game.runtime)).Plays.Select(p => p.clip.name).ToList();
+        int roll = plays.LastIndexOf("reveal_drumroll");
+        Assert.True(roll >= 0, "no drum roll");
+        Assert.Equal(["get_actor_or_director", "fireworks"], plays.Skip(roll + 1).Where(n => n is "get_actor_or_director" or "fireworks"));
         Assert.False(MainLayersDrawn());
         game.Click("OK").RunFor(1);
         Assert.False(Panel.IsOpened(CardAcquirePanel.Name));

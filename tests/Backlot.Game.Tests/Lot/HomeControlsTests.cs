@@ -52,6 +52,10 @@ public class HomeControlsTests
         Assert.Null(Panel.top);
         game.Click(LotAreas.PathOf(LotAreas.Studio1)).RunFor(2.5);
         Assert.True(Panel.IsOpened("PhotostudioPanel"), "a tap on a bought studio opens its panel");
-        Assert.True(Vector3.Distance(Ground(camera, Centre) with { Y = 0 }, LotPlan.Of(LotAreas.Studio1).at with { Y = 0 }) < 1);
+        // The studio glides to where its open panel leaves it in sight: above the view's middle by the panel's shift.
+        float shift = game.runtime.FindObjectOfType<Backlot.Game.Studio.Lot.PhotoStudioOperate>()!.panelViewShift;
+        var above = Centre + new Vector2(0, shift * 960);
+        Assert.True(Vector3.Distance(Ground(camera, above) with { Y = 0 }, LotPlan.Of(LotAreas.Studio1).at with { Y = 0 }) < 1,
+            $"studio 1 is not in sight above its panel: {Ground(camera, above)}");
     }
 }

@@ -36,10 +36,10 @@ public class HomeLotTests
         {
             "PhotoStudioUnlockController/PhotoStudios/5", "PhotoStudioUnlockController/PhotoStudios/6",
             "PhotoStudioUnlockController/PhotoStudios/71", "PhotoStudioUnlockController/RestRoom",
-            "PhotoStudioOperate/MainBuildObjects", "Lot/Traffic", "Sun", "Main Camera",
+            "PhotoStudioOperate/MainBuildObjects", "Lot/Traffic", "Sun", "CameraRig/Main Camera",
         })
             At(rt, path);
-        Assert.Equal("MainCamera", At(rt, "Main Camera").tag);
+        Assert.Equal("MainCamera", At(rt, "CameraRig/Main Camera").tag);
     }
 
     [Fact]

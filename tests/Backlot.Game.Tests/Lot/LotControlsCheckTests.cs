@@ -23,7 +23,7 @@ public class LotControlsCheckTests
         var faults = ContentCheck.Run([new LotControlsCheck(rt =>
         {
             HomeLot.Build(LotState.Complete());
-            var camera = rt.FindObject("Main Camera")!;
+            var camera = rt.FindObject("CameraRig/Main Camera")!;
             camera.transform.position = camera.transform.position with { Y = 60 };
             camera.transform.eulerAngles = new Vector3(50, 10, 0);
             new SceneObject("Mover").AddComponent<CameraMoverAndZoomer>(m => { m.enlargeSizes = [40, 70]; m.cameraSizeMax = 56; });

@@ -34,6 +34,41 @@ public class RealLotControlsTests
         Assert.Empty(lot.screens.calls);
     }
 
+    /// <summary>Drags across, up, down and on the slant of the turned view, near and far out.</summary>
+    public static TheoryData<float, float, float> Drags => new()
+    {
+        { 150, 0, LotCamera.DefaultSize },
+        { 0, -200, LotCamera.DefaultSize },
+        { 0, 160, LotCamera.MinSize },
+        { -110, 90, LotCamera.MaxSize },
+        { 90, 120, LotCamera.DefaultSize },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drags))]
+    public void A_slow_drag_keeps_the_ground_under_the_pointer_through_the_turned_camera(float dx, float dy, float size)
+    {
+        using var lot = new RealLotRig();
+        var host = lot.host;
+        host.Step();
+        LotCamera.Aim(lot.camera, Vector3.Zero, size);
+        host.Step();
+        var from = RealLotRig.Centre;
+        var to = from + new Vector2(dx, dy);
+        host.Press(from);
+        // The drag starts once the pointer has moved a little; from there on the ground it grabbed stays under it.
+        var start = Vector2.Lerp(from, to, 0.1f);
+        host.Move(start);
+        var grabbed = lot.Ground(start);
+        for (int i = 2; i <= 10; i++) host.Move(Vector2.Lerp(from, to, i / 10f));
+        var under = lot.Ground(to);
+        host.Step(6).Release();
+        float unitsPerPixel = 2 * size / lot.camera.pixelHeight;
+        Assert.True(Vector3.Distance(grabbed, under) < 2 * unitsPerPixel, $"the ground slipped from {grabbed} to {under}");
+        Assert.Equal(LotCamera.Height, lot.camera.transform.position.Y, 3);
+        Assert.Equal(LotCamera.Yaw, lot.camera.transform.eulerAngles.Y, 2);
+    }
+
     [Fact]
     public void A_tap_glides_to_the_area_and_opens_its_panel_and_a_locked_plot_opens_none()
     {

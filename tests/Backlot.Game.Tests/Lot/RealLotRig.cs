@@ -74,7 +74,7 @@ sealed class RealLotRig : IDisposable
         m.cameraSizeMinScaling = LotCamera.MinSize * 27 / 42f;
         m.minPos = LotCamera.PositionFor(new Vector3(LotCamera.FocusMin.X, 0, LotCamera.FocusMin.Y));
         m.maxPos = LotCamera.PositionFor(new Vector3(LotCamera.FocusMax.X, 0, LotCamera.FocusMax.Y));
-        m.cameraMoveSpeedMul = -2 / MathF.Sin(LotCamera.Pitch * MathF.PI / 180);
+        m.cameraMoveSpeedMul = LotCamera.DragSpeedMul;
         m.enlargeSizes = [18, 16, 18, 22, 18, 18, 16, 20];
     }
 

@@ -44,13 +44,13 @@ public class HomeTests
     }
 
     /// <summary>
-    /// A lot with studios bought opens on the column holding most of them (built before the tables load, it first looks
-    /// as a new lot does): each of its stages whole in the view and clear of every HUD button and of the release strip,
-    /// which no HUD button reaches either.
+    /// A lot with studios bought opens on the newest (built before the tables load, it first looks as a new lot does):
+    /// its stage, floor and tall walls, whole in the view and clear of every HUD button and of the release strip, which
+    /// no HUD button reaches either.
     /// </summary>
     [Theory]
     [InlineData(new[] { 1 }, new[] { 1 })]
-    [InlineData(new[] { 1, 2, 3 }, new[] { 1, 3 })]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 3 })]
     [InlineData(new[] { 1, 2 }, new[] { 2 })]
     public void A_grown_lot_opens_on_its_studios_clear_of_the_HUD(int[] bought, int[] seen)
     {
@@ -73,15 +73,27 @@ public class HomeTests
         covers.Add(("release strip", strip));
         foreach (var studio in seen)
         {
-            var at = LotPlan.Of(studio).at;
-            var half = new Vector3(StageShell.Width / 2, 0, StageShell.Depth / 2);
-            var lo = camera.WorldToScreenPoint(at - half);
-            var hi = camera.WorldToScreenPoint(at + half + new Vector3(0, StageShell.TallWall, 0));
-            var stage = Rect.MinMax(lo.X, lo.Y, hi.X, hi.Y);
-            Assert.True(view.Contains(stage.min) && view.Contains(stage.max), $"studio {studio} at {stage} is not whole in {view}");
-            foreach (var (name, rect) in covers)
-                Assert.False(rect.Overlaps(stage), $"{name} at {rect} covers studio {studio} at {stage}");
+            foreach (var point in StagePoints(LotPlan.Of(studio).at))
+            {
+                var p = camera.WorldToScreenPoint(point);
+                var at = new System.Numerics.Vector2(p.X, p.Y);
+                Assert.True(view.Contains(at), $"studio {studio}'s {point} shows at {at}, outside {view}");
+                foreach (var (name, rect) in covers)
+                    Assert.False(rect.Contains(at), $"{name} at {rect} covers studio {studio}'s {point} at {at}");
+            }
+        }
+    }
+
+    /// <summary>A grid over a stage's floor and points along the tops of its two tall walls, which the turned view shows.</summary>
+    static IEnumerable<Vector3> StagePoints(Vector3 at)
+    {
+        float hw = StageShell.Width / 2, hd = StageShell.Depth / 2, tall = StageShell.Floor + StageShell.TallWall;
+        for (int i = 0; i <= 8; i++)
+        {
+            float x = -hw + i / 8f * StageShell.Width, z = -hd + i / 8f * StageShell.Depth;
+            for (int k = 0; k <= 8; k++) yield return at + new Vector3(x, 0, -hd + k / 8f * StageShell.Depth);
+            yield return at + new Vector3(x, tall, hd);
+            yield return at + new Vector3(hw, tall, z);
         }
     }
 }
-

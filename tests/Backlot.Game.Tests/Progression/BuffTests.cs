@@ -55,7 +55,7 @@ public class BuffTests
         });
 
     /// <summary>The shipped settings: offers after 60 s, shown 15 s, both sponsors in one group.</summary>
-    static Game Start(bool guideDone = true)
+    static Game Start(bool guideDone = true, float waitTime = 60, float delayCloseTime = 15)
     {
         var g = new Game();
         g.host = ProgressionGame.Host(r =>
@@ -74,8 +74,8 @@ public class BuffTests
             new SceneObject("AdvertisingBuffMgr").AddComponent<AdvertisingBuffMgr>(m =>
             {
                 m.buffs = buffs;
-                m.waitTime = 60;
-                m.delayCloseTime = 15;
+                m.waitTime = waitTime;
+                m.delayCloseTime = delayCloseTime;
                 m.m_PopupMgr = g.bubbles;
                 m.openConfirm = close => { g.confirm.close = close; return g.confirm; };
             });
@@ -103,6 +103,26 @@ public class BuffTests
         g.host.RunFor(16);
         Assert.Contains("close " + sponsor, g.bubbles.log);
         Assert.Equal(1, g.mgr.buffs.Count(b => b.buffType != AdvertisingBuffType.SkipShootingTime && b.owner.activeSelf));
+    }
+
+    [Fact]
+    public void The_frame_that_withdraws_an_offer_counts_towards_the_next()
+    {
+        var g = Start(waitTime: 1, delayCloseTime: 0.5f);
+        using var _ = g.host;
+        var frames = new List<(string entry, int frame)>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            int before = g.bubbles.log.Count;
+            g.host.Step(1, fps: 8);
+            frames.AddRange(g.bubbles.log.Skip(before).Where(e => e.EndsWith("SkipShootingTime")).Select(e => (e, frame)));
+        }
+
+        // Eighths of a second add up exactly: shown for five frames (past 0.5 s), then offered again eight frames after
+        // the withdrawing frame, which is the first of the next second of waiting.
+        var (show, close, again) = (frames[0], frames[1], frames[2]);
+        Assert.Equal(("show", "close", "show"), (show.entry[..4], close.entry[..5], again.entry[..4]));
+        Assert.Equal((5, 8), (close.frame - show.frame, again.frame - close.frame));
     }
 
     [Fact]

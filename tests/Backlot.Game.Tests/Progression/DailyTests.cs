@@ -132,6 +132,64 @@ public class DailyTests
     }
 
     [Fact]
+    public void A_spin_winds_up_ticks_at_every_slice_it_passes_and_lands_with_a_sound()
+    {
+        using var host = ProgressionGame.Host(r =>
+        {
+            OfflineTimeManager.instance!.useSystemTime = true;
+            _ = LuckyDrawManager.instance;
+            _ = PanelController.instance;
+        });
+        host.Step();
+        var panel = Panel.Open<LuckySpinPanel>(LuckySpinPanel.PanelName)!;
+        host.RunFor(1);
+        var wheel = panel.luckySpin!;
+        var device = (Engine.Audio.NullAudioDevice)Game.Toolkit.Audio.AudioPlayer.Device(host.runtime);
+        int landed = -1;
+        wheel.onSpinComplete += i => landed = i;
+        wheel.SpinTo(2);
+        for (int i = 0; i < 1200 && landed < 0; i++) host.Step();
+        var names = device.Plays.Select(p => p.clip.name).ToList();
+        int slices = LuckyDrawManager.instance!.luckyPrizes.Length;
+        Assert.Equal(1, names.Count(n => n == "wheel_spin"));
+        Assert.Equal(1, names.Count(n => n == "wheel_stop"));
+        // Every peg passed ticks, but the fastest part of the turn runs pegs closer than one clip's interval.
+        Assert.InRange(names.Count(n => n == "wheel_tick"), 2 * slices, 10 * slices);
+        Assert.Equal(2, landed);
+    }
+
+    [Fact]
+    public void The_quest_screen_shows_each_quest_through_its_objective_rows_and_claims_it_once()
+    {
+        var wall = new Wall();
+        using var host = Host(wall);
+        host.Step();
+        Panel.Open(DailyQuestPanel.PanelName);
+        host.RunFor(1);
+        var cards = host.runtime.FindObjectsOfType<DailyQuestItem>().OrderBy(c => c.index).ToList();
+        Assert.Equal(quests.dailyQuests, cards.Select(c => c.quest));
+        var films = cards[0];
+        var row = films.objectivePack!.owner.GetComponentInChildren<Game.Core.Objectives.ObjectiveItem>()!;
+        Assert.Same(films.quest!.objectives[0], row.datum);
+        Assert.False(films.claimButton!.owner.activeSelf);
+
+        quests.dailyQuest1.Value = 2;
+        Assert.Equal(0.4f, row.progressBar!.fillAmount, 4);
+        Assert.Contains("2", row.progressText!.text);
+        quests.dailyQuest1.Value = 5;
+        Assert.Equal(1f, row.progressBar.fillAmount);
+        Assert.True(films.claimButton.owner.activeSelf && films.claimButton.interactable);
+
+        double before = GameHelper.DiamondBalance;
+        films.claimButton.onClick.Invoke();
+        host.RunFor(4);
+        Assert.Equal(before + 10, GameHelper.DiamondBalance);
+        Assert.True(films.claimButton.owner.activeSelf);
+        Assert.False(films.claimButton.interactable);
+        Assert.Equal(Game.Shell.Languages.Localization.GetText("Claimed"), films.claimButtonText!.text);
+    }
+
+    [Fact]
     public void The_wheel_cools_down_for_a_free_spin_absences_count_and_no_chances_means_no_spin()
     {
         var wall = new Wall();

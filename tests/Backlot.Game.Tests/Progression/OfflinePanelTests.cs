@@ -34,7 +34,7 @@ public class OfflinePanelTests
             r.Services.Get<ProgressionGrants>().coins = (amount, _, _) => paid.coins.Add(amount);
         });
 
-    static OfflineEarnings Away(Engine.Testing.HeadlessHost host, double hours)
+    static OfflineEarningsController Away(Engine.Testing.HeadlessHost host, double hours)
     {
         // Long enough for the stand-in reel to be ready.
         host.RunFor(10);
@@ -71,6 +71,22 @@ public class OfflinePanelTests
         Assert.Equal(choice == "diamonds" ? diamonds - 5 : diamonds, GameHelper.DiamondBalance);
         Assert.Equal(TimeSpan.Zero, earnings.totalOfflineTime);
         Assert.False(earnings.claiming);
+    }
+
+    [Fact]
+    public void The_amount_and_the_three_small_numbers_count_up_as_the_panel_opens()
+    {
+        using var host = Start(new Paid());
+        var earnings = Away(host, 1);
+        var panel = Panel.Open<OfflineEarningsPanel>(nameof(OfflineEarningsPanel))!;
+        host.Step(1, fps: 60);
+        var counters = new[] { panel.videoMultipleText!, panel.diamondMultipleText!, panel.diamondCostText! };
+        Assert.True(panel.offlineEarningsText!.value < earnings.value);
+        Assert.Contains(counters, c => c.value == 0);
+        host.RunFor(3);
+        Assert.Equal((2, 3, 5), (counters[0].value, counters[1].value, counters[2].value));
+        Assert.Equal(earnings.value, panel.offlineEarningsText.value);
+        Assert.Equal("x2", panel.videoMultipleText!.owner.GetComponent<Engine.Ui.UiText>()!.text);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public class HudTests
     public void After_the_lessons_the_task_button_opens_the_task_list()
     {
         using var play = new ScreenPlay();
-        play.Click(Hud + "LeftButtons/Tasks/TasksButton").Wait(0.6);
+        play.Click(Hud + "BottomBar/BottomButtons/Tasks/TasksButton").Wait(0.6);
         Assert.True(Backlot.Game.Toolkit.Panels.Panel.IsOpened("TaskPanel"));
     }
 

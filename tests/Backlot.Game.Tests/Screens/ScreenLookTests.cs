@@ -22,7 +22,7 @@ public class ScreenLookTests
         using var play = new ScreenPlay(language);
         play.Unlock(1).Coins(12_500);
         Fits(play.runtime.FindObject("Canvas/UIAdapter/SafeArea/MainPanel")!);
-        play.Click("Canvas/UIAdapter/SafeArea/MainPanel/RightButtons/Studios/StudiosButton").Wait(0.8);
+        play.Click("Canvas/UIAdapter/SafeArea/MainPanel/BottomBar/BottomButtons/Studios/StudiosButton").Wait(0.8);
         var list = Panel.GetExist<ManagementPanel>("ManagementPanel")!;
         Fits(list.owner);
         Save(play, "list", language);

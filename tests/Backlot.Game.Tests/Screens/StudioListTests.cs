@@ -56,5 +56,27 @@ public class StudioListTests
         Assert.Equal(0, ScreenPlay.LevelOf("Scenes1Group1Config.UnlockMoneyRequired"));
     }
 
+    [Fact]
+    public void The_list_opened_again_is_the_same_one_on_its_first_tab_with_what_the_coins_cover_now()
+    {
+        using var play = new ScreenPlay();
+        double price3 = PriceOf("Scenes1Studio3Config");
+        play.Unlock(1, 2).Coins(price3 - 1);
+        var panel = Open(play);
+        panel.m_ToggleControl!.m_Toggles[1].isOn = true;
+        play.Wait(0.2);
+        Assert.False(panel.owner.Find("Window/Column/Lists/Studios")!.activeInHierarchy);
+        panel.Shutdown();
+        play.Wait(1);
+        Assert.False(Panel.IsOpened("ManagementPanel"));
+
+        GameHelper.CoinEarn(1);
+        var again = Open(play);
+        Assert.Same(panel, again);
+        Assert.True(again.owner.Find("Window/Column/Lists/Studios")!.activeInHierarchy);
+        Assert.True(Pressable(again, "Scenes1Studio3Config"));
+        Assert.False(Pressable(again, "Scenes1Studio4Config"));
+    }
+
     static double PriceOf(string table) => Backlot.Game.Shell.Upgrades.GameData.instance!.GetGameDataCostValue(table + ".UnlockMoneyRequired", -1);
 }

@@ -111,6 +111,40 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Empty(game.CachedFiles());
     }
 
+    /// <summary>An archive of a manifest naming these sprites and of these entries, each that many zero bytes.</summary>
+    static byte[] Archive(string sprites, params (string entry, int zeros)[] files)
+    {
+        var memory = new MemoryStream();
+        using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            void Add(string name, byte[] data)
+            {
+                using var s = zip.CreateEntry(name, CompressionLevel.Fastest).Open();
+                s.Write(data);
+            }
+            Add(AssetBundle.ManifestEntry, Encoding.UTF8.GetBytes("{ \"sprites\": { " + sprites + " } }"));
+            foreach (var (entry, zeros) in files) Add(entry, new byte[zeros]);
+        }
+        return memory.ToArray();
+    }
+
+    public static TheoryData<string> Oversized => new() { "one entry", "one entry named over and over" };
+
+    [Theory, MemberData(nameof(Oversized))]
+    public void A_bundle_that_expands_past_its_limits_ends_in_one_error_and_caches_nothing(string how)
+    {
+        const int Big = AssetBundle.MaxEntryBytes + 1, Ten = 10 << 20;
+        server.bundle = how switch
+        {
+            "one entry" => Archive("\"Star\": \"art/big.png\"", ("art/big.png", Big)),
+            _ => Archive(string.Join(", ", Enumerable.Range(0, 7).Select(i => $"\"S{i}\": \"art/ten.png\"")), ("art/ten.png", Ten)),
+        };
+        var calls = Download(server["bundle"], "Star");
+        Assert.Single(calls);
+        Assert.StartsWith("error Not a valid asset bundle", calls[0]);
+        Assert.Empty(game.CachedFiles());
+    }
+
     public void Dispose()
     {
         game.Dispose();

@@ -1,5 +1,8 @@
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
 using Backlot.Game.Services.Caches;
 using Backlot.Game.Services.Rest;
+using SkiaSharp;
 
 namespace Backlot.Game.Tests.Services;
 
@@ -12,7 +15,7 @@ public sealed class DownloadClientTests : IDisposable
     public static TheoryData<string, bool> Routes => new()
     {
         { "png/a.png", true }, { "404", false }, { "500", false }, { "junk", false },
-        { "empty", false }, { "cut", false }, { "hang", false },
+        { "empty", false }, { "cut", false }, { "hang", false }, { "endless", false },
     };
 
     [Theory, MemberData(nameof(Routes))]
@@ -59,6 +62,34 @@ public sealed class DownloadClientTests : IDisposable
         Assert.Equal(["ok 8x4", "again 8x4", "cached"], calls);
         Assert.Equal(1, server.Hits(route));
         Assert.Equal(LoopbackServer.Png[..8], File.ReadAllBytes(VxImageLoader.GetCacheFilePath(url))[..8]);
+    }
+
+    [Fact]
+    public void A_web_texture_shows_its_placeholder_then_the_picture_on_its_renderers_own_material()
+    {
+        var shared = new Material(Shaders.Lit);
+        var placeholder = new SKBitmap(2, 2);
+        var board = new SceneObject("Board");
+        var renderer = board.AddComponent<MeshRenderer>(r => r.sharedMaterials.Add(shared));
+        SKBitmap? loaded = null;
+        var web = board.AddComponent<WebTexture>(w =>
+        {
+            w.url = server["png/a.png"];
+            w.placeholder = placeholder;
+            w.onLoaded.AddListener(t => loaded = t);
+        });
+        Assert.Same(placeholder, renderer.material!.mainTexture);
+        Assert.NotSame(shared, renderer.material);
+
+        // The download runs on the server's own clock: frames are stepped while it comes in, for up to ten seconds.
+        for (int i = 0; i < 2000 && loaded == null; i++)
+        {
+            Thread.Sleep(5);
+            game.host.Step();
+        }
+        Assert.Equal((8, 4), (loaded!.Width, loaded.Height));
+        Assert.Same(loaded, renderer.material.mainTexture);
+        Assert.Null(shared.mainTexture);
     }
 
     [Theory, MemberData(nameof(Routes))]

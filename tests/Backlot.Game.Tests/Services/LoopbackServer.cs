@@ -72,6 +72,12 @@ sealed class LoopbackServer : IDisposable
                     response.Abort();
                     break;
                 case "hang": await Task.Delay(Timeout.Infinite, stop.Token); break;
+                case "endless":
+                    // Zeros without a declared length until the client hangs up.
+                    response.SendChunked = true;
+                    var zeros = new byte[64 * 1024];
+                    while (!stop.IsCancellationRequested) await response.OutputStream.WriteAsync(zeros, stop.Token);
+                    break;
                 default: await Send(response, 404, []); break;
             }
         }

@@ -89,8 +89,8 @@ public class GameDataTests
         using var f = new ShellFixture();
         Register(f);
         var sdk = (LocalAnalyticsSdk)f.runtime.Services.Get<AnalyticsServices>().analytics;
-        int before = sdk.events.Count;
+        long before = sdk.events.total;
         f.registry.GameDataLevelUp(Skill);
-        Assert.Equal(before, sdk.events.Count);
+        Assert.Equal(before, sdk.events.total);
     }
 }

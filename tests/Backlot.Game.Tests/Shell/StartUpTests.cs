@@ -1,6 +1,7 @@
 using Backlot.Content.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Guides;
+using Backlot.Game.Services.Caches;
 using Backlot.Game.Shell.Startup;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;
@@ -25,6 +26,9 @@ public class StartUpTests
         var alive = game.runtime.FindObjectsOfType<Backlot.Engine.Scenes.Component>().Select(c => c.GetType().Name).ToHashSet();
         foreach (var name in HomeScene.Managers) Assert.True(alive.Contains(name), name + " is missing");
         Assert.Single(game.runtime.FindObjectsOfType<GameManager>());
+        Assert.True(Directory.Exists(VxFileLoader.fileCacheDir) && Directory.Exists(VxImageLoader.imageCacheDir));
+        var analytics = (Backlot.Game.Core.Analytics.LocalAnalyticsSdk)game.runtime.Services.Get<Backlot.Game.Core.Analytics.AnalyticsServices>().analytics;
+        Assert.True(analytics.isInitialized);
         Assert.True(PhotostudioStatesManager.instance!.actorAutoLeavePhotostudio);
         Assert.False(DataManager.instance!.clearPrefs || GameDataManager.instance!.clearPrefs);
     }
@@ -45,6 +49,10 @@ public class StartUpTests
         Assert.NotNull(GameDataManager.instance!.GetMetaData("MissionConfig"));
         Assert.Null(GameDataManager.instance.GetMetaData("NoSuchConfig"));
         Assert.Equal(1, DataManager.instance!.playTimes.Value);
+        // The decorations of the lot, which stands only after the managers start, are gathered all the same.
+        var decor = PhotoStudioItemDataManager.instance!.photoStudioItemModelOnOffs;
+        Assert.True(decor.Length >= game.runtime.FindObjectsOfType<Backlot.Game.Studio.Areas.PhotoStudioItemModelOnOff>().Count, decor.Length.ToString());
+        Assert.NotEmpty(decor);
     }
 
     [Fact]

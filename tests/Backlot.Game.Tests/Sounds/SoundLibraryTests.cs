@@ -16,7 +16,8 @@ public class SoundLibraryTests(RenderedSounds sounds) : IClassFixture<RenderedSo
     [
         "ui_button_click", "ui_open_popup", "ui_close_popup", "get_cash", "get_actor_or_director", "AreaUnlock",
         "upgrade_or_unlock", "fireworks", "ui_evolution", "TapUI", "slide_next_script", "BuffShow", "tap_hit",
-        "tap_miss", "coin_land", "diamond_land", "music_lot",
+        "tap_miss", "coin_land", "diamond_land", "music_lot", "wheel_spin", "wheel_tick", "wheel_stop", "swipe",
+        "verdict_right", "verdict_wrong", "reveal_drumroll", "award_row", "award_win", "award_lose",
     ];
 
     [Theory]

@@ -45,6 +45,28 @@ public class CoreHelperTests
         Assert.Same(east, Body("Eye", new Vector3(10, 0, 0), volumes: 0).RayCast3D(-Vector3.UnitX, 10));
     }
 
+    sealed class Mark : Component;
+
+    [Fact]
+    public void Typed_nearby_searches_take_the_found_objects_component_and_a_search_finds_every_volume_in_range()
+    {
+        using var t = new TestRuntime();
+        var self = Body("Self", Vector3.Zero);
+        var east = Body("East", new Vector3(3, 0, 0), volumes: 2).AddComponent<Mark>();
+        Body("West", new Vector3(-2, 0, 0));
+
+        Assert.Same(east, self.FindNearest3DNonAlloc<Mark>(4, new Volume[8]));
+        Assert.Null(self.FindNearest3DNonAlloc<Mark>(4, new Volume[8], condition: (m, _) => m != east));
+        Assert.Equal([east, east, null], self.FindAllNearby3D<Mark>(4));
+        Assert.Equal([east, east], self.FindAllNearby3DNonAlloc<Mark>(4, new Volume[3]));
+        var acted = new List<Mark?>();
+        Assert.Equal(4, self.ForEachAllNearby3D<Mark>(4, new Volume[8], Layers.Everything, acted.Add, (m, _) => m == null || m == east));
+        Assert.Equal([east, east, null], acted);
+
+        for (int i = 0; i < 300; i++) Body("Crowd", new Vector3(0, 0, 1));
+        Assert.Equal(303, self.FindAllNearby3D(4).Length);
+    }
+
     [Fact]
     public void A_screen_point_hits_the_object_under_the_main_camera()
     {

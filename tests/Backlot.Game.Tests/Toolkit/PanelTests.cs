@@ -53,6 +53,28 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_kept_panel_is_hidden_when_closed_and_the_same_one_opens_again_each_time()
+    {
+        using var game = Game();
+        var first = Panel.Open("Kept")!;
+        for (int round = 0; round < 2; round++)
+        {
+            int closes = 0;
+            var panel = Panel.Open("Kept", null, () => closes++)!;
+            game.Wait(1);
+            Assert.Same(first, panel);
+            Assert.Same(panel, Panel.top);
+            Assert.Equal(1f, panel.GetComponent<CanvasGroup>()!.alpha);
+            game.Click(Part(panel, "Window/Close")).Wait(1);
+
+            Assert.Equal(1, closes);
+            Assert.False(panel.IsOpened());
+            Assert.Null(Panel.top);
+            Assert.Same(panel, Panel.GetExist<Panel>("Kept"));
+        }
+    }
+
+    [Fact]
     public void Queued_panels_appear_one_at_a_time_in_their_order()
     {
         using var game = Game();

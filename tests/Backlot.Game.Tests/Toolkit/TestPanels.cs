@@ -16,6 +16,7 @@ static class TestPanels
         rt.Resources.RegisterTemplate("Sheet", Sheet);
         rt.Resources.RegisterTemplate("Plain", Plain);
         rt.Resources.RegisterTemplate("Bare", Bare);
+        rt.Resources.RegisterTemplate("Kept", Kept);
     }
 
     /// <summary>A base panel whose close button shuts it down.</summary>
@@ -39,6 +40,15 @@ static class TestPanels
         var close = CloseControl().With<PanelCloseButton>();
         root.Add(Window().Add(close));
         return root.With<Panel>(p => { p.closeButton = close.GetComponent<UiButton>(); p.cancelByClickBlank = true; });
+    }
+
+    /// <summary>Shown and hidden by its controller, and kept hidden between opens.</summary>
+    static SceneObject Kept()
+    {
+        var root = Backdrop("Kept").With<Animator>(a => a.controller = PanelMotion.Controller()).With<UIController>();
+        var close = CloseControl().With<PanelCloseButton>();
+        root.Add(Window().Add(close));
+        return root.With<Panel>(p => { p.closeButton = close.GetComponent<UiButton>(); p.keptWhenClosed = true; });
     }
 
     /// <summary>A panel with no close control at all.</summary>

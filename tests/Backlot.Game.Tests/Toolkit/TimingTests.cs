@@ -1,3 +1,4 @@
+using Backlot.Engine.Platform;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Tests.Core;
 using Backlot.Game.Toolkit.Timing;
@@ -37,12 +38,12 @@ public class TimingTests
     public void Handles_carry_their_instance_key_and_never_repeat()
     {
         using var t = new TestRuntime();
-        Assert.Equal([1, 33, 65], new[] { new CoroutineHandle(1).id, new CoroutineHandle(1).id, new CoroutineHandle(1).id });
-        Assert.Equal(2, new CoroutineHandle(2).id);
-        Assert.Equal(32, new CoroutineHandle(0).id);
-        Assert.False(CoroutineHandle.Empty.IsValid);
-        Assert.False(new CoroutineHandle(0).IsValid);
-        Assert.Throws<ArgumentOutOfRangeException>(() => new CoroutineHandle(31));
+        Assert.Equal([1, 33, 65], new[] { new RoutineHandle(1).id, new RoutineHandle(1).id, new RoutineHandle(1).id });
+        Assert.Equal(2, new RoutineHandle(2).id);
+        Assert.Equal(32, new RoutineHandle(0).id);
+        Assert.False(RoutineHandle.Empty.IsValid);
+        Assert.False(new RoutineHandle(0).IsValid);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new RoutineHandle(31));
         Assert.Equal(unchecked(-2 * 715827882 + 3), new VxTiming.ProcessIndex(Segment.FrameUpdate, 3).GetHashCode());
     }
 
@@ -149,10 +150,41 @@ public class TimingTests
             o.Add("worked");
         }
 
-        static IEnumerator<float> Follower(List<string> o, CoroutineHandle w)
+        static IEnumerator<float> Follower(List<string> o, RoutineHandle w)
         {
             yield return VxTiming.WaitUntilDone(w);
             o.Add("after");
+        }
+    }
+
+    sealed class Held(Task<HttpResponseMessage> reply) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) => reply;
+    }
+
+    [Fact]
+    public void A_routine_waiting_for_a_download_steps_in_the_pass_that_finds_it_done()
+    {
+        using var c = new Clocked();
+        var reply = new TaskCompletionSource<HttpResponseMessage>();
+        using var client = new HttpClient(new Held(reply.Task));
+        using var download = HttpRequest.Get(client, "http://lot.test/poster.png", 0);
+        var order = new List<string>();
+        VxTiming.RunRoutine(Fetch(download, order));
+        VxTiming.RunRoutine(Fetch(null, order));
+        c.Frames(5);
+        Assert.Equal(["asked", "asked", "without"], order);
+
+        reply.SetResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK));
+        SpinWait.SpinUntil(() => download.isDone, TimeSpan.FromSeconds(5));
+        c.Frames(1);
+        Assert.Equal(["asked", "asked", "without", "fetched"], order);
+
+        static IEnumerator<float> Fetch(HttpRequest? download, List<string> o)
+        {
+            o.Add("asked");
+            yield return VxTiming.WaitUntilDone(download);
+            o.Add(download == null ? "without" : "fetched");
         }
     }
 
@@ -196,7 +228,7 @@ public class TimingTests
         Assert.Equal([0, 1, 2], c.at.Select(x => MathF.Round(x - t0)).ToArray());
         Assert.Equal(["counted none", "asked", "periodic 3"], done);
         Assert.Throws<ArgumentException>(() => VxTiming.CallForever([], c.Mark));
-        Assert.Equal(CoroutineHandle.Empty, VxTiming.CallDelayed(1, null));
+        Assert.Equal(RoutineHandle.Empty, VxTiming.CallDelayed(1, null));
     }
 
     [Fact]

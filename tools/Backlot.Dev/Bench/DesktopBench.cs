@@ -15,12 +15,13 @@ namespace Backlot.Dev.Bench;
 /// <summary>
 /// The real game process on a complete lot's save, in a 540x960 window on the display. <c>start_s</c> is process start
 /// to a Home that answers, less the splash's hold: the game says when, and a click sent then must reach it; <c>rss_mb</c> the peak resident memory while windowed;
+/// <c>idle_cpu_percent</c> the processor time, of one core, of the focused window left alone for half a minute;
 /// <c>hidden_cpu_percent</c> the processor time, of one core, while minimised, the coins still rising. The minimised
 /// game waits out the other families' runs, which its figure does not feel: it is processor time, not wall time.
 /// </summary>
 sealed class DesktopBench : IOverlappingBench
 {
-    const double WindowedSeconds = 4, SettleSeconds = 1, HiddenSeconds = 20;
+    const double WindowedSeconds = 4, IdleSeconds = 30, SettleSeconds = 1, HiddenSeconds = 20;
 
     /// <summary>A spot on the road below the lot, in the window: a click there changes nothing.</summary>
     const int QuietX = 470, QuietY = 830;
@@ -90,6 +91,11 @@ sealed class DesktopBench : IOverlappingBench
         Thread.Sleep(TimeSpan.FromSeconds(WindowedSeconds));
         game.Refresh();
         report.Add("rss_mb", game.PeakWorkingSet64 / (1024.0 * 1024));
+        var idleFrom = game.TotalProcessorTime;
+        var idle = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(IdleSeconds));
+        game.Refresh();
+        report.Add("idle_cpu_percent", (game.TotalProcessorTime - idleFrom).TotalSeconds / idle.Elapsed.TotalSeconds * 100);
         if (!Minimise(display, window))
         {
             Console.Error.WriteLine("desktop: the window could not be minimised.");

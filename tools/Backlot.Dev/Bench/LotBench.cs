@@ -9,15 +9,16 @@ namespace Backlot.Dev.Bench;
 
 /// <summary>
 /// The home lot complete: every area bought, every item at its top level, the four studios cast and shooting.
-/// <c>sim_speed</c> is game time over real time with no window at 60 steps a second, <c>alloc_per_frame</c> the bytes
-/// a frame of that run allocates. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
-/// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving: the static
-/// scenery and a still HUD. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close.
+/// <c>sim_speed</c> is game time over real time at 60 steps a second of a lot that nobody draws, as a headless
+/// simulation runs, <c>alloc_per_frame</c> the bytes a frame of that run allocates; both are measured once the lot
+/// has played twenty minutes, by when every pool of extras has filled and every sprite has been made once. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
+/// 540x960 through the game's renderer, and <c>floor_ms_median</c> the same lot with nothing moving and the scenery
+/// cache off: the whole picture of the lot, drawn every frame. <c>frame_ms_p99</c> is the same lot's whole frames while the HUD's panels open and close, once it too has played twenty minutes, and <c>panel_alloc_per_frame</c> the bytes those frames allocate on average.
 /// </summary>
 sealed class LotBench : IBenchFamily
 {
     const double Step = 1.0 / 60;
-    const int SettleFrames = 600, SimFrames = 3600, DrawFrames = 180;
+    const int SettleFrames = 20 * 3600, SimFrames = 3600, DrawFrames = 180;
     const int MinWarmFrames = 4 * 3600, MaxWarmFrames = 20 * 3600;
 
     public string name => "lot";
@@ -33,7 +34,7 @@ sealed class LotBench : IBenchFamily
             WarmUp(warm);
             sounds = warm.Services.GetOrAdd(() => new SoundLibrary());
         }
-        using (var runtime = Complete(sounds))
+        using (var runtime = Complete(sounds, drawn: false))
         {
             for (int i = 0; i < SettleFrames; i++) runtime.Frame(Step);
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -57,7 +58,12 @@ sealed class LotBench : IBenchFamily
         var (frame, floor) = Interleaved(window, moving, still);
         report.Add("frame_ms_median", frame);
         report.Add("floor_ms_median", floor);
-        report.Add("frame_ms_p99", PanelFrames.P99(window, moving));
+        // The panels are measured on a lot that has played as long as the headless one, so that what a young lot
+        // still makes once (its extras, its first sprites) is not counted as the panels' cost.
+        for (int i = 0; i < SettleFrames; i++) moving.Frame(Step);
+        var (p99, panelAlloc) = PanelFrames.Measure(window, moving);
+        report.Add("frame_ms_p99", p99);
+        report.Add("panel_alloc_per_frame", panelAlloc);
     }
 
     /// <summary>
@@ -93,9 +99,12 @@ sealed class LotBench : IBenchFamily
         var floors = new List<double>(DrawFrames);
         for (int round = 0; round < Rounds; round++)
         {
+            window.caching = true;
             Time(window, moving, PerRound, frames);
+            window.caching = false;
             Time(window, still, PerRound, floors);
         }
+        window.caching = true;
         return (Median(frames), Median(floors));
     }
 
@@ -126,9 +135,9 @@ sealed class LotBench : IBenchFamily
         foreach (var emitter in runtime.FindObjectsOfType<Engine.Animation.ParticleEmitter>()) emitter.owner.SetActive(false);
     }
 
-    static Runtime Complete(SoundLibrary? sounds)
+    static Runtime Complete(SoundLibrary? sounds, bool drawn = true)
     {
-        var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1, drawn = drawn });
         if (sounds != null) runtime.Services.Set(sounds);
         Catalog.Install(runtime);
         Shared.CompleteHome.Build(runtime, Step);

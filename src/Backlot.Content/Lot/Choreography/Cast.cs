@@ -15,7 +15,7 @@ namespace Backlot.Content.Lot.Choreography;
 public static class Cast
 {
     /// <summary>The lot's figures stand this many times a figure's own height, beside furniture of real size.</summary>
-    public const float FigureScale = 1.75f;
+    public const float FigureScale = 2f;
 
     public const string Figurant = "Actors/figurant", WalkingLady = "Actors/walking lady";
     public const int FigurantSeed = 9001, WalkingLadySeed = 9002;

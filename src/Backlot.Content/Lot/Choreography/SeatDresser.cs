@@ -36,7 +36,11 @@ public sealed class SeatDresser : IAreaDresser
     static SceneObject Make(Runtime runtime, int staffType, int staffId)
     {
         var path = LotLinks.Roster(runtime)?.GetModelPath(staffType, staffId);
-        if (path != null && runtime.Resources.Instantiate(path) is { } made) return made;
+        if (path != null && runtime.Resources.Instantiate(path) is { } made)
+        {
+            made.transform.localScale = new System.Numerics.Vector3(Cast.FigureScale);
+            return made;
+        }
         return Cast.Figure(Cast.Extra(staffType * 7 + staffId));
     }
 }

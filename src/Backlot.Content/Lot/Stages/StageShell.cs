@@ -5,16 +5,14 @@ using static Backlot.Content.Lot.LotPalette;
 namespace Backlot.Content.Lot;
 
 /// <summary>
-/// The cut-away box of a sound stage: a checkered floor, a tall back wall, side walls that step down towards the
-/// camera, and a low front wall, so that the set, the crew and the walkway behind stay in sight.
+/// The cut-away box of a sound stage: a checkered floor, tall walls on the two sides away from the camera (north and
+/// east) and low ones on the two sides towards it, so that the set, the crew and the walkway behind stay in sight.
 /// </summary>
 public static class StageShell
 {
     public const float Width = 14, Depth = 12, Floor = 0.2f;
-    /// <summary>Where the side walls step down from tall (behind) to low (in front).</summary>
-    public const float Step = -0.8f;
-    public const float TallWall = 2.6f, LowWall = 0.9f, FrontWall = 0.55f;
-    const float T = 0.3f;
+    public const float TallWall = 2.6f, LowWall = 0.75f, FrontWall = 0.55f;
+    const float T = 0.3f, DoorHeight = 2.05f, DoorHalf = 1.1f;
 
     /// <summary>The door's centre on the side wall (x sign from <paramref name="doorEast"/>), at floor level.</summary>
     public static Vector3 Door(bool doorEast) => new((doorEast ? 1 : -1) * Width / 2, Floor, -3.7f);
@@ -34,17 +32,27 @@ public static class StageShell
         var door = Door(doorEast);
         foreach (var s in new[] { -1f, 1f })
         {
-            float x = s * (hw - T / 2);
-            p.Stand(x, Floor, (Step + hd) / 2, new Vector3(T, TallWall, hd - Step), theme.wall, theme.trim);
-            p.Stand(x, Floor, Step - 0.15f, new Vector3(T + 0.1f, TallWall + 0.1f, 0.3f), theme.trim);
-            float low = Step - 0.3f;
-            bool hasDoor = MathF.Sign(door.X) == MathF.Sign(s);
-            if (!hasDoor) p.Stand(x, Floor, (low - hd) / 2, new Vector3(T, LowWall, low + hd), theme.wall, theme.trim);
-            else
+            float x = s * (hw - T / 2), z0 = -hd, z1 = hd - T;
+            bool far = s > 0;
+            float h = far ? TallWall : LowWall;
+            if (far)
             {
-                float d0 = door.Z - 1.1f, d1 = door.Z + 1.1f;
-                p.Stand(x, Floor, (-hd + d0) / 2, new Vector3(T, LowWall, d0 + hd), theme.wall, theme.trim);
-                p.Stand(x, Floor, (d1 + low) / 2, new Vector3(T, LowWall, low - d1), theme.wall, theme.trim);
+                float inner = hw - T - 0.02f;
+                p.Stand(inner, Floor, 0, new Vector3(0.04f, 0.16f, Depth - 2 * T), MeshBuilder.Shade(theme.wall, 0.75f));
+                p.Stand(inner, Floor + TallWall - 0.12f, 0, new Vector3(0.04f, 0.1f, Depth - 2 * T), theme.trim);
+            }
+            if (MathF.Sign(door.X) != MathF.Sign(s))
+            {
+                p.Stand(x, Floor, (z0 + z1) / 2, new Vector3(T, h, z1 - z0), theme.wall, theme.trim);
+                continue;
+            }
+            float d0 = door.Z - DoorHalf, d1 = door.Z + DoorHalf;
+            p.Stand(x, Floor, (z0 + d0) / 2, new Vector3(T, h, d0 - z0), theme.wall, theme.trim);
+            p.Stand(x, Floor, (d1 + z1) / 2, new Vector3(T, h, z1 - d1), theme.wall, theme.trim);
+            if (far)
+            {
+                p.Stand(x, Floor + DoorHeight, door.Z, new Vector3(T, h - DoorHeight, d1 - d0), theme.wall, theme.trim);
+                p.Stand(x, Floor + DoorHeight - 0.12f, door.Z, new Vector3(T + 0.12f, 0.12f, d1 - d0 + 0.24f), theme.trim);
             }
         }
         p.Stand(0, Floor, -hd + T / 2, new Vector3(Width, FrontWall, T), theme.wall, theme.trim);

@@ -42,6 +42,7 @@ public static class AreaWiring
             scene.photoStudioConfigFormater = Formatter(id);
             scene.photoStudioId = Array.IndexOf(LotAreas.Studios, id) >= 0 ? id : 0;
             scene.clickId = ClickId(id);
+            scene.directorScale = Choreography.Cast.FigureScale;
         }
         scene.cameraMoveTo ??= area.transform;
         scene.walkways ??= walkways;

@@ -1,4 +1,3 @@
-using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Studio.Lot;
 
@@ -9,7 +8,7 @@ public static class CameraWiring
 {
     public static CameraMoverAndZoomer? Attach(Runtime runtime)
     {
-        if (runtime.FindObject("Main Camera")?.GetComponent<Camera>() is not { } camera) return null;
+        if (LotCamera.Find(runtime) is not { } camera) return null;
         return camera.owner.AddComponent<CameraMoverAndZoomer>(m =>
         {
             m.cam = camera;
@@ -20,9 +19,9 @@ public static class CameraWiring
             var max = LotCamera.PositionFor(new(LotCamera.FocusMax.X, 0, LotCamera.FocusMax.Y));
             m.minPos = min;
             m.maxPos = max;
-            // A drag of one view height moves the ground under the finger by 2 sizes over the sine of the tilt: at
-            // this speed the lot stays under the finger along the view.
-            m.cameraMoveSpeedMul = -2 / MathF.Sin(LotCamera.Pitch * MathF.PI / 180);
+            // A drag of one view height moves the ground under the finger by 2 sizes over the sine of the tilt; the
+            // rig shortens the pan across the view by that sine, so the lot stays under the finger both ways.
+            m.cameraMoveSpeedMul = LotCamera.DragSpeedMul;
             float mid = LotCamera.DefaultSize;
             m.enlargeSizes = [mid, mid, mid, mid, mid, mid, mid, mid];
         });

@@ -46,9 +46,11 @@ public static class LotWiring
             o.mainBuildLayer = LotLayers.MainBuild;
             o.scriptResponserLayer = LotLayers.ScriptSpot;
             o.photoStudioLayer = LotLayers.PhotoStudio;
+            o.panelViewShift = Screens.Studio.PhotostudioPanelTemplate.ViewShiftAbove;
         });
         CameraWiring.Attach(runtime);
         ScreensWiring.Attach(runtime);
         StaffWiring.Attach(runtime, map, lounge, studios);
+        Marks.MarksWiring.Attach(map);
     }
 }

@@ -25,6 +25,7 @@ public static class StaffWiring
         {
             m.configs = LotStaffPaths.Configs(areas);
             m.walkSpeed = WalkSpeed;
+            m.figureScale = Choreography.Cast.FigureScale;
         });
         // One rest-room scheduler: the lounge's dressing may have made it already, with its own settings.
         if (runtime.FindObjectOfType<PhotoActorScheduler>() is { } dressed)

@@ -13,9 +13,9 @@ namespace Backlot.Content.Screens.Audition;
 /// </summary>
 static class AuditionClips
 {
-    public static readonly Vector3 DeskCamera = AuditionStageTemplate.DeskAt + new Vector3(0, 0.78f, -6);
+    public static readonly Vector3 DeskCamera = AuditionStageTemplate.DeskAt + new Vector3(0, 1.03f, -6);
     public static readonly Vector3 StageCamera = new(0.22f, 1.15f, -6);
-    public static readonly Vector3 HandRest = new(0.16f, 0.5f, -0.36f);
+    public static readonly Vector3 HandRest = new(0.21f, 0.44f, -0.52f);
     public const float DeskSize = 0.8f, StageSize = 1.25f, Pitch = 4f, Glide = 1.2f;
 
     public static AnimatorController Camera(Runtime runtime) => Cached(runtime, "AuditionCamera", () =>
@@ -69,16 +69,18 @@ static class AuditionClips
     {
         var c = new AnimatorController("AuditionManagerFigure");
         c.AddState("Idle", People.PersonController.Get(runtime).State("Idle")!.clip);
-        c.AddState(AuditionGameScene.HoldUpSignRight, Raise(AuditionGameScene.HoldUpSignRight, ArmR, ForearmR, ArmL, 1));
-        c.AddState(AuditionGameScene.HoldUpSignLeft, Raise(AuditionGameScene.HoldUpSignLeft, ArmL, ForearmL, ArmR, -1));
+        c.AddState(AuditionGameScene.HoldUpSignRight, Raise(AuditionGameScene.HoldUpSignRight, ArmR, ForearmR, ArmL, ForearmL, 1));
+        c.AddState(AuditionGameScene.HoldUpSignLeft, Raise(AuditionGameScene.HoldUpSignLeft, ArmL, ForearmL, ArmR, ForearmR, -1));
         c.defaultState = "Idle";
         return c;
     });
 
-    static AnimationClip Raise(string name, string arm, string forearm, string other, int side) => new AnimationClip(name, 1, loop: false)
+    /// <summary>The other hand keeps its placard up at chest height, so it never hangs face down.</summary>
+    static AnimationClip Raise(string name, string arm, string forearm, string other, string otherForearm, int side) => new AnimationClip(name, 1, loop: false)
         .Rotation(arm, K(0, -40, 0, side * 10), K(0.6f, -150, 0, side * 20), K(1, -170, 0, side * 14))
         .Rotation(forearm, K(0, -60, 0, 0), K(1, -6, 0, 0))
-        .Rotation(other, K(0, -40, 0, -side * 10), K(1, -10, 0, -side * 8))
+        .Rotation(other, K(0, -40, 0, -side * 10), K(1, -34, 0, -side * 14))
+        .Rotation(otherForearm, K(0, -60, 0, 0), K(1, -62, 0, 0))
         .Rotation(Spine, K(0, 0, 0, 0), K(1, -6, 0, side * -6))
         .Rotation(Head, K(0, 0, 0, 0), K(1, -10, side * 10, 0))
         .Position(Body, K(0, 0, 0, 0), K(0.8f, 0, 0.03f, 0), K(1, 0, 0.015f, 0))

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Content.Kit;
+using Backlot.Content.Sounds;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Staff.Audition;
@@ -21,13 +22,21 @@ static class AuditionPanelTemplate
     public static SceneObject Build()
     {
         var root = UiBuild.Box(Name).Stretch();
-        var p = root.AddComponent<AuditionPanel>();
+        var p = root.AddComponent<AuditionPanel>(a =>
+        {
+            a.swipeSound = SoundNames.Swipe;
+            a.rightSound = SoundNames.VerdictRight;
+            a.wrongSound = SoundNames.VerdictWrong;
+            a.markerSound = SoundNames.TapUi;
+        });
+        root.Add(Request(p), Emotion(p), Resumes(p), Talk(p), Tip(p), TaskDetail(p), TaskDetail2(p), Fail(p));
+        // Over the task and fail windows, so that it leaves from any of them; under the exit window it opens.
         var back = IconButton("back", Tone.Neutral, 112);
         back.owner.name = "BackBtn";
         back.owner.SetParent(root);
         back.owner.Anchor(Align.TopLeft, new Vector2(112, 112), new Vector2(28, -36));
         p.BackBtn = back;
-        root.Add(Request(p), Emotion(p), Resumes(p), Talk(p), Tip(p), TaskDetail(p), TaskDetail2(p), Fail(p), Exit(p));
+        root.Add(Exit(p));
         p.ProgressTrans = UiBuild.Box("ProgressTrans", root).Anchor(Align.Bottom, new Vector2(600, 24), new Vector2(0, 120))
             .With<UiShape>(s => { s.color = Palette.Paper; s.radius = Radius.Pill; s.raycastTarget = false; });
         return root;
@@ -82,21 +91,17 @@ static class AuditionPanelTemplate
     static SceneObject Resumes(AuditionPanel p)
     {
         var row = UiBuild.Box("ResumeRoot").Anchor(Align.Top, new Vector2(600, 130), new Vector2(0, -290));
-        (string slot, string tick, string fork)[] names =
-        [
-            ("Resume01", "Resume01_Tick", "Resume01_Fork"),
-            ("Resume02", "Resume02_Tick", "Resume02_Fork"),
-            ("Resume03", "Resume03_Tick", "Resume03_Fork"),
-        ];
         for (int i = 0; i < 3; i++)
         {
-            var slot = UiBuild.Box(names[i].slot, row).Anchor(Align.Left, new Vector2(130, 130), new Vector2(40 + i * 190, 0));
+            // "Resume01" with its "Resume01_Tick" and "Resume01_Fork" markers, and so on.
+            string name = "Resume0" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var slot = UiBuild.Box(name, row).Anchor(Align.Left, new Vector2(130, 130), new Vector2(40 + i * 190, 0));
             slot.Add(Icon("script", 120).owner);
             var tick = Icon("check", 80).owner;
-            tick.name = names[i].tick;
+            tick.name = name + "_Tick";
             tick.Anchor(Align.BottomRight, new Vector2(80, 80), new Vector2(10, -10));
             var fork = Icon("cross", 80).owner;
-            fork.name = names[i].fork;
+            fork.name = name + "_Fork";
             fork.Anchor(Align.BottomRight, new Vector2(80, 80), new Vector2(10, -10));
             slot.Add(tick, fork);
             p.Resumes[i] = slot;
@@ -109,7 +114,7 @@ static class AuditionPanelTemplate
 
     static SceneObject Talk(AuditionPanel p)
     {
-        var bubble = UiBuild.Box("TalkTrans").Anchor(Align.Top, new Vector2(760, 170), new Vector2(0, -450)).With<UiShape>(s =>
+        var bubble = UiBuild.Box("TalkTrans").Anchor(Align.Top, new Vector2(760, 170), new Vector2(0, -1250)).With<UiShape>(s =>
         {
             s.color = Palette.Paper;
             s.radius = Radius.L;
@@ -151,6 +156,10 @@ static class AuditionPanelTemplate
         p.DetailSexRoot = Well(IconLine(sexIcons, out p.DetailSexDescText!));
         p.DetailAgeText = OneLine(Type.Headline, Palette.GoldDeep, Align.Center);
         p.DetailAgeRoot = Well(Row(Space.M, IconLine(ageIcons, out p.DetailAgeDescText!)));
+        // The line beside the icon already gives the age, so the bare number stays hidden; it lives in the panel's
+        // tree all the same, or every panel built would leave it behind at the top of the scene.
+        p.DetailAgeText.owner.SetActive(false);
+        p.DetailAgeRoot.Add(p.DetailAgeText.owner);
         var go = Button("Audition_GotIt", Tone.Go);
         go.owner.name = "TaskDetailCloseBtn";
         p.TaskDetailCloseBtn = go;

@@ -2,7 +2,6 @@ using Backlot.Content.People;
 using Backlot.Content.Tables;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
-using Backlot.Game.Core.People;
 using Backlot.Game.Staff.Audition;
 using Backlot.Game.Toolkit.Screen;
 
@@ -24,7 +23,7 @@ public static class AuditionScreens
         foreach (var (id, sex, look) in Extras.Passersby)
         {
             string path = AuditionGameManager.PasserbyModelPrefix + "Passerby/" + id;
-            r.RegisterTemplate(path, () => FigureBuilder.Build(FigureLook.From(Appearance.FromSeed(look, sex == 0)), name: path));
+            r.RegisterTemplate(path, () => FigureBuilder.Build(FigureLook.From(Extras.Look(look, sex)), name: path));
         }
     }
 

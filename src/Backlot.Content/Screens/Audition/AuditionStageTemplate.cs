@@ -44,8 +44,10 @@ static class AuditionStageTemplate
             z.fromSize = AuditionClips.DeskSize;
             z.toSize = AuditionClips.StageSize;
         });
-        new SceneObject("RoomLight", root).AddComponent<Light>(l => { l.intensity = 1.15f; l.ambient = new Color(0.58f, 0.52f, 0.62f); });
-        var desk = Desk(root, out var paper, out var hand, out var male, out var female, out var age, out var yes, out var no, out var yesText, out var noText);
+        var lamp = new SceneObject("RoomLight", root);
+        lamp.transform.localRotation = Quaternion.CreateFromYawPitchRoll(0.35f, 0.55f, 0);
+        lamp.AddComponent<Light>(l => { l.intensity = 0.8f; l.ambient = new Color(0.5f, 0.46f, 0.54f); });
+        var desk = Desk(root, out var paper, out var photo, out var hand, out var male, out var female, out var age, out var yes, out var no, out var yesText, out var noText);
         var manager = Manager(root, out var yesSign, out var noSign, out var yesSignText, out var noSignText);
         root.AddComponent<AuditionGameScene>(s =>
         {
@@ -55,6 +57,8 @@ static class AuditionStageTemplate
             s.MaleIcon = male;
             s.FemaleIcon = female;
             s.AgeText = age;
+            s.ResumePhotoAt = photo;
+            s.resumePhotoSize = ResumePaper.PhotoSide;
             s.YesProgressTrans = yes;
             s.NoProgressTrans = no;
             s.YesProgressText = yesText;
@@ -71,6 +75,10 @@ static class AuditionStageTemplate
         root.SetActive(false);
         return root;
     }
+
+    /// <summary>The casting manager, whose hand also lies on the résumés.</summary>
+    static readonly FigureLook ManagerLook =
+        FigureLook.From(Backlot.Game.Core.People.Appearance.FromSeed(4242, false)) with { top = Palette.Purple, hat = FigureHat.Beret, hatColour = Palette.Ink };
 
     static void Point(SceneObject parent, string name, Vector3 at) => new SceneObject(name, parent).transform.localPosition = at;
 
@@ -94,7 +102,7 @@ static class AuditionStageTemplate
         new SceneObject("Room", root).AddComponent<MeshRenderer>(r => r.mesh = m.Build());
     }
 
-    static SceneObject Desk(SceneObject root, out SceneObject paper, out SceneObject hand, out SceneObject male, out SceneObject female,
+    static SceneObject Desk(SceneObject root, out SceneObject paper, out SceneObject photo, out SceneObject hand, out SceneObject male, out SceneObject female,
         out WorldText age, out SceneObject yes, out SceneObject no, out Localized3DText yesText, out Localized3DText noText)
     {
         var desk = new SceneObject("Desk", root);
@@ -105,53 +113,12 @@ static class AuditionStageTemplate
         top.Cylinder(new Vector3(0.48f, 0.42f, 0.05f), 0.07f, 0.05f, Palette.Teal, 10);
         top.Cylinder(new Vector3(0.48f, 0.48f, 0.05f), 0.06f, 0.08f, Palette.Cream, 10);
         new SceneObject("Table", desk).AddComponent<MeshRenderer>(r => r.mesh = top.Build());
-        paper = new SceneObject("Paper", desk);
-        paper.transform.localPosition = new Vector3(0, 0.72f, -0.3f);
-        var board = new MeshBuilder();
-        board.Box(new Vector3(0, 0, 0.012f), new Vector3(0.5f, 0.66f, 0.02f), new Color(0.7f, 0.5f, 0.3f));
-        board.Box(Vector3.Zero, new Vector3(0.44f, 0.58f, 0.01f), Palette.Paper);
-        board.Box(new Vector3(0, 0.31f, -0.01f), new Vector3(0.16f, 0.05f, 0.02f), Palette.GreyDeep);
-        board.Box(new Vector3(0.06f, 0.08f, -0.006f), new Vector3(0.2f, 0.2f, 0.004f), new Color(0.85f, 0.9f, 0.96f));
-        for (int i = 0; i < 4; i++) board.Box(new Vector3(0, -0.1f - i * 0.045f, -0.006f), new Vector3(0.34f, 0.014f, 0.004f), Palette.InkFaint);
-        board.Box(new Vector3(-0.12f, 0.2f, -0.006f), new Vector3(0.12f, 0.012f, 0.004f), Palette.InkSoft);
-        new SceneObject("Board", paper).AddComponent<MeshRenderer>(r => r.mesh = board.Build());
-        male = Symbol(paper, "MaleIcon", Palette.Blue, true);
-        female = Symbol(paper, "FemaleIcon", Palette.Pink, false);
-        male.SetActive(false);
-        female.SetActive(false);
-        var ageAt = new SceneObject("AgeText", paper);
-        ageAt.transform.localPosition = new Vector3(0.09f, 0.1f, -0.02f);
-        age = ageAt.AddComponent<WorldText>(t => { t.size = 120; t.color = Palette.Ink; t.outline = Palette.Paper; });
+        paper = ResumePaper.Build(desk, out photo, out male, out female, out age);
         yes = Overlay(paper, "YesProgress", Palette.Green, 1, out yesText, "Audition_Yes");
         no = Overlay(paper, "NoProgress", Palette.Coral, -1, out noText, "Audition_No");
-        hand = Hand(desk);
+        hand = CastingProps.Hand(desk, ManagerLook);
         desk.AddComponent<Animator>(a => a.controller = AuditionClips.Hand(root.runtime));
         return desk;
-    }
-
-    /// <summary>The sex sign printed on the résumé: a ring with an arrow for a man, with a cross for a woman.</summary>
-    static SceneObject Symbol(SceneObject paper, string name, Color colour, bool male)
-    {
-        var m = new MeshBuilder();
-        var face = Matrix4x4.CreateRotationX(MathF.PI / 2);
-        m.Cylinder(Matrix4x4.CreateScale(0.18f, 0.01f, 0.18f) * face, colour, 16);
-        m.Cylinder(Matrix4x4.CreateScale(0.1f, 0.012f, 0.1f) * face * Matrix4x4.CreateTranslation(0, 0, -0.002f), Palette.Paper, 16);
-        if (male)
-        {
-            m.Box(Matrix4x4.CreateScale(0.025f, 0.09f, 0.01f) * Matrix4x4.CreateRotationZ(-MathF.PI / 4) * Matrix4x4.CreateTranslation(0.075f, 0.075f, 0), colour);
-            m.Box(Matrix4x4.CreateScale(0.06f, 0.025f, 0.01f) * Matrix4x4.CreateTranslation(0.1f, 0.115f, 0), colour);
-            m.Box(Matrix4x4.CreateScale(0.025f, 0.06f, 0.01f) * Matrix4x4.CreateTranslation(0.118f, 0.095f, 0), colour);
-        }
-        else
-        {
-            m.Box(Matrix4x4.CreateScale(0.025f, 0.1f, 0.01f) * Matrix4x4.CreateTranslation(0, -0.12f, 0), colour);
-            m.Box(Matrix4x4.CreateScale(0.08f, 0.025f, 0.01f) * Matrix4x4.CreateTranslation(0, -0.13f, 0), colour);
-        }
-        var o = new SceneObject(name, paper);
-        o.transform.localPosition = new Vector3(-0.12f, 0.15f, -0.012f);
-        o.transform.localScale = new Vector3(0.75f);
-        o.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
-        return o;
     }
 
     /// <summary>A wash that grows over the paper from the side of the swipe, with its word.</summary>
@@ -163,7 +130,7 @@ static class AuditionStageTemplate
         m.Box(new Vector3(-side * 0.22f, 0, 0), new Vector3(0.44f, 0.58f, 0.002f), colour);
         pivot.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
         var text = new SceneObject(name + "Text", paper);
-        text.transform.localPosition = new Vector3(0, -0.02f, -0.03f);
+        text.transform.localPosition = new Vector3(0, -0.075f, -0.03f);
         var mesh = text.AddComponent<WorldText>(t =>
         {
             t.size = 110;
@@ -176,53 +143,17 @@ static class AuditionStageTemplate
         return pivot;
     }
 
-    /// <summary>The casting director's hand in a white glove, resting on the résumé's lower corner.</summary>
-    static SceneObject Hand(SceneObject desk)
-    {
-        var hand = new SceneObject("Hand", desk);
-        hand.transform.localPosition = AuditionClips.HandRest;
-        var m = new MeshBuilder();
-        m.Sphere(Matrix4x4.CreateScale(0.11f, 0.12f, 0.05f), Palette.Paper, smooth: true);
-        for (int i = 0; i < 4; i++)
-            m.Cylinder(Matrix4x4.CreateScale(0.028f, 0.1f, 0.028f) * Matrix4x4.CreateTranslation(-0.04f + i * 0.027f, 0.1f, 0), Palette.Paper, 8);
-        m.Cylinder(Matrix4x4.CreateScale(0.03f, 0.08f, 0.03f) * Matrix4x4.CreateRotationZ(0.9f) * Matrix4x4.CreateTranslation(-0.08f, 0.01f, 0), Palette.Paper, 8);
-        m.Cylinder(Matrix4x4.CreateScale(0.07f, 0.1f, 0.05f) * Matrix4x4.CreateTranslation(0, -0.11f, 0.01f), Palette.Purple, 10);
-        hand.AddComponent<MeshRenderer>(r => r.mesh = m.Build());
-        return hand;
-    }
-
     /// <summary>The casting manager beside the stage floor, a green yes sign in one hand and a red no sign in the other.</summary>
     static SceneObject Manager(SceneObject root, out SceneObject yesSign, out SceneObject noSign, out WorldText yesText, out WorldText noText)
     {
-        var look = FigureLook.From(Backlot.Game.Core.People.Appearance.FromSeed(4242, false)) with { top = Palette.Purple, hat = FigureHat.Beret, hatColour = Palette.Ink };
-        var figure = FigureBuilder.Build(look, root, "Manager");
+        var figure = FigureBuilder.Build(ManagerLook, root, "Manager");
         figure.transform.localPosition = new Vector3(0.5f, 0, -0.75f);
         figure.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI * 0.92f, 0, 0);
         figure.GetComponent<Animator>()!.controller = AuditionClips.Manager(root.runtime);
-        yesSign = Sign(figure.Find("Body/Hips/Spine/Chest/ArmR/ForearmR/HandR")!, "YesSign", Palette.Green, "Audition_Yes", out yesText);
-        noSign = Sign(figure.Find("Body/Hips/Spine/Chest/ArmL/ForearmL/HandL")!, "NoSign", Palette.Coral, "Audition_No", out noText);
+        yesSign = CastingProps.Sign(figure.Find("Body/Hips/Spine/Chest/ArmR/ForearmR/HandR")!, "YesSign", Palette.Green, "Audition_Yes", true, out yesText);
+        noSign = CastingProps.Sign(figure.Find("Body/Hips/Spine/Chest/ArmL/ForearmL/HandL")!, "NoSign", Palette.Coral, "Audition_No", false, out noText);
         yesSign.SetActive(false);
         noSign.SetActive(false);
         return figure;
-    }
-
-    static SceneObject Sign(SceneObject hand, string name, Color colour, string key, out WorldText text)
-    {
-        var sign = new SceneObject(name, hand);
-        var m = new MeshBuilder();
-        m.Box(new Vector3(0, 0.06f, 0), new Vector3(0.015f, 0.16f, 0.015f), new Color(0.55f, 0.38f, 0.25f));
-        m.Box(new Vector3(0, 0.2f, 0), new Vector3(0.26f, 0.16f, 0.02f), colour, top: colour);
-        sign.AddComponent<MeshRenderer>(r => r.mesh = m.Build());
-        var at = new SceneObject(name + "Text", sign);
-        at.transform.localPosition = new Vector3(0, 0.2f, 0);
-        text = at.AddComponent<WorldText>(t =>
-        {
-            t.text = Backlot.Game.Shell.Languages.Localization.GetText(key);
-            t.size = 72;
-            t.color = Palette.Paper;
-            t.outline = Palette.Ink;
-        });
-        at.SetActive(false);
-        return sign;
     }
 }

@@ -61,6 +61,7 @@ static class CeremonyPanelTemplate
             p.congratulationText = congratulation;
             (p.fistOkButton, p.notFistOkButton) = (won, lost);
             p.closeButton = close;
+            (p.rowSound, p.winSound, p.loseSound) = (Sounds.SoundNames.AwardRow, Sounds.SoundNames.AwardWin, Sounds.SoundNames.AwardLose);
         });
         close.onClick.AddListener(() => root.GetComponent<MovieRewardPanel>()?.Close());
         return root;

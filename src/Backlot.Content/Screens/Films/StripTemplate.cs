@@ -16,7 +16,7 @@ static class StripTemplate
 {
     public const string Name = nameof(FilmDisplayPanel);
     public const int SortingOrder = Backlot.Game.Toolkit.Screen.UiOrder.Hud + 1;
-    public const float Spacing = 12, Rows = 4.5f, Bottom = 36;
+    public const float Spacing = 12, Rows = 4.5f, Bottom = Studio.HudTemplate.BarHeight + 24;
     public static readonly float ViewHeight = Rows * (ThumbnailTemplate.Height + Spacing) + Spacing;
 
     public static SceneObject Build()

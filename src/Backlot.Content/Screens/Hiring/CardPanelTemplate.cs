@@ -80,8 +80,8 @@ static class CardPanelTemplate
 
     /// <summary>
     /// The card's camera rig, far below the lot and the reveal stage so no other camera sees it: the figure stands in
-    /// its container (figures are about one unit tall; the camera's view is authored for people nearly twice that),
-    /// a warm spotlight disc glows behind it when the light is on.
+    /// its container (figures are about one unit tall, here nearly three), filmed from the waist up under a lamp of
+    /// its own so the face reads; a warm spotlight disc glows behind the head when the light is on.
     /// </summary>
     static CardAbilityPanel_ModelDisplay ModelRig(SceneObject root)
     {
@@ -91,13 +91,15 @@ static class CardPanelTemplate
         container.transform.localScale = new Vector3(2.8f);
         var light = new SceneObject("DirectionLight", rig);
         var disc = new MeshBuilder()
-            .Cylinder(MeshBuilder.Place(new Vector3(0, 1.55f, -1.2f), new Vector3(3.1f, 0.02f, 3.1f), new Vector3(90, 0, 0)), Palette.GoldLight, 32)
-            .Cylinder(MeshBuilder.Place(new Vector3(0, 1.55f, -1.1f), new Vector3(2.3f, 0.02f, 2.3f), new Vector3(90, 0, 0)), new Color(1f, 0.97f, 0.86f), 32)
+            .Cylinder(MeshBuilder.Place(new Vector3(0, 2.05f, -1.2f), new Vector3(2.0f, 0.02f, 2.0f), new Vector3(90, 0, 0)), Palette.GoldLight, 32)
+            .Cylinder(MeshBuilder.Place(new Vector3(0, 2.05f, -1.1f), new Vector3(1.5f, 0.02f, 1.5f), new Vector3(90, 0, 0)), new Color(1f, 0.97f, 0.86f), 32)
             .Build();
         light.AddComponent<MeshRenderer>(r => { r.mesh = disc; r.unlit = true; r.castShadows = false; r.receiveShadows = false; });
         var eye = new SceneObject("Camera", rig);
-        eye.transform.localPosition = new Vector3(0, 1.84f, 6);
+        eye.transform.localPosition = new Vector3(0, 2.31f, 6);
         eye.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0.06f, 0);
+        // The camera carries its own lamp, so the face it films is lit from the front whatever the lot's sun does.
+        eye.AddComponent<Light>(l => { l.intensity = 1.0f; l.ambient = new Color(0.7f, 0.66f, 0.72f); l.shadows = false; });
         var camera = eye.AddComponent<Camera>(c =>
         {
             c.clearColor = Color.clear;
@@ -109,6 +111,7 @@ static class CardPanelTemplate
             d.m_Camera = camera;
             d.m_Container = container;
             d.m_DirectionLight = light;
+            d.baseCustomSize = 1.0f;
         });
     }
 }

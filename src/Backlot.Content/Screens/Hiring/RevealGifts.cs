@@ -28,6 +28,11 @@ static class RevealGifts
 
     public static string Trigger(int rating) => "Rating" + rating;
 
+    /// <summary>The stage camera's wide shot of the present, and the close shot it pushes in to as the new face walks out.</summary>
+    public static readonly Vector3 WideShot = new(0, 2.9f, 7), CloseShot = new(0, 2.42f, 7);
+    public const float WideSize = 1.25f, CloseSize = 0.8f;
+    public const string Camera = "StageCamera";
+
     /// <summary>The five gifts, spotlights and the ray burst, all folded away until a rating's state opens one.</summary>
     public static void Build(SceneObject root, Vector3 spawn)
     {
@@ -95,7 +100,7 @@ static class RevealGifts
 
     static AnimationClip Folded(string name, int except)
     {
-        var clip = new AnimationClip(name, 1, loop: false).Scale("Rays", Hold(1, 0, 0, 0));
+        var clip = new AnimationClip(name, 1, loop: false).Scale("Rays", Hold(1, 0, 0, 0)).Position(Camera, Hold(1, WideShot));
         for (int r = 1; r <= 5; r++)
         {
             if (r == except) continue;
@@ -131,6 +136,10 @@ static class RevealGifts
         float rays = r switch { >= 5 => 0.95f, 4 => 0.62f, 3 => 0.36f, _ => 0 };
         clip.Scale("Rays", K(0, 0, 0, 0), K(Open, 0, 0, 0), K(Open + 0.3f, rays * 1.15f, rays * 1.15f, 1), K(Open + 0.5f, rays, rays, 1), K(Length, rays, rays, 1));
         clip.Rotation("Rays", K(0, 0, 0, 0), K(Length, 0, 0, -40 - 15 * r));
+        // Once the present bursts the camera pushes in and settles on the new face, easing out as it arrives.
+        var mid = Vector3.Lerp(WideShot, CloseShot, 0.8f);
+        clip.Position(Camera, K(0, WideShot.X, WideShot.Y, WideShot.Z), K(Open + 0.15f, WideShot.X, WideShot.Y, WideShot.Z),
+            K(Open + 0.65f, mid.X, mid.Y, mid.Z), K(Open + 1.2f, CloseShot.X, CloseShot.Y, CloseShot.Z), K(Length, CloseShot.X, CloseShot.Y, CloseShot.Z));
         return clip;
     }
 

@@ -25,13 +25,21 @@ static class RevealStageTemplate
         var spawn = new SceneObject("ModelSpawnPos", root);
         spawn.transform.localPosition = new Vector3(0, 0.42f, -1.2f);
         RevealGifts.Build(root, spawn.transform.localPosition);
-        var camera = new SceneObject("StageCamera", root);
-        camera.transform.localPosition = new Vector3(0, 2.9f, 7);
+        var camera = new SceneObject(RevealGifts.Camera, root);
+        camera.transform.localPosition = RevealGifts.WideShot;
         camera.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0.24f, 0);
-        camera.AddComponent<Camera>(c => { c.orthographicSize = 1.25f; c.depth = 5; c.clearColor = new Color(0.16f, 0.09f, 0.22f); });
+        camera.AddComponent<Camera>(c => { c.orthographicSize = RevealGifts.WideSize; c.depth = 5; c.clearColor = new Color(0.16f, 0.09f, 0.22f); });
+        camera.AddComponent<Audition.CameraZoomByPlace>(z =>
+        {
+            z.from = RevealGifts.WideShot;
+            z.to = RevealGifts.CloseShot;
+            z.fromSize = RevealGifts.WideSize;
+            z.toSize = RevealGifts.CloseSize;
+        });
         var light = new SceneObject("StageLight", root);
         light.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI * 0.9f, 0.5f, 0);
-        light.AddComponent<Light>(l => { l.intensity = 1.25f; l.ambient = new Color(0.62f, 0.56f, 0.7f); });
+        // A theatre key light: strong from the front and above, a dim violet house around the pool of the spotlight.
+        light.AddComponent<Light>(l => { l.intensity = 1.45f; l.ambient = new Color(0.42f, 0.36f, 0.5f); l.shadows = false; });
         var fireworks = new List<ParticleEmitter>();
         for (int i = 0; i < 3; i++)
         {
@@ -56,6 +64,8 @@ static class RevealStageTemplate
             b.m_ModelSpawnPos = spawn;
             b.m_FireworksPs = fireworks;
             b.animationConfigs = [.. Enumerable.Range(1, 5).Select(r => new DrawCard3DAnimationConfig(r, r, RevealGifts.Trigger(r)))];
+            b.buildUpSound = Sounds.SoundNames.RevealDrumroll;
+            b.burstSound = Sounds.SoundNames.Fireworks;
         });
         root.SetActive(false);
         return root;
@@ -65,7 +75,8 @@ static class RevealStageTemplate
     {
         var m = new MeshBuilder();
         m.Cylinder(new Vector3(0, 0.2f, 0), 3.2f, 0.4f, Palette.Purple, 24, Palette.Gold);
-        m.Cylinder(new Vector3(0, 0.42f, 0), 2.6f, 0.04f, new Color(0.95f, 0.86f, 0.6f), 24);
+        m.Cylinder(new Vector3(0, 0.42f, 0), 2.6f, 0.04f, new Color(0.66f, 0.45f, 0.3f), 24);
+        for (int i = 0; i < 12; i++) m.Box(new Vector3(-2.2f + i * 0.4f, 0.441f, 0.2f), new Vector3(0.02f, 0.002f, 4.2f), new Color(0.56f, 0.37f, 0.25f));
         m.Box(new Vector3(0, 3, -3.4f), new Vector3(10, 6, 0.3f), new Color(0.7f, 0.14f, 0.24f));
         for (int i = -8; i <= 8; i++) m.Box(new Vector3(i * 0.3f, 3, -3.22f), new Vector3(0.09f, 6, 0.06f), new Color(0.55f, 0.09f, 0.18f));
         m.Box(new Vector3(0, 2.45f, -3.15f), new Vector3(10, 0.22f, 0.12f), Palette.Gold);

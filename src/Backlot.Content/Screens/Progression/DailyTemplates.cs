@@ -2,6 +2,7 @@ using System.Numerics;
 using Backlot.Content.Kit;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Core.Objectives;
 using Backlot.Game.Progression.CheckIn;
 using Backlot.Game.Progression.Quests;
 using Backlot.Game.Progression.Rewards;
@@ -163,17 +164,42 @@ static class DailyTemplates
     public static SceneObject Goal()
     {
         var desc = Text(Type.Body);
-        var bar = Bar(0, Tone.Go, width: 300, height: 30);
+        var bar = GoalBar(out var fill);
         var progress = OneLine(Type.Caption, Palette.InkSoft);
         // The counter keeps the room that "20.0K/20.0K" needs and the bar takes what is left, so neither hides the other.
-        var goal = Column(Space.XS, desc.owner, Row(Space.S, Rest(bar.owner.parent!), Sized(progress.owner, ProgressionLook.CounterWidth)));
+        var goal = Column(Space.XS, desc.owner, Row(Space.S, Rest(bar), Sized(progress.owner, ProgressionLook.CounterWidth)));
         goal.name = "Goal";
         goal.AddComponent<ObjectiveItem>(o =>
         {
             o.descText = desc;
             o.progressText = progress;
-            o.bar = bar;
+            o.progressBar = fill;
         });
         return goal;
+    }
+
+    /// <summary>A goal's bar: a green fill, cut to the goal's progress, in a soft rounded track.</summary>
+    static SceneObject GoalBar(out UiImage fill)
+    {
+        const float width = 300, height = 30, inset = 6;
+        var track = Sized(UiBuild.Box("Bar").With<UiShape>(s =>
+        {
+            s.color = Palette.Well;
+            s.radius = Radius.Pill;
+            s.raycastTarget = false;
+        }), width, height);
+        const float w = width - 2 * inset, h = height - 2 * inset;
+        var pill = Engine.Resources.Sprite.FromSvg(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{w}\" height=\"{h}\"><rect width=\"{w}\" height=\"{h}\" rx=\"{h / 2}\" fill=\"#fff\"/></svg>"));
+        fill = UiBuild.Box("Fill", track).Stretch(inset).AddComponent<UiImage>(i =>
+        {
+            i.sprite = pill;
+            i.color = ToneColors.Of(Tone.Go).face;
+            i.type = ImageType.Filled;
+            i.fillMethod = FillMethod.Horizontal;
+            i.fillAmount = 0;
+            i.raycastTarget = false;
+        });
+        return track;
     }
 }

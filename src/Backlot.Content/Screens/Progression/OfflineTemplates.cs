@@ -1,7 +1,9 @@
 using Backlot.Content.Kit;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Core.Smoothing;
 using Backlot.Game.Progression.Offline;
+using Backlot.Game.Toolkit.Widgets;
 using static Backlot.Content.Kit.UiKit;
 using static Backlot.Content.Screens.Progression.ProgressionLook;
 using static Backlot.Content.Screens.Studio.PanelShell;
@@ -41,10 +43,10 @@ static class OfflineTemplates
         {
             p.closeButton = close;
             p.claimButton = claim;
-            p.offlineEarningsText = amountText;
-            p.videoMultipleText = videoTimes;
-            p.diamondMultipleText = diamondTimes;
-            p.diamondCostText = costText;
+            p.offlineEarningsText = amountText.owner.AddComponent<BigNumberText>();
+            p.videoMultipleText = videoTimes.owner.AddComponent<IntText>(t => t.format = "x{0:D}");
+            p.diamondMultipleText = diamondTimes.owner.AddComponent<IntText>(t => t.format = "x{0:D}");
+            p.diamondCostText = costText.owner.AddComponent<IntText>();
             p.getByVideoAdsButton = video;
             p.getByDiamondsButton = diamonds;
         });

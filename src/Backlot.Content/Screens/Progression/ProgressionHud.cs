@@ -10,8 +10,8 @@ using static Backlot.Content.Kit.UiKit;
 namespace Backlot.Content.Screens.Progression;
 
 /// <summary>
-/// The progression's entrances on the HUD: check-in, daily quests and the wheel below the tasks on the left, each
-/// with a badge while something waits there, and the multiplier below the studios on the right. The watchers sit on
+/// The progression's entrances on the HUD: check-in and daily quests on the left, each with a badge while something
+/// waits there, and the multiplier and the wheel (with its badge) on the right. The watchers sit on
 /// the columns, which stay active while the entrances wait for the sixth guide.
 /// </summary>
 static class ProgressionHud
@@ -27,10 +27,10 @@ static class ProgressionHud
             c.target = checkInBadge;
         });
         Watch(left, "Quests", "star", "Hud_Quests", QuestManager.ClaimableName, DailyQuestPanel.PanelName);
-        Watch(left, "Wheel", "wheel", "Hud_Wheel", LuckyDrawManager.CooldownName, LuckySpinPanel.PanelName);
         var multiplier = HudTemplate.HudButton("Multiplier", "multiplier", "Hud_Multiplier", out var mulButton);
         MultiplierTemplates.BuildButton(mulButton);
         right.Add(multiplier);
+        Watch(right, "Wheel", "wheel", "Hud_Wheel", LuckyDrawManager.CooldownName, LuckySpinPanel.PanelName);
         return multiplier;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Content.Kit;
+using Backlot.Content.Sounds;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Progression.Rewards;
@@ -73,6 +74,9 @@ static class SpinTemplate
             w.marquee = marquee;
             w.initColor = Palette.Coral;
             w.prizeRadius = (Wheel - 60) * 0.33f;
+            w.spinSound = SoundNames.WheelSpin;
+            w.tickSound = SoundNames.WheelTick;
+            w.stopSound = SoundNames.WheelStop;
         });
         panelRoot.AddComponent<LuckySpinPanel>(p =>
         {

@@ -14,6 +14,7 @@ public static class ToolkitTemplates
         r.RegisterTemplate(PanelRootTemplate.Name, PanelRootTemplate.Build);
         r.RegisterTemplate(QuestionPanelTemplate.Name, QuestionPanelTemplate.Build);
         r.RegisterTemplate(ToastTemplate.Name, ToastTemplate.Build);
+        r.RegisterTemplate(SaveNoticeTemplate.Name, SaveNoticeTemplate.Build);
         r.RegisterTemplate(LoadingScreenTemplate.Name, LoadingScreenTemplate.Build);
         r.RegisterManager<SceneManager>();
     }

@@ -120,7 +120,7 @@ public sealed class Animator : Component, ITicking
         if (currentState != state) return;
         for (int i = 0; i < state.behaviours.Count; i++) state.behaviours[i].OnStateUpdate(this, state);
         if (currentState == state) CheckTransitions();
-        Sample();
+        if (r.drawn) Sample();
     }
 
     void CheckTransitions()

@@ -133,7 +133,7 @@ public sealed class ParticleEmitter : Component, ITicking
             alive++;
         }
         aliveCount = alive;
-        if (alive == 0 && meshBlank) return;
+        if (!r.drawn || (alive == 0 && meshBlank)) return;
         var (right, up) = CameraAxes(r);
         Write(right, up);
     }

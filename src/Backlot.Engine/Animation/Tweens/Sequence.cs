@@ -1,118 +1,90 @@
+using Backlot.Engine.Scenes;
+
 namespace Backlot.Engine.Animation;
 
 /// <summary>
-/// Tweens and callbacks laid out on one timeline. Its children belong to it from the moment they are added: they
-/// play only through it and go back to the pool with it. Each loop replays the timeline from the start.
+/// A handle on tweens and callbacks laid out on one timeline. Its children belong to it from the moment they are added:
+/// they play only through it and go back to the pool with it. Each loop replays the timeline from the start. Like every
+/// tween handle it stops reaching its sequence once that has finished and gone back to the pool (see <see cref="TweenBase"/>).
 /// </summary>
-public sealed class Sequence : TweenBase
+public readonly struct Sequence : ITweenHandle, IEquatable<Sequence>
 {
-    readonly List<(double at, TweenBase tween)> children = new();
-    readonly List<(double at, Action call)> callbacks = new();
-    double lastStart;
-    double position = -1;
+    internal readonly SequenceCore? node;
+    readonly int generation;
 
-    public int childCount => children.Count;
+    internal Sequence(SequenceCore node)
+    {
+        this.node = node;
+        generation = node.generation;
+    }
+
+    internal SequenceCore? live => node != null && node.generation == generation ? node : null;
+    TweenNode? ITweenHandle.live => live;
+
+    public TweenBase handle => new(node, generation);
+
+    public int childCount => live?.childCount ?? 0;
 
     /// <summary>Plays <paramref name="tween"/> after everything added so far.</summary>
-    public Sequence Append(TweenBase tween) => Insert(duration, tween);
+    public Sequence Append(TweenBase tween)
+    {
+        if (live is { } s && tween.live is { } t) s.Append(t);
+        return this;
+    }
 
     /// <summary>Plays <paramref name="tween"/> alongside the last appended or inserted one.</summary>
     public Sequence Join(TweenBase tween)
     {
-        double at = lastStart;
-        Insert(at, tween);
+        if (live is { } s && tween.live is { } t) s.Join(t);
         return this;
     }
 
     public Sequence Insert(double at, TweenBase tween)
     {
-        Adopt(tween);
-        children.Add((at, tween));
-        lastStart = at;
-        double total = tween.loops < 0 ? tween.delay + tween.duration : tween.totalDuration;
-        duration = (float)Math.Max(duration, at + total);
+        if (live is { } s && tween.live is { } t) s.Insert(at, t);
         return this;
     }
 
     public Sequence AppendInterval(float seconds)
     {
-        duration += Math.Max(0, seconds);
+        live?.AppendInterval(seconds);
         return this;
     }
 
-    public Sequence AppendCallback(Action call) => InsertCallback(duration, call);
+    public Sequence AppendCallback(Action call) => InsertCallback(live?.duration ?? 0, call);
 
     public Sequence InsertCallback(double at, Action call)
     {
-        callbacks.Add((at, call));
-        duration = (float)Math.Max(duration, at);
+        live?.InsertCallback(at, call);
         return this;
     }
 
-    void Adopt(TweenBase tween)
-    {
-        if (tween == this || tween.parent != null) throw new InvalidOperationException("A tween can belong to one sequence only");
-        tween.parent = this;
-        // A child loops inside its slot; forever is cut to one play so the sequence can end.
-        if (tween.loops < 0) tween.loops = 1;
-    }
+    public float delay => handle.delay;
+    public float duration => handle.duration;
+    public int loops => handle.loops;
+    public LoopType loopType => handle.loopType;
+    public bool realTime => handle.realTime;
+    public Ease ease => handle.ease;
+    public object? target => handle.target;
+    public SceneObject? owner => handle.owner;
+    public Action? onComplete => handle.onComplete;
+    public Action? onUpdate => handle.onUpdate;
+    public bool isActive => handle.isActive;
+    public bool isPaused => handle.isPaused;
+    public bool isComplete => handle.isComplete;
+    public bool isPlaying => handle.isPlaying;
+    public double totalDuration => handle.totalDuration;
 
-    protected override void Start() { }
+    public void Pause() => handle.Pause();
+    public void Play() => handle.Play();
+    public void Kill(bool complete = false) => handle.Kill(complete);
+    public void Complete() => handle.Complete();
 
-    protected override void Apply(float fraction, long play)
-    {
-        double now = fraction * duration;
-        if (now < position) Rewind();
-        for (int i = 0; i < callbacks.Count; i++)
-        {
-            var (at, call) = callbacks[i];
-            if (at > position && at <= now) Call(call);
-            if (!isActive) return;
-        }
-        position = now;
-        for (int i = 0; i < children.Count; i++)
-        {
-            var (at, tween) = children[i];
-            if (!tween.isActive || now < at) continue;
-            tween.GoTo(now - at);
-        }
-    }
+    public static implicit operator TweenBase(Sequence s) => s.handle;
 
-    /// <summary>A new loop: children play again from their start values, read once.</summary>
-    void Rewind()
-    {
-        position = -1;
-        for (int i = 0; i < children.Count; i++)
-        {
-            var t = children[i].tween;
-            if (t.isComplete) { t.isComplete = false; t.isActive = true; }
-            t.elapsed = 0;
-        }
-    }
-
-    /// <summary>Kills the children whose owner is gone, without completing them.</summary>
-    internal void DropDestroyed()
-    {
-        for (int i = 0; i < children.Count; i++)
-        {
-            var t = children[i].tween;
-            if (t.owner is { destroyed: true }) { t.isActive = false; t.isComplete = false; }
-            if (t is Sequence s) s.DropDestroyed();
-        }
-    }
-
-    internal void ReturnChildren(TweenSystem pool)
-    {
-        for (int i = 0; i < children.Count; i++) pool.Recycle(children[i].tween);
-        children.Clear();
-    }
-
-    internal override void Reset()
-    {
-        base.Reset();
-        ease = Ease.Linear;
-        callbacks.Clear();
-        lastStart = 0;
-        position = -1;
-    }
+    public bool Equals(Sequence other) => node == other.node && generation == other.generation;
+    public override bool Equals(object? obj) => obj is Sequence other && Equals(other);
+    public override int GetHashCode() => HashCode.Combine(node, generation);
+    public static bool operator ==(Sequence a, Sequence b) => a.Equals(b);
+    public static bool operator !=(Sequence a, Sequence b) => !a.Equals(b);
 }

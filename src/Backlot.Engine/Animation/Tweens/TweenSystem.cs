@@ -4,14 +4,14 @@ namespace Backlot.Engine.Animation;
 
 /// <summary>
 /// A runtime's tweens, ticked at <see cref="FrameStage.Tweens"/>. Tween objects are pooled, so a steady frame
-/// allocates nothing. A tween made during a frame starts counting time from the next one. Destroying a tween's
+/// allocates nothing; callers hold them through handles that a recycled object no longer answers. A tween made during a frame starts counting time from the next one. Destroying a tween's
 /// owner ends the tween silently; deactivating it does not.
 /// </summary>
 public sealed class TweenSystem : IFrameSystem
 {
-    readonly List<TweenBase> active = new();
-    readonly Stack<Tween> tweenPool = new();
-    readonly Stack<Sequence> sequencePool = new();
+    readonly List<TweenNode> active = new();
+    readonly Stack<TweenCore> tweenPool = new();
+    readonly Stack<SequenceCore> sequencePool = new();
 
     TweenSystem(Runtime runtime)
     {
@@ -42,9 +42,9 @@ public sealed class TweenSystem : IFrameSystem
         return system;
     }
 
-    internal Tween NewTween(TweenKind kind, object? target, SceneObject? owner, float duration)
+    internal TweenCore NewTween(TweenKind kind, object? target, SceneObject? owner, float duration)
     {
-        var t = tweenPool.Count > 0 ? tweenPool.Pop() : new Tween();
+        var t = tweenPool.Count > 0 ? tweenPool.Pop() : new TweenCore();
         t.kind = kind;
         Activate(t, target, owner, duration);
         return t;
@@ -52,13 +52,13 @@ public sealed class TweenSystem : IFrameSystem
 
     public Sequence NewSequence(SceneObject? owner = null)
     {
-        var s = sequencePool.Count > 0 ? sequencePool.Pop() : new Sequence();
+        var s = sequencePool.Count > 0 ? sequencePool.Pop() : new SequenceCore();
         Activate(s, owner, owner, 0);
         s.ease = Ease.Linear;
-        return s;
+        return new Sequence(s);
     }
 
-    void Activate(TweenBase t, object? target, SceneObject? owner, float duration)
+    void Activate(TweenNode t, object? target, SceneObject? owner, float duration)
     {
         t.system = this;
         t.target = target;
@@ -93,7 +93,7 @@ public sealed class TweenSystem : IFrameSystem
             var t = active[i];
             if (!t.isActive || t.parent != null) continue;
             if (t.owner is { destroyed: true }) t.isActive = false;
-            else if (t is Sequence s) s.DropDestroyed();
+            else if (t is SequenceCore s) s.DropDestroyed();
         }
     }
 
@@ -125,11 +125,11 @@ public sealed class TweenSystem : IFrameSystem
         active.RemoveRange(w, active.Count - w);
     }
 
-    internal void Recycle(TweenBase t)
+    internal void Recycle(TweenNode t)
     {
-        if (t is Sequence s) s.ReturnChildren(this);
+        if (t is SequenceCore s) s.ReturnChildren(this);
         t.Reset();
-        if (t is Tween tw) tweenPool.Push(tw);
-        else sequencePool.Push((Sequence)t);
+        if (t is TweenCore tw) tweenPool.Push(tw);
+        else sequencePool.Push((SequenceCore)t);
     }
 }

@@ -7,9 +7,9 @@ namespace Backlot.Engine.Animation;
 /// <summary>Makes tweens in the runtime of their target (or the current one for plain values).</summary>
 public static class Tweens
 {
-    public static Tween Move(Transform t, Vector3 to, float duration) => ForTransform(TweenKind.Move, t, to, duration);
-    public static Tween MoveLocal(Transform t, Vector3 to, float duration) => ForTransform(TweenKind.MoveLocal, t, to, duration);
-    public static Tween Scale(Transform t, Vector3 to, float duration) => ForTransform(TweenKind.Scale, t, to, duration);
+    public static Tween Move(Transform t, Vector3 to, float duration) => new(ForTransform(TweenKind.Move, t, to, duration));
+    public static Tween MoveLocal(Transform t, Vector3 to, float duration) => new(ForTransform(TweenKind.MoveLocal, t, to, duration));
+    public static Tween Scale(Transform t, Vector3 to, float duration) => new(ForTransform(TweenKind.Scale, t, to, duration));
     public static Tween Scale(Transform t, float to, float duration) => Scale(t, new Vector3(to), duration);
 
     /// <summary>Turns the local rotation to <paramref name="to"/> the short way.</summary>
@@ -17,28 +17,28 @@ public static class Tweens
     {
         var tw = ForTransform(TweenKind.Rotate, t, Vector3.Zero, duration);
         tw.toRotation = to;
-        return tw;
+        return new Tween(tw);
     }
 
     public static Tween Rotate(Transform t, Vector3 toEulerDegrees, float duration) => Rotate(t, Angles.FromEuler(toEulerDegrees), duration);
 
     /// <summary>Turns by <paramref name="byEulerDegrees"/> from the start rotation, whole turns included (a coin's 720° spin).</summary>
-    public static Tween Spin(Transform t, Vector3 byEulerDegrees, float duration) => ForTransform(TweenKind.Spin, t, byEulerDegrees, duration);
+    public static Tween Spin(Transform t, Vector3 byEulerDegrees, float duration) => new(ForTransform(TweenKind.Spin, t, byEulerDegrees, duration));
 
     public static Tween Fade(IFadeable target, float to, float duration) =>
-        Make(TweenKind.Fade, target, OwnerOf(target), new Vector4(to, 0, 0, 0), duration);
+        Wrap(TweenKind.Fade, target, OwnerOf(target), new Vector4(to, 0, 0, 0), duration);
 
     public static Tween Colour(IColorable target, Color to, float duration) =>
-        Make(TweenKind.Colour, target, OwnerOf(target), to.ToVector4(), duration);
+        Wrap(TweenKind.Colour, target, OwnerOf(target), to.ToVector4(), duration);
 
     public static Tween Size(ISizable target, Vector2 to, float duration) =>
-        Make(TweenKind.Size, target, OwnerOf(target), new Vector4(to, 0, 0), duration);
+        Wrap(TweenKind.Size, target, OwnerOf(target), new Vector4(to, 0, 0), duration);
 
     public static Tween Value(float from, float to, float duration, Action<float> onUpdate, SceneObject? owner = null)
     {
         var t = Value(TweenKind.Float, new Vector4(from, 0, 0, 0), new Vector4(to, 0, 0, 0), duration, owner);
         t.floatUpdate = onUpdate;
-        return t;
+        return new Tween(t);
     }
 
     public static Tween Value(double from, double to, float duration, Action<double> onUpdate, SceneObject? owner = null)
@@ -47,21 +47,21 @@ public static class Tweens
         t.fromDouble = from;
         t.toDouble = to;
         t.doubleUpdate = onUpdate;
-        return t;
+        return new Tween(t);
     }
 
     public static Tween Value(Vector3 from, Vector3 to, float duration, Action<Vector3> onUpdate, SceneObject? owner = null)
     {
         var t = Value(TweenKind.Vector3, new Vector4(from, 0), new Vector4(to, 0), duration, owner);
         t.vectorUpdate = onUpdate;
-        return t;
+        return new Tween(t);
     }
 
     public static Tween Value(Color from, Color to, float duration, Action<Color> onUpdate, SceneObject? owner = null)
     {
         var t = Value(TweenKind.ColourValue, from.ToVector4(), to.ToVector4(), duration, owner);
         t.colourUpdate = onUpdate;
-        return t;
+        return new Tween(t);
     }
 
     /// <summary>Swings the local position about its start by <paramref name="punch"/>, dying away; ends where it began.</summary>
@@ -96,13 +96,13 @@ public static class Tweens
         var tw = ForTransform(kind, t, amount, duration);
         tw.vibrato = Math.Max(1, vibrato);
         tw.ease = Ease.Linear;
-        return tw;
+        return new Tween(tw);
     }
 
-    static Tween ForTransform(TweenKind kind, Transform t, Vector3 to, float duration) =>
+    static TweenCore ForTransform(TweenKind kind, Transform t, Vector3 to, float duration) =>
         Make(kind, t, t.owner, new Vector4(to, 0), duration);
 
-    static Tween Value(TweenKind kind, Vector4 from, Vector4 to, float duration, SceneObject? owner)
+    static TweenCore Value(TweenKind kind, Vector4 from, Vector4 to, float duration, SceneObject? owner)
     {
         var t = Make(kind, owner, owner, to, duration);
         t.from = from;
@@ -110,7 +110,10 @@ public static class Tweens
         return t;
     }
 
-    static Tween Make(TweenKind kind, object? target, SceneObject? owner, Vector4 to, float duration)
+    static Tween Wrap(TweenKind kind, object? target, SceneObject? owner, Vector4 to, float duration) =>
+        new(Make(kind, target, owner, to, duration));
+
+    static TweenCore Make(TweenKind kind, object? target, SceneObject? owner, Vector4 to, float duration)
     {
         var runtime = owner?.runtime ?? Current();
         var t = TweenSystem.Of(runtime).NewTween(kind, target, owner, duration);

@@ -6,18 +6,24 @@ namespace Backlot.Engine.Ui;
 
 public sealed partial class EventSystem
 {
-    /// <summary>Clicks an object as a pointer would: down, up, then click, on the object or the nearest ancestor that takes them.</summary>
-    public void Click(SceneObject target)
+    /// <summary>
+    /// Clicks an object as a pointer would: down, up, then click, on the object or the nearest ancestor that takes them;
+    /// with <paramref name="alone"/> on the object only, never passed up to its parents.
+    /// </summary>
+    public void Click(SceneObject target, bool alone = false)
     {
         ev.synthetic = true;
         ev.hit = target;
         ev.hitIsUi = target.GetComponent<UiRect>() != null;
         if (target.GetComponent<UiRect>() is { } r) ev.position = ev.pressPosition = r.viewRect.center;
-        if (FindHandler<IPointerDown>(target) is { } down) Send<IPointerDown>(down, static (h, e) => h.OnPointerDown(e));
-        if (FindHandler<IPointerUp>(target) is { } up) Send<IPointerUp>(up, static (h, e) => h.OnPointerUp(e));
-        if (FindHandler<IPointerClick>(target) is { } click) Send<IPointerClick>(click, static (h, e) => h.OnPointerClick(e));
+        if (Handler<IPointerDown>(target, alone) is { } down) Send<IPointerDown>(down, static (h, e) => h.OnPointerDown(e));
+        if (Handler<IPointerUp>(target, alone) is { } up) Send<IPointerUp>(up, static (h, e) => h.OnPointerUp(e));
+        if (Handler<IPointerClick>(target, alone) is { } click) Send<IPointerClick>(click, static (h, e) => h.OnPointerClick(e));
         ev.synthetic = false;
     }
+
+    static SceneObject? Handler<T>(SceneObject target, bool alone) where T : class =>
+        alone ? (FindHandler<T>(target) == target ? target : null) : FindHandler<T>(target);
 
     /// <summary>The object itself or its nearest ancestor with a live handler of type T.</summary>
     public static SceneObject? FindHandler<T>(SceneObject? o) where T : class

@@ -82,6 +82,18 @@ public sealed partial class EventSystem : IFrameSystem
     public bool IsUiAt(Vector2 viewPoint) =>
         UiSystem.Find(runtime) is { } ui && UiRaycaster.Raycast(ui, viewPoint, runtime.Screen.uiScale) != null;
 
+    /// <summary>The objects of every UI graphic that takes the pointer at a view point (origin bottom left), top-most first.</summary>
+    public void RaycastAll(Vector2 viewPoint, List<SceneObject> into)
+    {
+        if (UiSystem.Find(runtime) is not { } ui) return;
+        graphicHits.Clear();
+        UiRaycaster.RaycastAll(ui, viewPoint, runtime.Screen.uiScale, graphicHits);
+        for (int i = 0; i < graphicHits.Count; i++) into.Add(graphicHits[i].owner);
+        graphicHits.Clear();
+    }
+
+    readonly List<UiGraphic> graphicHits = new();
+
     /// <summary>The object under a view point (origin bottom left): a UI graphic's, else a volume's through the main camera.</summary>
     public SceneObject? Raycast(Vector2 viewPoint)
     {

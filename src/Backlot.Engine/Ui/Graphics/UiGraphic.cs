@@ -28,6 +28,17 @@ public abstract class UiGraphic : UiPart
     /// <summary>Paints into <paramref name="area"/> (own units, y down) at <paramref name="alpha"/> times its colour's.</summary>
     protected internal abstract void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints);
 
+    /// <summary>
+    /// A number that changes whenever the graphic would paint differently in the same rectangle. The base changes every
+    /// time it is asked, so a graphic that does not say is painted every frame.
+    /// </summary>
+    protected internal virtual int PaintState() => ++unknownState;
+
+    int unknownState;
+
+    /// <summary>How far past its rectangle, in own units, the graphic may paint (a shadow, text that overflows).</summary>
+    protected internal virtual float PaintMargin(SKRect area) => 0;
+
     /// <summary>Whether a point in own units (y up) counts as on the graphic.</summary>
     protected internal virtual bool Contains(Vector2 local, Rect area) => area.Contains(local);
 

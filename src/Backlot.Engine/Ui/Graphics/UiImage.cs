@@ -36,6 +36,10 @@ public class UiImage : UiGraphic
     SKPath? pie;
     (SKRect, float, int, bool) pieKey;
 
+    protected internal override int PaintState() =>
+        HashCode.Combine(sprite, shownColor, type, fillMethod, fillAmount, fillOrigin,
+            HashCode.Combine(fillClockwise, preserveAspect, grey, material?.GetFloat("Size") ?? 0f));
+
     protected internal override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
     {
         if (type == ImageType.Filled && fillAmount <= 0) return;

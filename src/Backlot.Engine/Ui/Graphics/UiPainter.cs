@@ -9,6 +9,62 @@ namespace Backlot.Engine.Ui;
 sealed class UiPainter(UiSystem system)
 {
     float viewHeight;
+    readonly Rendering.PaintLedger ledger = new();
+
+    /// <summary>
+    /// Walks what <see cref="Paint"/> would paint and adds to <paramref name="changes"/> where it will differ from the
+    /// last frame: each graphic and mask is recorded with how it looks and where it lands on the view.
+    /// </summary>
+    public void Changes(Rendering.PaintChanges changes, int width, int height)
+    {
+        viewHeight = height;
+        float scale = width / ScreenInfo.UiWidth;
+        ledger.Begin();
+        var order = system.drawOrder;
+        for (int i = 0; i < order.Count; i++)
+        {
+            var c = order[i];
+            if (!c.isActiveAndEnabled || !c.isSortingRoot) continue;
+            var r = c.ui;
+            r.Resolve(scale, out var size, out var m);
+            RecordNode(r, size, m, UiTree.InheritedAlpha(r.parentRect), top: true);
+        }
+        ledger.End(changes, width, height);
+    }
+
+    void RecordNode(UiRect r, Vector2 size, Matrix3x2 m, float alpha, bool top)
+    {
+        if (r.canvas is { } own && !top && (own.overrideSorting || !own.isActiveAndEnabled)) return;
+        if (r.group is { isActiveAndEnabled: true } g) alpha = g.ignoreParentGroups ? g.alpha : alpha * g.alpha;
+        if (alpha <= 0.002f) return;
+        var area = DrawRect(UiRect.RectOf(size, r.pivot));
+        bool clip = r.mask is { isActiveAndEnabled: true };
+        if (r.graphic is { isActiveAndEnabled: true } graphic || clip)
+        {
+            var shown = r.graphic is { isActiveAndEnabled: true } gr ? gr : null;
+            float margin = shown?.PaintMargin(area) ?? 0;
+            var reach = area;
+            reach.Inflate(margin, margin);
+            int look = HashCode.Combine(shown?.PaintState() ?? 0, alpha, m, clip);
+            var bounds = ToSk(m).MapRect(reach);
+            bounds.Inflate(2, 2);
+            ledger.Record(r, look, bounds);
+        }
+        RecordChildren(r.owner, size, r.pivot, m, alpha);
+    }
+
+    void RecordChildren(SceneObject o, Vector2 size, Vector2 pivot, Matrix3x2 m, float alpha)
+    {
+        var children = o.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var c = children[i];
+            if (!c.activeSelf || c.destroyed) continue;
+            if (c.GetComponent<UiRect>() is { } cr)
+                RecordNode(cr, cr.SizeIn(size), cr.LocalToParent(size, pivot) * m, alpha, top: false);
+            else RecordChildren(c, size, pivot, m, alpha);
+        }
+    }
 
     public void Paint(SKCanvas canvas, int width, int height)
     {

@@ -19,6 +19,12 @@ public sealed class UiShape : UiGraphic
     SKMaskFilter? blur;
     float blurMade = -1;
 
+    protected internal override int PaintState() =>
+        HashCode.Combine(shownColor, radius, strokeColor, strokeWidth, shadowColor, shadowOffset, shadowBlur);
+
+    protected internal override float PaintMargin(SKRect area) =>
+        shadowColor.a > 0 ? shadowBlur * 1.5f + MathF.Max(MathF.Abs(shadowOffset.X), MathF.Abs(shadowOffset.Y)) : 0;
+
     protected internal override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
     {
         float r = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);

@@ -11,13 +11,22 @@ public readonly record struct TextStyle(Color? color, float? size, bool bold);
 /// </summary>
 public static class RichText
 {
-    public static void Parse(string text, bool rich, bool bold, List<char> chars, List<int> styleOf, List<TextStyle> styles)
+    /// <summary>
+    /// Fills <paramref name="chars"/>, <paramref name="styleOf"/> and <paramref name="styles"/> from
+    /// <paramref name="text"/>; <paramref name="stack"/>, when given, is the caller's list kept for open tags, so that
+    /// parsing again makes no new one.
+    /// </summary>
+    public static void Parse(string text, bool rich, bool bold, List<char> chars, List<int> styleOf, List<TextStyle> styles, List<int>? stack = null)
     {
         chars.Clear();
         styleOf.Clear();
         styles.Clear();
+        chars.EnsureCapacity(text.Length);
+        styleOf.EnsureCapacity(text.Length);
         styles.Add(new TextStyle(null, null, bold));
-        var stack = new List<int> { 0 };
+        stack ??= new List<int>();
+        stack.Clear();
+        stack.Add(0);
         int current = 0;
         for (int i = 0; i < text.Length; i++)
         {

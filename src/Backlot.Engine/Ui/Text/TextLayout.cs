@@ -24,6 +24,7 @@ sealed class TextLayout : IDisposable
     readonly List<float> lineWidths = new();
     readonly List<float> lineSizes = new();
     public readonly List<TextRun> runs = new();
+    readonly List<int> tagStack = new();
     float ascent = 0.9f, descent = 0.25f;
 
     public int missingGlyphs { get; private set; }
@@ -31,13 +32,15 @@ sealed class TextLayout : IDisposable
     public float height { get; private set; }
 
     /// <summary>Takes new text: parses its tags and measures every character at the reference size.</summary>
-    public void SetText(string text, bool rich, bool bold, FontLibrary fonts)
+    public void SetText(string text, bool rich, bool bold, FontLibrary fonts, string? family = null)
     {
-        RichText.Parse(text, rich, bold, chars, styleOf, styles);
+        RichText.Parse(text, rich, bold, chars, styleOf, styles, tagStack);
         faces.Clear();
         advances.Clear();
+        faces.EnsureCapacity(chars.Count);
+        advances.EnsureCapacity(chars.Count);
         missingGlyphs = 0;
-        using var font = new SKFont(fonts.Primary(bold), Reference) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+        var font = fonts.LayoutFont(fonts.Primary(bold, family), Reference);
         font.GetFontMetrics(out var m);
         ascent = -m.Ascent / Reference;
         descent = m.Descent / Reference;
@@ -47,7 +50,7 @@ sealed class TextLayout : IDisposable
             char c = chars[i];
             bool surrogate = char.IsHighSurrogate(c) && i + 1 < chars.Count && char.IsLowSurrogate(chars[i + 1]);
             int cp = surrogate ? char.ConvertToUtf32(c, chars[i + 1]) : c;
-            var face = fonts.FaceFor(cp, styles[styleOf[i]].bold);
+            var face = fonts.FaceFor(cp, styles[styleOf[i]].bold, family);
             if (cp > ' ' && !fonts.Has(face, cp)) missingGlyphs++;
             font.Typeface = face;
             pair[0] = c;
@@ -163,11 +166,11 @@ sealed class TextLayout : IDisposable
         c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF' or >= '\uAC00' and <= '\uD7AF';
 
     /// <summary>Builds glyph runs for the lines of the last break, aligned inside a box (y down from its top left).</summary>
-    public void Build(float size, float scale, float boxWidth, float boxHeight, Align align, float lineSpacing)
+    public void Build(float size, float scale, float boxWidth, float boxHeight, Align align, float lineSpacing, FontLibrary fonts)
     {
         ClearRuns();
         float y = (boxHeight - height) * align.FromTop();
-        using var font = new SKFont(SKTypeface.Default, size) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        var font = fonts.LayoutFont(SKTypeface.Default, size);
         for (int line = 0; line < lineStarts.Count; line++)
         {
             int start = lineStarts[line];

@@ -32,6 +32,20 @@ public sealed class UiText : UiGraphic, ISizedContent
     /// <summary>Set in the primary face's bold weight (the house face); regular otherwise.</summary>
     public bool bold = true;
 
+    /// <summary>A family to set the text in before the house face; none, or one not installed, keeps the house face.</summary>
+    public string? font
+    {
+        get => fontValue;
+        set
+        {
+            if (value == fontValue) return;
+            fontValue = value;
+            version++;
+        }
+    }
+
+    string? fontValue;
+
     public string text
     {
         get => textValue;
@@ -60,7 +74,7 @@ public sealed class UiText : UiGraphic, ISizedContent
         layoutValue ??= new TextLayout();
         if (measuredVersion != version || measuredBold != bold || measuredRich != richText)
         {
-            layoutValue.SetText(textValue, richText, bold, runtime.Services.Get<FontLibrary>());
+            layoutValue.SetText(textValue, richText, bold, runtime.Services.Get<FontLibrary>(), fontValue);
             measuredVersion = version;
             measuredBold = bold;
             measuredRich = richText;
@@ -99,7 +113,7 @@ public sealed class UiText : UiGraphic, ISizedContent
         if (key == built) return;
         float fitted = Fit(l, size.X, size.Y);
         l.Break(fitted, fitted / fontSize, size.X, wrap, lineSpacing);
-        l.Build(fitted, fitted / fontSize, size.X, size.Y, alignment, lineSpacing);
+        l.Build(fitted, fitted / fontSize, size.X, size.Y, alignment, lineSpacing, runtime.Services.Get<FontLibrary>());
         fittedFontSize = fitted;
         textSize = new Vector2(l.width, l.height);
         built = key;
@@ -123,6 +137,14 @@ public sealed class UiText : UiGraphic, ISizedContent
         l.Break(size, size / fontSize, w, wrap, lineSpacing);
         return l.width <= w + 0.01f && l.height <= h + 0.01f;
     }
+
+    protected internal override int PaintState() =>
+        HashCode.Combine(version, shownColor, fontSize, shrinkToFit, minFontSize, alignment,
+            HashCode.Combine(wrap, lineSpacing, richText, bold));
+
+    /// <summary>Text may run past its rectangle by as much as it is larger, and glyphs a little past their lines.</summary>
+    protected internal override float PaintMargin(SKRect area) =>
+        MathF.Max(MathF.Max(textSize.X - area.Width, textSize.Y - area.Height), 0) + fontSize * 0.5f;
 
     protected internal override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
     {

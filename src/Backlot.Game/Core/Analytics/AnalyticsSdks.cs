@@ -7,6 +7,8 @@ public enum ProgressionStatus { Start, Complete }
 /// <summary>The game analytics service: design, resource and progression events.</summary>
 public interface IAnalyticsSdk
 {
+    /// <summary>Starts the service; the start-up manager calls it once its managers and settings stand.</summary>
+    void Initialize();
     void DesignEvent(string text);
     void ResourceEvent(ResourceFlow flow, string currency, double amount, string itemType, string itemId);
     void ProgressionEvent(ProgressionStatus status, IReadOnlyList<string> levels, int score);
@@ -24,10 +26,13 @@ public interface ISocialSdk
 /// <summary>One event as a stand-in saw it: which service, its name or text, and its parameters.</summary>
 public sealed record SentEvent(string service, string text, IReadOnlyDictionary<string, object>? parameters = null);
 
-/// <summary>Stand-in for the analytics service: keeps what it is given in memory and sends nothing.</summary>
+/// <summary>Stand-in for the analytics service: keeps the last few events in memory and sends nothing.</summary>
 public sealed class LocalAnalyticsSdk : IAnalyticsSdk
 {
-    public List<SentEvent> events { get; } = [];
+    public bool isInitialized { get; private set; }
+    public RecentEvents events { get; } = new();
+
+    public void Initialize() => isInitialized = true;
 
     public void DesignEvent(string text) => events.Add(new("design", text));
 
@@ -41,11 +46,11 @@ public sealed class LocalAnalyticsSdk : IAnalyticsSdk
         events.Add(new("business", $"{currency}:{amount}:{itemType}:{itemId}:{cartType}"));
 }
 
-/// <summary>Stand-in for the social service: reports itself initialised, keeps events in memory and sends nothing.</summary>
+/// <summary>Stand-in for the social service: reports itself initialised, keeps the last few events in memory and sends nothing.</summary>
 public sealed class LocalSocialSdk : ISocialSdk
 {
     public bool isInitialized { get; private set; } = true;
-    public List<SentEvent> events { get; } = [];
+    public RecentEvents events { get; } = new();
 
     public void Initialize() => isInitialized = true;
 

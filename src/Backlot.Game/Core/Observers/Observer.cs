@@ -22,9 +22,14 @@ public abstract class Observer<T> : Component
         if (observableProperty is { } p) UpdateValue(p.Value);
     }
 
-    protected override void OnShown() => observableProperty?.AddObserver(UpdateValue);
+    protected override void OnShown() => OnEnabled();
 
-    protected override void OnHidden() => observableProperty?.RemoveObserver(UpdateValue);
+    protected override void OnHidden() => OnDisabled();
+
+    /// <summary>Runs each time the observer is enabled: starts following the property, if there is one by now.</summary>
+    protected virtual void OnEnabled() => observableProperty?.AddObserver(UpdateValue);
+
+    protected virtual void OnDisabled() => observableProperty?.RemoveObserver(UpdateValue);
 
     public abstract void UpdateValue(T value);
 

@@ -1,3 +1,4 @@
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Ui;
 
@@ -21,43 +22,53 @@ public class ObserverText : Observer<string?>
     }
 }
 
-/// <summary>Shows a sprite on the image of its object.</summary>
+/// <summary>
+/// Shows a sprite on the UI image of its object, or on its sprite renderer where the object has no UI image.
+/// </summary>
 public class ObserverImage : Observer<Sprite?>
 {
     public bool preserveAspect = true;
     public UiImage? image;
+    public SpriteRenderer? sr;
 
     protected override void OnCreate()
     {
         image = GetComponent<UiImage>();
+        sr = GetComponent<SpriteRenderer>();
         base.OnCreate();
     }
 
-    public override void UpdateValue(Sprite? value)
+    public override void UpdateValue(Sprite? value) => Show(image, sr, value, preserveAspect);
+
+    internal static void Show(UiImage? image, SpriteRenderer? sr, Sprite? value, bool preserveAspect)
     {
-        if (image == null) return;
-        image.sprite = value;
-        image.preserveAspect = preserveAspect;
+        if (image != null)
+        {
+            image.sprite = value;
+            image.preserveAspect = preserveAspect;
+        }
+        else if (sr != null) sr.sprite = value;
     }
 }
 
-/// <summary>Shows the sprite at the resource path the property holds; a path with no sprite shows none.</summary>
+/// <summary>Shows the sprite at the resource path the property holds, as <see cref="ObserverImage"/> does; a path with no sprite shows none.</summary>
 public class ObserverImageName : Observer<string?>
 {
     public bool preserveAspect = true;
     public UiImage? image;
+    public SpriteRenderer? sr;
 
     protected override void OnCreate()
     {
         image = GetComponent<UiImage>();
+        sr = GetComponent<SpriteRenderer>();
         base.OnCreate();
     }
 
     public override void UpdateValue(string? value)
     {
-        if (image == null) return;
-        image.sprite = string.IsNullOrEmpty(value) ? null : runtime.Resources.Load<Sprite>(value);
-        image.preserveAspect = preserveAspect;
+        if (image == null && sr == null) return;
+        ObserverImage.Show(image, sr, string.IsNullOrEmpty(value) ? null : runtime.Resources.Load<Sprite>(value), preserveAspect);
     }
 }
 

@@ -51,11 +51,36 @@ public sealed record Appearance(
     public string TopHex => TopColours[TopColour];
     public string BottomHex => BottomColours[BottomColour];
 
+    /// <summary>Where the natural shades end: platinum, then silver.</summary>
+    public const int Platinum = 7, Silver = 8;
+
+    /// <summary>Age from which natural hair has gone silver.</summary>
+    public const int GreyingAge = 55;
+
+    /// <summary>Below this age pale hair would read as white, so it turns a warm blond or a brown.</summary>
+    public const int PaleHairAge = 40;
+
     /// <summary>A look drawn from the seed alone; different seeds give different people.</summary>
     public static Appearance FromSeed(int seed) => Make(seed, null);
 
     /// <summary>As <see cref="FromSeed(int)"/>, with hair and facial hair that suit the given presentation.</summary>
     public static Appearance FromSeed(int seed, bool feminine) => Make(seed, feminine);
+
+    /// <summary>
+    /// The same look with hair that fits <paramref name="age"/> (0: not known, the look as drawn): no white hair
+    /// and no bare scalp on the young, silver for natural hair from <see cref="GreyingAge"/>; dyes stay as they are.
+    /// </summary>
+    public Appearance AtAge(int age)
+    {
+        if (age <= 0) return this;
+        if (age < PaleHairAge)
+        {
+            int colour = HairColour switch { Platinum => 6, Silver => 2, var c => c };
+            var style = age < 30 && Hair == HairStyle.Bald ? HairStyle.Buzz : Hair;
+            return this with { HairColour = colour, Hair = style };
+        }
+        return age >= GreyingAge && HairColour < Silver ? this with { HairColour = Silver } : this;
+    }
 
     // Weights are tuned by eye on the contact sheet: natural hair and plain faces most, bold touches now and then.
     static Appearance Make(int seed, bool? feminine)

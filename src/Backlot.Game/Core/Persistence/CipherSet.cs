@@ -23,6 +23,16 @@ public sealed class CipherSet : IDisposable
     public ICryptoTransform defaultEncryptor => _defaultEncryptor ??= _defaultRijndael.CreateEncryptor();
     public ICryptoTransform defaultDecryptor => _defaultDecryptor ??= _defaultRijndael.CreateDecryptor();
 
+    // A key enciphers the same way every time, and the game asks for the same few hundred keys over and over.
+    readonly Dictionary<string, string> storedKeys = new();
+
+    /// <summary>The stored form of an enciphered key, worked out once per key.</summary>
+    public string StoredKey(string key, Func<string, string> encipher)
+    {
+        if (!storedKeys.TryGetValue(key, out var stored)) storedKeys[key] = stored = encipher(key);
+        return stored;
+    }
+
     public ICryptoTransform aesEncryptor =>
         _aesEncryptor ??= VxCrypto.CreateAESEncryptor(password, VxCrypto.AES_KEY_SIZE, VxCrypto.AES_SALT_KEY, VxCrypto.AES_RGBIV_KEY);
 

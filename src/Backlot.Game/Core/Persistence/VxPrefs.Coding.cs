@@ -7,7 +7,8 @@ namespace Backlot.Game.Core.Persistence;
 
 public static partial class VxPrefs
 {
-    public static string EncryptKey(string key) => KEY_PREFIX + VxCrypto.EncryptString(key, VxCrypto.defaultEncryptor);
+    public static string EncryptKey(string key) =>
+        CoreServices.ciphers.StoredKey(key, static k => KEY_PREFIX + VxCrypto.EncryptString(k, VxCrypto.defaultEncryptor));
     public static string DecryptKey(string storedKey) => VxCrypto.DecryptString(storedKey[KEY_PREFIX.Length..], VxCrypto.defaultDecryptor);
 
     public static string EncryptInt(int v) => INT_PREFIX + VxCrypto.EncryptInt(v, VxCrypto.defaultEncryptor);

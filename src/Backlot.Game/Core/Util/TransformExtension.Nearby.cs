@@ -25,10 +25,13 @@ public static partial class TransformExtension
         return n;
     }
 
+    /// <summary>Every volume the sphere touches, however many: a full buffer is doubled and the query asked again.</summary>
     static Volume[] AllTouching(SceneObject self, float radius, int layerMask)
     {
         var buffer = new Volume[256];
-        int n = OverlapSphere(self.runtime, self.transform.position, radius, buffer, layerMask);
+        int n;
+        while ((n = OverlapSphere(self.runtime, self.transform.position, radius, buffer, layerMask)) == buffer.Length)
+            buffer = new Volume[buffer.Length * 2];
         return buffer[..n];
     }
 
@@ -74,6 +77,10 @@ public static partial class TransformExtension
         where T : class =>
         FindNearest3D(self, radius, layerMask, (o, s) => o.GetComponent<T>() is { } t && (condition == null || condition(t, s)))?.GetComponent<T>();
 
+    public static T? FindNearest3DNonAlloc<T>(this SceneObject self, float radius, Volume[] colliders, int layerMask = Layers.Everything,
+        Func<T, SceneObject, bool>? condition = null) where T : class =>
+        FindNearest3DNonAlloc(self, radius, colliders, layerMask, (o, s) => o.GetComponent<T>() is { } t && (condition == null || condition(t, s)))?.GetComponent<T>();
+
     /// <summary>Every volume the sphere touches but the object's own, in query order (an object once per volume).</summary>
     public static SceneObject[] FindAllNearby3D(this SceneObject self, float radius, int layerMask = Layers.Everything,
         Func<SceneObject, SceneObject, bool>? condition = null) =>
@@ -91,6 +98,15 @@ public static partial class TransformExtension
         return [.. list];
     }
 
+    /// <summary>The typed form keeps objects without a T, as empty entries.</summary>
+    public static T?[] FindAllNearby3D<T>(this SceneObject self, float radius, int layerMask = Layers.Everything, Func<T?, SceneObject, bool>? condition = null)
+        where T : class =>
+        Array.ConvertAll(FindAllNearby3D(self, radius, layerMask, condition == null ? null : (o, s) => condition(o.GetComponent<T>(), s)), o => o.GetComponent<T>());
+
+    public static T?[] FindAllNearby3DNonAlloc<T>(this SceneObject self, float radius, Volume[] colliders, int layerMask = Layers.Everything,
+        Func<T?, SceneObject, bool>? condition = null) where T : class =>
+        Array.ConvertAll(FindAllNearby3DNonAlloc(self, radius, colliders, layerMask, condition == null ? null : (o, s) => condition(o.GetComponent<T>(), s)), o => o.GetComponent<T>());
+
     /// <summary>Calls <paramref name="action"/> for each other volume found; returns the query's count, the object's own volumes included.</summary>
     public static int ForEachAllNearby3D(this SceneObject self, float radius, Volume[] colliders, int layerMask, Action<SceneObject> action,
         Func<SceneObject, SceneObject, bool>? condition = null)
@@ -103,6 +119,10 @@ public static partial class TransformExtension
         }
         return n;
     }
+
+    public static int ForEachAllNearby3D<T>(this SceneObject self, float radius, Volume[] colliders, int layerMask, Action<T?> action,
+        Func<T?, SceneObject, bool>? condition = null) where T : class =>
+        ForEachAllNearby3D(self, radius, colliders, layerMask, o => action(o.GetComponent<T>()), condition == null ? null : (o, s) => condition(o.GetComponent<T>(), s));
 
     /// <summary>Along the object's forward direction.</summary>
     public static SceneObject? RayCast3D(this SceneObject self, float maxDistance, int layerMask = Layers.Everything) =>

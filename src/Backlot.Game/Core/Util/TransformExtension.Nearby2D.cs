@@ -10,10 +10,12 @@ namespace Backlot.Game.Core.Util;
 /// </summary>
 public static partial class TransformExtension
 {
+    /// <summary>Every collider the circle touches, however many: a full buffer is doubled and the query asked again.</summary>
     static Collider2D[] AllTouching2D(SceneObject self, float radius, int layerMask)
     {
         var buffer = new Collider2D[256];
-        int n = Overlap2D(self, radius, buffer, layerMask);
+        int n;
+        while ((n = Overlap2D(self, radius, buffer, layerMask)) == buffer.Length) buffer = new Collider2D[buffer.Length * 2];
         return buffer[..n];
     }
 

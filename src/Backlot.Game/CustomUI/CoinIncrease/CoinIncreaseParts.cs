@@ -64,7 +64,7 @@ public sealed class CoinIncreaseCountdown : Component
     public ShowNext? showNext;
     public CountdownTime? m_CountdownTime;
     public CoinIncreaseInfo m_Info;
-    CoroutineHandle next;
+    RoutineHandle next;
 
     public bool active
     {

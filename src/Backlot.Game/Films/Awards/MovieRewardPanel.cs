@@ -101,6 +101,7 @@ public sealed partial class MovieRewardPanel : Panel
         }
         if (rewardType >= 0 && rewardType < rewardInfoSpr.Length)
             foreach (var image in rewardInfoImages) image.sprite = rewardInfoSpr[rewardType];
+        RevealRows(won);
         StartCelebrations();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Backlot.Game.Films;
 
 /// <summary>
@@ -15,6 +17,8 @@ public sealed class WallOfFameModelByRewardType
     public static WallOfFameModelByRewardType Empty() =>
         new() { rewardedMovieSeriesIds = [], rewardedMovieSeqs = [], rewardedMovieGotReward = [], rewardedMovieGotDate = [] };
 
+    // Worked out, not stored: the stored record holds the four lists only (older ones that carry it still read).
+    [JsonIgnore]
     public int count => Math.Min(rewardedMovieSeriesIds?.Count ?? 0, rewardedMovieSeqs?.Count ?? 0);
 }
 

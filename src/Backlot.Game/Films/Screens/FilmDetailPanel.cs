@@ -96,6 +96,7 @@ public sealed partial class FilmDetailPanel : Panel
             guide.firstStartGuide5.Value = true;
             guide.guide4Hint4Click = guide.guide4Hint5Click = true;
         }
+        Studio.Screens.FullScreenPanels.Closed();
     }
 
     protected override void OnRemoved()

@@ -23,6 +23,12 @@ public sealed class PlayerUiHinterController : Component
     public float showAnimDuration = 1;
     public float hideAnimDuration = 0.5f;
 
+    /// <summary>
+    /// A hide is under way. The check that follows it comes due in the frame its shrink ends, before the shrink's last
+    /// step; starting the hide again there would pop the button back to full size every half second, for ever.
+    /// </summary>
+    bool hiding;
+
     /// <summary>The object that shows and hides: the button itself.</summary>
     SceneObject? shown => hinterButton?.owner ?? hinterIcon?.owner;
 
@@ -74,7 +80,7 @@ public sealed class PlayerUiHinterController : Component
     void TryHide(int priority)
     {
         currentHinterPriority = priority;
-        if (shown is { activeSelf: true }) Hide();
+        if (shown is { activeSelf: true } && !hiding) Hide();
         else currentHinterPriority = PlayerUiHinterManager.None;
     }
 
@@ -87,6 +93,7 @@ public sealed class PlayerUiHinterController : Component
 
     void Show()
     {
+        hiding = false;
         remainCheck = showAnimDuration;
         Refresh();
         if (shown is not { } o) return;
@@ -98,6 +105,7 @@ public sealed class PlayerUiHinterController : Component
 
     void HideAndShow()
     {
+        hiding = false;
         remainCheck = hideAnimDuration + showAnimDuration;
         if (shown is not { } o) return;
         TweenSystem.Of(runtime).KillTweensOf(o.transform);
@@ -110,8 +118,13 @@ public sealed class PlayerUiHinterController : Component
         currentHinterPriority = PlayerUiHinterManager.None;
         remainCheck = hideAnimDuration;
         if (shown is not { } o) return;
+        hiding = true;
         TweenSystem.Of(runtime).KillTweensOf(o.transform);
         o.transform.localScale = Vector3.One;
-        Tweens.Scale(o.transform, 0, hideAnimDuration).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() => o.SetActive(false));
+        Tweens.Scale(o.transform, 0, hideAnimDuration).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
+        {
+            hiding = false;
+            o.SetActive(false);
+        });
     }
 }

@@ -36,12 +36,14 @@ public sealed class PlayerUiHinterManager
         for (int seq = 0; seq < configs; seq++) nextPlayerHinters.Add(new MainBuildingPlayerUiHinterModel(seq));
     }
 
+    /// <summary>The run's manager, none before its first use; kept in the runtime's services, as all state of a run is.</summary>
+    static PlayerUiHinterManager? _playerHinterManager => CoreServices.runtime.Services.Find<PlayerUiHinterManager>();
+
     public static PlayerUiHinterManager GetInstance()
     {
-        var services = CoreServices.runtime.Services;
-        if (services.Find<PlayerUiHinterManager>() is { } found) return found;
+        if (_playerHinterManager is { } found) return found;
         var made = new PlayerUiHinterManager();
-        services.Set(made);
+        CoreServices.runtime.Services.Set(made);
         return made;
     }
 

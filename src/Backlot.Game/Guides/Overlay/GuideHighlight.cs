@@ -77,14 +77,16 @@ public sealed class GuideHighlight : UiGraphic
     }
 
     /// <summary>
-    /// Whether a tap at a view point goes through this hole: only once the hole has closed in on its target, and only
-    /// on the target itself (not on the rim around it), so no tap can reach what lies around the target, such as a
-    /// panel's backdrop that would close the panel.
+    /// Whether a tap at a view point goes through this hole: only on the target itself (not on the rim around it, nor
+    /// on the wide hole while it closes in), so no tap can reach what lies around the target, such as a panel's
+    /// backdrop that would close the panel. The target takes taps from the first frame: a player who taps what lights
+    /// up at once is answered.
     /// </summary>
     public bool HitTest(Vector2 viewPoint)
     {
-        if (destroyed || !owner.activeInHierarchy || opening) return false;
-        return target is { destroyed: false, owner.activeInHierarchy: true } t ? t.ContainsViewPoint(viewPoint) : ui.ContainsViewPoint(viewPoint);
+        if (destroyed || !owner.activeInHierarchy) return false;
+        if (target is { destroyed: false, owner.activeInHierarchy: true } t) return t.ContainsViewPoint(viewPoint);
+        return !opening && ui.ContainsViewPoint(viewPoint);
     }
 
     /// <summary>The hole's rectangle in view pixels, for the darkening layer to leave out.</summary>

@@ -16,28 +16,37 @@ public sealed class GuideTargetHand : Component, IPointerClick
 
     double lastTap = double.NegativeInfinity;
 
-    /// <summary>
-    /// What the tap reaches: the object the hand points at when the tap lies on it (two buttons may share a place,
-    /// one of them hidden), else whatever the pointer finds beneath the hand.
-    /// </summary>
-    SceneObject? Beneath(PointerEvent e)
-    {
-        if (hint?.target is { destroyed: false, activeInHierarchy: true } t && t.GetComponent<UiRect>() is { } r && r.ContainsViewPoint(e.position))
-            return t;
-        var image = GetComponent<UiGraphic>();
-        if (image != null) image.raycastTarget = false;
-        var found = EventSystem.For(runtime).Raycast(e.position);
-        if (image != null) image.raycastTarget = true;
-        return found == owner ? null : found;
-    }
-
     public void OnPointerClick(PointerEvent e)
     {
         if (hint is not { putShown: true, targetLost: false } || runtime.Clock.unscaledTime - lastTap < rearm) return;
         lastTap = runtime.Clock.unscaledTime;
         hint.clicked = true;
-        var events = EventSystem.For(runtime);
-        if (Beneath(e) is { } beneath) events.Click(beneath);
+        Forward(e);
         hint.clickAction?.Invoke();
     }
+
+    /// <summary>
+    /// Hands the tap to what lies beneath the hand, among everything the pointer finds there, top-most first: the first
+    /// that carries a button; in the hire-director lesson, between opening the collection and turning to its second
+    /// page, every one of them. Each is clicked alone, not through its parents.
+    /// </summary>
+    void Forward(PointerEvent e)
+    {
+        var events = EventSystem.For(runtime);
+        hits.Clear();
+        events.RaycastAll(e.position, hits);
+        var hitObject = e.hit ?? owner;
+        bool everyHit = GuideStateManager.instance is { guide7Hint2Click: true, guide7Hint3Click: false } g && !g.guide7Finish.Value;
+        for (int i = 0; i < hits.Count; i++)
+        {
+            var h = hits[i];
+            if (h == hitObject || h == owner) continue;
+            if (!everyHit && h.GetComponent<UiButton>() == null) continue;
+            events.Click(h, alone: true);
+            if (!everyHit) break;
+        }
+        hits.Clear();
+    }
+
+    readonly List<SceneObject> hits = new();
 }

@@ -15,9 +15,9 @@ public static class GuideTargets
     public const string CleaningAnchor = Anchors + "/Cleaning";
 
     public const string Hud = SafeArea + "/MainPanel";
-    public const string CollectionButton = Hud + "/LeftButtons/Collection/CollectionButton";
-    public const string FestivalButton = Hud + "/LeftButtons/Festival/FestivalButton";
-    public const string AuditionButton = Hud + "/RightButtons/Audition/AuditionButton";
+    public const string CollectionButton = Hud + "/BottomBar/BottomButtons/Collection/CollectionButton";
+    public const string FestivalButton = Hud + "/BottomBar/BottomButtons/Festival/FestivalButton";
+    public const string AuditionButton = Hud + "/BottomBar/BottomButtons/Audition/AuditionButton";
 
     public const string Management = "PanelRoot/ManagementPanel";
     public const string Studio1Price = Management + "/Window/Column/Lists/Studios/Content/Scenes1Studio1Config/Action/Price";

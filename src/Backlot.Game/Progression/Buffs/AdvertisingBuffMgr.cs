@@ -112,9 +112,9 @@ public sealed partial class AdvertisingBuffMgr : Singleton<AdvertisingBuffMgr>, 
                 m_DelayCloseDict.Remove(buff);
                 m_WaitDict[buff] = 0;
                 BuffRandomEnableByTag(buff.siblingTag);
-                return;
             }
         }
+        // The frame that withdrew an offer counts towards the next one.
         float wait = m_WaitDict[buff] + dt;
         m_WaitDict[buff] = wait;
         if (wait > waitTime && !m_DelayCloseDict.ContainsKey(buff) && VxAds.IsRewardedVideoReady()) ShowPopup(buff);

@@ -22,6 +22,8 @@ public sealed class TaskPanel : Panel
 
     protected override void OnCreate()
     {
+        // The mission manager fills the panel on every open, and its cards stay in the list's pool between opens.
+        keptWhenClosed = true;
         base.OnCreate();
         rows ??= owner.GetComponentInChildren<RecyclingList>(true);
         scroller ??= rows?.GetComponent<ScrollView>();

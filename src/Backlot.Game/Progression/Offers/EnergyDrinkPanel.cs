@@ -66,7 +66,7 @@ public sealed class EnergyDrinkPanel : Component
         HideButton();
     }
 
-    public CoroutineHandle AnimationDisplayDelay(float delay) => VxTiming.RunRoutine(Delayed(delay));
+    public RoutineHandle AnimationDisplayDelay(float delay) => VxTiming.RunRoutine(Delayed(delay));
 
     IEnumerator<float> Delayed(float delay)
     {

@@ -1,10 +1,11 @@
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Analytics;
+using Backlot.Game.Core.Smoothing;
 using Backlot.Game.Progression.Grants;
 using Backlot.Game.Progression.Video;
-using Backlot.Game.Shell.Numbers;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Toolkit.Panels;
+using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Progression.Offline;
 
@@ -19,25 +20,26 @@ public sealed class OfflineEarningsPanel : Panel
     public int diamondMultiple = 3;
     public int diamondCost = 5;
     public int rewardEffectCoint = 10;
-    public UiText? offlineEarningsText;
-    public UiText? videoMultipleText;
-    public UiText? diamondMultipleText;
-    public UiText? diamondCostText;
+    public BigNumberText? offlineEarningsText;
+    public IntText? videoMultipleText;
+    public IntText? diamondMultipleText;
+    public IntText? diamondCostText;
     public UiButton? claimButton;
     public UiButton? getByVideoAdsButton;
     public UiButton? getByDiamondsButton;
     public bool paid;
     bool showing;
 
-    static OfflineEarnings? controller => OfflineEarnings.GetInstance();
+    static OfflineEarningsController? controller => OfflineEarningsController.GetInstance();
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (offlineEarningsText != null) offlineEarningsText.text = (controller?.value ?? 0).ToBigNumber();
-        if (videoMultipleText != null) videoMultipleText.text = "x" + videoMultiple;
-        if (diamondMultipleText != null) diamondMultipleText.text = "x" + diamondMultiple;
-        if (diamondCostText != null) diamondCostText.text = diamondCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The amount and the three small numbers count up from nothing as the panel opens.
+        if (offlineEarningsText != null) offlineEarningsText.targetValue = controller?.value ?? 0;
+        if (videoMultipleText != null) videoMultipleText.targetValue = videoMultiple;
+        if (diamondMultipleText != null) diamondMultipleText.targetValue = diamondMultiple;
+        if (diamondCostText != null) diamondCostText.targetValue = diamondCost;
         claimButton?.onClick.AddListener(Cancel);
         getByVideoAdsButton?.onClick.AddListener(OnVideo);
         getByDiamondsButton?.onClick.AddListener(OnDiamonds);

@@ -35,7 +35,7 @@ public sealed class OfflineIncomePanel : Panel
         VxAnalytics.LogEvent("Ads", "Offline", "Ask");
         claimButton?.onClick.AddListener(Claim);
         adClaimButton?.onClick.AddListener(AdClaim);
-        var controller = OfflineEarnings.GetInstance();
+        var controller = OfflineEarningsController.GetInstance();
         willGain = controller?.value ?? 0;
         if (rewardText != null) rewardText.text = willGain.ToBigNumber();
         if (adClaimButtonText != null)
@@ -77,7 +77,7 @@ public sealed class OfflineIncomePanel : Panel
         if (paid) return false;
         paid = true;
         PlaySound(Cash);
-        var controller = OfflineEarnings.GetInstance();
+        var controller = OfflineEarningsController.GetInstance();
         double amount = (controller?.value ?? willGain) * multiple;
         controller?.OnClaimed();
         ProgressionGrants.Coins(amount, icons, name);

@@ -1,4 +1,5 @@
 using Backlot.Engine.Ui;
+using Backlot.Game.Core.Objectives;
 using Backlot.Game.Progression.Rewards;
 using Backlot.Game.Shell.Languages;
 using Backlot.Game.Toolkit.Widgets;
@@ -43,7 +44,7 @@ public sealed class DailyQuestItem : ScrollListItem
     {
         if (quest == null) return;
         bool done = quest.completed.Value;
-        claimButton?.owner.SetActive(done && quest.claimable.Value);
+        claimButton?.owner.SetActive(done);
         doneMark?.SetActive(done && !quest.claimable.Value);
         if (claimButton != null) claimButton.interactable = quest.claimable.Value;
         if (claimButtonText != null) claimButtonText.text = Localization.GetText(quest.claimable.Value ? "Claim" : "Claimed");

@@ -27,7 +27,11 @@ public sealed class LuckySpin : Component
     public readonly BoolObservableProperty spinning = new(false, "", false);
     public OnSpinComplete? onSpinComplete;
     public float prizeRadius = 190;
+
+    /// <summary>Clip names: the wind-up, a peg passing the pointer at every slice, the landing.</summary>
+    public string spinSound = "", tickSound = "", stopSound = "";
     float restAngle;
+    int lastPeg;
 
     int count => LuckyDrawManager.instance?.luckyPrizes.Length ?? 0;
 
@@ -56,7 +60,9 @@ public sealed class LuckySpin : Component
         {
             float rad = a * i * MathF.PI / 180;
             if (o.GetComponent<UiRect>() is { } r) r.anchoredPosition = new Vector2(MathF.Sin(rad), MathF.Cos(rad)) * prizeRadius;
-            o.transform.localRotation = Rot(-a * i);
+            // A prize on the lower half of the wheel is turned round, so that it reads upright there as on the upper half.
+            float at = a * i % 360;
+            o.transform.localRotation = Rot(at > 90 && at < 270 ? 180 - a * i : -a * i);
             o.GetComponent<RewardItem>()?.Load(prizes[i]);
         });
     }
@@ -94,13 +100,31 @@ public sealed class LuckySpin : Component
             Tweens.Value(start, 0.05f, duration / 2, v => m.interval = v, owner).SetLoops(2, LoopType.Yoyo);
         }
         var t = spinRoot.transform;
-        float from = restAngle;
+        float from = restAngle, slice = 360f / n;
         restAngle = index * 360f / n;
+        lastPeg = Peg(from, slice);
+        Play(spinSound);
         // The angle goes past a whole turn, so it is tweened as a number and applied as a rotation.
-        Tweens.Value(from, angle, duration, v => t.localRotation = Rot(v), owner).SetEase(Ease.InOutCubic).OnComplete(() =>
+        Tweens.Value(from, angle, duration, v =>
+        {
+            t.localRotation = Rot(v);
+            int peg = Peg(v, slice);
+            if (peg == lastPeg) return;
+            lastPeg = peg;
+            Play(tickSound);
+        }, owner).SetEase(Ease.InOutCubic).OnComplete(() =>
         {
             spinning.Value = false;
+            Play(stopSound);
             onSpinComplete?.Invoke(index);
         });
+    }
+
+    /// <summary>The pegs sit between the slices, half a slice from each prize's centre.</summary>
+    static int Peg(float angle, float slice) => (int)MathF.Floor(angle / slice + 0.5f);
+
+    static void Play(string clip)
+    {
+        if (clip.Length > 0) Toolkit.Audio.AudioManager.instance?.PlaySound(clip, 1);
     }
 }

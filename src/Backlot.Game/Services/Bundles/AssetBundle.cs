@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using Backlot.Engine.Platform;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 
@@ -8,11 +9,18 @@ namespace Backlot.Game.Services.Bundles;
 /// <summary>
 /// A bundle: a zip archive of data only. Its "bundle.json" names sprites (PNG, JPEG or SVG entries) and templates
 /// (trees of objects built from registered component types). No code, no path outside the archive: a bundle that
-/// breaks either rule does not open.
+/// breaks either rule does not open. Neither does one whose entries are larger than a sprite or a manifest can be, by
+/// what the archive declares or by what it holds: a small archive can expand to gigabytes.
 /// </summary>
 public sealed class AssetBundle
 {
     public const string ManifestEntry = "bundle.json";
+
+    /// <summary>The most one entry may expand to.</summary>
+    public const int MaxEntryBytes = 16 << 20;
+
+    /// <summary>The most all the entries read from one bundle may expand to together (a sprite may be named twice).</summary>
+    public const long MaxReadBytes = 64 << 20;
 
     readonly Dictionary<string, byte[]> spriteData = new(StringComparer.Ordinal);
     readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
@@ -39,14 +47,15 @@ public sealed class AssetBundle
             foreach (var entry in zip.Entries)
                 if (!IsInside(entry.FullName)) throw new FormatException($"the entry {entry.FullName} lies outside the bundle");
             var manifest = zip.GetEntry(ManifestEntry) ?? throw new FormatException("there is no " + ManifestEntry);
-            using var doc = JsonDocument.Parse(Read(manifest));
+            long budget = MaxReadBytes;
+            using var doc = JsonDocument.Parse(Read(manifest, ref budget));
             var bundle = new AssetBundle(url, allowed);
             if (doc.RootElement.TryGetProperty("sprites", out var ss))
                 foreach (var s in ss.EnumerateObject())
                 {
                     var path = s.Value.GetString() ?? "";
                     if (!IsInside(path)) throw new FormatException($"the sprite {s.Name} names {path}, outside the bundle");
-                    bundle.spriteData[s.Name] = Read(zip.GetEntry(path) ?? throw new FormatException($"the sprite {s.Name} names {path}, which is missing"));
+                    bundle.spriteData[s.Name] = Read(zip.GetEntry(path) ?? throw new FormatException($"the sprite {s.Name} names {path}, which is missing"), ref budget);
                 }
             if (doc.RootElement.TryGetProperty("templates", out var ts))
                 foreach (var t in ts.EnumerateObject())
@@ -55,7 +64,7 @@ public sealed class AssetBundle
             return bundle;
         }
         catch (Exception e) when (e is InvalidDataException or JsonException or FormatException or InvalidOperationException
-            or KeyNotFoundException or IndexOutOfRangeException or ArgumentException or OverflowException)
+            or KeyNotFoundException or IndexOutOfRangeException or ArgumentException or OverflowException or IOException)
         {
             error = "Not a valid asset bundle: " + e.Message;
             return null;
@@ -67,12 +76,18 @@ public sealed class AssetBundle
         path.Length > 0 && !path.StartsWith('/') && !path.Contains('\\') && !path.Contains(':')
         && path.Split('/').All(segment => segment.Length > 0 && segment != "." && segment != "..");
 
-    static byte[] Read(ZipArchiveEntry entry)
+    /// <summary>The entry's bytes, within its own limit and what is left of the bundle's.</summary>
+    static byte[] Read(ZipArchiveEntry entry, ref long budget)
     {
+        int limit = (int)Math.Min(MaxEntryBytes, budget);
+        string tooLarge = limit < MaxEntryBytes
+            ? $"the entries read pass {BoundedFile.Size(MaxReadBytes)} at {entry.FullName}"
+            : $"the entry {entry.FullName} is larger than {BoundedFile.Size(MaxEntryBytes)}";
+        if (entry.Length > limit) throw new FormatException(tooLarge);
         using var stream = entry.Open();
-        using var copy = new MemoryStream();
-        stream.CopyTo(copy);
-        return copy.ToArray();
+        var data = BoundedFile.ReadAll(stream, limit, entry.Length) ?? throw new FormatException(tooLarge);
+        budget -= data.Length;
+        return data;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Backlot.Engine.Diagnostics;
+using Backlot.Engine.Platform;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Core;
 using Backlot.Game.Services.Caches;
@@ -46,8 +47,8 @@ public static class AssetBundleLoader
         string? error = null;
         if (File.Exists(path))
         {
-            try { data = File.ReadAllBytes(path); }
-            catch (IOException e) { error = e.Message; }
+            try { data = BoundedFile.ReadAll(path, (int)BodyLimits.Bundle); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { error = e.Message; }
         }
         else
         {
@@ -57,7 +58,7 @@ public static class AssetBundleLoader
                 else if (r.error != null) error = r.error;
                 else if (r.body.Length == 0) error = "The download was empty";
                 else data = r.body;
-            }, onProgress);
+            }, onProgress, BodyLimits.Bundle);
         }
         AssetBundle? bundle = null;
         if (data != null && error == null)
@@ -91,7 +92,16 @@ public static class AssetBundleLoader
         Action<T, string, string> onComplete, Action<string>? onError = null, Action<float>? onProgress = null) where T : class =>
         DownloadAssetBundle(url, version, (bundle, u) =>
         {
-            if (bundle.LoadAsset<T>(name) is { } asset) onComplete(asset, u, name);
+            T? asset;
+            // The asset is built from downloaded data only now; whatever it breaks on still ends in the one error.
+            try { asset = bundle.LoadAsset<T>(name); }
+            catch (Exception e)
+            {
+                Log.Warning("asset bundle failed: " + url + ": " + e.Message);
+                onError?.Invoke("Cannot build obj [" + name + "] of asset bundle: " + url + ": " + e.Message);
+                return;
+            }
+            if (asset != null) onComplete(asset, u, name);
             else onError?.Invoke("Cannot find obj [" + name + "] in asset bundle: " + url);
         }, onError, onProgress);
 }

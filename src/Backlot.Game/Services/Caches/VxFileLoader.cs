@@ -40,7 +40,7 @@ public static class VxFileLoader
             }
             Log.Info("downloaded file: " + url + " [" + r.body.Length + "] bytes");
             onSuccess?.Invoke(r.body);
-        }, onProgress);
+        }, onProgress, BodyLimits.File);
     }
 
     public static IEnumerator<object?> DownloadFile(string? url, string file, Action<string>? onSuccess, Action<string>? onError, Action<float>? onProgress) =>

@@ -48,7 +48,7 @@ public static class VxImageLoader
                 return;
             }
             onSuccess?.Invoke(texture!);
-        }, onProgress);
+        }, onProgress, BodyLimits.Image);
     }
 
     public static IEnumerator<object?> DownloadPNG(string? url, string file, Action<string>? onSuccess, Action<string>? onError, Action<float>? onProgress) =>

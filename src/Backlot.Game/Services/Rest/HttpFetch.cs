@@ -23,8 +23,10 @@ public static class HttpFetch
     public static double DefaultTimeout(Runtime runtime) =>
         (runtime.Services.Find<Settings>() ?? Settings.Defaults).GetNumber("requestTimeout", 30);
 
-    public static IEnumerator<object?> Get(string url, double timeout, Action<FetchResult> done, Action<float>? onProgress = null) =>
-        Send(client => HttpRequest.Get(client, url, 0), timeout, done, onProgress);
+    /// <summary>A GET whose body may hold at most <paramref name="maxBytes"/>; a longer answer is an error.</summary>
+    public static IEnumerator<object?> Get(string url, double timeout, Action<FetchResult> done, Action<float>? onProgress = null,
+        long maxBytes = BodyLimits.Text) =>
+        Send(client => HttpRequest.Get(client, url, 0, maxBytes), timeout, done, onProgress);
 
     public static IEnumerator<object?> Send(Func<HttpClient, HttpRequest> start, double timeout, Action<FetchResult> done,
         Action<float>? onProgress = null)

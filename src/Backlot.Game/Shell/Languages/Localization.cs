@@ -31,6 +31,15 @@ public sealed class Localization
     public const string LANGUAGE_INDONESIAN = "ID";
     public const string NoDefine = "[NoDefine]";
 
+    /// <summary>Where the language table is authored and where its language files are written; the game reads neither.</summary>
+    public static string INPUT_CSV_FILE_PATH => dataPath + "/../Resources/localization.csv";
+    public static string OUTPUT_TXT_FILE_PATH => dataPath + "/Resources/Localization/";
+
+    static string dataPath => AppContext.BaseDirectory.TrimEnd('/', '\\');
+
+    /// <summary>The file a language file named <paramref name="fileName"/> is written to.</summary>
+    public static string GetWinSavePath(string fileName) => OUTPUT_TXT_FILE_PATH + fileName + ".txt";
+
     Dictionary<string, string> textData = new(StringComparer.Ordinal);
 
     Localization() => Read();

@@ -1,5 +1,6 @@
 using Backlot.Game.Core.Analytics;
 using Backlot.Game.Services.Ads;
+using Backlot.Game.Services.Rating;
 using Backlot.Game.Services.Remote;
 using Backlot.Game.Shell.Wallet;
 using Backlot.Game.Toolkit.Panels;
@@ -58,10 +59,11 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Counts the round and offers an interstitial; a desktop has no rating prompt to show first.</summary>
+    /// <summary>Counts the round; a rating prompt, when one opens, takes the place of the interstitial.</summary>
     public void GameOver()
     {
         gameOverTimes++;
+        if (!RateManager.HaveBeenDestroyedOrHaveNotInstantiated() && RateManager.instance!.CheckRate()) return;
         CheckAds();
         OpenGameOver();
     }

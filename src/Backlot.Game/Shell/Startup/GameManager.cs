@@ -4,6 +4,7 @@ using Backlot.Game.Core.Analytics;
 using Backlot.Game.Core.Managers;
 using Backlot.Game.Core.Variants;
 using Backlot.Game.Services.Ads;
+using Backlot.Game.Services.Caches;
 using Backlot.Game.Shell.Languages;
 
 namespace Backlot.Game.Shell.Startup;
@@ -15,9 +16,9 @@ public sealed class TargetFrameRate
 }
 
 /// <summary>
-/// The first long-lived manager: it switches logging, brings up the language table, the analytics and social
-/// services, every manager of its list (in order: each starts its own), the settings and the ad facade, and asks for
-/// the frame rate. It lives in Home, which is loaded once.
+/// The first long-lived manager: it switches logging, brings up the language table, the download caches, the social
+/// service, every manager of its list (in order: each starts its own), the settings and the ad facade, asks for the
+/// frame rate and then starts the analytics service. It lives in Home, which is loaded once.
 /// </summary>
 public sealed partial class GameManager : BaseManager<GameManager>
 {
@@ -40,10 +41,14 @@ public sealed partial class GameManager : BaseManager<GameManager>
         runtime.Logger.enabled = debug;
         runtime.Services.Get<LanguageSettings>().testLanguage = testLanguage;
         Localization.Init();
-        runtime.Services.Get<AnalyticsServices>().social.Initialize();
+        VxFileLoader.Init();
+        VxImageLoader.Init();
+        var sdks = runtime.Services.Get<AnalyticsServices>();
+        sdks.social.Initialize();
         InitManagers();
         InitConfig();
         runtime.Services.Get<TargetFrameRate>().value = frameRate;
+        sdks.analytics.Initialize();
         var ssid = GetWifiSSid();
         if (ssid != null && builtinWifiSSid != null && string.Equals(ssid, builtinWifiSSid, StringComparison.Ordinal)) builtinTest = true;
     }

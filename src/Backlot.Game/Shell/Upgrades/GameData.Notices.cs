@@ -16,9 +16,22 @@ public sealed partial class GameData
         {
             bool any = false;
             foreach (var flag in flags.Values) any |= flag;
-            var args = new Dictionary<object, object?> { [SkillCategoryKey] = category };
-            bus.Dispatcher(new EventData(NotifyEventType.RedPoint, args, any));
+            if (!redPointEvents.TryGetValue(category, out var notice))
+            {
+                var args = new Dictionary<object, object?> { [SkillCategoryKey] = category };
+                redPointEvents[category] = notice = new EventData(NotifyEventType.RedPoint, args, null);
+            }
+            notice.sender = any ? Boxed.True : Boxed.False;
+            bus.Dispatcher(notice);
         }
+    }
+
+    // Every change of coins asks again, so each category's notice is made once and sent again with its new answer.
+    readonly Dictionary<string, EventData> redPointEvents = new();
+
+    static class Boxed
+    {
+        public static readonly object True = true, False = false;
     }
 
     /// <summary>The affordable flag of a purchasable skill; false for any other name.</summary>

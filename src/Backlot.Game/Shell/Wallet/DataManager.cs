@@ -6,6 +6,7 @@ using Backlot.Game.Core.Managers;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Services.Ads;
+using Backlot.Game.Services.Social;
 
 namespace Backlot.Game.Shell.Wallet;
 
@@ -88,6 +89,7 @@ public sealed partial class DataManager : BaseManager<DataManager>
         VxAnalytics.PostScore(value);
         if (bestScore.Value >= value) return false;
         bestScore.Value = value;
+        if (!SocialManager.HaveBeenDestroyedOrHaveNotInstantiated()) SocialManager.instance!.ReportScore(value);
         return true;
     }
 

@@ -56,7 +56,7 @@ public sealed class AuditionActor : Component
         isShowComplete = true;
         Walking(true);
         mAnim?.PlayAnim(Walk, 1, true);
-        Tweens.KillTweensOf(transform);
+        mTweener?.Kill();
         mTweener = Tweens.Rotate(transform, mLeaveRotate, TurnSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
             mTweener = Tweens.Move(transform, mLeavePoint, WalkOffSeconds).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
             {

@@ -66,6 +66,7 @@ public sealed partial class AuditionGameManager
         StartSliding();
         if (mCurActorState is not (EAuditionActorState.Arrive or EAuditionActorState.ShowComplete)) return;
         bool right = IsRightActor();
+        mAuditionPanel?.Verdict(accept == right);
         if (accept && right)
         {
             VxAnalytics.LogEvent("Audition", "Game", "Complete");

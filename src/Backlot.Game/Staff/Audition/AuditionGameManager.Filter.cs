@@ -105,6 +105,7 @@ public sealed partial class AuditionGameManager
     {
         bool match = resume.MatchType == EMatchType.Match;
         AuditionGameScene?.MoveOutHand(accept);
+        mAuditionPanel?.Verdict(accept == match);
         bool one = HalfRandom();
         string key = accept == match
             ? accept ? (one ? Key_Yes_Match_1 : Key_Yes_Match_2) : (one ? Key_No_1 : Key_No_2)

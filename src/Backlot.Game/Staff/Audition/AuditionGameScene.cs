@@ -3,6 +3,7 @@ using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Events;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
+using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Game.Toolkit.Screen;
 
@@ -25,6 +26,13 @@ public sealed partial class AuditionGameScene : Component
     public Animator? HandAnim;
     public SceneObject? MaleIcon, FemaleIcon;
     public WorldText? AgeText;
+
+    /// <summary>Where the candidate's portrait lies on the résumé, and how wide it is there in world units.</summary>
+    public SceneObject? ResumePhotoAt;
+    public float resumePhotoSize = 0.2f;
+
+    /// <summary>The portrait on the résumé, put there with the first résumé shown.</summary>
+    public SpriteRenderer? ResumePhoto;
     public SceneObject? YesProgressTrans, NoProgressTrans;
     public Localized3DText? YesProgressText, NoProgressText;
     public OverlayMaterial? YesProgressMat, NoProgressMat;
@@ -75,6 +83,15 @@ public sealed partial class AuditionGameScene : Component
         MaleIcon?.SetActive(resume.Sex == 1);
         FemaleIcon?.SetActive(resume.Sex == 0);
         if (AgeText != null) AgeText.text = resume.Age.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShowPhoto(resume.IconPath.Length > 0 ? runtime.Resources.Load<Sprite>(resume.IconPath) : null);
+    }
+
+    void ShowPhoto(Sprite? face)
+    {
+        if (face != null && ResumePhotoAt != null) ResumePhoto ??= ResumePhotoAt.AddComponent<SpriteRenderer>(s => s.sortingOrder = 10);
+        if (ResumePhoto == null) return;
+        ResumePhoto.sprite = face;
+        if (face != null) ResumePhoto.pixelsPerUnit = face.size.X / Math.Max(0.01f, resumePhotoSize);
     }
 
     public void StartFilter()
@@ -147,6 +164,7 @@ public sealed partial class AuditionGameScene : Component
         MaleIcon?.SetActive(false);
         FemaleIcon?.SetActive(false);
         if (AgeText != null) AgeText.text = "";
+        if (ResumePhoto != null) ResumePhoto.sprite = null;
         if (mCurAuditionActor is { destroyed: false } actor) actor.owner.Destroy();
         mCurAuditionActor = null;
         mYesSign?.SetActive(false);

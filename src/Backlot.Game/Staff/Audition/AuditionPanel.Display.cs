@@ -5,6 +5,7 @@ using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Languages;
+using Backlot.Game.Studio.Screens;
 
 namespace Backlot.Game.Staff.Audition;
 
@@ -97,6 +98,14 @@ public sealed partial class AuditionPanel
         if (n < 1 || n > 3 || Resumes[n - 1] is not { } marker) return;
         marker.SetActive(true);
         PopAnim(marker.transform, 0);
+        ScreenSounds.Play(markerSound);
+    }
+
+    /// <summary>Every decision answers at once: the sheet or the candidate whooshes away and the verdict sounds.</summary>
+    public void Verdict(bool right)
+    {
+        ScreenSounds.Play(swipeSound);
+        ScreenSounds.Play(right ? rightSound : wrongSound);
     }
 
     public void CheckResume(int n, bool ok)

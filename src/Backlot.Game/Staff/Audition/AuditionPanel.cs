@@ -60,6 +60,9 @@ public sealed partial class AuditionPanel : Component
     public UiButton? ExitConfirmBtn, ExitCancelBtn, BackBtn;
     public SceneObject? ProgressTrans;
 
+    /// <summary>Clip names: a decision's whoosh, a right and a wrong verdict, a résumé marker popping up.</summary>
+    public string swipeSound = "", rightSound = "", wrongSound = "", markerSound = "";
+
     static AuditionGameManager? manager => AuditionGameManager.instance;
 
     protected override void OnCreate()

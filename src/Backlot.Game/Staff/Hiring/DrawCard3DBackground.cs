@@ -20,6 +20,9 @@ public sealed class DrawCard3DBackground : Component
     public SceneObject? m_ModelSpawnPos;
     public List<ParticleEmitter> m_FireworksPs = [];
     public StaffDrawCardAnimate? m_StaffAnimate;
+
+    /// <summary>Clip names: the roll under the wait before the new face shows, and the fireworks' bang.</summary>
+    public string buildUpSound = "", burstSound = "";
     SceneObject? m_Character;
 
     /// <summary>The rating the stage last showed, for the stage art to read.</summary>
@@ -52,11 +55,13 @@ public sealed class DrawCard3DBackground : Component
     IEnumerator<object?> Show()
     {
         m_Character?.SetActive(false);
+        Play(buildUpSound);
         yield return Engine.Routines.Wait.Seconds(HiddenSeconds);
         m_Character?.SetActive(true);
         m_StaffAnimate?.PlayWalk(true);
         PlayFireworksEfx();
         AudioManager.instance?.PlaySound(RevealSound);
+        Play(burstSound);
         yield return Engine.Routines.Wait.Seconds(WalkSeconds);
         m_StaffAnimate?.PlayDance();
     }
@@ -76,6 +81,11 @@ public sealed class DrawCard3DBackground : Component
     }
 
     public void Active(bool on) => owner.SetActive(on);
+
+    static void Play(string clip)
+    {
+        if (clip.Length > 0) AudioManager.instance?.PlaySound(clip);
+    }
 
     public void PlayFireworksEfx()
     {

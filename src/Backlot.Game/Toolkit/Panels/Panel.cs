@@ -23,10 +23,17 @@ public partial class Panel : UiPart, IPointerDown
     /// <summary>The panel's own close control: the back key (Escape) clicks it.</summary>
     public UiButton? closeButton;
 
+    /// <summary>
+    /// Hidden when closed, not destroyed, and opened again as it is: for a panel that fills itself on every open,
+    /// so that opening it again builds nothing. Read when the panel is made.
+    /// </summary>
+    public bool keptWhenClosed;
+
     protected UIController? uiController;
     CanvasGroup? blockGroup;
     ClosePhase phase;
     bool closeFromShutdown;
+    bool openedBefore;
 
     enum ClosePhase { Open, ShuttingDown, Closing }
 
@@ -43,7 +50,7 @@ public partial class Panel : UiPart, IPointerDown
         if (uiController != null)
         {
             uiController.showWhenEnabled = false;
-            uiController.onHideAction = OnHideAction.Destroy;
+            uiController.onHideAction = keptWhenClosed ? OnHideAction.Disable : OnHideAction.Destroy;
         }
         // With a state machine the show state scales the window in; without one a tween does.
         if (uiController?.animator?.controller == null) ScaleIn();
@@ -67,6 +74,9 @@ public partial class Panel : UiPart, IPointerDown
         if (owner.destroyed) return;
         if (owner.activeSelf) owner.SetActive(false);
         phase = ClosePhase.Open;
+        // A kept panel opened again comes in as a new one does; a new one started its scale-in when it was made.
+        if (openedBefore && uiController?.animator?.controller == null) ScaleIn();
+        openedBefore = true;
         CancelPendingClose();
         Unlock();
         OnOpen();

@@ -46,11 +46,16 @@ public sealed class CanvasShowWorkAround : Component
         return found.GetComponent<UiCanvas>() ?? found.AddComponent<UiCanvas>();
     }
 
+    // Indexed loops: a search for a panel that is not open walks the whole scene twice a second, and must not allocate.
     SceneObject? FindActive(string name)
     {
-        foreach (var scene in runtime.Scenes.loaded)
-            foreach (var root in scene.rootObjects)
-                if (Search(root, name) is { } hit) return hit;
+        var scenes = runtime.Scenes.loaded;
+        for (int s = 0; s < scenes.Count; s++)
+        {
+            var roots = scenes[s].rootObjects;
+            for (int r = 0; r < roots.Count; r++)
+                if (Search(roots[r], name) is { } hit) return hit;
+        }
         return null;
     }
 
@@ -58,8 +63,9 @@ public sealed class CanvasShowWorkAround : Component
     {
         if (!o.activeInHierarchy) return null;
         if (o.name == name) return o;
-        foreach (var child in o.children)
-            if (Search(child, name) is { } hit) return hit;
+        var children = o.children;
+        for (int i = 0; i < children.Count; i++)
+            if (Search(children[i], name) is { } hit) return hit;
         return null;
     }
 }

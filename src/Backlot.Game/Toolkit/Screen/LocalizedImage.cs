@@ -1,3 +1,4 @@
+using Backlot.Engine.Rendering;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
@@ -8,7 +9,10 @@ namespace Backlot.Game.Toolkit.Screen;
 /// <summary>A sprite for one language (codes compare in upper case).</summary>
 public sealed record LocalSprite(string language, Sprite sprite);
 
-/// <summary>Puts the current language's sprite on the image of its object at its first frame; other languages keep the authored one.</summary>
+/// <summary>
+/// Puts the current language's sprite on the UI image of its object at its first frame, or on its sprite renderer where
+/// it has no UI image; other languages keep the authored one.
+/// </summary>
 public sealed class LocalizedImage : Component
 {
     public List<LocalSprite> localSprites = new();
@@ -18,7 +22,9 @@ public sealed class LocalizedImage : Component
     {
         sprites = new Dictionary<string, Sprite>();
         foreach (var s in localSprites) sprites[s.language.ToUpperInvariant()] = s.sprite;
-        if (sprites.TryGetValue(Localization.GetLanguage(), out var sprite) && GetComponent<UiImage>() is { } image) image.sprite = sprite;
+        if (!sprites.TryGetValue(Localization.GetLanguage(), out var sprite)) return;
+        if (GetComponent<UiImage>() is { } image) image.sprite = sprite;
+        else if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = sprite;
     }
 }
 

@@ -3,15 +3,34 @@ using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Util;
 using Backlot.Game.Shell.Languages;
+using Backlot.Game.Shell.Resources;
 
 namespace Backlot.Game.Toolkit.Screen;
 
-/// <summary>Shows the language table's text of <see cref="key"/> on the text of its object, from its first frame on.</summary>
+/// <summary>
+/// Shows the language table's text of <see cref="key"/> on the text of its object, from its first frame on, set in the
+/// font of the current language: its own from <see cref="fonts"/>, else the resource cache's, else the authored one.
+/// </summary>
 public class LocalizedText : Component
 {
     public string key = "";
+    public List<LocalFont> fonts = [];
+
+    /// <summary>The faces of <see cref="fonts"/> by upper-case language code; none while the list is empty.</summary>
+    public Dictionary<string, string>? localFonts;
 
     protected UiText? label => GetComponent<UiText>();
+
+    public string? localFont =>
+        localFonts != null && localFonts.TryGetValue(Localization.GetLanguage(), out var own) ? own
+        : ResourceManager.HaveBeenDestroyedOrHaveNotInstantiated() ? null : ResourceManager.instance!.localFont;
+
+    protected override void OnCreate()
+    {
+        if (fonts.Count == 0) return;
+        localFonts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var f in fonts) localFonts.TryAdd(f.language.ToUpperInvariant(), f.font);
+    }
 
     /// <summary>Another key, shown at once.</summary>
     public void ChangeKey(string newKey)
@@ -26,7 +45,9 @@ public class LocalizedText : Component
 
     protected void Apply()
     {
-        if (label is { } text) text.text = Compose();
+        if (label is not { } text) return;
+        text.text = Compose();
+        if (localFont is { } face) text.font = face;
     }
 }
 

@@ -9,6 +9,9 @@ public static class UiOrder
     public const int Hud = 0;
     public const int Panels = 100;
     public const int Tutorial = 200;
+
+    /// <summary>What became of the save: read before the lesson that a new game opens with.</summary>
+    public const int SaveNotice = 240;
     public const int Toasts = 250;
     public const int FlyingRewards = 300;
 }

@@ -12,8 +12,8 @@ sealed class TimingState
     public Action? onPreExecute;
 
     /// <summary>Set by a wait request that yields NaN; used up by the pass or first step that meets the NaN.</summary>
-    public Func<IEnumerator<float>, CoroutineHandle, IEnumerator<float>>? replacementFunction;
-    public CoroutineHandle tmpHandle;
+    public Func<IEnumerator<float>, RoutineHandle, IEnumerator<float>>? replacementFunction;
+    public RoutineHandle tmpHandle;
 
     public static TimingState Current =>
         (Runtime.Current ?? throw new InvalidOperationException("No runtime is current on this thread.")).Services.Get<TimingState>();

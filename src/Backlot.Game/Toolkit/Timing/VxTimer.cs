@@ -14,7 +14,7 @@ public sealed class VxTimer : Component
     public TimerEvent onTimer = new();
 
     /// <summary>The schedule started last.</summary>
-    public CoroutineHandle handle;
+    public RoutineHandle handle;
 
     public void Run() =>
         handle = times <= 0

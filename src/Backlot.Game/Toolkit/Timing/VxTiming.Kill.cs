@@ -2,13 +2,13 @@ namespace Backlot.Game.Toolkit.Timing;
 
 public sealed partial class VxTiming
 {
-    readonly Dictionary<CoroutineHandle, string> _processTags = new();
-    readonly Dictionary<string, HashSet<CoroutineHandle>> _taggedProcesses = new();
+    readonly Dictionary<RoutineHandle, string> _processTags = new();
+    readonly Dictionary<string, HashSet<RoutineHandle>> _taggedProcesses = new();
 
     /// <summary>Ends every routine of the main instance; 0 when there is none (none is made).</summary>
     public static int KillRoutines() => state.main is { destroyed: false } m ? m.KillRoutinesOnInstance() : 0;
 
-    public static int KillRoutines(CoroutineHandle handle) => GetInstance(handle.Key)?.KillRoutinesOnInstance(handle) ?? 0;
+    public static int KillRoutines(RoutineHandle handle) => GetInstance(handle.Key)?.KillRoutinesOnInstance(handle) ?? 0;
 
     public static int KillRoutines(string? tag) => state.main is { destroyed: false } m ? m.KillRoutinesOnInstance(tag) : 0;
 
@@ -34,7 +34,7 @@ public sealed partial class VxTiming
     }
 
     /// <summary>Clears the routine's slot; its registration stays until maintenance. A routine killed mid-step finishes that step.</summary>
-    public int KillRoutinesOnInstance(CoroutineHandle handle)
+    public int KillRoutinesOnInstance(RoutineHandle handle)
     {
         if (!_handleToIndex.ContainsKey(handle)) return 0;
         if (_waitingTriggers.ContainsKey(handle)) CloseWaitingProcess(handle);
@@ -68,20 +68,20 @@ public sealed partial class VxTiming
         return count;
     }
 
-    static CoroutineHandle First(HashSet<CoroutineHandle> set)
+    static RoutineHandle First(HashSet<RoutineHandle> set)
     {
         foreach (var h in set) return h;
-        return CoroutineHandle.Empty;
+        return RoutineHandle.Empty;
     }
 
-    void AddTag(string tag, CoroutineHandle handle)
+    void AddTag(string tag, RoutineHandle handle)
     {
         _processTags[handle] = tag;
-        if (!_taggedProcesses.TryGetValue(tag, out var set)) _taggedProcesses[tag] = set = new HashSet<CoroutineHandle>();
+        if (!_taggedProcesses.TryGetValue(tag, out var set)) _taggedProcesses[tag] = set = new HashSet<RoutineHandle>();
         set.Add(handle);
     }
 
-    void RemoveTag(CoroutineHandle handle)
+    void RemoveTag(RoutineHandle handle)
     {
         if (!_processTags.Remove(handle, out var tag)) return;
         if (!_taggedProcesses.TryGetValue(tag, out var set)) return;

@@ -3,7 +3,7 @@ namespace Backlot.Game.Toolkit.Timing;
 public sealed partial class VxTiming
 {
     static readonly Segment[] CompactOrder = [Segment.FrameUpdate, Segment.PhysicsUpdate, Segment.AfterFrameUpdate, Segment.SlowUpdate];
-    readonly List<CoroutineHandle> sweep = new();
+    readonly List<RoutineHandle> sweep = new();
 
     /// <summary>Drops finished waits and compacts every segment's slots; runs every 65th frame.</summary>
     void RemoveUnused()

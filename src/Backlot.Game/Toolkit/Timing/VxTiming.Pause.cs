@@ -5,10 +5,10 @@ public sealed partial class VxTiming
     static readonly Segment[] PauseOrder = [Segment.FrameUpdate, Segment.AfterFrameUpdate, Segment.PhysicsUpdate, Segment.SlowUpdate];
 
     public static int PauseRoutines() => state.main is { destroyed: false } m ? m.PauseRoutinesOnInstance() : 0;
-    public static int PauseRoutines(CoroutineHandle handle) => GetInstance(handle.Key)?.PauseRoutinesOnInstance(handle) ?? 0;
+    public static int PauseRoutines(RoutineHandle handle) => GetInstance(handle.Key)?.PauseRoutinesOnInstance(handle) ?? 0;
     public static int PauseRoutines(string? tag) => state.main is { destroyed: false } m ? m.PauseRoutinesOnInstance(tag) : 0;
     public static int ResumeRoutines() => state.main is { destroyed: false } m ? m.ResumeRoutinesOnInstance() : 0;
-    public static int ResumeRoutines(CoroutineHandle handle) => GetInstance(handle.Key)?.ResumeRoutinesOnInstance(handle) ?? 0;
+    public static int ResumeRoutines(RoutineHandle handle) => GetInstance(handle.Key)?.ResumeRoutinesOnInstance(handle) ?? 0;
     public static int ResumeRoutines(string? tag) => state.main is { destroyed: false } m ? m.ResumeRoutinesOnInstance(tag) : 0;
 
     public int PauseRoutinesOnInstance()
@@ -27,7 +27,7 @@ public sealed partial class VxTiming
         return count;
     }
 
-    public int PauseRoutinesOnInstance(CoroutineHandle handle)
+    public int PauseRoutinesOnInstance(RoutineHandle handle)
     {
         if (!_handleToIndex.TryGetValue(handle, out var slot) || !TryGetSlot(handle, out var s, out int i) || s.processes[i] == null) return 0;
         if (s.paused[i]) return 0;
@@ -61,7 +61,7 @@ public sealed partial class VxTiming
         return count;
     }
 
-    public int ResumeRoutinesOnInstance(CoroutineHandle handle)
+    public int ResumeRoutinesOnInstance(RoutineHandle handle)
     {
         if (_allWaiting.Contains(handle) || !TryGetSlot(handle, out var s, out int i) || s.processes[i] == null) return 0;
         bool was = s.paused[i];

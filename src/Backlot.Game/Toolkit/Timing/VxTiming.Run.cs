@@ -1,22 +1,24 @@
+using Backlot.Engine.Timing;
+
 namespace Backlot.Game.Toolkit.Timing;
 
 public sealed partial class VxTiming
 {
-    readonly Dictionary<CoroutineHandle, ProcessIndex> _handleToIndex = new();
-    readonly Dictionary<ProcessIndex, CoroutineHandle> _indexToHandle = new();
+    readonly Dictionary<RoutineHandle, ProcessIndex> _handleToIndex = new();
+    readonly Dictionary<ProcessIndex, RoutineHandle> _indexToHandle = new();
 
-    public static CoroutineHandle RunRoutine(IEnumerator<float>? routine, Segment segment = Segment.FrameUpdate, string? tag = null) =>
+    public static RoutineHandle RunRoutine(IEnumerator<float>? routine, Segment segment = Segment.FrameUpdate, string? tag = null) =>
         Instance.RunRoutineOnInstance(routine, segment, tag);
 
-    public static CoroutineHandle RunRoutine(IEnumerator<float>? routine, string? tag) => RunRoutine(routine, Segment.FrameUpdate, tag);
+    public static RoutineHandle RunRoutine(IEnumerator<float>? routine, string? tag) => RunRoutine(routine, Segment.FrameUpdate, tag);
 
-    public CoroutineHandle RunRoutineOnInstance(IEnumerator<float>? routine, string? tag) => RunRoutineOnInstance(routine, Segment.FrameUpdate, tag);
+    public RoutineHandle RunRoutineOnInstance(IEnumerator<float>? routine, string? tag) => RunRoutineOnInstance(routine, Segment.FrameUpdate, tag);
 
     /// <summary>Places the routine and takes its first step now; the handle comes back after that step.</summary>
-    public CoroutineHandle RunRoutineOnInstance(IEnumerator<float>? routine, Segment segment = Segment.FrameUpdate, string? tag = null)
+    public RoutineHandle RunRoutineOnInstance(IEnumerator<float>? routine, Segment segment = Segment.FrameUpdate, string? tag = null)
     {
-        if (routine == null || segment is < Segment.FrameUpdate or > Segment.SlowUpdate) return CoroutineHandle.Empty;
-        var handle = new CoroutineHandle(_instanceID);
+        if (routine == null || segment is < Segment.FrameUpdate or > Segment.SlowUpdate) return RoutineHandle.Empty;
+        var handle = new RoutineHandle(_instanceID);
         float savedLocal = localTime, savedDelta = deltaTime;
         var s = segments[(int)segment];
         if (s.next >= s.processes.Length)
@@ -37,7 +39,7 @@ public sealed partial class VxTiming
         return handle;
     }
 
-    void FirstStep(SegmentSlots s, ProcessIndex slot, CoroutineHandle handle)
+    void FirstStep(SegmentSlots s, ProcessIndex slot, RoutineHandle handle)
     {
         while (s.processes[slot.idx] is { } routine)
         {
@@ -52,7 +54,7 @@ public sealed partial class VxTiming
         }
     }
 
-    void ApplyReplacement(SegmentSlots s, int index, CoroutineHandle handle)
+    void ApplyReplacement(SegmentSlots s, int index, RoutineHandle handle)
     {
         var st = state;
         if (st.replacementFunction is not { } replace || s.processes[index] is not { } routine) return;
@@ -68,7 +70,8 @@ public sealed partial class VxTiming
         for (int i = 0; i < s.runBound && i < s.processes.Length; i++)
         {
             var routine = s.processes[i];
-            if (s.paused[i] || routine == null || localTime < routine.Current) continue;
+            // Due by the engine's time rule; a NaN wait asks for a step at once.
+            if (s.paused[i] || routine == null || routine.Current - (double)localTime > TimeRule.Tolerance) continue;
             var slot = new ProcessIndex(segment, i);
             if (!routine.MoveNext())
             {
@@ -83,7 +86,7 @@ public sealed partial class VxTiming
         }
     }
 
-    bool TryGetSlot(CoroutineHandle handle, out SegmentSlots s, out int index)
+    bool TryGetSlot(RoutineHandle handle, out SegmentSlots s, out int index)
     {
         if (_handleToIndex.TryGetValue(handle, out var slot))
         {

@@ -1,9 +1,11 @@
+using Backlot.Engine.Platform;
+
 namespace Backlot.Game.Toolkit.Timing;
 
 public sealed partial class VxTiming
 {
-    readonly Dictionary<CoroutineHandle, HashSet<CoroutineHandle>> _waitingTriggers = new();
-    readonly HashSet<CoroutineHandle> _allWaiting = new();
+    readonly Dictionary<RoutineHandle, HashSet<RoutineHandle>> _waitingTriggers = new();
+    readonly HashSet<RoutineHandle> _allWaiting = new();
 
     /// <summary>The main instance's local time plus <paramref name="seconds"/> (NaN counts as 0).</summary>
     public static float WaitForSeconds(float seconds) => Instance.WaitForSecondsOnInstance(seconds);
@@ -11,18 +13,29 @@ public sealed partial class VxTiming
     public float WaitForSecondsOnInstance(float seconds) => localTime + (float.IsNaN(seconds) ? 0 : seconds);
 
     /// <summary>Yield this to wait until the routine of <paramref name="handle"/> has finished or been killed.</summary>
-    public static float WaitUntilDone(CoroutineHandle handle)
+    public static float WaitUntilDone(RoutineHandle handle)
     {
         var inst = GetInstance(handle.Key);
         if (inst == null || !inst.TryGetSlot(handle, out var s, out int i) || s.processes[i] == null) return 0;
         if (!inst._waitingTriggers.ContainsKey(handle))
         {
             s.processes[i] = inst._StartWhenDone(handle, s.processes[i]!);
-            inst._waitingTriggers[handle] = new HashSet<CoroutineHandle>();
+            inst._waitingTriggers[handle] = new HashSet<RoutineHandle>();
         }
         var st = state;
         st.tmpHandle = handle;
         st.replacementFunction = inst.WaitReplacement;
+        return float.NaN;
+    }
+
+    /// <summary>
+    /// Yield this to wait for a download: the routine takes its next step in the pass that finds it done. None, or one
+    /// already done, waits for the next pass.
+    /// </summary>
+    public static float WaitUntilDone(HttpRequest? download)
+    {
+        if (download == null || download.isDone) return 0;
+        state.replacementFunction = (routine, _) => Poll(routine, () => !download.isDone);
         return float.NaN;
     }
 
@@ -46,7 +59,7 @@ public sealed partial class VxTiming
         yield return float.NaN;
     }
 
-    IEnumerator<float> WaitReplacement(IEnumerator<float> routine, CoroutineHandle waiting)
+    IEnumerator<float> WaitReplacement(IEnumerator<float> routine, RoutineHandle waiting)
     {
         var on = state.tmpHandle;
         if (waiting == on || waiting.Key != on.Key) return routine;
@@ -57,7 +70,7 @@ public sealed partial class VxTiming
         return routine;
     }
 
-    void CreatePause(CoroutineHandle handle)
+    void CreatePause(RoutineHandle handle)
     {
         if (!_handleToIndex.TryGetValue(handle, out var slot) || !TryGetSlot(handle, out var s, out int i) || s.processes[i] is not { } routine) return;
         s.paused[i] = true;
@@ -66,7 +79,7 @@ public sealed partial class VxTiming
     }
 
     /// <summary>Runs the routine it wraps and, when that ends or fails, frees the routines that waited for it.</summary>
-    IEnumerator<float> _StartWhenDone(CoroutineHandle handle, IEnumerator<float> wrapped)
+    IEnumerator<float> _StartWhenDone(RoutineHandle handle, IEnumerator<float> wrapped)
     {
         if (!_waitingTriggers.ContainsKey(handle)) yield break;
         if (wrapped.Current > localTime) yield return wrapped.Current;
@@ -85,7 +98,7 @@ public sealed partial class VxTiming
         CloseWaitingProcess(handle);
     }
 
-    void CloseWaitingProcess(CoroutineHandle handle)
+    void CloseWaitingProcess(RoutineHandle handle)
     {
         if (!_waitingTriggers.Remove(handle, out var waiting)) return;
         foreach (var w in waiting)
@@ -96,7 +109,7 @@ public sealed partial class VxTiming
         }
     }
 
-    bool HandleIsInWaitingList(CoroutineHandle handle)
+    bool HandleIsInWaitingList(RoutineHandle handle)
     {
         foreach (var set in _waitingTriggers.Values)
             if (set.Contains(handle)) return true;
@@ -104,19 +117,19 @@ public sealed partial class VxTiming
     }
 
     /// <summary>Holds a routine under a lock key (a handle of key 0); resume operations may still free it.</summary>
-    public bool LockRoutine(CoroutineHandle routine, CoroutineHandle key)
+    public bool LockRoutine(RoutineHandle routine, RoutineHandle key)
     {
-        if (routine.Key != _instanceID || key == CoroutineHandle.Empty || key.Key != 0) return false;
+        if (routine.Key != _instanceID || key == RoutineHandle.Empty || key.Key != 0) return false;
         if (!_handleToIndex.TryGetValue(routine, out var slot)) return false;
-        if (!_waitingTriggers.TryGetValue(key, out var set)) _waitingTriggers[key] = set = new HashSet<CoroutineHandle>();
+        if (!_waitingTriggers.TryGetValue(key, out var set)) _waitingTriggers[key] = set = new HashSet<RoutineHandle>();
         set.Add(routine);
         SetPause(slot.seg, slot.idx, true);
         return true;
     }
 
-    public bool UnlockRoutine(CoroutineHandle routine, CoroutineHandle key)
+    public bool UnlockRoutine(RoutineHandle routine, RoutineHandle key)
     {
-        if (routine.Key != _instanceID || key == CoroutineHandle.Empty) return false;
+        if (routine.Key != _instanceID || key == RoutineHandle.Empty) return false;
         if (!_handleToIndex.ContainsKey(routine) || !_waitingTriggers.TryGetValue(key, out var set)) return false;
         set.Remove(routine);
         if (TryGetSlot(routine, out var s, out int i)) s.paused[i] = HandleIsInWaitingList(routine);

@@ -28,7 +28,9 @@ public sealed partial class VxTiming : Component
     ];
 
     long frameMark = -1, afterFrameMark = -1, slowMark = -1;
-    float frameClock, afterFrameClock, physicsTime, lastPhysicsRefresh, lastSlowRefresh, slowDelta;
+    float lastSlowRefresh, slowDelta;
+    // The segment clocks sum frame steps in double precision: a float sum drifts by more than the time rule allows.
+    double frameClock, afterFrameClock, physicsTime, lastPhysicsRefresh;
     ushort _framesSinceUpdate;
     ushort _expansions = 1;
     byte _instanceID;
@@ -91,7 +93,7 @@ public sealed partial class VxTiming : Component
     }
 
     /// <summary>Set by a wait request that yields NaN; the pass that meets the NaN hands it the routine and its handle.</summary>
-    public static Func<IEnumerator<float>, CoroutineHandle, IEnumerator<float>>? ReplacementFunction
+    public static Func<IEnumerator<float>, RoutineHandle, IEnumerator<float>>? ReplacementFunction
     {
         get => state.replacementFunction;
         set => state.replacementFunction = value;
@@ -141,7 +143,7 @@ public sealed partial class VxTiming : Component
 
     protected override void OnPhysicsStep()
     {
-        physicsTime += (float)runtime.Clock.fixedDeltaTime;
+        physicsTime += runtime.Clock.fixedDeltaTime;
         state.onPreExecute?.Invoke();
         if (segments[1].next > 0) Pass(Segment.PhysicsUpdate);
     }
@@ -160,13 +162,13 @@ public sealed partial class VxTiming : Component
         switch (segment)
         {
             case Segment.FrameUpdate:
-                return Refresh(ref frameMark, ref frameClock, frame, (float)clock.deltaTime);
+                return Refresh(ref frameMark, ref frameClock, frame, clock.deltaTime);
             case Segment.AfterFrameUpdate:
-                return Refresh(ref afterFrameMark, ref afterFrameClock, frame, (float)clock.deltaTime);
+                return Refresh(ref afterFrameMark, ref afterFrameClock, frame, clock.deltaTime);
             case Segment.PhysicsUpdate:
                 deltaTime = (float)clock.fixedDeltaTime;
-                localTime = physicsTime;
-                if (physicsTime <= lastPhysicsRefresh + 0.0001f) return false;
+                localTime = (float)physicsTime;
+                if (physicsTime <= lastPhysicsRefresh + 0.0001) return false;
                 lastPhysicsRefresh = physicsTime;
                 return true;
             default:
@@ -184,16 +186,16 @@ public sealed partial class VxTiming : Component
         }
     }
 
-    bool Refresh(ref long mark, ref float segmentClock, long frame, float dt)
+    bool Refresh(ref long mark, ref double segmentClock, long frame, double dt)
     {
-        deltaTime = dt;
+        deltaTime = (float)dt;
         if (mark == frame)
         {
-            localTime = segmentClock;
+            localTime = (float)segmentClock;
             return false;
         }
         segmentClock += dt;
-        localTime = segmentClock;
+        localTime = (float)segmentClock;
         mark = frame;
         return true;
     }
@@ -204,9 +206,9 @@ public sealed partial class VxTiming : Component
         var clock = runtime.Clock;
         return segment switch
         {
-            Segment.FrameUpdate => frameMark == clock.frameCount ? frameClock : frameClock + (float)clock.deltaTime,
-            Segment.AfterFrameUpdate => afterFrameMark == clock.frameCount ? afterFrameClock : afterFrameClock + (float)clock.deltaTime,
-            Segment.PhysicsUpdate => physicsTime,
+            Segment.FrameUpdate => (float)(frameMark == clock.frameCount ? frameClock : frameClock + clock.deltaTime),
+            Segment.AfterFrameUpdate => (float)(afterFrameMark == clock.frameCount ? afterFrameClock : afterFrameClock + clock.deltaTime),
+            Segment.PhysicsUpdate => (float)physicsTime,
             _ => (float)clock.unscaledTime,
         };
     }

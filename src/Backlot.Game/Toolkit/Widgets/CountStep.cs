@@ -53,7 +53,7 @@ public abstract class CountStep : Component
 
     void End()
     {
-        if (fade is { isActive: true }) fade.Kill();
+        fade?.Kill();
         grow = fade = null;
         transform.localScale = Vector3.One;
         SetAlpha(1f);

@@ -107,7 +107,7 @@ public sealed class CountdownTime : Component
 
     void StopBlink()
     {
-        if (blink is { isActive: true }) blink.Kill();
+        blink?.Kill();
         blink = null;
     }
 

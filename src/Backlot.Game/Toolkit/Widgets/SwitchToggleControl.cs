@@ -33,6 +33,21 @@ public sealed class SwitchToggleControl : Component
         }
     }
 
+    /// <summary>
+    /// Turns the default tab on again, for a group shown anew: the switch is raised and sounds once, as on the first
+    /// frame, even when that tab is on already.
+    /// </summary>
+    public void TurnOnDefault()
+    {
+        if (GetSwitchToggle(turnOnByDefault) is { isOn: true })
+        {
+            onToggleSwitched?.Invoke(turnOnByDefault);
+            WidgetSounds.Play(WidgetSounds.Click);
+            return;
+        }
+        for (int i = 0; i < m_Toggles.Length; i++) m_Toggles[i].isOn = i == turnOnByDefault;
+    }
+
     /// <summary>The tab at <paramref name="index"/>, or none past the last.</summary>
     public SwitchToggle? GetSwitchToggle(int index) => index < m_Toggles.Length ? m_Toggles[index] : null;
 

@@ -58,4 +58,19 @@ public class AnalyticsTests
         Assert.Equal("Ads:Reward:Done", ((LocalAnalyticsSdk)services.analytics).events.Single().text);
         Assert.True(t.Logged("not initialised"));
     }
+
+    [Fact]
+    public void The_stand_ins_keep_only_the_most_recent_events_in_order()
+    {
+        using var t = new TestRuntime();
+        var (design, social) = Services(t);
+        int sent = RecentEvents.Capacity * 3 + 5;
+        for (int i = 0; i < sent; i++) VxAnalytics.LogEvent("Tick", i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var events in new[] { design.events, social.events })
+        {
+            Assert.Equal(RecentEvents.Capacity, events.Count);
+            Assert.Equal(sent, events.total);
+        }
+        Assert.Equal(Enumerable.Range(sent - RecentEvents.Capacity, RecentEvents.Capacity).Select(i => "Tick:" + i), design.events.Select(e => e.text));
+    }
 }

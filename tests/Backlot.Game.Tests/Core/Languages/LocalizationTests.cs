@@ -80,4 +80,51 @@ public class LocalizationTests
         data.OnAfterDeserialize();
         Assert.Equal(2, data.data.Count);
     }
+
+    [Theory]
+    [InlineData(true, true, "Own Face")]
+    [InlineData(false, true, "WenQuanYi Micro Hei")]
+    [InlineData(false, false, "Authored")]
+    public void A_localized_text_takes_its_own_font_of_the_language_else_the_cache_one_else_keeps_its_own(bool own, bool cache, string expected)
+    {
+        using var r = Boot("zh-CN");
+        if (cache)
+            new SceneObject("Resources").AddComponent<Game.Shell.Resources.ResourceManager>(m =>
+            {
+                m.lazyLoad = true;
+                m.fonts = [new("en", "Quicksand"), new("cn", "WenQuanYi Micro Hei")];
+            });
+        var label = new SceneObject("Label");
+        var text = label.AddComponent<Engine.Ui.UiText>(t => t.font = "Authored");
+        var localized = label.AddComponent<Game.Toolkit.Screen.ConcatLocalizedText>(l =>
+        {
+            l.key = "Common_Close";
+            l.suffix = "!";
+            if (own) l.fonts = [new("En", "Other Face"), new("Cn", "Own Face")];
+        });
+        r.Frame(1 / 60.0);
+        Assert.Equal(("关闭!", expected), (text.text, text.font));
+        Assert.Equal(own, localized.localFonts != null);
+    }
+
+    [Fact]
+    public void A_localized_image_takes_the_language_sprite_on_its_image_or_else_its_sprite_renderer()
+    {
+        using var r = Boot("zh-CN");
+        var cn = Engine.Resources.Sprite.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"/>")!;
+        var en = Engine.Resources.Sprite.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"/>")!;
+        Game.Toolkit.Screen.LocalizedImage Localize(SceneObject o) =>
+            o.AddComponent<Game.Toolkit.Screen.LocalizedImage>(l => l.localSprites = [new("en", en), new("cn", cn)]);
+        var board = new SceneObject("Board");
+        var sr = board.AddComponent<Engine.Rendering.SpriteRenderer>();
+        Localize(board);
+        var badge = new SceneObject("Badge");
+        var image = badge.AddComponent<Engine.Ui.UiImage>();
+        var behind = badge.AddComponent<Engine.Rendering.SpriteRenderer>();
+        Localize(badge);
+        r.Frame(1 / 60.0);
+        Assert.Same(cn, sr.sprite);
+        Assert.Same(cn, image.sprite);
+        Assert.Null(behind.sprite);
+    }
 }

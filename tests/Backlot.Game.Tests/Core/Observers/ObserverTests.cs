@@ -1,5 +1,7 @@
 using System.Numerics;
 using Backlot.Engine.Input;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Core.Observers;
@@ -126,5 +128,37 @@ public class ObserverTests
         Assert.False(field.isFocused);
         Assert.Equal("Bob", name.Value);
         Assert.Equal(syncOnInput ? 4 : 3, writes);
+    }
+
+    [Fact]
+    public void A_sprite_observer_puts_the_sprite_on_the_ui_image_or_else_on_the_sprite_renderer()
+    {
+        using var t = new TestRuntime();
+        Sprite Dot() => Sprite.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"/>")!;
+        var star = Dot();
+        t.runtime.Resources.RegisterAsset("Icons/star", () => star);
+        var icon = new SpriteObservableProperty(null, "Icon", true);
+        var path = new StringObservableProperty("", "IconPath", true);
+
+        var world = new SceneObject("World");
+        var renderer = world.AddComponent<SpriteRenderer>();
+        world.AddComponent<ObserverImage>(o => o.observableName = "Icon");
+        world.AddComponent<ObserverImageName>(o => o.observableName = "IconPath");
+        var both = new SceneObject("Both");
+        var image = both.AddComponent<UiImage>(i => i.preserveAspect = false);
+        var bothRenderer = both.AddComponent<SpriteRenderer>();
+        both.AddComponent<ObserverImage>(o => o.observableName = "Icon");
+
+        var picked = Dot();
+        icon.Value = picked;
+        Assert.Same(picked, renderer.sprite);
+        Assert.Same(picked, image.sprite);
+        Assert.True(image.preserveAspect);
+        Assert.Null(bothRenderer.sprite);
+
+        path.Value = "Icons/star";
+        Assert.Same(star, renderer.sprite);
+        path.Value = "Icons/none";
+        Assert.Null(renderer.sprite);
     }
 }

@@ -7,6 +7,8 @@ static class Raster
 {
     public delegate void Pixel(int x, int y, float u, float v, float z);
 
+    const float Slack = 1e-5f;
+
     public static void Triangle(Vector3 a, Vector3 b, Vector3 c, int width, int height, Pixel pixel)
     {
         float area = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
@@ -23,7 +25,8 @@ static class Raster
                 float u = ((b.X - px) * (c.Y - py) - (c.X - px) * (b.Y - py)) * inv;
                 float v = ((c.X - px) * (a.Y - py) - (a.X - px) * (c.Y - py)) * inv;
                 float wgt = 1 - u - v;
-                if (u < 0 || v < 0 || wgt < 0) continue;
+                // A hair of slack, so rounding on a long shared edge (the ground's diagonal seen end-on) drops no pixel.
+                if (u < -Slack || v < -Slack || wgt < -Slack) continue;
                 pixel(x, y, u, v, a.Z * u + b.Z * v + c.Z * wgt);
             }
     }

@@ -23,15 +23,29 @@ static class AuditionSheets
 
     public static void Task(HeadlessHost host) => Begin(host);
 
-    /// <summary>The task read, a résumé half swiped toward the right answer.</summary>
+    /// <summary>The task read, one fitting résumé kept, the next half swiped toward the right answer.</summary>
     public static void Swipe(HeadlessHost host)
     {
         var m = Begin(host);
         var p = m.mAuditionPanel!;
         p.TaskDetailCloseBtn!.onClick.Invoke();
         host.RunFor(0.5);
+        for (int i = 0; i < 10 && m.mResumeList.Count == 0; i++)
+        {
+            m.Chose(m.IsRightActor());
+            host.RunFor(2.6);
+        }
         p.mCheck = false;
         m.SetSlideProgress(m.IsRightActor() ? 0.6f : -0.6f, false);
+    }
+
+    /// <summary>The stage test read: the manager waiting with both placards as a candidate walks in.</summary>
+    public static void Stage(HeadlessHost host)
+    {
+        Check(host);
+        var m = AuditionGameManager.instance!;
+        m.mAuditionPanel!.TaskDetailCloseBtn2!.onClick.Invoke();
+        host.RunFor(0.8);
     }
 
     /// <summary>Three résumés accepted, the stage test's task over a candidate walking in.</summary>

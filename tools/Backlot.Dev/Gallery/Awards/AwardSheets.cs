@@ -25,6 +25,15 @@ static class AwardSheets
         host.RunFor(3.5, 10);
     }
 
+    /// <summary>The same ceremony mid-reveal: the lower rows read out, the winner's still to come.</summary>
+    public static void CeremonyReveal(HeadlessHost host)
+    {
+        var cycle = AwardStage.Boot(host);
+        cycle.NewNominee(1);
+        Panel.Open(MovieRecordNomineeManager.CeremonyPanelName);
+        host.RunFor(0.5, 10);
+    }
+
     /// <summary>The fifth box-office trophy lost to the rivals: the player's best film further down.</summary>
     public static void CeremonyLost(HeadlessHost host)
     {

@@ -88,7 +88,7 @@ static class DailySheets
     {
         var earnings = new Engine.Scenes.SceneObject("OfflineEarnings").AddComponent<OfflineEarnings>();
         host.Step();
-        if (Game.Core.Properties.ObservableProperty<TimeSpan>.GetGlobal(earnings.observedName) is { } total) total.Value = TimeSpan.FromMinutes(minutes);
+        if (Game.Core.Properties.ObservableProperty<TimeSpan>.GetGlobal(earnings.observableName) is { } total) total.Value = TimeSpan.FromMinutes(minutes);
         host.Step();
     }
 

@@ -28,13 +28,15 @@ public static class HudAwards
         var caption = texts.Find(t => t.owner.name == "Text")!;
         // The caption is the countdown, written by the area, not the key's text.
         if (caption.owner.GetComponent<Game.Toolkit.Screen.LocalizedText>() is { } keyed) keyed.enabled = false;
-        // A call such as "Nominations are in!" takes two lines under the button.
+        // A call such as "Nominations are in!" takes two lines under the button, a size down so its longest word fits
+        // the caption's width, which it shares with the bar's other captions.
         foreach (var t in texts)
         {
             t.wrap = true;
+            t.fontSize *= 0.82f;
             t.minFontSize = t.fontSize * 0.75f;
         }
-        caption.owner.parent!.parent!.Anchor(Align.Top, new Vector2(200, 84), new Vector2(0, -130));
+        caption.owner.parent!.parent!.Anchor(Align.Top, new Vector2(176, 84), new Vector2(0, -130));
         var dot = RedDot();
         button.owner.Add(dot);
         var animator = holder.AddComponent<Animator>(a => a.controller = PulseController(holder.runtime));

@@ -14,19 +14,22 @@ using static Backlot.Content.Kit.UiKit;
 namespace Backlot.Content.Screens.Studio;
 
 /// <summary>
-/// "MainPanel": the HUD over the lot. Across the top the coin and diamond counters and the music and sound switches;
-/// down the right the studio list. The two side columns keep room for the buttons of later screens (tasks,
-/// collection, awards, audition, festival, multiplier, hint, check-in, quests, wheel); no button without a screen is
-/// made. The bottom of the view is left to the release strip.
+/// "MainPanel": the HUD over the lot, kept to the edges so the studios in the middle stay free. Across the top the coin
+/// and diamond counters and the music and sound switches; along the foot a bar of the main entrances (studios, tasks,
+/// collection, audition, festival, awards); under the wallet on the left check-in and quests, and on the right the
+/// multiplier, the hint and the wheel. The release strip stands on the left above the bar.
 /// </summary>
 static class HudTemplate
 {
     public const string Name = nameof(MainPanel);
     public const float TopMargin = 36, SideMargin = 28;
     /// <summary>Where the side columns start, below the wallet.</summary>
-    const float ColumnTop = 200;
-    /// <summary>The right column's height; the left one stops above the release strip under it.</summary>
-    const float ColumnHeight = 1200;
+    const float ColumnTop = 140;
+    /// <summary>The right column's height: three buttons.</summary>
+    const float ColumnHeight = 600;
+    /// <summary>The bottom bar: its height over the foot of the view, and the width its buttons share.</summary>
+    public const float BarHeight = 232, BarMargin = 12;
+    const float BarRoom = Engine.Input.ScreenInfo.UiWidth - 2 * BarMargin - 2 * Space.M;
     static readonly float LeftColumnHeight = Engine.Input.ScreenInfo.UiHeight - Films.StripTemplate.Bottom - Films.StripTemplate.ViewHeight - Space.M - ColumnTop;
 
     public static SceneObject Build()
@@ -51,16 +54,17 @@ static class HudTemplate
         var sound = Switches().Anchor(Align.TopRight, new Vector2(232, 104), new Vector2(-SideMargin, -TopMargin + 4));
         var left = SideColumn("LeftButtons", LeftColumnHeight).Anchor(Align.TopLeft, new Vector2(150, LeftColumnHeight), new Vector2(SideMargin, -ColumnTop));
         var right = SideColumn("RightButtons", ColumnHeight).Anchor(Align.TopRight, new Vector2(150, ColumnHeight), new Vector2(-SideMargin, -ColumnTop));
-        right.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
-        left.Add(HudButton("Tasks", "tasks", "Hud_Tasks", out var tasks));
-        left.Add(HudButton("Collection", "book", "Hud_Collection", out var collection));
+        var bar = BottomBar(out var bottom);
+        bottom.Add(HudButton("Studios", "building", "Hud_Studios", out var management));
+        bottom.Add(HudButton("Tasks", "tasks", "Hud_Tasks", out var tasks));
+        bottom.Add(HudButton("Collection", "book", "Hud_Collection", out var collection));
         var audition = HudButton("Audition", "audition", "Hud_Audition", out var auditionButton);
-        right.Add(audition);
+        bottom.Add(audition);
         auditionButton.owner.SetActive(false);
-        left.Add(HudAwards.Festival(root), HudAwards.Awards(root, out var awards));
+        bottom.Add(HudAwards.Festival(root), HudAwards.Awards(root, out var awards));
         var multiplier = Progression.ProgressionHud.Add(left, right);
-        left.Add(Guides.HintButton.Build());
-        root.Add(coins, diamonds, sound, left, right);
+        right.Add(Guides.HintButton.Build(root));
+        root.Add(coins, diamonds, sound, left, right, bar);
         Guides.HintButton.CollectionHint(root);
         root.AddComponent<MainPanel>(p =>
         {
@@ -128,6 +132,37 @@ static class HudTemplate
         var row = Row(Space.M, music.owner, sound.owner);
         row.name = "Switches";
         return row;
+    }
+
+    /// <summary>
+    /// The bar along the foot of the view: a soft paper shelf that takes the taps on it, and over it a row of HUD buttons
+    /// that closes up round the hidden ones and stays centred.
+    /// </summary>
+    static SceneObject BottomBar(out SceneObject row)
+    {
+        var bar = UiBuild.Box("BottomBar").Anchor(Align.Bottom, new Vector2(Engine.Input.ScreenInfo.UiWidth - 2 * BarMargin, BarHeight), new Vector2(0, BarMargin));
+        var shelf = UiBuild.Box("Shelf").Stretch(new Padding(0, 0, 30, 0)).With<UiShape>(s =>
+        {
+            s.color = Palette.Paper with { a = 0.9f };
+            s.radius = Radius.L;
+            s.shadowColor = Palette.Shadow;
+            s.shadowBlur = 16;
+            s.shadowOffset = new Vector2(0, 4);
+        });
+        row = UiBuild.Box("BottomButtons").Anchor(Align.Top, new Vector2(BarRoom, 176), new Vector2(0, 0)).With<StackLayout>(s =>
+        {
+            s.vertical = false;
+            s.spacing = Space.M;
+            s.childAlignment = Align.Center;
+            s.controlChildWidth = s.controlChildHeight = true;
+        });
+        row.AddComponent<SideColumnFit>(f =>
+        {
+            f.room = BarRoom;
+            f.spacing = Space.M;
+            f.horizontal = true;
+        });
+        return bar.Add(shelf, row);
     }
 
     /// <summary>A column of HUD buttons from the top down; later screens add theirs here.</summary>

@@ -5,16 +5,17 @@ using Backlot.Engine.Ui;
 namespace Backlot.Content.Screens.Studio;
 
 /// <summary>
-/// Keeps a HUD side column readable however many entrances it shows. A holder whose own button has been hidden gives
+/// Keeps a HUD column or bar readable however many entrances it shows. A holder whose own button has been hidden gives
 /// up its place (and takes it back when the button shows again), so no hole is left in the column; and when more
 /// buttons show than the column's height holds, the column shrinks as a whole instead of letting the stack squeeze
-/// each caption under the next button.
+/// each caption under the next button. A bar (<see cref="horizontal"/>) does the same along its width.
 /// </summary>
 public sealed class SideColumnFit : Component
 {
-    /// <summary>The column's height, in UI units, that the buttons must fit in.</summary>
+    /// <summary>The column's height (a bar's width), in UI units, that the buttons must fit in.</summary>
     public float room;
     public float spacing;
+    public bool horizontal;
 
     readonly HashSet<SceneObject> collapsed = [];
     float shownScale = 1;
@@ -28,14 +29,15 @@ public sealed class SideColumnFit : Component
             var holder = children[i];
             if (holder.childCount > 0 && holder.GetChild(0).GetComponent<UiButton>() is { } button) Follow(holder, button.owner);
             if (!holder.activeSelf) continue;
-            float h = holder.GetComponent<LayoutElement>()?.preferredHeight ?? 0;
+            var element = holder.GetComponent<LayoutElement>();
+            float h = (horizontal ? element?.preferredWidth : element?.preferredHeight) ?? 0;
             needed += MathF.Max(h, 0) + spacing;
         }
         float scale = needed > room && needed > 0 ? room / needed : 1;
         if (MathF.Abs(scale - shownScale) < 0.001f) return;
         shownScale = scale;
         var rect = owner.Rect();
-        rect.sizeDelta = new Vector2(rect.sizeDelta.X, room / scale);
+        rect.sizeDelta = horizontal ? new Vector2(room / scale, rect.sizeDelta.Y) : new Vector2(rect.sizeDelta.X, room / scale);
         owner.transform.localScale = new Vector3(scale, scale, 1);
     }
 

@@ -19,6 +19,13 @@ static class PhotostudioPanelTemplate
     public const string Name = nameof(PhotostudioPanel);
     public const float SheetHeight = 1480, PageHeight = 1050;
 
+    /// <summary>
+    /// How far above the view's middle, as a share of its height, the area lies while its sheet is open: at the
+    /// sheet's top edge, so its back half and the people on it show above the sheet, and once the sheet closes the
+    /// area still lies clear of the HUD's top bar.
+    /// </summary>
+    public const float ViewShiftAbove = SheetHeight / 1920 - 0.5f;
+
     public static SceneObject Build()
     {
         var upgrades = UpgradePageTemplate.Build(out var cards, out var detail);

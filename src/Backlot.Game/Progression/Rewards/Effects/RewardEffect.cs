@@ -28,20 +28,18 @@ public abstract class RewardEffect<T> : Component
         t.localScale = Vector3.Zero;
         var random = CoreServices.random;
         var start = r.anchoredPosition;
-        bool burstDone = false;
         var burst = Tweens.Value(new Vector3(start, 0), new Vector3(fromPosition, 0), explodeTime, v => r.anchoredPosition = new Vector2(v.X, v.Y), owner)
-            .SetDelay(random.Range(0.1f, 0.2f)).SetEase(Ease.OutSine).SetTarget(this).OnComplete(() => burstDone = true);
+            .SetDelay(random.Range(0.1f, 0.2f)).SetEase(Ease.OutSine).SetTarget(this);
         Tweens.Scale(t, fromScale, explodeTime);
         bool flying = false;
         var flightStart = fromPosition;
-        // The flight may begin before the burst is done: it takes over from wherever the icon has got to. A burst that
-        // is done has gone back to the pool and may be another tween by now, so it is stopped only while still running.
+        // The flight may begin before the burst is done: it takes over from wherever the icon has got to.
         Tweens.Value(0f, 1f, moveTime, f =>
             {
                 if (!flying)
                 {
                     flying = true;
-                    if (!burstDone) burst.Kill();
+                    burst.Kill();
                     flightStart = r.anchoredPosition;
                 }
                 r.anchoredPosition = Vector2.Lerp(flightStart, toPosition, f);

@@ -30,7 +30,7 @@ public sealed class VxUpgradeObject : Component
     public readonly Dictionary<int, UpgradeDelayObjectDetail> allUpgradeObjectResidueTime = [];
     public readonly List<VxUpgradeObjectItem> m_ObjectItems = [];
 
-    CoroutineHandle countdown;
+    RoutineHandle countdown;
     readonly Dictionary<int, SceneObject?> scaffolds = [];
 
     protected override void OnCreate()
@@ -141,7 +141,7 @@ public sealed class VxUpgradeObject : Component
     void StopCountdown()
     {
         if (countdown.IsValid) VxTiming.KillRoutines(countdown);
-        countdown = CoroutineHandle.Empty;
+        countdown = RoutineHandle.Empty;
     }
 
     /// <summary>Plays the effects of the <paramref name="upgradeLevel"/>th model placed, counting from 1.</summary>

@@ -33,6 +33,7 @@ public sealed partial class Photostudio
             if (model != null)
             {
                 model.name = "Director";
+                model.transform.localScale = new System.Numerics.Vector3(directorScale);
                 directorAnim = model.GetComponentInChildren<Animator>(includeInactive: true) ?? model.AddComponent<Animator>();
                 directorAnim.controller = diractorAnimCon;
             }

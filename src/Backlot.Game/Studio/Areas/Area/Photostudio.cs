@@ -47,6 +47,9 @@ public sealed partial class Photostudio : Component, ISceneArea
     public Transform? directorPos, directorLookAt, directorStandPos, directorStandLookAt, directorScriptCirclePos;
     public Animator? directorAnim;
     public AnimatorController? diractorAnimCon;
+
+    /// <summary>How many times its template's own size the director's figure stands on the set.</summary>
+    public float directorScale = 1;
     public List<float> directorAnimDurations = [];
     public double nextDirectorAnim;
 

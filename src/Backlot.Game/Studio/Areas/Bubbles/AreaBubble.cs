@@ -13,6 +13,8 @@ public abstract class AreaBubble : Component
     public Transform? follow;
     public double closeTime = Emoticon.closing;
 
+    protected Tween pop;
+
     /// <summary>The shrinking has begun (or the bubble was never timed).</summary>
     protected bool closeStarted => closeTime >= Emoticon.closing;
 
@@ -28,21 +30,25 @@ public abstract class AreaBubble : Component
     /// <summary>Grows in over <paramref name="seconds"/> and stays for <paramref name="duration"/> seconds of real time.</summary>
     protected void PopIn(float seconds, float duration)
     {
-        Tweens.KillTweensOf(transform);
+        pop.Kill();
         transform.localScale = Vector3.Zero;
-        Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
+        pop = Tweens.Scale(transform, 1, seconds).SetEase(Ease.OutElastic).SetRealTime();
         closeTime = runtime.Clock.unscaledTime + duration;
     }
 
     public void CloseSelf()
     {
         closeTime = Emoticon.closing;
-        Tweens.KillTweensOf(transform);
+        pop.Kill();
         transform.localScale = Vector3.One;
-        var bound = follow;
-        Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
-            .OnComplete(() => Closed(bound));
+        // One shrinking at a time: the target it began on is kept here, and the handler is made once a bubble.
+        closingFrom = follow;
+        pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
+            .OnComplete(onShrunk ??= () => Closed(closingFrom));
     }
+
+    Transform? closingFrom;
+    Action? onShrunk;
 
     /// <summary>A bubble bound again meanwhile stays with its new target.</summary>
     void Closed(Transform? bound)
@@ -55,7 +61,7 @@ public abstract class AreaBubble : Component
     public void Unbind()
     {
         follow = null;
-        Tweens.KillTweensOf(transform);
+        pop.Kill();
         owner.SetActive(false);
     }
 

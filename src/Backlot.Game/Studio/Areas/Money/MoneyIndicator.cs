@@ -27,6 +27,8 @@ public sealed class MoneyIndicator : Component
     static SceneObject? m_TrackedContainer { get => Shared.Of().m_TrackedContainer; set => Shared.Of().m_TrackedContainer = value; }
     static int m_TrackedIndex { get => Shared.Of().m_TrackedIndex; set => Shared.Of().m_TrackedIndex = value; }
 
+    Tween rise, fade;
+
     protected override void OnCreate()
     {
         if (moneyText?.owner.GetComponent<UiRect>() is { } r) m_DefPos = r.anchoredPosition;
@@ -61,14 +63,13 @@ public sealed class MoneyIndicator : Component
     void Animate()
     {
         if (moneyText?.owner.GetComponent<UiRect>() is not { } text) return;
-        // A finished tween goes back to the pool and may be another's by now: only this indicator's own are stopped.
-        Tweens.KillTweensOf(this);
+        rise.Kill();
+        fade.Kill();
         var group = moneyText.owner.GetComponent<CanvasGroup>() ?? moneyText.owner.AddComponent<CanvasGroup>();
         text.anchoredPosition = m_DefPos;
         group.alpha = 1;
-        Tweens.Value(m_DefPos.Y, 50f, 1.9f, y => text.anchoredPosition = text.anchoredPosition with { Y = y }, owner)
-            .SetTarget(this);
-        Tweens.Value(1f, 0f, 2, a => group.alpha = a, owner).SetDelay(0.5f).SetTarget(this).OnComplete(Done);
+        rise = Tweens.Value(m_DefPos.Y, 50f, 1.9f, y => text.anchoredPosition = text.anchoredPosition with { Y = y }, owner);
+        fade = Tweens.Value(1f, 0f, 2, a => group.alpha = a, owner).SetDelay(0.5f).OnComplete(Done);
     }
 
     void Done()

@@ -4,6 +4,8 @@ using Backlot.Game.Guides;
 using Backlot.Game.Shell.Tables;
 using Backlot.Game.Shell.Upgrades;
 using Backlot.Game.Staff;
+using Backlot.Game.Studio.Areas;
+using Backlot.Game.Studio.Lot;
 
 namespace Backlot.Game.Studio.Cycle;
 
@@ -35,11 +37,15 @@ public sealed partial class PhotoStudioItemDataManager : BaseManager<PhotoStudio
     public readonly Dictionary<string, int> m_DefaultSlotUnlockCountDict = new();
     public readonly List<BaseConfig> stuidoConfigList = [];
 
+    /// <summary>The level-driven decorations of the lot's areas, under the studio unlock controller.</summary>
+    public PhotoStudioItemModelOnOff[] photoStudioItemModelOnOffs = [];
+
     public int StudioCount => studioConfigs.Length;
 
     public override void Initialize()
     {
         base.Initialize();
+        CollectDecorations();
         foreach (var config in studioConfigs)
         {
             InitData(config);
@@ -49,6 +55,17 @@ public sealed partial class PhotoStudioItemDataManager : BaseManager<PhotoStudio
             if (m_MetaDataDict.GetValueOrDefault(config.configName) is BaseConfig table) stuidoConfigList.Add(table);
         // Until the hire-actor tutorial is done, every start begins with nobody hired.
         if (GuideStateManager.instance is { } guides && !guides.UpDirGuideFinish.Value) StaffDataManager.instance?.ResetAllStaffs();
+    }
+
+    // The managers start before the lot is built, so the lot's decorations are gathered again once it stands.
+    protected override void OnFirstFrame() => CollectDecorations();
+
+    void CollectDecorations()
+    {
+        if (runtime.FindObjectOfType<PhotoStudioUnlockController>() is not { } lot) return;
+        var found = new List<PhotoStudioItemModelOnOff>();
+        lot.owner.GetComponentsInChildren(found, includeInactive: true);
+        photoStudioItemModelOnOffs = [.. found];
     }
 
     void InitData(PhotoStudioConfig config)

@@ -24,6 +24,22 @@ public sealed partial class CameraMoverAndZoomer
         Begin(follow, autoStopFollowDuration, autoStopFollow, allowOverride);
     }
 
+    /// <summary>
+    /// The shift of a follow's goal, along the ground, that shows its target <paramref name="viewShare"/> of the view's
+    /// height above the middle of the view once the size has reached the zoom of click id <paramref name="clickId"/>.
+    /// </summary>
+    public Vector3 GroundShiftAbove(float viewShare, int clickId)
+    {
+        if (cam == null || viewShare == 0) return Vector3.Zero;
+        float size = clickId >= 1 && clickId <= enlargeSizes.Count ? enlargeSizes[clickId - 1] : cam.orthographicSize;
+        var up = cam.transform.up;
+        var flat = new Vector3(up.X, 0, up.Z);
+        float along = flat.LengthSquared();
+        if (along < 1e-6f) return Vector3.Zero;
+        // Moving the camera by -k * flat moves a ground point up the view by k * along.
+        return flat * (-viewShare * 2 * size / along);
+    }
+
     bool MayFollow()
     {
         if (allowCurrentFollowOverride) return true;

@@ -12,17 +12,24 @@ public sealed partial class PhotoStudioOperate
 {
     public const string StudioOne = "Scenes1Studio1Config";
 
-    /// <summary>One action per tap, in order: sponsor, main building, script spot, area. A refused one falls through.</summary>
-    void Route(Ray ray)
+    void Route(Ray ray) => Answer(layer => Hit(ray, layer, out var hit) ? hit.volume.owner : null, WillAnswerClick());
+
+    /// <summary>A tap on a mark over the lot, answered as a tap on the object it marks, through the same gates.</summary>
+    public void AnswerMarkOf(SceneObject marked) => Answer(layer => marked.layer == layer ? marked : null, true);
+
+    /// <summary>
+    /// One action per tap, in order: sponsor, main building, script spot, area. A refused one falls through.
+    /// <paramref name="hitOn"/> gives the object a tap reaches on a layer, if any.
+    /// </summary>
+    void Answer(Func<int, SceneObject?> hitOn, bool tap)
     {
         var g = guide;
-        bool tap = WillAnswerClick();
-        if (Hit(ray, sponsorBuffHinterLayer, out _) && tap)
+        if (hitOn(sponsorBuffHinterLayer) != null && tap)
         {
             sponsorBuffHinter?.OnClickedHinter();
             return;
         }
-        if (Hit(ray, mainBuildLayer, out _) && tap && (g == null || g.Guide4Finish || !g.UpDirGuideFinish))
+        if (hitOn(mainBuildLayer) != null && tap && (g == null || g.Guide4Finish || !g.UpDirGuideFinish))
         {
             screens.Open("ManagementPanel");
             return;
@@ -32,15 +39,15 @@ public sealed partial class PhotoStudioOperate
             Log.Error("正在移动镜头, 不通过点击移动镜头到摄影棚, 不响应摄影棚点击ui逻辑");
             return;
         }
-        if (Hit(ray, scriptResponserLayer, out var spot) && tap && ScriptGate(g) &&
-            spot.volume.owner.GetComponentInParent<PhotostudioScriptResponser>() is { } responser)
+        if (hitOn(scriptResponserLayer) is { } spot && tap && ScriptGate(g) &&
+            spot.GetComponentInParent<PhotostudioScriptResponser>() is { } responser)
         {
             OpenScript(responser.photostudioId);
             return;
         }
-        if (!Hit(ray, photoStudioLayer, out var areaHit) || !tap || g is { UnlockPhotoStudioGuideFinish: false }) return;
+        if (hitOn(photoStudioLayer) is not { } areaHit || !tap || g is { UnlockPhotoStudioGuideFinish: false }) return;
         if (g != null && !(g.guide3Hint2Click || !g.UpDirGuideFinish || g.Guide3Finish)) return;
-        if (PhotoStudioCollider.AreaOf(areaHit.volume.owner) is { } area) TapArea(area, areaHit.volume.owner, g);
+        if (PhotoStudioCollider.AreaOf(areaHit) is { } area) TapArea(area, areaHit, g);
     }
 
     static bool ScriptGate(ITutorialFlags? g) =>
@@ -66,24 +73,29 @@ public sealed partial class PhotoStudioOperate
     }
 
     /// <summary>
-    /// The camera glides to the area; then, unless a tutorial or the lock says no, its panel opens. A locked area is
-    /// hidden, and its camera point with it when the point lies inside: the glide then goes to the plot that was hit.
+    /// The camera glides to the area; then, unless a tutorial or the lock says no, its panel opens, and the glide
+    /// keeps the area in sight above it. A locked area is hidden, and its camera point with it when the point lies
+    /// inside: the glide then goes to the plot that was hit.
     /// </summary>
     void TapArea(ISceneArea area, SceneObject hit, ITutorialFlags? g)
     {
         var point = area.cameraMoveTo is { owner.activeInHierarchy: true } p ? p : hit.transform;
-        CameraMoverAndZoomer.instance?.FollowTargetoffset(point, 2, default, 2, 1, true);
         string? configName = Format(area.photoStudioConfigFormater, area.clickId);
-        if (g != null && ((g.UnlockPhotoStudioGuideFinish && !g.UpDirGuideFinish && configName != StudioOne) ||
-                          (g.Guide3Finish && !g.guideFollowDirectorDialog2Click) ||
-                          (g.guideRestRoomFinish && !g.guide6Finish && configName != StudioOne))) return;
+        bool gated = g != null && ((g.UnlockPhotoStudioGuideFinish && !g.UpDirGuideFinish && configName != StudioOne) ||
+                                   (g.Guide3Finish && !g.guideFollowDirectorDialog2Click) ||
+                                   (g.guideRestRoomFinish && !g.guide6Finish && configName != StudioOne));
+        string unlockName = configName + ".UnlockMoneyRequired";
+        bool locked = ObservableProperty<double>.IsRegistered(unlockName) && ObservableProperty<double>.GetValue(unlockName) <= 0;
+        bool opens = !gated && !string.IsNullOrEmpty(configName) && !locked;
+        var mover = CameraMoverAndZoomer.instance;
+        mover?.FollowTargetoffset(point, 2, opens ? mover.GroundShiftAbove(panelViewShift, area.clickId) : default, 2, 1, true);
+        if (gated) return;
         if (string.IsNullOrEmpty(configName))
         {
             Log.Warning("未知 photostudio:" + area.clickId.ToString(CultureInfo.InvariantCulture));
             return;
         }
-        string unlockName = configName + ".UnlockMoneyRequired";
-        if (ObservableProperty<double>.IsRegistered(unlockName) && ObservableProperty<double>.GetValue(unlockName) <= 0) return;
+        if (locked) return;
         screens.OpenStudioPanel(Format(area.photoStudioConfigFormater, area.photoStudioId) ?? configName, area.clickId);
     }
 

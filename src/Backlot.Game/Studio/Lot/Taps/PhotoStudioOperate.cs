@@ -32,6 +32,12 @@ public sealed partial class PhotoStudioOperate : Component
     public int scriptResponserLayer = 12;
     public int photoStudioLayer = Layers.Building;
 
+    /// <summary>
+    /// How far above the middle of the view, as a share of its height, an area whose panel opens is shown: the middle
+    /// of what the panel leaves free. 0 shows it in the middle.
+    /// </summary>
+    public float panelViewShift;
+
     bool pressOnLot;
     bool handShown;
 

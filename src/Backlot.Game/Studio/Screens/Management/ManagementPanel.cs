@@ -1,6 +1,7 @@
 using Backlot.Engine.Resources;
 using Backlot.Engine.Ui;
 using Backlot.Game.Shell.Wallet;
+using Backlot.Game.Toolkit.Audio;
 using Backlot.Game.Toolkit.Panels;
 using Backlot.Game.Toolkit.Widgets;
 
@@ -8,7 +9,8 @@ namespace Backlot.Game.Studio.Screens;
 
 /// <summary>
 /// Where the player buys new studios: a tab per unlock list (the studios, then the two group areas), each list with
-/// its own description and icon. It is made afresh at every opening, so its lists read the registry anew.
+/// its own description and icon. It is kept between openings, and every opening after the first reads the registry
+/// anew and starts from the first tab, as a new one would.
 /// </summary>
 public sealed class ManagementPanel : BasePanel
 {
@@ -19,7 +21,28 @@ public sealed class ManagementPanel : BasePanel
     public SwitchToggleControl? m_ToggleControl;
     public UnlockPhotostudioControl[] m_Scrollers = [];
 
+    bool openedBefore;
+
+    protected override void OnCreate()
+    {
+        keptWhenClosed = true;
+        base.OnCreate();
+    }
+
     protected override void OnAwake() => Init();
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        if (!openedBefore)
+        {
+            openedBefore = true;
+            return;
+        }
+        PlaySound(PopupSounds.PopupOpen);
+        foreach (var scroller in m_Scrollers) scroller.InitModel();
+        m_ToggleControl?.TurnOnDefault();
+    }
 
     void Init()
     {

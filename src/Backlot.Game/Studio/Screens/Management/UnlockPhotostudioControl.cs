@@ -35,6 +35,8 @@ public sealed class UnlockPhotostudioControl : Component
     RecyclingList? rows;
     bool listening;
 
+    Panel? panel;
+
     protected override void OnCreate()
     {
         m_Scroller = GetComponent<ScrollView>();
@@ -47,6 +49,7 @@ public sealed class UnlockPhotostudioControl : Component
 
     protected override void OnFirstFrame()
     {
+        panel = owner.GetComponentInParent<Panel>();
         InitModel();
         // Subscribed once, after the models exist, and dropped when the list goes.
         GameHelper.OnBalanceChanged.AddListener(OnBalanceChanged);
@@ -168,6 +171,8 @@ public sealed class UnlockPhotostudioControl : Component
     /// <summary>Enables what the coins now cover and binds the rows again where they stand.</summary>
     public void CoinsChanged(double value)
     {
+        // A list in a panel kept closed reads everything again when the panel opens.
+        if (panel is { } p && !p.IsOpened()) return;
         CellCanUnlock();
         rows?.Refresh();
     }

@@ -39,8 +39,18 @@ public sealed class ScriptMulText : Component
             return;
         }
         int script = scripts.photostudioCurrentScriptIds[targetPhotostudioId - 1].Value;
-        if (script > 0) ShowMulTextAndAnim(scripts.GetScriptConfigItem(script).value);
+        if (script > 0) ShowMulTextAndAnim(MulOf(scripts, script));
         else CloseMulTextAndAnim();
+    }
+
+    /// <summary>
+    /// The script's multiplier without making a row object each check; an id the table lacks reads (and logs) as
+    /// the row lookup does.
+    /// </summary>
+    static float MulOf(PhotostudioScriptManager scripts, int script)
+    {
+        float mul = scripts.GetScriptValue(script);
+        return mul != 0 ? mul : scripts.GetScriptConfigItem(script).value;
     }
 
     float shownMul;
@@ -55,9 +65,15 @@ public sealed class ScriptMulText : Component
             text.text = mulText;
         }
         if (labelBase == null || labelBase.activeSelf) return;
-        labelBase.SetActive(true);
+        PopOut(labelBase);
+    }
+
+    // The animations are apart from the checks, so that a check that changes nothing makes no closure.
+    void PopOut(SceneObject label)
+    {
+        label.SetActive(true);
         onClose = false;
-        var t = labelBase.transform;
+        var t = label.transform;
         Tweens.KillTweensOf(t);
         t.localScale = new Vector3(1, 1, 0);
         Tweens.Scale(t, new Vector3(1, 1, sclaeOutMax), scaleOutTime1).SetEase(Ease.OutSine)
@@ -67,6 +83,11 @@ public sealed class ScriptMulText : Component
     public void CloseMulTextAndAnim()
     {
         if (onClose || labelBase is not { activeSelf: true } label) return;
+        ShrinkAway(label);
+    }
+
+    void ShrinkAway(SceneObject label)
+    {
         onClose = true;
         var t = label.transform;
         Tweens.KillTweensOf(t);

@@ -78,7 +78,7 @@ public partial class VxSkillUpgradeButton : Component, IPointerClick, IPointerDo
         }
         if (!isClickDown) return;
         clickTime += (float)runtime.Clock.deltaTime;
-        if (clickTime >= LongPressTime && !isLongPress)
+        if (TimeRule.Covers(clickTime, LongPressTime) && !isLongPress)
         {
             isLongPress = true;
             LongPress();

@@ -31,6 +31,7 @@ public sealed partial class StaffPathManager
             return null;
         }
         if (id > 9999) made.name = "TmpActor" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        made.transform.localScale = new Vector3(figureScale);
         if (made.GetComponent<PathFollower>() == null) made.AddComponent<PathFollower>(f => f.speed = walkSpeed);
         if (made.GetComponent<StaffDrawCardAnimate>() == null) made.AddComponent<StaffDrawCardAnimate>();
         return made;

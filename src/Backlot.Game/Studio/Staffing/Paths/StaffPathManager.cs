@@ -21,6 +21,9 @@ public sealed partial class StaffPathManager : BaseManager<StaffPathManager>
     /// <summary>World units a second of every walk.</summary>
     public float walkSpeed = DefaultWalkSpeed;
 
+    /// <summary>How many times a staff template's own size the lot's figures stand (the hire screens show them at one).</summary>
+    public float figureScale = 1;
+
     public List<StaffPathConfig> configs = [];
 
     public event StaffLoaded? onStaffLoad;

@@ -13,5 +13,11 @@ public static class StudioCodes
     public const string StudioConfigFormat = "Scenes1Studio{0}Config";
 
     public static string StudioConfigName(int photostudioId) =>
+        (uint)photostudioId < (uint)configNames.Length ? configNames[photostudioId] : ConfigName(photostudioId);
+
+    // The studios' own ids are asked for on every change of an actor's state: their names are made once.
+    static readonly string[] configNames = [.. Enumerable.Range(0, 16).Select(ConfigName)];
+
+    static string ConfigName(int photostudioId) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, StudioConfigFormat, photostudioId);
 }

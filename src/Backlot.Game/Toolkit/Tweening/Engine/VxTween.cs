@@ -1,5 +1,6 @@
 using Backlot.Engine.Diagnostics;
 using Backlot.Engine.Scenes;
+using Backlot.Engine.Timing;
 
 namespace Backlot.Game.Toolkit.Tweening;
 
@@ -113,7 +114,7 @@ public sealed class VxTween : VxTweenBase
         if (!delayComplete && elapsedDelay < delay)
         {
             if (timeScale != 0f) elapsedDelay += deltaTime / timeScale;
-            if (elapsedDelay >= delay) delayComplete = true;
+            if (TimeRule.Covers(elapsedDelay, delay)) delayComplete = true;
             return false;
         }
         if (fireLoopBegin) OnLoopBegin();

@@ -1,3 +1,5 @@
+using Backlot.Engine.Timing;
+
 namespace Backlot.Game.Toolkit.Tweening;
 
 public abstract partial class VxTweenBase
@@ -6,7 +8,7 @@ public abstract partial class VxTweenBase
     public virtual bool Tick(float deltaTime)
     {
         if (duration <= 0f) return CompleteZeroLength();
-        totalElapsedTime = Math.Clamp(totalElapsedTime + (reversed ? -deltaTime : deltaTime), 0f, totalDuration);
+        totalElapsedTime = OnBoundary(Math.Clamp(totalElapsedTime + (reversed ? -deltaTime : deltaTime), 0f, totalDuration));
         didIterateLastFrame = didIterateThisFrame || AtStart(totalElapsedTime);
         int n = LoopsAt(totalElapsedTime);
         deltaLoops = n - completedLoops;
@@ -61,6 +63,14 @@ public abstract partial class VxTweenBase
         completedLoops = reversed ? 0 : loops;
         elapsedTime = reversed ? 0f : duration;
         SetPingPongSide();
+    }
+
+    // The game's one time rule: a total within its tolerance of a loop boundary stands on it, so a loop of N steps
+    // ends on step N though a float sum of the steps lands a hair short of it.
+    float OnBoundary(float total)
+    {
+        double boundary = Math.Round(total / (double)duration) * duration;
+        return Math.Abs(total - boundary) < TimeRule.Tolerance && boundary <= totalDuration ? (float)boundary : total;
     }
 
     void SetPingPongSide()

@@ -1,0 +1,42 @@
+using System.Collections;
+
+namespace Backlot.Game.Core.Analytics;
+
+/// <summary>
+/// The last few events a stand-in saw, oldest first. A game left open for days sends events without end, so the
+/// stand-ins keep a fixed number and forget the oldest.
+/// </summary>
+public sealed class RecentEvents : IReadOnlyList<SentEvent>
+{
+    public const int Capacity = 128;
+
+    readonly SentEvent[] ring = new SentEvent[Capacity];
+    int start;
+
+    public int Count { get; private set; }
+
+    /// <summary>Every event seen since the start, forgotten ones included.</summary>
+    public long total { get; private set; }
+
+    public SentEvent this[int index] =>
+        (uint)index < (uint)Count ? ring[(start + index) % Capacity] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    public void Add(SentEvent e)
+    {
+        total++;
+        if (Count < Capacity)
+        {
+            ring[(start + Count++) % Capacity] = e;
+            return;
+        }
+        ring[start] = e;
+        start = (start + 1) % Capacity;
+    }
+
+    public IEnumerator<SentEvent> GetEnumerator()
+    {
+        for (int i = 0; i < Count; i++) yield return this[i];
+    }
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,69 @@
+using Backlot.Content;
+using Backlot.Engine.Rendering;
+using Backlot.Engine.Scenes;
+using Backlot.Engine.Testing;
+using SkiaSharp;
+
+namespace Backlot.Dev.Tests.Rendering;
+
+/// <summary>
+/// The complete lot playing for some seconds, its HUD, world labels and sprites painted each frame two ways: whole,
+/// and only where the painters said their paint changed onto the last frame's picture. The two pictures must agree in
+/// every frame, and the second must paint much less.
+/// </summary>
+public sealed class OverlayRepaintTest
+{
+    const int Width = 540, Height = 960;
+
+    [Fact]
+    public void Painting_only_what_changed_keeps_every_frame_the_whole_picture()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        Catalog.Install(runtime);
+        Shared.CompleteHome.Build(runtime);
+        runtime.Screen.SetWindow(Width, Height);
+        var overlays = runtime.Services.Get<Overlays>();
+        using var labels = new WorldLabelPainter(runtime, SKTypeface.Default);
+        overlays.Add(labels);
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        using var repaint = new OverlayRepaint();
+        long painted = 0, frames = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            runtime.Frame(1.0 / 30);
+            var changes = repaint.Paint(overlays, kept, Width, Height);
+            painted += changes?.area ?? (long)Width * Height;
+            frames++;
+            whole.Canvas.Clear(SKColors.Transparent);
+            overlays.PaintAll(whole.Canvas, Width, Height);
+            var (worst, off) = Compare(kept, whole);
+            Assert.True(worst <= 6 && off < Width * Height / 1000, $"frame {frame}: {off} pixels differ from the whole picture, by up to {worst}");
+        }
+        Assert.True(painted < frames * Width * Height / 2, $"painted {painted * 100 / (frames * Width * Height)}% of the view a frame");
+        // Another runtime's overlays (a restart, a developer scene) owe nothing to this picture: it is painted whole.
+        Assert.Null(repaint.Paint(new Overlays(), kept, Width, Height));
+    }
+
+    /// <summary>
+    /// The largest difference of a channel and how many pixels differ at all: a shape's edge that a repainted rectangle
+    /// cuts is smoothed a little differently, by a few levels.
+    /// </summary>
+    static (int worst, int off) Compare(SKSurface a, SKSurface b)
+    {
+        using var pa = a.PeekPixels();
+        using var pb = b.PeekPixels();
+        var x = pa.GetPixelSpan();
+        var y = pb.GetPixelSpan();
+        int worst = 0, off = 0;
+        for (int i = 0; i < x.Length; i += 4)
+        {
+            int d = 0;
+            for (int c = 0; c < 4; c++) d = Math.Max(d, Math.Abs(x[i + c] - y[i + c]));
+            if (d > 0) off++;
+            worst = Math.Max(worst, d);
+        }
+        return (worst, off);
+    }
+}
