@@ -14,11 +14,13 @@ static class FeaturePosters
         new("#8C6FE0", "#FF9EC4", "#FFD166", "#6A4FC0", "#3A2D5C", "#FF9EC4"),
         new("#FF7A6B", "#F5B83D", "#FFF7EA", "#B8502E", "#4A2E45", "#F5B83D"),
         new("#E8697A", "#FFC48A", "#FFF1C9", "#A8475A", "#4F2A3E", "#FFD166"),
+        new("#5BB8E8", "#FFE3B0", "#FFF7EA", "#2E7A8C", "#234A5C", "#FF9EC4"),
+        new("#C9573F", "#F2A65A", "#FFE8B0", "#7A3B2E", "#3A2230", "#FFD166"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         switch (composition)
         {

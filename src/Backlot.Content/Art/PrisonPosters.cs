@@ -14,11 +14,13 @@ static class PrisonPosters
         new("#3A3350", "#7A66B8", "#FFF7EA", "#B8BCC4", "#2A2540", "#F5B83D"),
         new("#4A5A78", "#E9A87C", "#FFF1C9", "#9C9AA6", "#343B52", "#FF7A6B"),
         new("#1F3B3A", "#3C8F88", "#F6F7E8", "#8FA3A0", "#173130", "#F5B83D"),
+        new("#5C3A28", "#C98A4B", "#FFF1C9", "#8A6A52", "#3A2418", "#F5B83D"),
+        new("#2A2A3A", "#5B6B8F", "#E6E9FF", "#6F7688", "#1B1B26", "#4AA3F0"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         switch (composition)
         {

@@ -14,11 +14,13 @@ static class SuspensePosters
         new("#2E1F47", "#8C6FE0", "#E6E9FF", "#1B1230", "#120C22", "#FF7A6B"),
         new("#0F2A3A", "#2E7A8C", "#F6F7E8", "#0A1B26", "#06121A", "#F5B83D"),
         new("#3A1F2A", "#A8475A", "#FFE3B0", "#1E0F16", "#12080D", "#FF9E7A"),
+        new("#1F1F24", "#5A5A66", "#F2F2E8", "#141418", "#0A0A0D", "#E0594C"),
+        new("#12301F", "#3F7A5A", "#EAF5D8", "#0B1E14", "#06120C", "#F5B83D"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         Stars(w, ref rng, 14, 150);
         switch (composition)

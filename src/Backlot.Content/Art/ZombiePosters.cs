@@ -13,11 +13,13 @@ static class ZombiePosters
         new("#2B1B3A", "#6A4FC0", "#C9F27E", "#1A1226", "#110B19", "#8BD46E"),
         new("#3A1A1A", "#8E3B2E", "#D7F59A", "#1E0E0E", "#120808", "#8FCB5C"),
         new("#10262B", "#2E7A6E", "#E0FFB0", "#0B1A1D", "#061012", "#9ED86A"),
+        new("#3A2E10", "#8C7A2E", "#F2F59A", "#1E180A", "#120E06", "#E8697A"),
+        new("#0E1A33", "#3A4FA8", "#B0F5E0", "#0A1226", "#060B18", "#7ED957"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         Stars(w, ref rng, 10, 120, p.Light);
         switch (composition)

@@ -16,9 +16,12 @@ public static class StudioManagers
     public const string ScriptTablePath = "Tables/ScriptConfig";
 
     /// <summary>Posters per studio; the fallback set has one per composition.</summary>
-    public const int PostersPerStudio = 6;
+    public const int PostersPerStudio = 24;
 
     const int PosterSeed = 7;
+
+    /// <summary>Per studio the forms, cast and places of its later films' titles, as authored in FilmTitles.tsv.</summary>
+    public static FilmTitleParts[] TitleParts() => [new(10, 14, 14), new(10, 14, 14), new(10, 14, 14), new(10, 14, 14)];
 
     /// <summary>The area tables in the order studios 1-4, groups 1-2, cleaning, lounge, with their item counts.</summary>
     public static PhotoStudioConfig[] StudioConfigs() =>
@@ -60,6 +63,7 @@ public static class StudioManagers
             m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
             m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
             m.spritesByPhotosudios = Posters();
+            m.titleParts = TitleParts();
         });
         runtime.Resources.RegisterManager<PhotoStudioItemDataManager>(m => m.studioConfigs = StudioConfigs());
         runtime.Resources.RegisterManager<PhotostudioStatesManager>(m => m.actorAutoLeavePhotostudio = true);

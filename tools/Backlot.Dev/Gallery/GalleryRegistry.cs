@@ -70,6 +70,8 @@ static class GalleryRegistry
         new("releases-4-reward", Releases.ReleaseSheets.Reward),
         new("releases-5-script", Releases.ReleaseSheets.Script),
         new("releases-6-script-paid", Releases.ReleaseSheets.ScriptPaid),
+        new("releases-7-first-week", Releases.ReleaseSheets.DetailFirstWeek),
+        new("releases-8-posters", Releases.PosterSheet.All),
         new("awards-1-nominees", Awards.AwardSheets.Nominees),
         new("awards-2-ceremony-reveal", Awards.AwardSheets.CeremonyReveal),
         new("awards-2-ceremony-won", Awards.AwardSheets.CeremonyWon),

@@ -16,7 +16,7 @@ namespace Backlot.Content.Screens.Films;
 static class ThumbnailTemplate
 {
     public const string Path = "Films/ReleaseThumbnail";
-    public const float Width = 400, Height = 108, PosterWidth = 64, InfoLeft = 86, ChartWidth = 156;
+    public const float Width = 400, Height = 120, PosterWidth = 64, InfoLeft = 86, ChartWidth = 156;
 
     public static SceneObject Build()
     {
@@ -28,10 +28,14 @@ static class ThumbnailTemplate
                 i.preserveAspect = true;
                 i.raycastTarget = false;
             });
+        // A long title takes a second line in a smaller size rather than losing its end.
         var name = Line(Type.Caption, null, Palette.Ink);
         name.owner.name = "FilmName";
-        card.Add(name.owner.Stretch(new Padding(InfoLeft, 14, 8, Height - 48)));
-        var premiere = UiBuild.Box("Premiere", card).Stretch(new Padding(InfoLeft, 14, 52, 10));
+        name.wrap = true;
+        name.minFontSize = 21;
+        name.lineSpacing = 0.95f;
+        card.Add(name.owner.Stretch(new Padding(InfoLeft, 8, 8, Height - 58)));
+        var premiere = UiBuild.Box("Premiere", card).Stretch(new Padding(InfoLeft, 56, 52, 6));
         var progress = UiBuild.Box("Progress", premiere).Stretch();
         var rating = RatingBar(progress, out var percent);
         var money = UiBuild.Box("Money", premiere).Stretch();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Backlot.Game.Core;
 using Backlot.Game.Shell.Languages;
 
@@ -8,17 +9,21 @@ namespace Backlot.Game.Films;
 
 /// <summary>
 /// A film title in the language shown now. Releases and the box office keep the title as it read when the film was
-/// made, so a title written in another of the game's languages, with or without its sequel number, is read back to
-/// its script and written anew; any other text stays as it is.
+/// made, so a title written in another of the game's languages (a script's title or one formed from a studio's title
+/// parts, with or without its number, inside that language's title marks or not) is read back to its parts and
+/// written anew; any other text stays as it is.
 /// </summary>
-public sealed class FilmTitles
+public sealed partial class FilmTitles
 {
     static readonly string[] Languages = [Localization.LANGUAGE_ENGLISH, Localization.LANGUAGE_CHINESE, Localization.LANGUAGE_CHINESE_TRADITIONAL];
 
     readonly Dictionary<string, string> keyByTitle = new(StringComparer.Ordinal);
+    readonly List<(string before, string after)> marks = [];
+    readonly List<(int studio, int form, Regex pattern)> forms = [];
 
     FilmTitles()
     {
+        var languages = new List<Dictionary<string, string>>();
         var resources = CoreServices.runtime.Resources;
         foreach (var code in Languages)
         {
@@ -27,31 +32,111 @@ public sealed class FilmTitles
             {
                 if (SaveHelper.LoadData<LanguageData>(text, false) is not { } data) continue;
                 data.OnAfterDeserialize();
-                foreach (var (key, title) in data.data)
-                    if (IsScriptKey(key)) keyByTitle.TryAdd(title, key);
+                languages.Add(data.data);
             }
             catch (Exception e) when (e is FormatException or CryptographicException or JsonException or InvalidOperationException) { }
         }
+        foreach (var texts in languages)
+        {
+            foreach (var (key, title) in texts)
+                if (IsScriptKey(key)) keyByTitle.TryAdd(title, key);
+            if (texts.GetValueOrDefault(ReportManager.TitleMarkKey) is { } mark && mark.IndexOf("{0}", StringComparison.Ordinal) is int at and >= 0)
+                marks.Add((mark[..at], mark[(at + 3)..]));
+        }
+        ReadParts(languages);
     }
+
+    /// <summary>One pattern per form and language, whose slots take only that studio's cast and places.</summary>
+    void ReadParts(List<Dictionary<string, string>> languages)
+    {
+        var cast = new Dictionary<int, HashSet<string>>();
+        var places = new Dictionary<int, HashSet<string>>();
+        foreach (var texts in languages)
+            foreach (var (key, text) in texts)
+            {
+                if (PartKey().Match(key) is not { Success: true } m) continue;
+                int studio = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+                if (m.Groups[2].Value == "Cast") Add(cast, studio, text);
+                else if (m.Groups[2].Value == "Place") Add(places, studio, text);
+            }
+        foreach (var texts in languages)
+            foreach (var (key, text) in texts)
+            {
+                if (PartKey().Match(key) is not { Success: true } m || m.Groups[2].Value != "Form") continue;
+                int studio = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+                if (!cast.TryGetValue(studio, out var who) || !places.TryGetValue(studio, out var where)) continue;
+                string pattern = "^" + Regex.Escape(text)
+                    .Replace(@"\{0}", "(?<c>" + string.Join('|', who.Select(Regex.Escape)) + ")", StringComparison.Ordinal)
+                    .Replace(@"\{1}", "(?<p>" + string.Join('|', where.Select(Regex.Escape)) + ")", StringComparison.Ordinal) + "$";
+                forms.Add((studio, int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture),
+                    new Regex(pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)));
+            }
+        castIds = Ids(languages, "Cast");
+        placeIds = Ids(languages, "Place");
+    }
+
+    Dictionary<(int, string), int> castIds = [], placeIds = [];
+
+    static Dictionary<(int, string), int> Ids(List<Dictionary<string, string>> languages, string kind)
+    {
+        var ids = new Dictionary<(int, string), int>(new StudioTextComparer());
+        foreach (var texts in languages)
+            foreach (var (key, text) in texts)
+                if (PartKey().Match(key) is { Success: true } m && m.Groups[2].Value == kind)
+                    ids.TryAdd((int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), text), int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
+        return ids;
+    }
+
+    static void Add(Dictionary<int, HashSet<string>> into, int studio, string text)
+    {
+        if (!into.TryGetValue(studio, out var set)) into[studio] = set = new HashSet<string>(StringComparer.Ordinal);
+        set.Add(text);
+    }
+
+    [GeneratedRegex(@"^FilmTitle(\d+)(Form|Cast|Place)(\d+)$")]
+    private static partial Regex PartKey();
 
     static FilmTitles instance => CoreServices.runtime.Services.GetOrAdd(() => new FilmTitles());
 
-    /// <summary>The title in the current language; the same text when it is no script's title in any language.</summary>
+    /// <summary>The title in the current language; the same text when it is no film's title in any language.</summary>
     public static string Current(string stored) => instance.Translate(stored);
 
     string Translate(string stored)
     {
         if (string.IsNullOrEmpty(stored)) return stored;
-        string result = stored;
-        if (keyByTitle.TryGetValue(stored, out var key)) result = Localization.GetText(key);
-        else
+        foreach (var (before, after) in marks)
+            if (stored.Length > before.Length + after.Length && stored.StartsWith(before, StringComparison.Ordinal) &&
+                stored.EndsWith(after, StringComparison.Ordinal) && Title(stored[before.Length..^after.Length]) is { } inner)
+                return ReportManager.BookTitleMark(inner);
+        return Title(stored) ?? stored;
+    }
+
+    /// <summary>A bare title written anew, or none when it is no film's title.</summary>
+    string? Title(string stored)
+    {
+        if (Whole(stored, 0) is { } whole) return whole;
+        int blank = stored.LastIndexOf(' ');
+        if (blank > 0 && int.TryParse(stored.AsSpan(blank + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number >= 2)
         {
-            int blank = stored.LastIndexOf(' ');
-            if (blank > 0 && int.TryParse(stored.AsSpan(blank + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int number) &&
-                keyByTitle.TryGetValue(stored[..blank], out key))
-                result = Localization.GetText(key) + " " + number.ToString(CultureInfo.InvariantCulture);
+            string head = stored[..blank];
+            if (keyByTitle.TryGetValue(head, out var key)) return Localization.GetText(key) + " " + number.ToString(CultureInfo.InvariantCulture);
+            if (Formed(head, number - 1) is { } formed) return formed;
         }
-        return result;
+        return null;
+    }
+
+    string? Whole(string stored, int round) =>
+        keyByTitle.TryGetValue(stored, out var key) ? Localization.GetText(key) : Formed(stored, round);
+
+    string? Formed(string stored, int round)
+    {
+        foreach (var (studio, form, pattern) in forms)
+        {
+            if (pattern.Match(stored) is not { Success: true } m) continue;
+            if (castIds.TryGetValue((studio, m.Groups["c"].Value), out int cast) && placeIds.TryGetValue((studio, m.Groups["p"].Value), out int place))
+                return FilmTitleParts.Compose(studio, form, cast, place, round);
+        }
+        return null;
     }
 
     static bool IsScriptKey(string key)
@@ -66,5 +151,13 @@ public sealed class FilmTitles
         foreach (char c in s)
             if (c is < '0' or > '9') return false;
         return s.Length > 0;
+    }
+
+    /// <summary>Cast and places match a title whatever the case of their first letter, as a title starts upper case.</summary>
+    sealed class StudioTextComparer : IEqualityComparer<(int, string)>
+    {
+        public bool Equals((int, string) a, (int, string) b) => a.Item1 == b.Item1 && StringComparer.OrdinalIgnoreCase.Equals(a.Item2, b.Item2);
+
+        public int GetHashCode((int, string) k) => HashCode.Combine(k.Item1, StringComparer.OrdinalIgnoreCase.GetHashCode(k.Item2));
     }
 }
