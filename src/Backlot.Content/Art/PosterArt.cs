@@ -4,14 +4,14 @@ namespace Backlot.Content.Art;
 
 /// <summary>
 /// Film posters, 2:3 upright, with no lettering: the UI sets the title on top, over the calm upper third.
-/// The index picks the composition (it cycles every <see cref="Compositions"/>) and, with the seed, the palette and
-/// details. The first <see cref="FirstPosters"/> of a genre are drawn as they always were, so films already made keep
-/// their picture; later ones take each palette of the genre in turn, face either way and carry one of three finishes,
+/// The index picks the composition and, with the seed, the palette and details. The first <see cref="FirstPosters"/> of a genre are drawn as they always were, so films already made keep
+/// their picture; later ones cycle through six compositions, take each palette of the genre in turn, face either way and carry one of three finishes,
 /// so a genre's posters side by side rarely look alike.
 /// </summary>
 public static class PosterArt
 {
-    public const int Compositions = 4, FirstPosters = 6, FirstPalettes = 4;
+    /// <summary>The fallback set and the first posters of a genre have four compositions; later ones six.</summary>
+    public const int Compositions = 4, GenreCompositions = 6, FirstPosters = 6, FirstPalettes = 4;
     public const float Width = PosterKit.W, Height = PosterKit.H;
     const string Frame = "M14 3 H186 Q197 3 197 14 V286 Q197 297 186 297 H14 Q3 297 3 286 V14 Q3 3 14 3 Z";
 
@@ -19,10 +19,11 @@ public static class PosterArt
     {
         var w = new SvgWriter(Width, Height);
         var rng = SeedStream.Scattered(seed * 31 + index * 7919 + (int)genre * 104729);
-        int composition = (index % Compositions + Compositions) % Compositions;
         bool first = index < FirstPosters;
-        int round = index / Compositions;
-        int? palette = first ? null : round;
+        int compositions = first || genre == PosterGenre.Fallback ? Compositions : GenreCompositions;
+        int composition = (index % compositions + compositions) % compositions;
+        int round = index / compositions;
+        int? palette = first ? null : round + composition;
         w.BeginClip(Frame);
         if (!first && round % 2 == 0) w.BeginGroup("translate(200 0) scale(-1 1)");
         switch (genre)

@@ -27,6 +27,8 @@ static class PrisonPosters
             case 0: Cell(w, p, ref rng); break;
             case 1: Tower(w, p, ref rng); break;
             case 2: Grip(w, p, ref rng); break;
+            case 4: Court(w, p, ref rng); break;
+            case 5: Tunnel(w, p, ref rng); break;
             default: Escape(w, p, ref rng); break;
         }
     }
@@ -116,5 +118,45 @@ static class PrisonPosters
         w.Line("M50 276 Q66 262 84 280", 0.6f, ArtPalette.Grey);
         w.Circle(38, 276, 15, p.Shadow, weight: 0.8f);
         w.Circle(33, 271, 4, Tint.Lighten(p.Shadow, 0.35f), outline: false);
+    }
+
+    // The courthouse's columns and steps under a low sun, a lawyer climbing them, a gavel in front.
+    static void Court(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        Glow(w, rng.Range(60, 140), 60, 26, p.Light);
+        string stone = Tint.Lighten(p.Ground, 0.25f);
+        w.Path("M26 112 L100 72 L174 112 Z", stone, weight: 0.8f);
+        w.Rect(26, 112, 148, 12, 1, stone, weight: 0.8f);
+        for (int i = 0; i < 5; i++) w.Rect(36 + i * 28, 124, 16, 98, 2, stone, weight: 0.8f);
+        w.Rect(20, 222, 160, 10, 1, stone, weight: 0.8f);
+        w.Rect(12, 232, 176, 10, 1, stone, weight: 0.8f);
+        w.Rect(4, 242, 192, 10, 1, stone, weight: 0.8f);
+        w.Rect(-5, 252, 210, 60, 0, p.Shadow, weight: 0.8f);
+        Figure(w, rng.Range(110, 150), 232, 40, p.Shadow, Pose.Coat);
+        w.BeginGroup("rotate(-28 52 272)");
+        w.Rect(26, 256, 54, 22, 5, p.Accent, weight: 0.8f);
+        w.Rect(48, 278, 10, 40, 3, Tint.Darken(p.Accent, 0.25f), weight: 0.8f);
+        w.End();
+    }
+
+    // A cut through the ground: a cell's floor above, a tunnel dug below it lit by a candle, and out beyond the wall.
+    static void Tunnel(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        Stars(w, ref rng, 10, 90, p.Light);
+        Moon(w, rng.Range(150, 180), 44, 16, p.Light);
+        string earth = Tint.Mix(p.Shadow, "#7A5A3A", 0.45f);
+        w.Rect(-5, 104, 210, 210, 0, earth, weight: 0.8f);
+        for (int i = 0; i < 14; i++) w.Circle(rng.Range(0, 200), rng.Range(120, 296), rng.Range(1.5f, 3.5f), Tint.Lighten(earth, 0.15f), outline: false);
+        w.Rect(-5, 50, 118, 54, 0, p.Ground, weight: 0.8f);
+        w.Line("M-5 64 H113 M-5 78 H113 M-5 92 H113 M30 50 V64 M70 64 V78 M30 78 V92 M90 92 V104", 0.5f, Tint.Darken(p.Ground, 0.3f));
+        w.Rect(10, 90, 56, 8, 2, p.Shadow, weight: 0.6f);
+        w.Rect(128, 40, 28, 64, 1, p.Ground, weight: 0.8f);
+        w.Line("M44 104 V196 Q44 224 74 224 H162 Q184 224 184 198 V104", 18f, p.Shadow);
+        w.Line("M44 104 V196 Q44 224 74 224 H162 Q184 224 184 198 V104", 12f, Tint.Mix(p.Shadow, p.Light, 0.12f));
+        Glow(w, 112, 214, 4, p.Accent, outline: false);
+        w.Line("M70 220 L84 208", 1.2f, p.Light);
+        w.Ellipse(86, 206, 4, 2.6f, p.Light, outline: false);
+        w.Line("M184 104 V84", 1.2f, p.Light);
+        w.Line("M180 96 H188 M180 88 H188", 0.8f, p.Light);
     }
 }

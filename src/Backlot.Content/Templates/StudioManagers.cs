@@ -16,7 +16,7 @@ public static class StudioManagers
     public const string ScriptTablePath = "Tables/ScriptConfig";
 
     /// <summary>Posters per studio; the fallback set has one per composition.</summary>
-    public const int PostersPerStudio = 24;
+    public const int PostersPerStudio = 30;
 
     const int PosterSeed = 7;
 

@@ -4,7 +4,10 @@ using Backlot.Game.Tests.Releases;
 
 namespace Backlot.Game.Tests.Films;
 
-/// <summary>The shipped titles: a long game's films of one studio never share a title, in any language.</summary>
+/// <summary>
+/// The shipped titles: a long game's films of one studio never share a title, in any language, and each title
+/// leads back to its film.
+/// </summary>
 public class FilmTitleVarietyTests
 {
     [Theory]
@@ -27,6 +30,7 @@ public class FilmTitleVarietyTests
                     Assert.DoesNotContain("{", title);
                     Assert.True(titles.Add(title), title);
                     Assert.Equal(title, FilmTitles.Current(title));
+                    Assert.Equal((studio, script, seq), FilmTitles.Film(ReportManager.BookTitleMark(title)));
                 }
         }
     }

@@ -38,4 +38,39 @@ public class ReleaseTitleTests
         var thumbnail = Assert.Single(world.host.runtime.FindObjectsOfType<ThumbnaiItem>(), t => t.mDisplayItem != null);
         Assert.Equal("钟敲了十三下 32", thumbnail.FilmNameText!.text);
     }
+
+    [Fact]
+    public void A_release_shows_the_poster_its_film_was_given_when_the_shoot_ended()
+    {
+        using var world = new ReleaseWorld(language: SystemLanguage.ChineseSimplified);
+        world.Run(0.2);
+        var book = MovieRecordManager.instance!;
+        int series = MovieRecordManager.GetMovieSeriesId(1, 2);
+        book.AddMovieRecord(series, 0, [0, 0], 1004, 60, 60, 100);
+        book.AddMovieRecord(series, 0, [0, 0], 1013, 60, 60, 100);
+        string english = book.GetMoveNameByNameSeriesIdAndSeq(series, 1);
+        world.Release(1000, 3, english);
+        world.Run(0.5);
+        var thumbnail = Assert.Single(world.host.runtime.FindObjectsOfType<ThumbnaiItem>(), t => t.mDisplayItem != null);
+        var poster = thumbnail.owner.GetComponent<Backlot.Content.Screens.Films.ReleasePoster>()!;
+        Assert.Same(book.GetPoster(1013), poster.image!.sprite);
+    }
+
+    [Fact]
+    public void A_film_the_box_office_lists_in_title_marks_of_another_language_is_not_among_the_best()
+    {
+        using var world = new ReleaseWorld(language: SystemLanguage.ChineseSimplified);
+        world.Run(0.2);
+        var book = MovieRecordManager.instance!;
+        int earning = MovieRecordManager.GetMovieSeriesId(1, 2), done = MovieRecordManager.GetMovieSeriesId(1, 3);
+        book.AddMovieRecord(earning, 0, [0, 0], 1004, 90, 90, 100);
+        book.AddMovieRecord(earning, 0, [0, 0], 1004, 99, 99, 100);
+        book.AddMovieRecord(done, 0, [0, 0], 1004, 50, 50, 100);
+        var office = new Engine.Scenes.SceneObject("Office").AddComponent<BoxOfficeManager>();
+        // The second film of studio 1's third script, as the box office listed it while English was shown.
+        office.Add(new BoxOfficeInfo(default, "“A Waltz for the Bride of Venice”", 3, 30));
+        Assert.Equal("献给威尼斯新娘的圆舞曲", book.GetMoveNameByNameSeriesIdAndSeq(earning, 1));
+        var (ids, seqs) = book.GetMostHightRates(null, null, 2, 3);
+        Assert.Equal([(earning, 0), (done, 0)], ids.Zip(seqs));
+    }
 }

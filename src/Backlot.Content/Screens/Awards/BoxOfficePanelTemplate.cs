@@ -44,12 +44,17 @@ static class BoxOfficePanelTemplate
 
     static SceneObject Cell(SceneObject parent)
     {
+        // A long title takes a second line in a smaller size rather than losing its end.
         var name = Line(Type.Body, "", Palette.Ink);
+        name.wrap = true;
+        name.minFontSize = 22;
+        name.lineSpacing = 0.95f;
         var weeks = Line(Type.Caption, "", Palette.InkSoft);
-        Sized(name.owner, height: 56);
+        Sized(name.owner, height: 60);
         Sized(weeks.owner, height: 40);
         var profit = Line(Type.Title, "0", Palette.GoldDeep, Align.Right);
-        var row = ListRow(Icon("popcorn", 84).owner, Fill(Column(Space.XS, name, weeks)), Icon("coin", 56).owner, Sized(profit.owner, 230));
+        // The texts take the room the icons and the takings leave, however long the title.
+        var row = ListRow(Icon("popcorn", 84).owner, Fill(Sized(Column(Space.XS, name, weeks), width: 0)), Icon("coin", 56).owner, Sized(profit.owner, 170));
         row.name = "Cell";
         row.SetParent(parent);
         row.AddComponent<BoxOfficeCell>(c => (c.m_FilmName, c.m_Week, c.m_Profit) = (name, weeks, profit));

@@ -16,7 +16,7 @@ namespace Backlot.Content.Screens.Films;
 static class ThumbnailTemplate
 {
     public const string Path = "Films/ReleaseThumbnail";
-    public const float Width = 400, Height = 120, PosterWidth = 64, InfoLeft = 86, ChartWidth = 156;
+    public const float Width = 400, Height = 108, PosterWidth = 64, InfoLeft = 86, ChartWidth = 156;
 
     public static SceneObject Build()
     {
@@ -34,8 +34,8 @@ static class ThumbnailTemplate
         name.wrap = true;
         name.minFontSize = 21;
         name.lineSpacing = 0.95f;
-        card.Add(name.owner.Stretch(new Padding(InfoLeft, 8, 8, Height - 58)));
-        var premiere = UiBuild.Box("Premiere", card).Stretch(new Padding(InfoLeft, 56, 52, 6));
+        card.Add(name.owner.Stretch(new Padding(InfoLeft, 6, 8, Height - 56)));
+        var premiere = UiBuild.Box("Premiere", card).Stretch(new Padding(InfoLeft, 56, 52, 4));
         var progress = UiBuild.Box("Progress", premiere).Stretch();
         var rating = RatingBar(progress, out var percent);
         var money = UiBuild.Box("Money", premiere).Stretch();
@@ -75,7 +75,7 @@ static class ThumbnailTemplate
     {
         Icon("star", 36).owner.SetParent(parent);
         parent.GetChild(0).Anchor(Align.Left, new Vector2(36, 36));
-        var track = UiBuild.Box("Rating", parent).Anchor(Align.Left, new Vector2(190, 22), new Vector2(44, 0));
+        var track = UiBuild.Box("Rating", parent).Anchor(Align.Left, new Vector2(148, 22), new Vector2(44, 0));
         track.AddComponent<UiShape>(s =>
         {
             s.color = Palette.Well;

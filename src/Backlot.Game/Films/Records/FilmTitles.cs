@@ -101,42 +101,77 @@ public sealed partial class FilmTitles
     /// <summary>The title in the current language; the same text when it is no film's title in any language.</summary>
     public static string Current(string stored) => instance.Translate(stored);
 
+    /// <summary>
+    /// The film a title names, as studio, script index and place in the script's series (0 the first), whatever
+    /// language or title marks it was written in; none when it names no film.
+    /// </summary>
+    public static (int studio, int script, int seq)? Film(string stored)
+    {
+        if (string.IsNullOrEmpty(stored) || instance.Find(instance.Unmarked(stored)) is not { } found) return null;
+        if (found.key != null)
+            return ScriptOf(found.key) is var (studio, script) ? (studio, script, Math.Max(0, found.number - 1)) : null;
+        if (MovieRecordManager.instance is not { } book || book.TitlePartsOf(found.studio) is not { count: > 0 } parts) return null;
+        long index = parts.Index(found.form, found.cast, found.place, found.round);
+        int stride = book.maxScriptId + 1;
+        return (found.studio, (int)(index % stride), (int)(index / stride) + 1);
+    }
+
+    /// <summary>The title without the title marks of any of the game's languages.</summary>
+    public static string Bare(string stored) => string.IsNullOrEmpty(stored) ? stored : instance.Unmarked(stored);
+
+    /// <summary>What a bare title was read as: a script's title (its key, and its number or 0) or a formed one's parts.</summary>
+    readonly record struct Found(string? key, int number, int studio, int form, int cast, int place, int round);
+
+    string Unmarked(string stored)
+    {
+        foreach (var (before, after) in marks)
+            if (stored.Length > before.Length + after.Length && stored.StartsWith(before, StringComparison.Ordinal) &&
+                stored.EndsWith(after, StringComparison.Ordinal))
+                return stored[before.Length..^after.Length];
+        return stored;
+    }
+
     string Translate(string stored)
     {
         if (string.IsNullOrEmpty(stored)) return stored;
-        foreach (var (before, after) in marks)
-            if (stored.Length > before.Length + after.Length && stored.StartsWith(before, StringComparison.Ordinal) &&
-                stored.EndsWith(after, StringComparison.Ordinal) && Title(stored[before.Length..^after.Length]) is { } inner)
-                return ReportManager.BookTitleMark(inner);
-        return Title(stored) ?? stored;
+        string bare = Unmarked(stored);
+        if (Find(bare) is not { } found) return stored;
+        string title = found.key != null
+            ? Localization.GetText(found.key) + (found.number > 0 ? " " + found.number.ToString(CultureInfo.InvariantCulture) : "")
+            : FilmTitleParts.Compose(found.studio, found.form, found.cast, found.place, found.round);
+        return bare.Length == stored.Length ? title : ReportManager.BookTitleMark(title);
     }
 
-    /// <summary>A bare title written anew, or none when it is no film's title.</summary>
-    string? Title(string stored)
+    Found? Find(string bare)
     {
-        if (Whole(stored, 0) is { } whole) return whole;
-        int blank = stored.LastIndexOf(' ');
-        if (blank > 0 && int.TryParse(stored.AsSpan(blank + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number >= 2)
-        {
-            string head = stored[..blank];
-            if (keyByTitle.TryGetValue(head, out var key)) return Localization.GetText(key) + " " + number.ToString(CultureInfo.InvariantCulture);
-            if (Formed(head, number - 1) is { } formed) return formed;
-        }
-        return null;
+        if (keyByTitle.TryGetValue(bare, out var key)) return new Found(key, 0, 0, 0, 0, 0, 0);
+        if (Formed(bare, 0) is { } whole) return whole;
+        int blank = bare.LastIndexOf(' ');
+        if (blank <= 0 || !int.TryParse(bare.AsSpan(blank + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int number) || number < 2)
+            return null;
+        string head = bare[..blank];
+        if (keyByTitle.TryGetValue(head, out key)) return new Found(key, number, 0, 0, 0, 0, 0);
+        return Formed(head, number - 1);
     }
 
-    string? Whole(string stored, int round) =>
-        keyByTitle.TryGetValue(stored, out var key) ? Localization.GetText(key) : Formed(stored, round);
-
-    string? Formed(string stored, int round)
+    Found? Formed(string stored, int round)
     {
         foreach (var (studio, form, pattern) in forms)
         {
             if (pattern.Match(stored) is not { Success: true } m) continue;
             if (castIds.TryGetValue((studio, m.Groups["c"].Value), out int cast) && placeIds.TryGetValue((studio, m.Groups["p"].Value), out int place))
-                return FilmTitleParts.Compose(studio, form, cast, place, round);
+                return new Found(null, 0, studio, form, cast, place, round);
         }
         return null;
+    }
+
+    static (int studio, int script)? ScriptOf(string key)
+    {
+        int at = key.IndexOf("Script", 5, StringComparison.Ordinal);
+        return int.TryParse(key.AsSpan(5, at - 5), NumberStyles.None, CultureInfo.InvariantCulture, out int studio) &&
+            int.TryParse(key.AsSpan(at + 6), NumberStyles.None, CultureInfo.InvariantCulture, out int script)
+            ? (studio, script)
+            : null;
     }
 
     static bool IsScriptKey(string key)
