@@ -23,7 +23,11 @@ public sealed class AnalogCinema : Component
     public int mAudienceStar = 1;
     readonly List<SceneObject> free = [];
 
-    readonly List<string> lines = [];
+    /// <summary>The remarks' keys in drawing order, the five common ones taking turns with the five of each star.</summary>
+    static readonly string[][] KeysByStar = [.. Enumerable.Range(1, 5).Select(star => Enumerable.Range(1, 5)
+        .SelectMany(n => new[] { "CommonAudienceComment" + n.ToString(CultureInfo.InvariantCulture),
+            "Star" + star.ToString(CultureInfo.InvariantCulture) + "AudienceComment" + n.ToString(CultureInfo.InvariantCulture) })
+        .ToArray())];
 
     public void Init(int star) => mAudienceStar = star;
 
@@ -35,20 +39,14 @@ public sealed class AnalogCinema : Component
     {
         int line = random.Range(1, 6);
         bool common = random.value > 0.5f;
-        lines.Clear();
-        for (int n = 1; n <= 5; n++)
-        {
-            string number = n.ToString(CultureInfo.InvariantCulture);
-            lines.Add(Localization.GetText("CommonAudienceComment" + number));
-            lines.Add(Localization.GetText("Star" + mAudienceStar.ToString(CultureInfo.InvariantCulture) + "AudienceComment" + number));
-        }
+        var keys = KeysByStar[Math.Clamp(mAudienceStar, 1, 5) - 1];
         int first = (line - 1) * 2 + (common ? 0 : 1);
-        for (int k = 0; k < lines.Count; k++)
+        for (int k = 0; k < keys.Length; k++)
         {
-            string comment = lines[(first + k) % lines.Count];
+            string comment = Localization.GetText(keys[(first + k) % keys.Length]);
             if (!Shown(comment)) return comment;
         }
-        return lines[first];
+        return Localization.GetText(keys[first]);
     }
 
     bool Shown(string comment)
