@@ -25,7 +25,10 @@ public static class PosterArt
         int round = index / compositions;
         int? palette = first ? null : round + composition;
         w.BeginClip(Frame);
-        if (!first && round % 2 == 0) w.BeginGroup("translate(200 0) scale(-1 1)");
+        // A later poster is mirrored or carries a finish, so none can match one of the first, which have neither.
+        bool mirrored = !first && round % 2 == 1;
+        int finish = first ? 0 : mirrored ? (round + composition) % 3 : 1 + (round + composition) % 2;
+        if (mirrored) w.BeginGroup("translate(200 0) scale(-1 1)");
         switch (genre)
         {
             case PosterGenre.Feature: FeaturePosters.Draw(w, composition, palette, ref rng); break;
@@ -34,8 +37,8 @@ public static class PosterArt
             case PosterGenre.Zombie: ZombiePosters.Draw(w, composition, palette, ref rng); break;
             default: FallbackPosters.Draw(w, composition, palette, ref rng); break;
         }
-        if (!first && round % 2 == 0) w.End();
-        if (!first) Finish(w, (round + composition) % 3);
+        if (mirrored) w.End();
+        Finish(w, finish);
         w.End();
         w.Path(Frame, "none");
         return w.ToString();

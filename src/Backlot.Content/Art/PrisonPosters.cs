@@ -28,7 +28,7 @@ static class PrisonPosters
             case 1: Tower(w, p, ref rng); break;
             case 2: Grip(w, p, ref rng); break;
             case 4: Court(w, p, ref rng); break;
-            case 5: Tunnel(w, p, ref rng); break;
+            case 5: Window(w, p, ref rng); break;
             default: Escape(w, p, ref rng); break;
         }
     }
@@ -139,24 +139,22 @@ static class PrisonPosters
         w.End();
     }
 
-    // A cut through the ground: a cell's floor above, a tunnel dug below it lit by a candle, and out beyond the wall.
-    static void Tunnel(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    // Inside a cell at night: moonlight through a small barred window high up falls across the floor, and a
+    // prisoner on the bunk looks up at it.
+    static void Window(SvgWriter w, PosterPalette p, ref SeedStream rng)
     {
-        Stars(w, ref rng, 10, 90, p.Light);
-        Moon(w, rng.Range(150, 180), 44, 16, p.Light);
-        string earth = Tint.Mix(p.Shadow, "#7A5A3A", 0.45f);
-        w.Rect(-5, 104, 210, 210, 0, earth, weight: 0.8f);
-        for (int i = 0; i < 14; i++) w.Circle(rng.Range(0, 200), rng.Range(120, 296), rng.Range(1.5f, 3.5f), Tint.Lighten(earth, 0.15f), outline: false);
-        w.Rect(-5, 50, 118, 54, 0, p.Ground, weight: 0.8f);
-        w.Line("M-5 64 H113 M-5 78 H113 M-5 92 H113 M30 50 V64 M70 64 V78 M30 78 V92 M90 92 V104", 0.5f, Tint.Darken(p.Ground, 0.3f));
-        w.Rect(10, 90, 56, 8, 2, p.Shadow, weight: 0.6f);
-        w.Rect(128, 40, 28, 64, 1, p.Ground, weight: 0.8f);
-        w.Line("M44 104 V196 Q44 224 74 224 H162 Q184 224 184 198 V104", 18f, p.Shadow);
-        w.Line("M44 104 V196 Q44 224 74 224 H162 Q184 224 184 198 V104", 12f, Tint.Mix(p.Shadow, p.Light, 0.12f));
-        Glow(w, 112, 214, 4, p.Accent, outline: false);
-        w.Line("M70 220 L84 208", 1.2f, p.Light);
-        w.Ellipse(86, 206, 4, 2.6f, p.Light, outline: false);
-        w.Line("M184 104 V84", 1.2f, p.Light);
-        w.Line("M180 96 H188 M180 88 H188", 0.8f, p.Light);
+        w.Rect(-5, -5, 210, 310, 0, w.Gradient(p.Ground, p.Shadow), outline: false);
+        float x = rng.Range(104, 124);
+        w.Path(Inv($"M{x} 100 L{x + 64} 100 L{x - 10} 292 L{x - 150} 292 Z"), p.Light, outline: false, opacity: 0.28f);
+        for (int i = 0; i < 3; i++) w.Line(Inv($"M{x - 120 + i * 40} 292 L{x + 8 + i * 18} 100"), 5f, Tint.Mix(p.Ground, p.Shadow, 0.5f));
+        w.Rect(x - 6, 34, 76, 72, 4, p.Shadow, weight: 0.8f);
+        w.Rect(x, 40, 64, 60, 3, w.Gradient(p.SkyTop, p.SkyBottom), weight: 0.8f);
+        Moon(w, x + 42, 60, 12, p.Light);
+        for (int i = 1; i < 4; i++) w.Line(Inv($"M{x + i * 16} 40 V100"), 2.4f, p.Shadow);
+        w.Rect(-5, 226, 112, 20, 3, Tint.Lighten(p.Shadow, 0.25f), weight: 0.8f);
+        w.Rect(-5, 216, 104, 12, 5, ArtPalette.Cream, weight: 0.6f, opacity: 0.9f);
+        w.Line("M8 246 V292 M96 246 V292", 2.4f, p.Shadow);
+        Figure(w, 60, 228, 92, p.Shadow, Pose.Coat);
+        w.Rect(-5, 292, 210, 20, 0, p.Shadow, outline: false);
     }
 }
