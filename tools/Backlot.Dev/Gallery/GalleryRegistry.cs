@@ -86,6 +86,7 @@ static class GalleryRegistry
         new("awards-6-list", Awards.AwardSheets.AwardsList),
         new("awards-7-card", Awards.AwardSheets.AwardCard),
         new("awards-8-boxoffice", Awards.AwardSheets.BoxOffice),
+        new("awards-8-boxoffice-first", Awards.AwardSheets.BoxOfficeFirst),
         new("awards-9-hud", Awards.AwardSheets.Hud),
         new("toolkit-1-joystick", Toolkit.ToolkitSheets.Joystick),
         new("toolkit-2-drag", Toolkit.ToolkitSheets.Drag),

@@ -13,7 +13,28 @@ namespace Backlot.Content.Screens.Awards;
 static class BoxOfficePanelTemplate
 {
     public const string Name = BoxOfficeManager.PanelName;
-    const float CellHeight = 130;
+    const float CellHeight = 130, ListHeight = 700;
+
+    /// <summary>
+    /// Behind the list, every row's place as a faint empty card where the films' rows come to rest, so the first
+    /// film of a new player stands at the top of a chart rather than alone over a blank.
+    /// </summary>
+    static void Places(SceneObject view)
+    {
+        var places = UiBuild.Box("Places", view).Stretch();
+        places.SetSiblingIndex(0);
+        for (float y = Space.S; y + CellHeight <= ListHeight; y += CellHeight + Space.M)
+        {
+            var place = UiBuild.Box("Place", places).Edge(Align.Top, CellHeight, y);
+            place.Rect().sizeDelta = new System.Numerics.Vector2(-2 * Space.S, CellHeight);
+            place.AddComponent<UiShape>(sh =>
+            {
+                sh.color = Palette.CreamDeep with { a = 0.55f };
+                sh.radius = Radius.M;
+                sh.raycastTarget = false;
+            });
+        }
+    }
 
     public static SceneObject Build()
     {
@@ -21,7 +42,8 @@ static class BoxOfficePanelTemplate
         var head = Well(Centered(Space.M, Icon("coins_pile", 150).owner, Sized(pool.owner, 420, 150)));
         var empty = EmptyState("popcorn", "BoxOfficeEmpty");
         var view = AwardLook.RecycledList(CellHeight, empty, out var scroller);
-        Sized(view, height: 700);
+        Sized(view, height: ListHeight);
+        Places(view);
         var claim = Button("Kit_Claim", Tone.Coins, icon: "coin");
         var adsClaim = Button("", Tone.Diamonds, out var adsText, icon: "video");
         var buttons = Row(Space.L, Fill(claim.owner), Fill(adsClaim.owner));

@@ -20,6 +20,7 @@ public sealed partial class FilmTitles
     readonly Dictionary<string, string> keyByTitle = new(StringComparer.Ordinal);
     readonly List<(string before, string after)> marks = [];
     readonly List<(int studio, int form, Regex pattern)> forms = [];
+    Dictionary<(int, string), int> castIds = [], placeIds = [];
 
     FilmTitles()
     {
@@ -74,8 +75,6 @@ public sealed partial class FilmTitles
         castIds = Ids(languages, "Cast");
         placeIds = Ids(languages, "Place");
     }
-
-    Dictionary<(int, string), int> castIds = [], placeIds = [];
 
     static Dictionary<(int, string), int> Ids(List<Dictionary<string, string>> languages, string kind)
     {

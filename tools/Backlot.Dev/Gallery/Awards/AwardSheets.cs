@@ -96,6 +96,17 @@ static class AwardSheets
         host.RunFor(1, 10);
     }
 
+    /// <summary>A new player's box office: the first film in its run, its first week paid.</summary>
+    public static void BoxOfficeFirst(HeadlessHost host)
+    {
+        AwardStage.Boot(host);
+        host.runtime.Resources.Instantiate(nameof(BoxOfficeManager));
+        var office = BoxOfficeManager.Instance!;
+        office.Add(new BoxOfficeInfo(host.runtime.platform.localNow, ReportManager.BookTitleMark(Game.Shell.Languages.Localization.GetText("Stage1Script0")), 3, 840));
+        office.OpenBoxOfficePanel();
+        host.RunFor(1, 10);
+    }
+
     /// <summary>The stage with two first-festival trophies and one of the second won.</summary>
     static WallOfFameRecordManager ThreeTrophies(HeadlessHost host)
     {
