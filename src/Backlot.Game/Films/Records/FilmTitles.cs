@@ -22,6 +22,14 @@ public sealed partial class FilmTitles
     readonly List<(int studio, int form, Regex pattern)> forms = [];
     Dictionary<(int, string), int> castIds = [], placeIds = [];
 
+    /// <summary>
+    /// Titles already written anew, and bare: the best-film search asks for every box-office entry once per film it
+    /// weighs. The language table is read once a runtime, as this is made, so an answer stays right; the lists
+    /// start over past <see cref="Remembered"/> titles, so a long game's films do not pile up in them.
+    /// </summary>
+    readonly Dictionary<string, string> shown = new(StringComparer.Ordinal), bare = new(StringComparer.Ordinal);
+    const int Remembered = 256;
+
     FilmTitles()
     {
         var languages = new List<Dictionary<string, string>>();
@@ -98,7 +106,14 @@ public sealed partial class FilmTitles
     static FilmTitles instance => CoreServices.runtime.Services.GetOrAdd(() => new FilmTitles());
 
     /// <summary>The title in the current language; the same text when it is no film's title in any language.</summary>
-    public static string Current(string stored) => instance.Translate(stored);
+    public static string Current(string stored)
+    {
+        if (string.IsNullOrEmpty(stored)) return stored;
+        var titles = instance;
+        if (titles.shown.TryGetValue(stored, out var known)) return known;
+        if (titles.shown.Count >= Remembered) titles.shown.Clear();
+        return titles.shown[stored] = titles.Translate(stored);
+    }
 
     /// <summary>
     /// The film a title names, as studio, script index and place in the script's series (0 the first), whatever
@@ -116,7 +131,14 @@ public sealed partial class FilmTitles
     }
 
     /// <summary>The title without the title marks of any of the game's languages.</summary>
-    public static string Bare(string stored) => string.IsNullOrEmpty(stored) ? stored : instance.Unmarked(stored);
+    public static string Bare(string stored)
+    {
+        if (string.IsNullOrEmpty(stored)) return stored;
+        var titles = instance;
+        if (titles.bare.TryGetValue(stored, out var known)) return known;
+        if (titles.bare.Count >= Remembered) titles.bare.Clear();
+        return titles.bare[stored] = titles.Unmarked(stored);
+    }
 
     /// <summary>What a bare title was read as: a script's title (its key, and its number or 0) or a formed one's parts.</summary>
     readonly record struct Found(string? key, int number, int studio, int form, int cast, int place, int round);
