@@ -14,11 +14,13 @@ static class FallbackPosters
         new("#FF7A6B", "#FF9EC4", "#FFF7EA", "#B8502E", "#3A3350", "#F5B83D"),
         new("#3CC2B4", "#9ED8F5", "#FFFFFF", "#2E7A6E", "#3A3350", "#FF7A6B"),
         new("#2E6FC4", "#8C6FE0", "#FFF1C9", "#2F3A56", "#3A3350", "#FF9EC4"),
+        new("#F5B83D", "#FFD98A", "#FFF7EA", "#D98E1E", "#3A3350", "#8C6FE0"),
+        new("#4CC26B", "#9ED8F5", "#FFFFFF", "#2E9A4C", "#3A3350", "#FF7A6B"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         switch (composition)
         {

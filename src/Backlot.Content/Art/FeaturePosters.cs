@@ -14,17 +14,21 @@ static class FeaturePosters
         new("#8C6FE0", "#FF9EC4", "#FFD166", "#6A4FC0", "#3A2D5C", "#FF9EC4"),
         new("#FF7A6B", "#F5B83D", "#FFF7EA", "#B8502E", "#4A2E45", "#F5B83D"),
         new("#E8697A", "#FFC48A", "#FFF1C9", "#A8475A", "#4F2A3E", "#FFD166"),
+        new("#5BB8E8", "#FFE3B0", "#FFF7EA", "#2E7A8C", "#234A5C", "#FF9EC4"),
+        new("#C9573F", "#F2A65A", "#FFE8B0", "#7A3B2E", "#3A2230", "#FFD166"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         switch (composition)
         {
             case 0: Shore(w, p, ref rng); break;
             case 1: Heart(w, p, ref rng); break;
             case 2: City(w, p, ref rng); break;
+            case 4: Balloons(w, p, ref rng); break;
+            case 5: Piano(w, p, ref rng); break;
             default: Beach(w, p, ref rng); break;
         }
     }
@@ -90,5 +94,47 @@ static class FeaturePosters
         w.Line("M138 228 L144 268", 0.7f, p.Shadow);
         w.Path("M112 234 Q136 204 162 228 Z", p.Accent, weight: 0.7f);
         for (int i = 0; i < 3; i++) Bird(w, rng.Range(20, 180), rng.Range(30, 70), rng.Range(5, 8), p.Shadow);
+    }
+
+    // A parent and child on a hilltop park, the child's balloons tugging at their strings.
+    static void Balloons(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        Glow(w, rng.Range(140, 170), 70, 26, p.Light);
+        Hills(w, ref rng, 226, 12, Tint.Mix(p.Ground, p.SkyBottom, 0.4f));
+        w.Path("M-10 264 C60 236 140 244 210 258 V310 H-10 Z", p.Ground, weight: 0.8f);
+        Figure(w, 78, 262, 84, p.Shadow, Pose.Stand);
+        Figure(w, 110, 260, 46, p.Shadow, Pose.Dress);
+        string[] colours = [p.Accent, p.Light, Tint.Lighten(p.SkyTop, 0.35f)];
+        for (int i = 0; i < 3; i++)
+        {
+            float x = 108 + i * 20 + rng.Range(-4, 4), y = 132 - i * 12 + rng.Range(-8, 8);
+            w.Line(Inv($"M120 226 Q{x - 8} {y + 50} {x} {y + 16}"), 0.6f, p.Shadow);
+            w.Ellipse(x, y, 13, 16, colours[i], weight: 0.8f);
+            w.Ellipse(x - 4, y - 6, 3, 5, ArtPalette.Paper, outline: false, opacity: 0.6f);
+        }
+        for (int i = 0; i < 2; i++) Bird(w, rng.Range(20, 90), rng.Range(40, 90), rng.Range(5, 8), p.Shadow);
+    }
+
+    // A grand piano in a spotlight on a stage between heavy curtains, notes rising.
+    static void Piano(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        w.Rect(-5, -5, 210, 310, 0, p.Shadow, outline: false, opacity: 0.55f);
+        Beam(w, 100, -20, 90, 280, 13, p.Light, 0.3f);
+        w.Rect(-5, 250, 210, 60, 0, p.Ground, weight: 0.8f);
+        w.Ellipse(100, 252, 72, 12, p.Light, outline: false, opacity: 0.45f);
+        w.Path("M-5 -5 H48 Q30 120 42 252 H-5 Z", p.Accent, weight: 0.8f);
+        w.Path("M205 -5 H152 Q170 120 158 252 H205 Z", p.Accent, weight: 0.8f);
+        w.Line("M12 -5 Q6 120 16 252 M28 -5 Q20 120 30 252 M188 -5 Q194 120 184 252 M172 -5 Q180 120 170 252", 0.6f, Tint.Darken(p.Accent, 0.3f));
+        w.Path("M64 234 H140 Q152 200 124 194 Q102 190 98 206 H64 Z", p.Shadow, weight: 0.8f);
+        w.Path("M68 206 L96 168 L100 171 L74 207 Z", p.Shadow, weight: 0.6f);
+        w.Rect(60, 216, 40, 7, 1, ArtPalette.Cream, weight: 0.5f);
+        w.Line("M70 234 V252 M134 234 V252 M102 234 V250", 1.4f, p.Shadow);
+        w.Rect(36, 232, 18, 5, 2, p.Shadow, weight: 0.5f);
+        for (int i = 0; i < 4; i++)
+        {
+            float x = rng.Range(70, 140), y = 90 + i * 22 + rng.Range(-6, 6);
+            w.Circle(x, y, 3.6f, p.Light, outline: false);
+            w.Line(Inv($"M{x + 3.4f} {y} V{y - 14} L{x + 9} {y - 10}"), 0.9f, p.Light);
+        }
     }
 }

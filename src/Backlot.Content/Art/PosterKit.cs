@@ -46,6 +46,10 @@ static class PosterKit
 
     public static PosterPalette Pick(ref SeedStream rng, ImmutableArray<PosterPalette> palettes) => palettes[rng.Next(palettes.Length)];
 
+    /// <summary>The first posters of each genre draw among its first four palettes, as they always have; later ones are given theirs.</summary>
+    public static PosterPalette Palette(int? given, ref SeedStream rng, ImmutableArray<PosterPalette> palettes) =>
+        given is int k ? palettes[k % palettes.Length] : palettes[rng.Next(PosterArt.FirstPalettes)];
+
     /// <summary>A band of rolling ground from <paramref name="y"/> down to the bottom edge.</summary>
     public static void Hills(SvgWriter w, ref SeedStream rng, float y, float bump, string colour, bool outline = true)
     {

@@ -14,17 +14,21 @@ static class PrisonPosters
         new("#3A3350", "#7A66B8", "#FFF7EA", "#B8BCC4", "#2A2540", "#F5B83D"),
         new("#4A5A78", "#E9A87C", "#FFF1C9", "#9C9AA6", "#343B52", "#FF7A6B"),
         new("#1F3B3A", "#3C8F88", "#F6F7E8", "#8FA3A0", "#173130", "#F5B83D"),
+        new("#5C3A28", "#C98A4B", "#FFF1C9", "#8A6A52", "#3A2418", "#F5B83D"),
+        new("#2A2A3A", "#5B6B8F", "#E6E9FF", "#6F7688", "#1B1B26", "#4AA3F0"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         switch (composition)
         {
             case 0: Cell(w, p, ref rng); break;
             case 1: Tower(w, p, ref rng); break;
             case 2: Grip(w, p, ref rng); break;
+            case 4: Court(w, p, ref rng); break;
+            case 5: Window(w, p, ref rng); break;
             default: Escape(w, p, ref rng); break;
         }
     }
@@ -114,5 +118,43 @@ static class PrisonPosters
         w.Line("M50 276 Q66 262 84 280", 0.6f, ArtPalette.Grey);
         w.Circle(38, 276, 15, p.Shadow, weight: 0.8f);
         w.Circle(33, 271, 4, Tint.Lighten(p.Shadow, 0.35f), outline: false);
+    }
+
+    // The courthouse's columns and steps under a low sun, a lawyer climbing them, a gavel in front.
+    static void Court(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        Glow(w, rng.Range(60, 140), 60, 26, p.Light);
+        string stone = Tint.Lighten(p.Ground, 0.25f);
+        w.Path("M26 112 L100 72 L174 112 Z", stone, weight: 0.8f);
+        w.Rect(26, 112, 148, 12, 1, stone, weight: 0.8f);
+        for (int i = 0; i < 5; i++) w.Rect(36 + i * 28, 124, 16, 98, 2, stone, weight: 0.8f);
+        w.Rect(20, 222, 160, 10, 1, stone, weight: 0.8f);
+        w.Rect(12, 232, 176, 10, 1, stone, weight: 0.8f);
+        w.Rect(4, 242, 192, 10, 1, stone, weight: 0.8f);
+        w.Rect(-5, 252, 210, 60, 0, p.Shadow, weight: 0.8f);
+        Figure(w, rng.Range(110, 150), 232, 40, p.Shadow, Pose.Coat);
+        w.BeginGroup("rotate(-28 52 272)");
+        w.Rect(26, 256, 54, 22, 5, p.Accent, weight: 0.8f);
+        w.Rect(48, 278, 10, 40, 3, Tint.Darken(p.Accent, 0.25f), weight: 0.8f);
+        w.End();
+    }
+
+    // Inside a cell at night: moonlight through a small barred window high up falls across the floor, and a
+    // prisoner on the bunk looks up at it.
+    static void Window(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        w.Rect(-5, -5, 210, 310, 0, w.Gradient(p.Ground, p.Shadow), outline: false);
+        float x = rng.Range(104, 124);
+        w.Path(Inv($"M{x} 100 L{x + 64} 100 L{x - 10} 292 L{x - 150} 292 Z"), p.Light, outline: false, opacity: 0.28f);
+        for (int i = 0; i < 3; i++) w.Line(Inv($"M{x - 120 + i * 40} 292 L{x + 8 + i * 18} 100"), 5f, Tint.Mix(p.Ground, p.Shadow, 0.5f));
+        w.Rect(x - 6, 34, 76, 72, 4, p.Shadow, weight: 0.8f);
+        w.Rect(x, 40, 64, 60, 3, w.Gradient(p.SkyTop, p.SkyBottom), weight: 0.8f);
+        Moon(w, x + 42, 60, 12, p.Light);
+        for (int i = 1; i < 4; i++) w.Line(Inv($"M{x + i * 16} 40 V100"), 2.4f, p.Shadow);
+        w.Rect(-5, 226, 112, 20, 3, Tint.Lighten(p.Shadow, 0.25f), weight: 0.8f);
+        w.Rect(-5, 216, 104, 12, 5, ArtPalette.Cream, weight: 0.6f, opacity: 0.9f);
+        w.Line("M8 246 V292 M96 246 V292", 2.4f, p.Shadow);
+        Figure(w, 60, 228, 92, p.Shadow, Pose.Coat);
+        w.Rect(-5, 292, 210, 20, 0, p.Shadow, outline: false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Backlot.Game.Core.Util;
 using static Backlot.Content.Art.PosterKit;
+using static Backlot.Content.Art.SvgWriter;
 
 namespace Backlot.Content.Art;
 
@@ -13,11 +14,13 @@ static class ZombiePosters
         new("#2B1B3A", "#6A4FC0", "#C9F27E", "#1A1226", "#110B19", "#8BD46E"),
         new("#3A1A1A", "#8E3B2E", "#D7F59A", "#1E0E0E", "#120808", "#8FCB5C"),
         new("#10262B", "#2E7A6E", "#E0FFB0", "#0B1A1D", "#061012", "#9ED86A"),
+        new("#3A2E10", "#8C7A2E", "#F2F59A", "#1E180A", "#120E06", "#E8697A"),
+        new("#0E1A33", "#3A4FA8", "#B0F5E0", "#0A1226", "#060B18", "#7ED957"),
     ];
 
-    public static void Draw(SvgWriter w, int composition, ref SeedStream rng)
+    public static void Draw(SvgWriter w, int composition, int? palette, ref SeedStream rng)
     {
-        var p = Pick(ref rng, Palettes);
+        var p = PosterKit.Palette(palette, ref rng, Palettes);
         Sky(w, p.SkyTop, p.SkyBottom);
         Stars(w, ref rng, 10, 120, p.Light);
         switch (composition)
@@ -25,6 +28,8 @@ static class ZombiePosters
             case 0: Graveyard(w, p, ref rng); break;
             case 1: Horde(w, p, ref rng); break;
             case 2: GiantHand(w, p, ref rng); break;
+            case 4: Mall(w, p, ref rng); break;
+            case 5: Lab(w, p, ref rng); break;
             default: Boarded(w, p, ref rng); break;
         }
     }
@@ -93,5 +98,44 @@ static class ZombiePosters
             w.Ellipse(x - 5, y, 3.5f, 2.2f, p.Accent, outline: false).Ellipse(x + 5, y, 3.5f, 2.2f, p.Accent, outline: false);
         }
         Fog(w, p, 240);
+    }
+
+    // An empty car park before a mall, a lone trolley, the dead shuffling out of its lit doors.
+    static void Mall(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        Moon(w, rng.Range(30, 70), 56, 22, p.Light);
+        w.Rect(16, 132, 168, 100, 2, p.Ground, weight: 0.8f);
+        w.Rect(46, 144, 108, 18, 4, p.Accent, weight: 0.7f);
+        for (int i = 0; i < 5; i++) w.Rect(54 + i * 20, 150, 12, 6, 1, Tint.Darken(p.Accent, 0.4f), outline: false);
+        w.Rect(76, 184, 48, 48, 1, p.Light, weight: 0.7f, opacity: 0.7f);
+        w.Line("M100 184 V232", 0.8f, p.Shadow);
+        w.Rect(-5, 232, 210, 80, 0, p.Shadow, weight: 0.8f);
+        for (int i = 0; i < 6; i++) w.Line(Inv($"M{i * 38 - 10} 300 L{i * 38 + 6} 248"), 1.2f, Tint.Lighten(p.Shadow, 0.3f));
+        Figure(w, 88, 234, 36, Tint.Darken(p.Shadow, 0.2f), Pose.Shamble);
+        Figure(w, 112, 234, 32, Tint.Darken(p.Shadow, 0.2f), Pose.Shamble, mirror: true);
+        Figure(w, rng.Range(40, 60), 262, 46, Tint.Darken(p.Shadow, 0.35f), Pose.Shamble);
+        float tx = rng.Range(130, 150);
+        w.Line(Inv($"M{tx - 6} 250 L{tx} 254 H{tx + 40} L{tx + 34} 274 H{tx + 6} L{tx} 254 M{tx + 8} 282 H{tx + 34}"), 1.1f, p.Light);
+        w.Circle(tx + 10, 286, 3, p.Light, outline: false).Circle(tx + 32, 286, 3, p.Light, outline: false);
+    }
+
+    // A flask of glowing cure on a lab bench, bubbles rising, the hands of the dead at the window.
+    static void Lab(SvgWriter w, PosterPalette p, ref SeedStream rng)
+    {
+        w.Rect(-5, -5, 210, 310, 0, p.Ground, outline: false, opacity: 0.6f);
+        w.Rect(22, 40, 84, 92, 3, w.Gradient(p.SkyTop, p.SkyBottom), weight: 0.8f);
+        Moon(w, 80, 66, 12, p.Light);
+        Hand(w, 42, 136, 30, p.Accent, -12);
+        Hand(w, 86, 138, 26, p.Accent, 10);
+        w.Line("M64 40 V132 M22 86 H106", 1.2f, p.Shadow);
+        w.Rect(16, 130, 96, 8, 2, p.Shadow, weight: 0.8f);
+        w.Rect(-5, 236, 210, 12, 2, p.Shadow, weight: 0.8f);
+        w.Rect(-5, 248, 210, 62, 0, Tint.Darken(p.Shadow, 0.2f), outline: false);
+        w.Circle(146, 208, 52, p.Accent, outline: false, opacity: 0.2f);
+        w.Path("M134 150 V184 L106 228 Q103 236 111 236 H181 Q189 236 186 228 L158 184 V150 Z", Tint.Mix(p.Light, p.Shadow, 0.15f), weight: 0.8f);
+        w.Path("M119 208 L106 228 Q103 236 111 236 H181 Q189 236 186 228 L173 208 Z", p.Accent, weight: 0.6f);
+        w.Rect(130, 144, 32, 7, 2, p.Shadow, weight: 0.6f);
+        for (int i = 0; i < 5; i++) w.Circle(146 + rng.Range(-9, 9), 196 - i * 15, rng.Range(2, 4.5f), p.Light, outline: false, opacity: 0.75f);
+        for (int i = 0; i < 3; i++) w.Rect(36 + i * 14, 200, 8, 36, 4, Tint.Mix(p.Light, p.Accent, i * 0.4f), weight: 0.6f);
     }
 }

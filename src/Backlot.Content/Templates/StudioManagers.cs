@@ -16,9 +16,12 @@ public static class StudioManagers
     public const string ScriptTablePath = "Tables/ScriptConfig";
 
     /// <summary>Posters per studio; the fallback set has one per composition.</summary>
-    public const int PostersPerStudio = 6;
+    public const int PostersPerStudio = 30;
 
     const int PosterSeed = 7;
+
+    /// <summary>Per studio the forms, cast and places of its later films' titles, as authored in FilmTitles.tsv.</summary>
+    public static FilmTitleParts[] TitleParts() => [new(10, 14, 14), new(10, 14, 14), new(10, 14, 14), new(10, 14, 14)];
 
     /// <summary>The area tables in the order studios 1-4, groups 1-2, cleaning, lounge, with their item counts.</summary>
     public static PhotoStudioConfig[] StudioConfigs() =>
@@ -36,6 +39,9 @@ public static class StudioManagers
 
     public static string PosterPath(PosterGenre genre, int index) => $"Posters/{genre}_{index}";
 
+    /// <summary>"Scripts/{genre}_{variant}": the cover of a script of that genre.</summary>
+    public static string ScriptCoverPath(PosterGenre genre, int variant) => $"Scripts/{genre}_{variant}";
+
     public static void Install(Runtime runtime)
     {
         var resources = runtime.Resources;
@@ -45,12 +51,19 @@ public static class StudioManagers
                 var (g, n) = (genre, i);
                 resources.RegisterAsset(PosterPath(g, n), () => Sprite.FromSvg(PosterArt.Svg(g, n, PosterSeed), PosterPath(g, n)));
             }
+        foreach (var genre in Enum.GetValues<PosterGenre>())
+            for (int i = 0; i < ScriptCoverArt.Variants; i++)
+            {
+                var (g, n) = (genre, i);
+                resources.RegisterAsset(ScriptCoverPath(g, n), () => Sprite.FromSvg(ScriptCoverArt.Svg(g, n), ScriptCoverPath(g, n)));
+            }
         runtime.Resources.RegisterManager<StaffDataManager>();
         runtime.Resources.RegisterManager<MovieRecordManager>(m =>
         {
             m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
             m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
             m.spritesByPhotosudios = Posters();
+            m.titleParts = TitleParts();
         });
         runtime.Resources.RegisterManager<PhotoStudioItemDataManager>(m => m.studioConfigs = StudioConfigs());
         runtime.Resources.RegisterManager<PhotostudioStatesManager>(m => m.actorAutoLeavePhotostudio = true);

@@ -13,7 +13,9 @@ public sealed class PosterArtTests
     [InlineData(PosterGenre.Zombie)]
     public void Each_genre_gives_a_distinct_upright_poster_per_index(PosterGenre genre)
     {
-        var posters = Enumerable.Range(0, 8).Select(i => PosterArt.Svg(genre, i, seed: 42)).ToArray();
+        // As many as the game draws from: a studio's whole set, or the fallback's one per composition.
+        int count = genre == PosterGenre.Fallback ? PosterArt.Compositions : Backlot.Content.Templates.StudioManagers.PostersPerStudio;
+        var posters = Enumerable.Range(0, count).Select(i => PosterArt.Svg(genre, i, seed: 42)).ToArray();
         Assert.Equal(posters.Length, posters.Distinct().Count());
         foreach (var svg in posters)
         {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Backlot.Content;
+using Backlot.Content.Templates;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 using Backlot.Game.Films;
@@ -46,7 +47,11 @@ sealed class NominationBench : IBenchFamily
     static void Boot(Runtime runtime)
     {
         Catalog.Install(runtime);
-        new SceneObject("Book").AddComponent<MovieRecordManager>(m => m.photoStudioNamePrefixCounts = [0]);
+        new SceneObject("Book").AddComponent<MovieRecordManager>(m =>
+        {
+            m.photoStudioNamePrefixCounts = [0];
+            m.titleParts = StudioManagers.TitleParts();
+        });
         foreach (var name in new[] { nameof(WallOfFameConfigManager), nameof(WallOfFameRecordManager), nameof(MovieRecordNomineeManager), nameof(BoxOfficeManager) })
             runtime.Resources.Instantiate(name);
     }

@@ -13,7 +13,28 @@ namespace Backlot.Content.Screens.Awards;
 static class BoxOfficePanelTemplate
 {
     public const string Name = BoxOfficeManager.PanelName;
-    const float CellHeight = 130;
+    const float CellHeight = 130, ListHeight = 700;
+
+    /// <summary>
+    /// Behind the list, every row's place as a faint empty card where the films' rows come to rest, so the first
+    /// film of a new player stands at the top of a chart rather than alone over a blank.
+    /// </summary>
+    static void Places(SceneObject view)
+    {
+        var places = UiBuild.Box("Places", view).Stretch();
+        places.SetSiblingIndex(0);
+        for (float y = Space.S; y + CellHeight <= ListHeight; y += CellHeight + Space.M)
+        {
+            var place = UiBuild.Box("Place", places).Edge(Align.Top, CellHeight, y);
+            place.Rect().sizeDelta = new System.Numerics.Vector2(-2 * Space.S, CellHeight);
+            place.AddComponent<UiShape>(sh =>
+            {
+                sh.color = Palette.CreamDeep with { a = 0.55f };
+                sh.radius = Radius.M;
+                sh.raycastTarget = false;
+            });
+        }
+    }
 
     public static SceneObject Build()
     {
@@ -21,7 +42,8 @@ static class BoxOfficePanelTemplate
         var head = Well(Centered(Space.M, Icon("coins_pile", 150).owner, Sized(pool.owner, 420, 150)));
         var empty = EmptyState("popcorn", "BoxOfficeEmpty");
         var view = AwardLook.RecycledList(CellHeight, empty, out var scroller);
-        Sized(view, height: 700);
+        Sized(view, height: ListHeight);
+        Places(view);
         var claim = Button("Kit_Claim", Tone.Coins, icon: "coin");
         var adsClaim = Button("", Tone.Diamonds, out var adsText, icon: "video");
         var buttons = Row(Space.L, Fill(claim.owner), Fill(adsClaim.owner));
@@ -44,12 +66,17 @@ static class BoxOfficePanelTemplate
 
     static SceneObject Cell(SceneObject parent)
     {
+        // A long title takes a second line in a smaller size rather than losing its end.
         var name = Line(Type.Body, "", Palette.Ink);
+        name.wrap = true;
+        name.minFontSize = 22;
+        name.lineSpacing = 0.95f;
         var weeks = Line(Type.Caption, "", Palette.InkSoft);
-        Sized(name.owner, height: 56);
+        Sized(name.owner, height: 60);
         Sized(weeks.owner, height: 40);
         var profit = Line(Type.Title, "0", Palette.GoldDeep, Align.Right);
-        var row = ListRow(Icon("popcorn", 84).owner, Fill(Column(Space.XS, name, weeks)), Icon("coin", 56).owner, Sized(profit.owner, 230));
+        // The texts take the room the icons and the takings leave, however long the title.
+        var row = ListRow(Icon("popcorn", 84).owner, Fill(Sized(Column(Space.XS, name, weeks), width: 0)), Icon("coin", 56).owner, Sized(profit.owner, 170));
         row.name = "Cell";
         row.SetParent(parent);
         row.AddComponent<BoxOfficeCell>(c => (c.m_FilmName, c.m_Week, c.m_Profit) = (name, weeks, profit));

@@ -6,9 +6,10 @@ using Backlot.Game.Films;
 namespace Backlot.Content.Screens.Films;
 
 /// <summary>
-/// The poster of the release a thumbnail or the detail panel shows, one of its studio's posters chosen by the film's
-/// name so that a film keeps its picture after a restart; on the detail panel also the audience's stars. Set when
-/// the release shown changes, not every frame.
+/// The poster of the release a thumbnail or the detail panel shows: the poster drawn for the film when its shoot
+/// ended, found in the film book by the film's title; for a release whose film the book does not hold, one of its
+/// studio's posters chosen by the name, so that it keeps its picture after a restart. On the detail panel also the
+/// audience's stars. Set when the release shown changes, not every frame.
 /// </summary>
 public sealed class ReleasePoster : Component
 {
@@ -26,10 +27,19 @@ public sealed class ReleasePoster : Component
         var item = thumbnail?.mDisplayItem ?? detail?.mDisplayItem;
         if (item == null || item == shown) return;
         shown = item;
-        var picture = ScriptPoster.Pick(item.StudioID, NameKey(item.FilmName));
+        var picture = FilmPoster(item) ?? ScriptPoster.Pick(item.StudioID, NameKey(item.FilmName));
         if (image != null) image.sprite = picture;
         if (also != null) also.sprite = picture;
         for (int i = 0; i < stars.Count; i++) stars[i].SetActive(i < item.AudiStar);
+    }
+
+    static Engine.Resources.Sprite? FilmPoster(FilmDisplayItem item)
+    {
+        if (MovieRecordManager.instance is not { } book || FilmTitles.Film(item.FilmName) is not var (studio, script, seq) || studio != item.StudioID)
+            return null;
+        if (!book.movieSeriesById.TryGetValue(MovieRecordManager.GetMovieSeriesId(studio, script), out var series) || seq >= series.moveiRecords.Count)
+            return null;
+        return book.GetPoster(series.moveiRecords[seq].posterId);
     }
 
     static int NameKey(string name)

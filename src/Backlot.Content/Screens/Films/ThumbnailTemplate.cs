@@ -28,10 +28,14 @@ static class ThumbnailTemplate
                 i.preserveAspect = true;
                 i.raycastTarget = false;
             });
+        // A long title takes a second line in a smaller size rather than losing its end.
         var name = Line(Type.Caption, null, Palette.Ink);
         name.owner.name = "FilmName";
-        card.Add(name.owner.Stretch(new Padding(InfoLeft, 14, 8, Height - 48)));
-        var premiere = UiBuild.Box("Premiere", card).Stretch(new Padding(InfoLeft, 14, 52, 10));
+        name.wrap = true;
+        name.minFontSize = 21;
+        name.lineSpacing = 0.95f;
+        card.Add(name.owner.Stretch(new Padding(InfoLeft, 6, 8, Height - 56)));
+        var premiere = UiBuild.Box("Premiere", card).Stretch(new Padding(InfoLeft, 56, 52, 4));
         var progress = UiBuild.Box("Progress", premiere).Stretch();
         var rating = RatingBar(progress, out var percent);
         var money = UiBuild.Box("Money", premiere).Stretch();
@@ -71,7 +75,7 @@ static class ThumbnailTemplate
     {
         Icon("star", 36).owner.SetParent(parent);
         parent.GetChild(0).Anchor(Align.Left, new Vector2(36, 36));
-        var track = UiBuild.Box("Rating", parent).Anchor(Align.Left, new Vector2(190, 22), new Vector2(44, 0));
+        var track = UiBuild.Box("Rating", parent).Anchor(Align.Left, new Vector2(148, 22), new Vector2(44, 0));
         track.AddComponent<UiShape>(s =>
         {
             s.color = Palette.Well;

@@ -20,15 +20,13 @@ static class WeekBars
 
     public static SceneObject Large() => Bar(LargeStep - 16, LargeHeight, 10);
 
+    static float BarWidth(float step) => step < LargeStep ? step - 8 : step - 16;
+
+    static float Radius(float step) => step < LargeStep ? 5 : 10;
+
     static SceneObject Bar(float width, float height, float radius)
     {
-        var track = UiBuild.Box("Week").Anchor(Align.BottomLeft, new Vector2(width, height));
-        track.AddComponent<UiShape>(s =>
-        {
-            s.color = Palette.Well;
-            s.radius = radius;
-            s.raycastTarget = false;
-        });
+        var track = Track("Week", width, height, radius, Palette.Well);
         var fill = UiBuild.Box("Fill", track).Stretch().AddComponent<UiImage>(i =>
         {
             i.color = Palette.Gold;
@@ -42,10 +40,34 @@ static class WeekBars
         return track;
     }
 
-    /// <summary>A chart: a masked strip whose moving child holds the bars; the bar template waits inside, off.</summary>
+    static SceneObject Track(string name, float width, float height, float radius, Engine.Geometry.Color color)
+    {
+        var track = UiBuild.Box(name).Anchor(Align.BottomLeft, new Vector2(width, height));
+        track.AddComponent<UiShape>(s =>
+        {
+            s.color = color;
+            s.radius = radius;
+            s.raycastTarget = false;
+        });
+        return track;
+    }
+
+    /// <summary>
+    /// A chart: a masked strip whose moving child holds the bars; the bar template waits inside, off. Behind the
+    /// strip every week's place stands as a faint empty track, right where the bars come to rest, so a run's first
+    /// weeks fill a chart that was there all along rather than a bar alone in a blank field.
+    /// </summary>
     public static T Chart<T>(SceneObject area, string barPath, float step, float width) where T : FilmBarChat, new()
     {
         area.AddComponent<RectMask>();
+        var places = UiBuild.Box("Places", area).Stretch();
+        float height = area.Rect().sizeDelta.Y, bar = BarWidth(step);
+        for (int k = 1; width - step * k >= -0.5f * bar; k++)
+        {
+            var place = Track("Place", bar, height, Radius(step), Palette.Well with { a = 0.45f });
+            place.Rect().anchoredPosition = new Vector2(width - step * k, 0);
+            places.Add(place);
+        }
         var moving = UiBuild.Box("Bars", area);
         var r = moving.Rect();
         r.anchorMin = new Vector2(0, 0);

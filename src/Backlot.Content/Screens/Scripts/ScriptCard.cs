@@ -15,7 +15,7 @@ sealed class ScriptCardParts
 }
 
 /// <summary>
-/// A script as a card: the poster it would get on the left; on the right its title, its quality rank as a coloured
+/// A script as a card: its cover on the left; on the right its title, its quality rank as a coloured
 /// seal, the income multiplier large and its three tags as pills of one size, in one size of type.
 /// </summary>
 static class ScriptCard

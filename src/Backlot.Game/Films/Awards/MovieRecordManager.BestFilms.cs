@@ -91,10 +91,15 @@ public sealed partial class MovieRecordManager
         return false;
     }
 
+    /// <summary>The box office names its films inside a language's title marks, so a name is matched with or without them.</summary>
     static bool StillEarning(LinkedList<BoxOfficeInfo> earning, string name)
     {
         foreach (var info in earning)
-            if (info.filmName == name || FilmTitles.Current(info.filmName) == name) return true;
+        {
+            if (info.filmName == name) return true;
+            string bare = FilmTitles.Bare(info.filmName);
+            if (bare == name || FilmTitles.Current(bare) == name) return true;
+        }
         return false;
     }
 }

@@ -9,8 +9,9 @@ namespace Backlot.Game.Films;
 public sealed partial class MovieRecordManager
 {
     /// <summary>
-    /// A film's shown name: a script series gives the script's title ("Stage1Script4"), with " 2", " 3" ... for sequels;
-    /// an older-scheme series joins a first and a last name.
+    /// A film's shown name: the first film of a script series has the script's title ("Stage1Script4"); its later films
+    /// are titled from the studio's authored parts, or, for a studio with none, get " 2", " 3" ... after the script's
+    /// title. An older-scheme series joins a first and a last name.
     /// </summary>
     public string GetMoveNameByNameSeriesIdAndSeq(int nameSeriesId, int seq)
     {
@@ -20,6 +21,11 @@ public sealed partial class MovieRecordManager
         var inv = CultureInfo.InvariantCulture;
         if (q >= noMoviePostfixId)
         {
+            if (seq > 0 && TitlePartsOf(s) is { count: > 0 } parts)
+            {
+                var (form, cast, place, round) = parts.Pick(LaterFilmIndex(p, seq));
+                return FilmTitleParts.Compose(s, form, cast, place, round);
+            }
             var title = Localization.GetText(string.Format(inv, "Stage{0}Script{1}", s, p));
             return seq <= 0 ? title : string.Format(inv, "{0} {1}", title, seq + 1);
         }
@@ -28,6 +34,23 @@ public sealed partial class MovieRecordManager
         var last = Localization.GetText(string.Format(inv, "Movie{0}LastName{1}", s, q + 1));
         return seq <= 0 ? first + last : string.Format(inv, "{0}{1} {2}", first, last, seq + 1);
     }
+
+    /// <summary>The title the next film of a studio's script will have: what its script card shows.</summary>
+    public string GetNextMovieName(int photostudioId, int movieScriptIndex)
+    {
+        int series = GetMovieSeriesId(photostudioId, movieScriptIndex);
+        int seq = movieSeriesById.TryGetValue(series, out var films) ? films.moveiRecords.Count : 0;
+        return GetMoveNameByNameSeriesIdAndSeq(series, seq);
+    }
+
+    public FilmTitleParts? TitlePartsOf(int photostudioId) =>
+        photostudioId >= 1 && photostudioId <= titleParts.Length ? titleParts[photostudioId - 1] : null;
+
+    /// <summary>
+    /// Later films of a studio's scripts, counted across its scripts (the second films of every script, then the third
+    /// ...), so a studio's films take titles in turn rather than one script using them up.
+    /// </summary>
+    long LaterFilmIndex(int scriptIndex, int seq) => (long)(seq - 1) * (maxScriptId + 1) + scriptIndex % (maxScriptId + 1);
 
     public int GetRandomPosterId(int photostudioId)
     {

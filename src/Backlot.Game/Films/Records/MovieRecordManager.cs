@@ -21,6 +21,9 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
     public int[] photoStudioNamePrefixCounts = [];
     public int[] photoStudioNamePostfixCounts = [];
 
+    /// <summary>Per studio (index = id - 1) the counts of the authored parts its later films are titled from.</summary>
+    public FilmTitleParts[] titleParts = [];
+
     /// <summary>The highest script index whose series is read at load.</summary>
     public int maxScriptId = 15;
 

@@ -93,14 +93,16 @@ public sealed partial class ReportManager : BaseManager<ReportManager>
         m_MessageQueue.Enqueue(new ReportMessage { type = ReportType.Start, messages = [filmName + Localization.GetMultilineText("NoticeMovieShoot")] });
     }
 
-    /// <summary>The title of the studio's current script, and its series.</summary>
+    /// <summary>The title of the film the studio's current script makes, and its series.</summary>
     static (string name, int series) NameFilm(string configName)
     {
         var studios = PhotostudioStatesManager.instance!;
         int id = studios.StudioConfigNameToPhotostudioId(configName, false);
         var scripts = PhotostudioScriptManager.instance!;
         var row = scripts.GetScriptConfigItem(scripts.photostudioCurrentScriptIds[id - 1].Value);
-        var title = Localization.GetText(string.Format(CultureInfo.InvariantCulture, "Stage{0}Script{1}", id, row.index));
+        var title = MovieRecordManager.instance is { } book
+            ? book.GetNextMovieName(id, row.index)
+            : Localization.GetText(string.Format(CultureInfo.InvariantCulture, "Stage{0}Script{1}", id, row.index));
         return (BookTitleMark(title), MovieRecordManager.GetMovieSeriesId(id, row.index));
     }
 

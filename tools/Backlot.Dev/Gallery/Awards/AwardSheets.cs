@@ -79,7 +79,7 @@ static class AwardSheets
         host.RunFor(0.6, 10);
     }
 
-    /// <summary>Three films at the box office, one of them shown before a payment, and the pool waiting.</summary>
+    /// <summary>Three films at the box office, one of them a later film's long title, and the pool waiting.</summary>
     public static void BoxOffice(HeadlessHost host)
     {
         AwardStage.Boot(host);
@@ -89,9 +89,20 @@ static class AwardSheets
         // Titles as a premiere stores them: in the language being played, in title marks.
         static string Title(string key) => ReportManager.BookTitleMark(Game.Shell.Languages.Localization.GetText(key));
         office.Add(new BoxOfficeInfo(now, Title("Stage1Script3"), 6, 48_000));
-        office.Add(new BoxOfficeInfo(now, Title("Stage1Script1"), 4, 126_000));
+        office.Add(new BoxOfficeInfo(now, ReportManager.BookTitleMark(FilmTitleParts.Compose(2, 5, 4, 13, 0)), 4, 126_000));
         office.Add(new BoxOfficeInfo(now, Title("Stage2Script0"), 5, 9_600));
         office.PayWeek();
+        office.OpenBoxOfficePanel();
+        host.RunFor(1, 10);
+    }
+
+    /// <summary>A new player's box office: the first film in its run, its first week paid.</summary>
+    public static void BoxOfficeFirst(HeadlessHost host)
+    {
+        AwardStage.Boot(host);
+        host.runtime.Resources.Instantiate(nameof(BoxOfficeManager));
+        var office = BoxOfficeManager.Instance!;
+        office.Add(new BoxOfficeInfo(host.runtime.platform.localNow, ReportManager.BookTitleMark(Game.Shell.Languages.Localization.GetText("Stage1Script0")), 3, 840));
         office.OpenBoxOfficePanel();
         host.RunFor(1, 10);
     }

@@ -27,6 +27,16 @@ static class ReleaseSheets
         host.RunFor(3.5, 10);
     }
 
+    /// <summary>A new player's first film in the first week of its three, the chart just begun.</summary>
+    public static void DetailFirstWeek(HeadlessHost host)
+    {
+        ReleaseStage.Boot(host);
+        var first = ReleaseStage.Release(1, 0, 1_200, 3, 62, 70);
+        host.RunFor(7, 10);
+        FilmDisplayPanel.ShowDetail(first);
+        host.RunFor(2.5, 10);
+    }
+
     /// <summary>A premiere halfway: the critics' rating filling, two verdicts in.</summary>
     public static void DetailPremiere(HeadlessHost host)
     {

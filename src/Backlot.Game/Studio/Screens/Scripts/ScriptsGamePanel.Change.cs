@@ -86,8 +86,7 @@ public sealed partial class ScriptsGamePanel
             return;
         }
         var row = s.GetScriptConfigItem(shown);
-        string id = photostudioId.ToString(CultureInfo.InvariantCulture);
-        if (scriptNameText != null) scriptNameText.text = Localization.GetText("Stage" + id + "Script" + row.index.ToString(CultureInfo.InvariantCulture));
+        if (scriptNameText != null) scriptNameText.text = ScriptTitle(photostudioId, row.index);
         if (valueText != null)
         {
             valueText.text = "× " + Format(row.value);
@@ -103,6 +102,12 @@ public sealed partial class ScriptsGamePanel
             if (qualityColors.Count > 0) qualityText.color = qualityColors[at >= 0 && at < qualityColors.Count ? at : 0];
         }
     }
+
+    /// <summary>The title of the film this script would make next, as its release will show it.</summary>
+    static string ScriptTitle(int photostudioId, int scriptIndex) =>
+        Films.MovieRecordManager.instance is { } book
+            ? book.GetNextMovieName(photostudioId, scriptIndex)
+            : Localization.GetText("Stage" + photostudioId.ToString(CultureInfo.InvariantCulture) + "Script" + scriptIndex.ToString(CultureInfo.InvariantCulture));
 
     void RefreshChangeScripButton()
     {

@@ -1,0 +1,52 @@
+using Backlot.Game.Films;
+using Backlot.Game.Shell.Languages;
+using Backlot.Game.Tests.Releases;
+
+namespace Backlot.Game.Tests.Films;
+
+/// <summary>
+/// The shipped titles: a long game's films of one studio never share a title, in any language, and each title
+/// leads back to its film.
+/// </summary>
+public class FilmTitleVarietyTests
+{
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void Every_film_of_a_long_game_has_a_title_of_its_own_authored_in_the_language(SystemLanguage language)
+    {
+        using var world = new ReleaseWorld(language: language);
+        world.Run(0.2);
+        var book = MovieRecordManager.instance!;
+        for (int studio = 1; studio <= 4; studio++)
+        {
+            var titles = new HashSet<string>();
+            for (int script = 0; Localization.HasText($"Stage{studio}Script{script}"); script++)
+                for (int seq = 0; seq < 125; seq++)
+                {
+                    string title = book.GetMoveNameByNameSeriesIdAndSeq(MovieRecordManager.GetMovieSeriesId(studio, script), seq);
+                    Assert.DoesNotContain(Localization.NoDefine, title);
+                    Assert.DoesNotContain("{", title);
+                    Assert.True(titles.Add(title), title);
+                    Assert.Equal(title, FilmTitles.Current(title));
+                    Assert.Equal((studio, script, seq), FilmTitles.Film(ReportManager.BookTitleMark(title)));
+                }
+        }
+    }
+
+    [Fact]
+    public void A_title_number_and_its_parts_go_both_ways_and_later_films_change_form_and_cast()
+    {
+        var parts = new FilmTitleParts(10, 14, 14);
+        for (long i = 0; i < parts.count * 2 + 5; i++)
+        {
+            var (form, cast, place, round) = parts.Pick(i);
+            Assert.Equal(i, parts.Index(form, cast, place, round));
+        }
+        var (f0, c0, _, _) = parts.Pick(0);
+        var (f1, c1, _, _) = parts.Pick(1);
+        Assert.NotEqual(f0, f1);
+        Assert.NotEqual(c0, c1);
+    }
+}
