@@ -145,12 +145,15 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
     /// <summary>The strip's canvas is on: effects and the premiere money show only then.</summary>
     bool CanvasShown() => owner.parent?.parent?.GetComponent<UiCanvas>() is { enabled: true, destroyed: false };
 
-    /// <summary>The strip is drawn and nothing is open over it but this film's own detail.</summary>
+    /// <summary>
+    /// The strip is drawn and no dialog is open over it, not even a film's detail: coins thrown from under the dim
+    /// would fly over the dialog.
+    /// </summary>
     bool InSight()
     {
         if (!CanvasShown() || FilmDisplayPanel.instance is not { } strip) return false;
         var root = strip.owner.GetComponent<UiRect>();
         if (strip.owner.GetComponent<UiCanvas>() is { enabled: false } || UiTree.InheritedAlpha(root) <= 0.01f) return false;
-        return Panel.top is not { } top || top.name == FilmDisplayPanel.DetailPanelName;
+        return Panel.top == null;
     }
 }
