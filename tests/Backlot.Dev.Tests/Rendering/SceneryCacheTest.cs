@@ -18,8 +18,7 @@ public sealed class SceneryCacheTest
     public void The_cached_scenery_gives_the_picture_of_the_whole_scene()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        using var window = DesktopHost.Open((540, 960), out var error);
-        Assert.True(window != null, error);
+        using var window = OpenWindow();
         using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
         Catalog.Install(runtime);
         Shared.CompleteHome.Build(runtime);
@@ -53,8 +52,7 @@ public sealed class SceneryCacheTest
     public void A_picture_kept_from_frame_to_frame_and_drawn_again_where_things_moved_is_the_whole_picture()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        using var window = DesktopHost.Open((540, 960), out var error);
-        Assert.True(window != null, error);
+        using var window = OpenWindow();
         using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
         Catalog.Install(runtime);
         Shared.CompleteHome.Build(runtime);
@@ -124,5 +122,21 @@ public sealed class SceneryCacheTest
                 if (d > 2) off++;
             }
         return off;
+    }
+
+    /// <summary>
+    /// The window, asked for again after a moment if the display refused it: the suite's other assemblies open and
+    /// close their windows on the same display at the same time.
+    /// </summary>
+    static DesktopHost OpenWindow()
+    {
+        string? error = null;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            if (DesktopHost.Open((540, 960), out error) is { } window) return window;
+            Thread.Sleep(1000);
+        }
+        Assert.Fail(error);
+        return null!;
     }
 }
