@@ -14,26 +14,30 @@ public static partial class UiKit
     /// its column has left; set its <c>itemCount</c> to fill it.
     /// </summary>
     public static ScrollList List(float rowHeight, Func<SceneObject, SceneObject> makeRow, Node empty, float gap = Space.M) =>
-        Scroller(Sized(makeRow, 1, rowHeight), empty, horizontal: false, leading: false, content => content.AddComponent<StackLayout>(s =>
-        {
-            s.vertical = true;
-            s.spacing = gap;
-            // Room for the rows' shadows inside the mask.
-            s.padding = new Padding(Space.S, Space.S, Space.S, Space.L);
-            s.controlChildWidth = s.expandChildWidth = true;
-            s.controlChildHeight = false;
-        }), new Vector2(0, rowHeight));
+        Scroller(Sized(makeRow, 1, rowHeight), empty, horizontal: false, leading: false, Stack(vertical: true, gap), new Vector2(0, rowHeight));
 
     /// <summary>A list that runs sideways, left to right, of items <paramref name="itemWidth"/> wide and as tall as the list.</summary>
     public static ScrollList Strip(float itemWidth, Func<SceneObject, SceneObject> makeItem, Node empty, float gap = Space.M) =>
-        Scroller(Sized(makeItem, 0, itemWidth), empty, horizontal: true, leading: false, content => content.AddComponent<StackLayout>(s =>
+        Scroller(Sized(makeItem, 0, itemWidth), empty, horizontal: true, leading: false, Stack(vertical: false, gap), new Vector2(itemWidth, 0));
+
+    /// <summary>A list's one-line layout: items fill it across and keep their own size along it.</summary>
+    static Action<SceneObject> Stack(bool vertical, float gap) => content => content.AddComponent<StackLayout>(s =>
+    {
+        s.vertical = vertical;
+        s.spacing = gap;
+        // Room for the items' shadows inside the mask.
+        s.padding = new Padding(Space.S, Space.S, Space.S, Space.L);
+        if (vertical)
         {
-            s.vertical = false;
-            s.spacing = gap;
-            s.padding = new Padding(Space.S, Space.S, Space.S, Space.L);
+            s.controlChildWidth = s.expandChildWidth = true;
+            s.controlChildHeight = false;
+        }
+        else
+        {
             s.controlChildHeight = s.expandChildHeight = true;
             s.controlChildWidth = false;
-        }), new Vector2(itemWidth, 0));
+        }
+    });
 
     /// <summary>
     /// A grid of <paramref name="cell"/>-sized items, <paramref name="perLine"/> to a row (or, running

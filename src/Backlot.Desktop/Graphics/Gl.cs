@@ -267,4 +267,13 @@ static unsafe class Gl
 
     public static void BlitColor(int sx0, int sy0, int sx1, int sy1, int dx0, int dy0, int dx1, int dy1) =>
         blitFramebuffer(sx0, sy0, sx1, sy1, dx0, dy0, dx1, dy1, ColorBufferBit, Nearest);
+
+    /// <summary>Copies (or resolves) a framebuffer's whole colour into the window's at (x, y), and unbinds both.</summary>
+    public static void BlitIntoWindow(uint framebuffer, int width, int height, int x, int y)
+    {
+        BindFramebuffer(ReadFramebuffer, framebuffer);
+        BindFramebuffer(DrawFramebuffer, 0);
+        BlitColor(0, 0, width, height, x, y, x + width, y + height);
+        BindFramebuffer(Framebuffer, 0);
+    }
 }

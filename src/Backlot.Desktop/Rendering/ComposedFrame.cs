@@ -155,10 +155,7 @@ sealed unsafe class ComposedFrame : IDisposable
     /// <summary>Copies the picture into the window's framebuffer at (x, y), GL style, and ends the frame's marks.</summary>
     public void Present(int x, int y)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, fbo);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.BlitColor(0, 0, width, height, x, y, x + width, y + height);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.BlitIntoWindow(fbo, width, height, x, y);
         dirty.EndFrame();
     }
 

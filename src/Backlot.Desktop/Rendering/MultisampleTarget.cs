@@ -36,10 +36,7 @@ sealed class MultisampleTarget : IDisposable
     /// <summary>Resolves the samples into the window's framebuffer at the view's place.</summary>
     public void ResolveInto(int x, int y)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, fbo);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.BlitColor(0, 0, width, height, x, y, x + width, y + height);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.BlitIntoWindow(fbo, width, height, x, y);
     }
 
     void Release()
