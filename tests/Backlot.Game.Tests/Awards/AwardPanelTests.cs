@@ -119,6 +119,7 @@ public sealed class AwardPanelTests : IDisposable
         Assert.Equal(MovieRecordManager.instance!.GetMoveNameByNameSeriesIdAndSeq(id, seq), page.movieNameText!.text);
         Assert.Equal(Localization.GetText("Festival1Reward1"), page.titleText!.text);
         Assert.Equal(Localization.GetText("You"), page.diractorNameText!.text);
+        Assert.Equal(WallOfFameInfoPage.Dashes, page.actorNameText!.text);
         Assert.Equal("50.0%", page.criticsPointText!.text);
         wallPanel.OpenWallOfFameInfoPage(-1, 0);
         Assert.Equal((WallOfFameInfoPage.Dashes, "--"), (page.movieNameText.text, page.audiencePointText!.text));
@@ -152,6 +153,8 @@ public sealed class AwardPanelTests : IDisposable
         Assert.Equal(MovieRecordManager.instance!.GetMoveNameByNameSeriesIdAndSeq(films[1].id, films[1].seq), panel.m_Detial.m_FilmNameText!.text);
         Assert.Equal(Localization.GetText("Festival1Reward2"), panel.m_Detial.m_AwardNameText!.text);
         Assert.Equal("50%", panel.m_Detial.m_CriticsRatingText!.text);
+        // A film shot with nobody in its cast says so rather than leaving the line blank.
+        Assert.Equal(WallOfFameInfoPage.Dashes, panel.m_Detial.m_ActorText!.text);
     }
 
     public void Dispose() => host.Dispose();

@@ -58,6 +58,14 @@ public class HirePlayTests
         Assert.True(MainLayersDrawn());
     }
 
+    /// <summary>A picture on the free draw's button: the video it costs, which a free draw must not show.</summary>
+    static bool PriceOnFreeButton(CardAcquirePanel panel)
+    {
+        var images = new List<Engine.Ui.UiImage>();
+        panel.m_AdsBtn!.owner.GetComponentsInChildren(images);
+        return images.Any(i => i.sprite != null);
+    }
+
     static void OpenHire(Playthrough.Playthrough game) =>
         game.Click("Collection").RunFor(1).Click("Hire an actor").RunFor(1);
 
@@ -69,6 +77,7 @@ public class HirePlayTests
         Assert.False(HudLive());
         var panel = Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name)!;
         Assert.False(panel.m_WatchAdsCountdownTime!.owner.activeSelf);
+        Assert.False(PriceOnFreeButton(panel));
         int hired = draw.DrawActorCardCount;
         game.Click("Free draw");
         Reveal(game);
@@ -80,6 +89,7 @@ public class HirePlayTests
             Assert.True(panel.destroyed || !panel.IsOpened());
             panel = Panel.GetExist<CardAcquirePanel>(CardAcquirePanel.Name)!;
             Assert.True(panel.m_WatchAdsCountdownTime!.owner.activeSelf);
+            Assert.True(PriceOnFreeButton(panel));
             game.RunUntil(() => panel.m_AdsBtn!.interactable, "a video ready", 30);
             game.Click($"Watch a video ({left} left)").RunFor(7.5);
             Reveal(game);

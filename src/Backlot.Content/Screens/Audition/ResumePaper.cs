@@ -65,9 +65,7 @@ static class ResumePaper
     static SceneObject Symbol(SceneObject paper, string name, Color colour, bool male)
     {
         var m = new MeshBuilder();
-        var face = Matrix4x4.CreateRotationX(-MathF.PI / 2);
-        m.Cylinder(Matrix4x4.CreateScale(0.18f, 0.01f, 0.18f) * face, colour, 20);
-        m.Cylinder(Matrix4x4.CreateScale(0.1f, 0.012f, 0.1f) * face * Matrix4x4.CreateTranslation(0, 0, -0.002f), Palette.Paper, 20);
+        Ring(m, 0.05f, 0.09f, colour, 20);
         if (male)
         {
             m.Box(Matrix4x4.CreateScale(0.025f, 0.09f, 0.01f) * Matrix4x4.CreateRotationZ(-MathF.PI / 4) * Matrix4x4.CreateTranslation(0.075f, 0.075f, 0), colour);
@@ -84,5 +82,22 @@ static class ResumePaper
         o.transform.localScale = new Vector3(0.62f);
         o.AddComponent<MeshRenderer>(r => { r.mesh = m.Build(); r.unlit = true; r.castShadows = false; });
         return o;
+    }
+
+    /// <summary>
+    /// A flat ring facing the camera, seen from either side. Its middle is open, so the sheet under it shows through
+    /// and takes the same wash as the rest of the sheet while the résumé is swiped.
+    /// </summary>
+    static void Ring(MeshBuilder m, float inner, float outer, Color colour, int sides)
+    {
+        for (int s = 0; s < sides; s++)
+        {
+            float a0 = MathF.Tau * s / sides, a1 = MathF.Tau * (s + 1) / sides;
+            var d0 = new Vector3(MathF.Cos(a0), MathF.Sin(a0), 0);
+            var d1 = new Vector3(MathF.Cos(a1), MathF.Sin(a1), 0);
+            Vector3 i0 = d0 * inner, o0 = d0 * outer, o1 = d1 * outer, i1 = d1 * inner;
+            m.Quad(i0, o0, o1, i1, colour);
+            m.Quad(i1, o1, o0, i0, colour);
+        }
     }
 }

@@ -32,6 +32,7 @@ static class FollowStage
         var chartBox = Sized(UiBuild.Box("ChartBox"), height: ChartHeight + 20);
         var area = UiBuild.Box("Chart", chartBox).Anchor(Align.BottomLeft, new Vector2(ChartWidth, ChartHeight), new Vector2(30, 0));
         parts.chart = WeekBars.Chart<FilmDetailBarChat>(area, WeekBars.LargePath, WeekBars.LargeStep, ChartWidth);
+        parts.chart.places = area.Find("Places");
         parts.week = Line(Type.Title, null, Palette.GoldDeep, Align.Right);
         parts.week.owner.name = "WeekProfit";
         parts.week.owner.Anchor(Align.TopRight, new Vector2(360, 60), new Vector2(-10, 0));

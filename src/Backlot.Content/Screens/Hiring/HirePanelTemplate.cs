@@ -16,8 +16,9 @@ static class HirePanelTemplate
     public static SceneObject Build()
     {
         var title = OneLine(Type.Title, Palette.Ink, Align.Center);
-        var free = Button("", Tone.Go, out var freeText, "film_reel");
-        var adIcon = Icon("video", 64);
+        // The free draw's button carries the video it costs only while it costs one: the screen hides the icon while the draw is free.
+        var free = Button("", Tone.Go, out var freeText, "video");
+        var adIcon = free.owner.GetComponent<ButtonLook>()!.icon!;
         var freeClockRow = Clock("Hiring_FreeCountdown", out var freeClock);
         var diamond = Button("", Tone.Diamonds, out var diamondText, "diamond");
         free.owner.name = "FreeButton";
@@ -27,7 +28,7 @@ static class HirePanelTemplate
         var discountBadge = discount.AddComponent<CardAcquirePanel_DiscountText>(d => d.m_Text = discountText);
         var diamondClockRow = Clock("Hiring_DiscountCountdown", out var diamondClock);
         var freeCard = Card(Column(Space.M, Centered(Icon("gift", 200).owner), Label(Type.Body, "Hiring_FreeNote", Palette.InkSoft, Align.Center).owner,
-            freeClockRow, Centered(Space.S, adIcon.owner), free.owner));
+            freeClockRow, free.owner));
         var diamondCard = Card(Column(Space.M, Centered(Icon("diamonds_pile", 200).owner), Label(Type.Body, "Hiring_DiamondNote", Palette.InkSoft, Align.Center).owner,
             diamondClockRow, Centered(discount), diamond.owner));
         var body = Column(Space.L, title.owner, Row(Space.L, Sized(freeCard, width: 440), Sized(diamondCard, width: 440)));

@@ -92,7 +92,7 @@ public sealed class WallOfFameInfoPage : Component
         return staff == null ? Localization.GetText("You") : Localization.GetText(staff.name);
     }
 
-    /// <summary>The cast joined with ", ": extras by their common name, empty slots left out.</summary>
+    /// <summary>The cast joined with ", ": extras by their common name, empty slots left out; dashes for a film shot with nobody.</summary>
     public static string ActorNames(int[] ids)
     {
         var names = new StringBuilder();
@@ -105,7 +105,7 @@ public sealed class WallOfFameInfoPage : Component
             if (names.Length > 0) names.Append(", ");
             names.Append(name);
         }
-        return names.ToString();
+        return names.Length == 0 ? Dashes : names.ToString();
     }
 
     string WinningTime()

@@ -37,6 +37,8 @@ public class FilmBarChat : Component
         bar.SetActive(true);
         var r = bar.Rect();
         r.anchoredPosition = r.anchoredPosition with { X = mPaddingX * mCurItemIndex };
+        // A copy is built from the template's recipe: it takes the width the template stands at now.
+        r.sizeDelta = r.sizeDelta with { X = SliderItem.Rect().sizeDelta.X };
         if (bar.GetComponent<ProgressBarController>() is { } slider)
         {
             slider.progress = 0;
@@ -50,14 +52,49 @@ public class FilmBarChat : Component
     }
 }
 
-/// <summary>The detail panel's chart, which also starts over for another release.</summary>
+/// <summary>The detail panel's chart, which also starts over for another release and is shared among its weeks.</summary>
 public sealed class FilmDetailBarChat : FilmBarChat
 {
+    /// <summary>Behind the bars, the faint place of each week: the template makes one for every week of the longest run.</summary>
+    public SceneObject? places;
+
+    /// <summary>Room left between a bar and the next.</summary>
+    public float barGap = 16;
+
     public void Reset()
     {
         mCurItemIndex = -1;
         mSliders.Clear();
         for (int i = owner.childCount - 1; i >= 0; i--)
             if (owner.GetChild(i) != SliderItem) owner.GetChild(i).Destroy();
+    }
+
+    /// <summary>
+    /// Shares the chart's width among a run of <paramref name="weeks"/>: a place a week and each bar as wide as its place,
+    /// so that a short run's last bar still ends the chart on the left. Before the first bar the chart stands empty.
+    /// </summary>
+    public void Fit(int weeks)
+    {
+        weeks = Math.Max(1, weeks);
+        mPaddingX = mOriginX / weeks;
+        float width = Math.Max(2, mPaddingX - barGap);
+        if (SliderItem != null) Widen(SliderItem, width);
+        var chart = owner.Rect();
+        Tweens.KillTweensOf(chart);
+        chart.anchoredPosition = chart.anchoredPosition with { X = mOriginX };
+        if (places == null) return;
+        for (int i = 0; i < places.childCount; i++)
+        {
+            var place = places.GetChild(i);
+            place.SetActive(i < weeks);
+            Widen(place, width);
+            place.Rect().anchoredPosition = place.Rect().anchoredPosition with { X = mPaddingX * i };
+        }
+    }
+
+    static void Widen(SceneObject o, float width)
+    {
+        var r = o.Rect();
+        r.sizeDelta = r.sizeDelta with { X = width };
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class FilmDetailPanel : Panel
         Tweens.Scale(window.transform, new Vector3(1.1f), 0.25f).OnComplete(() => Tweens.Scale(window.transform, Vector3.One, 0.25f));
         foreach (var c in comments) c?.owner.SetActive(false);
         FilmBarChat?.Reset();
+        FilmBarChat?.Fit(displayItem.Weeks);
         displayItem.onStateChange += OnItemStateChange;
         displayItem.onMediaComment += OnMediaComment;
         displayItem.onNewWeek += OnNewWeek;

@@ -16,8 +16,11 @@ namespace Backlot.Content.Screens.Studio;
 /// </summary>
 static class StaffDetailTemplate
 {
+    /// <summary>The picture's side, and the column that holds it with the stars under it.</summary>
+    const float PictureSide = 320, PictureColumn = 330;
+
     /// <summary>The sheet's inner width, less the card's padding, the picture column and the gap.</summary>
-    public const float TextWidth = 952 - 2 * Space.L - 240 - Space.L;
+    public const float TextWidth = 952 - 2 * Space.L - PictureColumn - Space.L;
 
     public static SceneObject Build(out StaffDetial detail)
     {
@@ -26,7 +29,7 @@ static class StaffDetailTemplate
             s.color = Palette.CreamDeep;
             s.radius = Radius.Pill;
             s.raycastTarget = false;
-        }), 220, 220);
+        }), PictureSide, PictureSide);
         var placeholder = UiBuild.Box("Placeholder", frame).Stretch(10).AddComponent<UiImage>(i =>
         {
             i.preserveAspect = true;
@@ -40,7 +43,7 @@ static class StaffDetailTemplate
         });
         var stars = RatingStars.Row(large: true);
         var left = Column(Space.S, frame, Centered(stars.owner));
-        Sized(left, 240);
+        Sized(left, PictureColumn);
         var category = OneLine(Type.Caption, Palette.InkSoft);
         category.owner.name = "Role";
         var name = OneLine(Type.Title);
@@ -53,15 +56,16 @@ static class StaffDetailTemplate
         var profit = OneLine(Type.Label, Palette.GreenDeep);
         var profitLine = Row(Space.S, Icon("coin", 40).owner, profit.owner);
         profitLine.name = "ProfitLine";
-        var skills = SkillRow(3, 72);
+        var skills = SkillRow(3, 96);
         // A column of wrapped text is given its width outright: a row measures its children at their preferred widths.
         var right = Sized(Column(Space.S, category.owner, name.owner, description.owner, Row(Space.L, levelLine, profitLine), skills.owner), TextWidth);
-        var choose = Button("", Tone.Go, out var chooseText, icon: "actor", height: Size.SmallButton);
+        var choose = Button("", Tone.Go, out var chooseText, icon: "actor");
         choose.owner.name = "Choose";
-        var unlock = Button("", Tone.Diamonds, out var cost, icon: "diamond", height: Size.SmallButton);
+        var unlock = Button("", Tone.Diamonds, out var cost, icon: "diamond");
         unlock.owner.name = "Unlock";
         var actions = Centered(Sized(choose.owner, 420), Sized(unlock.owner, 420));
-        var card = Card(Row(Space.L, left, right), actions);
+        // The card takes the page's height below the tiles: the person at the top, the action at the foot.
+        var card = Card(Row(Space.L, left, right), Spacer(), actions);
         card.name = "StaffDetail";
         detail = card.AddComponent<StaffDetial>(d =>
         {

@@ -29,7 +29,7 @@ static class StaffPageTemplate
         var rows = Row(Space.L, directorColumn, Rest(castColumn));
         rows.name = "Slots";
         var detailObject = StaffDetailTemplate.Build(out var detail);
-        var column = Column(Space.L, rows, detailObject);
+        var column = Column(Space.L, rows, Fill(detailObject));
         column.name = "StaffPage";
         // As tall as the page area, so that the selection list over it has the whole of it.
         Sized(column, height: PhotostudioPanelTemplate.PageHeight);
