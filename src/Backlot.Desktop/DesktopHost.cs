@@ -295,6 +295,10 @@ public sealed class DesktopHost : IDisposable
     {
         if (runtime != attached) Attach(runtime);
         current = runtime;
+        // A camera that draws into a texture hands its picture to the UI after the UI is painted: a view drawn once
+        // before shows such a picture as the next frame would, rather than the empty texture of a first frame.
+        ComposeView(runtime);
+        Raylib.EndDrawing();
         ComposeView(runtime);
         var screen = runtime.Screen;
         int fbH = Raylib.GetRenderHeight();

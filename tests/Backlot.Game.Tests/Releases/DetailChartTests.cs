@@ -17,7 +17,7 @@ public class DetailChartTests
 
     /// <summary>
     /// The detail opened in the run's second week (its bars restored) and kept open to the last week (the rest added):
-    /// one place a week, and the bars side by side from the chart's left edge to its right.
+    /// one place a week, each week's bar in its own place from the chart's left edge, as wide as the place allows.
     /// </summary>
     [Theory]
     [InlineData(3)]
@@ -29,19 +29,26 @@ public class DetailChartTests
         var item = world.Release(1_000_000, weeks);
         Until(world, () => item.CurWeek == 1);
         FilmDisplayPanel.ShowDetail(item);
+        world.Run(0.6);
+        var chart = Panel.GetExist<FilmDetailPanel>(FilmDisplayPanel.DetailPanelName)!.FilmBarChat!;
+        AssertWeeks(chart, weeks, 2);
         Until(world, () => item.CurWeek == weeks - 1);
         world.Run(1.5);
+        AssertWeeks(chart, weeks, weeks);
+    }
 
-        var chart = Panel.GetExist<FilmDetailPanel>(FilmDisplayPanel.DetailPanelName)!.FilmBarChat!;
+    static void AssertWeeks(FilmDetailBarChat chart, int weeks, int bars)
+    {
         var places = Enumerable.Range(0, chart.places!.childCount).Select(chart.places.GetChild).Where(p => p.activeSelf).ToList();
         Assert.Equal(weeks, places.Count);
-        Assert.Equal(weeks, chart.mSliders.Count);
+        Assert.Equal(bars, chart.mSliders.Count);
         float step = chart.mOriginX / weeks, chartX = chart.owner.Rect().anchoredPosition.X;
         for (int week = 0; week < weeks; week++)
         {
+            Assert.Equal(step * week, places[week].Rect().anchoredPosition.X, 0.5f);
+            if (week >= bars) continue;
             var bar = chart.mSliders[week].owner.Rect();
             Assert.Equal(step * week, chartX + bar.anchoredPosition.X, 0.5f);
-            Assert.Equal(step * week, places[week].Rect().anchoredPosition.X, 0.5f);
             Assert.Equal(step - chart.barGap, bar.sizeDelta.X, 0.5f);
         }
     }

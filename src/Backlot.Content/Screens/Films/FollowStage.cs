@@ -30,7 +30,8 @@ static class FollowStage
         parts.remain = Line(Type.Body, null, Palette.InkSoft);
         parts.remain.owner.name = "WeeksLeft";
         var chartBox = Sized(UiBuild.Box("ChartBox"), height: ChartHeight + 20);
-        var area = UiBuild.Box("Chart", chartBox).Anchor(Align.BottomLeft, new Vector2(ChartWidth, ChartHeight), new Vector2(30, 0));
+        // Centred: each bar leaves its gap on its right, so the chart stands half a gap to the right of the middle.
+        var area = UiBuild.Box("Chart", chartBox).Anchor(Align.Bottom, new Vector2(ChartWidth, ChartHeight), new Vector2(8, 0));
         parts.chart = WeekBars.Chart<FilmDetailBarChat>(area, WeekBars.LargePath, WeekBars.LargeStep, ChartWidth);
         parts.chart.places = area.Find("Places");
         parts.week = Line(Type.Title, null, Palette.GoldDeep, Align.Right);

@@ -45,11 +45,14 @@ public class FilmBarChat : Component
             mSliders.Add(slider);
         }
         var chart = owner.Rect();
-        float to = mOriginX - mPaddingX * (mCurItemIndex + 1);
+        float to = RestingX(mCurItemIndex);
         Tweens.KillTweensOf(chart);
         if (!slide) chart.anchoredPosition = chart.anchoredPosition with { X = to };
         else Tweens.Value(chart.anchoredPosition.X, to, 0.5f, x => chart.anchoredPosition = chart.anchoredPosition with { X = x }, owner).SetTarget(chart);
     }
+
+    /// <summary>Where the chart comes to rest once the bar of week <paramref name="index"/> is in: that bar at the right.</summary>
+    protected virtual float RestingX(int index) => mOriginX - mPaddingX * (index + 1);
 }
 
 /// <summary>The detail panel's chart, which also starts over for another release and is shared among its weeks.</summary>
@@ -69,19 +72,23 @@ public sealed class FilmDetailBarChat : FilmBarChat
             if (owner.GetChild(i) != SliderItem) owner.GetChild(i).Destroy();
     }
 
+    bool fitted;
+
     /// <summary>
-    /// Shares the chart's width among a run of <paramref name="weeks"/>: a place a week and each bar as wide as its place,
-    /// so that a short run's last bar still ends the chart on the left. Before the first bar the chart stands empty.
+    /// Shares the chart's width among a run of <paramref name="weeks"/>: a place a week and each bar as wide as its
+    /// place. A chart fitted to its run keeps still: each week's bar rises in its own place, the first at the left, and
+    /// the places of the weeks to come wait on the right.
     /// </summary>
     public void Fit(int weeks)
     {
         weeks = Math.Max(1, weeks);
+        fitted = true;
         mPaddingX = mOriginX / weeks;
         float width = Math.Max(2, mPaddingX - barGap);
         if (SliderItem != null) Widen(SliderItem, width);
         var chart = owner.Rect();
         Tweens.KillTweensOf(chart);
-        chart.anchoredPosition = chart.anchoredPosition with { X = mOriginX };
+        chart.anchoredPosition = chart.anchoredPosition with { X = 0 };
         if (places == null) return;
         for (int i = 0; i < places.childCount; i++)
         {
@@ -91,6 +98,8 @@ public sealed class FilmDetailBarChat : FilmBarChat
             place.Rect().anchoredPosition = place.Rect().anchoredPosition with { X = mPaddingX * i };
         }
     }
+
+    protected override float RestingX(int index) => fitted ? 0 : base.RestingX(index);
 
     static void Widen(SceneObject o, float width)
     {
