@@ -33,7 +33,6 @@ static class FollowStage
         // Centred: each bar leaves its gap on its right, so the chart stands half a gap to the right of the middle.
         var area = UiBuild.Box("Chart", chartBox).Anchor(Align.Bottom, new Vector2(ChartWidth, ChartHeight), new Vector2(8, 0));
         parts.chart = WeekBars.Chart<FilmDetailBarChat>(area, WeekBars.LargePath, WeekBars.LargeStep, ChartWidth);
-        parts.chart.places = area.Find("Places");
         parts.week = Line(Type.Title, null, Palette.GoldDeep, Align.Right);
         parts.week.owner.name = "WeekProfit";
         parts.week.owner.Anchor(Align.TopRight, new Vector2(360, 60), new Vector2(-10, 0));

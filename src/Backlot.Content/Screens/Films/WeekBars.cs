@@ -16,6 +16,9 @@ static class WeekBars
     public const string SmallPath = "Films/WeekBarSmall", LargePath = "Films/WeekBar";
     public const float SmallStep = 26, SmallHeight = 46, LargeStep = 64, LargeHeight = 220;
 
+    /// <summary>The longest run a chart keeps a place for each week of.</summary>
+    const int MostWeeks = 12;
+
     public static SceneObject Small() => Bar(SmallStep - 8, SmallHeight, 5);
 
     public static SceneObject Large() => Bar(LargeStep - 16, LargeHeight, 10);
@@ -54,15 +57,15 @@ static class WeekBars
 
     /// <summary>
     /// A chart: a masked strip whose moving child holds the bars; the bar template waits inside, off. Behind the
-    /// strip every week's place stands as a faint empty track, right where the bars come to rest, so a run's first
-    /// weeks fill a chart that was there all along rather than a bar alone in a blank field.
+    /// strip every week's place stands as a faint empty track, which the chart shares out among its run's weeks, so a
+    /// run's first weeks fill a chart that was there all along rather than a bar alone in a blank field.
     /// </summary>
     public static T Chart<T>(SceneObject area, string barPath, float step, float width) where T : FilmBarChat, new()
     {
         area.AddComponent<RectMask>();
         var places = UiBuild.Box("Places", area).Stretch();
         float height = area.Rect().sizeDelta.Y, bar = BarWidth(step);
-        for (int k = 1; width - step * k >= -0.5f * bar; k++)
+        for (int k = 1; width - step * k >= -0.5f * bar || k <= MostWeeks; k++)
         {
             var place = Track("Place", bar, height, Radius(step), Palette.Well with { a = 0.45f });
             place.Rect().anchoredPosition = new Vector2(width - step * k, 0);
@@ -81,6 +84,8 @@ static class WeekBars
             c.SliderItem = template;
             c.mPaddingX = step;
             c.mOriginX = width;
+            c.places = places;
+            c.barGap = step - bar;
         });
     }
 }

@@ -6,7 +6,10 @@ using Backlot.Game.Toolkit.Widgets;
 
 namespace Backlot.Game.Films;
 
-/// <summary>A week-by-week bar chart that slides left as weeks are added, the newest bar at the right.</summary>
+/// <summary>
+/// A week-by-week bar chart that slides left as weeks are added, the newest bar at the right; fitted to a run, it
+/// shows a place a week and keeps still.
+/// </summary>
 public class FilmBarChat : Component
 {
     public SceneObject? SliderItem;
@@ -14,6 +17,14 @@ public class FilmBarChat : Component
     public float mPaddingX = 50;
     public float mOriginX = 222;
     public readonly List<ProgressBarController> mSliders = [];
+
+    /// <summary>Behind the bars, the faint place of each week: the template makes one for every week of the longest run.</summary>
+    public SceneObject? places;
+
+    /// <summary>Room left between a bar and the next.</summary>
+    public float barGap = 16;
+
+    bool fitted;
 
     public void AddItem() => Add(slide: true);
 
@@ -51,28 +62,11 @@ public class FilmBarChat : Component
         else Tweens.Value(chart.anchoredPosition.X, to, 0.5f, x => chart.anchoredPosition = chart.anchoredPosition with { X = x }, owner).SetTarget(chart);
     }
 
-    /// <summary>Where the chart comes to rest once the bar of week <paramref name="index"/> is in: that bar at the right.</summary>
-    protected virtual float RestingX(int index) => mOriginX - mPaddingX * (index + 1);
-}
-
-/// <summary>The detail panel's chart, which also starts over for another release and is shared among its weeks.</summary>
-public sealed class FilmDetailBarChat : FilmBarChat
-{
-    /// <summary>Behind the bars, the faint place of each week: the template makes one for every week of the longest run.</summary>
-    public SceneObject? places;
-
-    /// <summary>Room left between a bar and the next.</summary>
-    public float barGap = 16;
-
-    public void Reset()
-    {
-        mCurItemIndex = -1;
-        mSliders.Clear();
-        for (int i = owner.childCount - 1; i >= 0; i--)
-            if (owner.GetChild(i) != SliderItem) owner.GetChild(i).Destroy();
-    }
-
-    bool fitted;
+    /// <summary>
+    /// Where the chart comes to rest once the bar of week <paramref name="index"/> is in: that bar at the right, or,
+    /// fitted to its run, where it stands.
+    /// </summary>
+    float RestingX(int index) => fitted ? 0 : mOriginX - mPaddingX * (index + 1);
 
     /// <summary>
     /// Shares the chart's width among a run of <paramref name="weeks"/>: a place a week and each bar as wide as its
@@ -99,11 +93,21 @@ public sealed class FilmDetailBarChat : FilmBarChat
         }
     }
 
-    protected override float RestingX(int index) => fitted ? 0 : base.RestingX(index);
-
     static void Widen(SceneObject o, float width)
     {
         var r = o.Rect();
         r.sizeDelta = r.sizeDelta with { X = width };
+    }
+}
+
+/// <summary>The detail panel's chart, which also starts over for another release.</summary>
+public sealed class FilmDetailBarChat : FilmBarChat
+{
+    public void Reset()
+    {
+        mCurItemIndex = -1;
+        mSliders.Clear();
+        for (int i = owner.childCount - 1; i >= 0; i--)
+            if (owner.GetChild(i) != SliderItem) owner.GetChild(i).Destroy();
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
 
     public void Init(FilmDisplayItem item)
     {
+        FilmBarChat?.Fit(item.Weeks);
         Bind(item);
         item.State = EFilmDisplayState.Premiere;
         if (AutoOpensDetail()) FilmDisplayPanel.ShowDetail(item);
@@ -36,6 +37,7 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
 
     public void Load(FilmDisplayItem item)
     {
+        FilmBarChat?.Fit(item.Weeks);
         mDisplayItem = item;
         if (FilmNameText != null) FilmNameText.text = FilmTitles.Current(item.FilmName);
         switch (item.State)

@@ -4,7 +4,7 @@ using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Tests.Releases;
 
-public class DetailChartTests
+public class ReleaseChartTests
 {
     static void Until(ReleaseWorld world, Func<bool> done)
     {
@@ -16,8 +16,9 @@ public class DetailChartTests
     }
 
     /// <summary>
-    /// The detail opened in the run's second week (its bars restored) and kept open to the last week (the rest added):
-    /// one place a week, each week's bar in its own place from the chart's left edge, as wide as the place allows.
+    /// The detail opened in the run's second week (its bars restored) and kept open to the last week (the rest added),
+    /// and the strip's thumbnail: one place a week, each week's bar in its own place from the chart's left edge, as
+    /// wide as the place allows.
     /// </summary>
     [Theory]
     [InlineData(3)]
@@ -35,9 +36,10 @@ public class DetailChartTests
         Until(world, () => item.CurWeek == weeks - 1);
         world.Run(1.5);
         AssertWeeks(chart, weeks, weeks);
+        AssertWeeks(world.host.runtime.FindObjectOfType<ThumbnaiItem>()!.FilmBarChat!, weeks, weeks);
     }
 
-    static void AssertWeeks(FilmDetailBarChat chart, int weeks, int bars)
+    static void AssertWeeks(FilmBarChat chart, int weeks, int bars)
     {
         var places = Enumerable.Range(0, chart.places!.childCount).Select(chart.places.GetChild).Where(p => p.activeSelf).ToList();
         Assert.Equal(weeks, places.Count);
