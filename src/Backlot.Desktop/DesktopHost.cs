@@ -290,6 +290,18 @@ public sealed class DesktopHost : IDisposable
     public void Capture(string pngPath) =>
         Capture(current ?? throw new InvalidOperationException("No frame has run yet"), pngPath);
 
+    /// <summary>
+    /// Draws the current state once and keeps nothing of it. A camera that films into a texture (the card's figure)
+    /// shows in the UI from the draw after its own, so a still taken of a state that was never drawn wants this first.
+    /// </summary>
+    public void Draw(Runtime runtime)
+    {
+        if (runtime != attached) Attach(runtime);
+        current = runtime;
+        ComposeView(runtime);
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Draws the current state (drawing changes no state) and writes the composed view, 3D and UI, as a PNG.</summary>
     public void Capture(Runtime runtime, string pngPath)
     {

@@ -37,6 +37,15 @@ public sealed class HomeAwardsTests
         Assert.True(cycle.isNomineeWaiting);
         Assert.Equal(Localization.GetText("HonorIconTip2"), area.wallOfFameInfoText.text);
         Assert.True(area.redDot.activeSelf && area.animator!.GetBool(WallOfFameButtonArea.ScaleParameter));
+        // The call takes two lines, and through the whole of the pulse they stay on the bar.
+        var plate = area.wallOfFameInfoText.owner.parent!.parent!.Rect();
+        var bar = game.host.runtime.FindObject("Canvas/UIAdapter/SafeArea/MainPanel/BottomBar")!.Rect();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.host.Step();
+            Assert.InRange(plate.viewRect.yMin, bar.viewRect.yMin, bar.viewRect.yMax);
+            Assert.InRange(plate.viewRect.yMax, bar.viewRect.yMin, bar.viewRect.yMax);
+        }
 
         cycle.TryWriteNomineeAndClose();
         for (int type = 0; type < 3; type++)

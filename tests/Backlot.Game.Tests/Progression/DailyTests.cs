@@ -159,6 +159,44 @@ public class DailyTests
     }
 
     [Fact]
+    public void Every_prize_label_reads_upright_on_the_wheel_at_rest_after_each_stop()
+    {
+        using var host = ProgressionGame.Host(r =>
+        {
+            OfflineTimeManager.instance!.useSystemTime = true;
+            _ = LuckyDrawManager.instance;
+            _ = PanelController.instance;
+        });
+        host.Step();
+        var panel = Panel.Open<LuckySpinPanel>(LuckySpinPanel.PanelName)!;
+        host.RunFor(1);
+        var wheel = panel.luckySpin!;
+        int slices = LuckyDrawManager.instance!.luckyPrizes.Length;
+        AssertUpright(wheel, "at first");
+        // Stops that leave the first prize at the bottom, at each side and back at the top.
+        foreach (int index in new[] { slices / 2, 1, slices - 1, 0 })
+        {
+            int landed = -1;
+            wheel.onSpinComplete = i => landed = i;
+            wheel.SpinTo(index);
+            for (int i = 0; i < 1200 && landed < 0; i++) host.Step();
+            Assert.Equal(index, landed);
+            AssertUpright(wheel, "after stopping on prize " + index);
+        }
+    }
+
+    /// <summary>A label's own up points no lower than the horizon on the screen.</summary>
+    static void AssertUpright(LuckySpin wheel, string when)
+    {
+        var prizes = wheel.prizeParent!;
+        for (int i = 0; i < prizes.childCount; i++)
+        {
+            var up = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, prizes.GetChild(i).transform.rotation);
+            Assert.True(up.Y > -0.01f, $"prize {i} upside down {when}: up {up}");
+        }
+    }
+
+    [Fact]
     public void The_quest_screen_shows_each_quest_through_its_objective_rows_and_claims_it_once()
     {
         var wall = new Wall();

@@ -1,3 +1,4 @@
+using Backlot.Engine.Geometry;
 using Backlot.Engine.Ui;
 using Backlot.Game.Films;
 
@@ -31,5 +32,21 @@ public class CinemaTests
             most = Math.Max(most, said.Count);
         }
         Assert.Equal(seats.Count, most);
+    }
+    [Fact]
+    public void The_film_page_cinema_has_no_two_bubbles_that_cover_each_other()
+    {
+        using var world = new ReleaseWorld();
+        var page = world.host.runtime.Resources.Instantiate(FilmDisplayPanel.DetailPanelName)!;
+        var cinema = page.GetComponentInChildren<AnalogCinema>(includeInactive: true)!;
+        var bubbles = cinema.Points.Select(p => world.host.runtime.Resources.Instantiate("Films/AudienceBubble", p)!.Rect()).ToList();
+        world.host.Step();
+        Assert.True(bubbles.Count >= 3, "a lively hall has a few speakers");
+        for (int a = 0; a < bubbles.Count; a++)
+            for (int b = a + 1; b < bubbles.Count; b++)
+            {
+                Rect r = bubbles[a].viewRect, q = bubbles[b].viewRect;
+                Assert.False(r.Overlaps(q), $"bubbles {a} and {b} overlap: {r} and {q}");
+            }
     }
 }

@@ -10,14 +10,19 @@ namespace Backlot.Content.Screens.Films;
 
 /// <summary>
 /// A small cinema seen from the back: the lit screen between red curtains, and rows of seats, most with a little
-/// head above the back rest, some empty. Over the heads of the middle seats the audience's remarks pop up.
+/// head above the back rest, some empty. Over the heads of three of them the audience's remarks pop up.
 /// </summary>
 static class CinemaTemplate
 {
     public const string BubblePath = "Films/AudienceBubble";
     public const float Width = 832, Height = 330, SeatWidth = 66, SeatGap = 14;
     const int Rows = 3, SeatsPerRow = 10;
-    const float SpeakingHalfWidth = 300;
+
+    /// <summary>
+    /// The seats whose people speak, as (row, seat), all taken: two in the front row a bubble's width apart and one in
+    /// the back row between them, whose bubble stands above theirs, so that no two bubbles ever cover each other.
+    /// </summary>
+    static readonly (int row, int seat)[] Speakers = [(2, 1), (0, 4), (2, 8)];
 
     static readonly Color[] skins = [Color.FromHex("F6D2B0"), Color.FromHex("E3B48C"), Color.FromHex("B97F56"), Color.FromHex("8A5A3B")];
     static readonly Color[] hairs = [Color.FromHex("3A2A22"), Color.FromHex("7A4A2A"), Color.FromHex("D9A441"), Color.FromHex("2B2B3A"), Color.FromHex("B5483D")];
@@ -77,7 +82,7 @@ static class CinemaTemplate
             if (taken) Person(seat, scale, seed);
             Shape(seat, "Back", Align.Bottom, new Vector2(SeatWidth * scale, 44 * scale), Vector2.Zero, Palette.Coral, 14 * scale);
             Shape(seat, "Rest", Align.Bottom, new Vector2(SeatWidth * scale, 12 * scale), Vector2.Zero, Palette.CoralShadow, 6 * scale);
-            if (taken && row == Rows - 1 - (i % 2) && MathF.Abs(x) <= SpeakingHalfWidth)
+            if (taken && Array.IndexOf(Speakers, (row, i)) >= 0)
                 points.Add(UiBuild.Box("Point", seat).Anchor(Align.Top, new Vector2(10, 10), new Vector2(0, 6)));
         }
     }

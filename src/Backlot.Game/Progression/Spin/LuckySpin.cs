@@ -60,11 +60,25 @@ public sealed class LuckySpin : Component
         {
             float rad = a * i * MathF.PI / 180;
             if (o.GetComponent<UiRect>() is { } r) r.anchoredPosition = new Vector2(MathF.Sin(rad), MathF.Cos(rad)) * prizeRadius;
-            // A prize on the lower half of the wheel is turned round, so that it reads upright there as on the upper half.
-            float at = a * i % 360;
-            o.transform.localRotation = Rot(at > 90 && at < 270 ? 180 - a * i : -a * i);
             o.GetComponent<RewardItem>()?.Load(prizes[i]);
         });
+        TurnPrizesUpright();
+    }
+
+    /// <summary>
+    /// Every prize that the wheel at rest holds on its lower half is turned round, so that it reads upright there as on
+    /// the upper half; the halves change with every stop.
+    /// </summary>
+    void TurnPrizesUpright()
+    {
+        int n = count;
+        if (prizeParent == null || n == 0) return;
+        float a = 360f / n;
+        for (int i = 0; i < n && i < prizeParent.childCount; i++)
+        {
+            float at = ((a * i - restAngle) % 360 + 360) % 360;
+            prizeParent.GetChild(i).transform.localRotation = Rot(at > 90 && at < 270 ? 180 - a * i : -a * i);
+        }
     }
 
     static Quaternion Rot(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180);
@@ -115,6 +129,7 @@ public sealed class LuckySpin : Component
         }, owner).SetEase(Ease.InOutCubic).OnComplete(() =>
         {
             spinning.Value = false;
+            TurnPrizesUpright();
             Play(stopSound);
             onSpinComplete?.Invoke(index);
         });

@@ -36,9 +36,10 @@ public static class HudAwards
             t.fontSize *= 0.82f;
             t.minFontSize = t.fontSize * 0.75f;
         }
-        // The plate starts where the bar's other captions start and is as tall as its lines: one for the countdown,
-        // two for a call, which still ends inside the bar.
-        var plate = caption.owner.parent!.parent!.Anchor(Align.Top, new Vector2(176, 44), new Vector2(0, -126));
+        // The plate ends where the bar's other captions end and is as tall as its lines: one for the countdown, two
+        // for a call, which grows up over the foot of the button, so that it stays inside the bar even at the pulse's
+        // swell.
+        var plate = caption.owner.parent!.parent!.Anchor(Align.Bottom, new Vector2(176, 44), new Vector2(0, -46));
         plate.AddComponent<StackLayout>(l =>
         {
             l.padding = new Engine.Ui.Padding(6, 6, 0, 2);
