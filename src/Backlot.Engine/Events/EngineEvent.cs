@@ -20,10 +20,18 @@ public class EngineEvent
 
     public void Invoke()
     {
-        var a = authored.Snapshot();
-        var r = runtime.Snapshot();
-        for (int i = 0; i < a.Length; i++) a[i]();
-        for (int i = 0; i < r.Length; i++) r[i]();
+        var a = authored.Hold(out int na);
+        var r = runtime.Hold(out int nr);
+        try
+        {
+            for (int i = 0; i < na; i++) a[i]();
+            for (int i = 0; i < nr; i++) r[i]();
+        }
+        finally
+        {
+            authored.Release();
+            runtime.Release();
+        }
     }
 }
 
@@ -42,30 +50,78 @@ public class EngineEvent<T>
 
     public void Invoke(T value)
     {
-        var a = authored.Snapshot();
-        var r = runtime.Snapshot();
-        for (int i = 0; i < a.Length; i++) a[i](value);
-        for (int i = 0; i < r.Length; i++) r[i](value);
+        var a = authored.Hold(out int na);
+        var r = runtime.Hold(out int nr);
+        try
+        {
+            for (int i = 0; i < na; i++) a[i](value);
+            for (int i = 0; i < nr; i++) r[i](value);
+        }
+        finally
+        {
+            authored.Release();
+            runtime.Release();
+        }
     }
 }
 
-/// <summary>Listeners kept in an array that is replaced, never changed, so a raise can hold it without copying.</summary>
+/// <summary>
+/// Listeners in an array changed in place, so adding and removing allocate nothing once it has grown. A raise holds
+/// the array; a change while one is held goes to a fresh copy, which the raise does not see.
+/// </summary>
 sealed class ListenerList<TDelegate> where TDelegate : Delegate
 {
     TDelegate[] items = [];
+    int n, holds;
+    bool held;
 
-    public int count => items.Length;
+    public int count => n;
 
-    public TDelegate[] Snapshot() => items;
-
-    public void Add(TDelegate d) => items = [.. items, d];
-
-    public void Remove(TDelegate d)
+    public TDelegate[] Hold(out int length)
     {
-        if (items.Length == 0) return;
-        var kept = Array.FindAll(items, x => !(ReferenceEquals(x.Target, d.Target) && x.Method == d.Method));
-        if (kept.Length != items.Length) items = kept;
+        holds++;
+        held = true;
+        length = n;
+        return items;
     }
 
-    public void Clear() => items = [];
+    public void Release()
+    {
+        if (--holds == 0) held = false;
+    }
+
+    public void Add(TDelegate d)
+    {
+        if (held || n == items.Length) Own(Math.Max(n + 1, n == items.Length ? Math.Max(4, n * 2) : items.Length));
+        items[n++] = d;
+    }
+
+    /// <summary>Removes every listener equal to <paramref name="d"/>: the same target and method.</summary>
+    public void Remove(TDelegate d)
+    {
+        int first = Array.IndexOf(items, d, 0, n);
+        if (first < 0) return;
+        if (held) Own(items.Length);
+        int kept = first;
+        for (int i = first + 1; i < n; i++)
+            if (!items[i].Equals(d)) items[kept++] = items[i];
+        Array.Clear(items, kept, n - kept);
+        n = kept;
+    }
+
+    public void Clear()
+    {
+        if (held) items = [];
+        else Array.Clear(items, 0, n);
+        held = false;
+        n = 0;
+    }
+
+    void Own(int capacity)
+    {
+        var copy = new TDelegate[capacity];
+        Array.Copy(items, copy, n);
+        items = copy;
+        held = false;
+    }
 }

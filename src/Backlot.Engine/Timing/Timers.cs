@@ -7,8 +7,14 @@ namespace Backlot.Engine.Timing;
 public sealed class TimerHandle
 {
     internal double remaining;
-    internal readonly double interval;
-    internal readonly Action callback;
+    internal double interval;
+    internal Action callback;
+
+    /// <summary>In the timers' list; a handle leaves it after the tick that finds it done or cancelled.</summary>
+    internal bool listed;
+
+    /// <summary>Made by <see cref="Timers.Call"/>: nobody outside holds it, so it is used again once it has left the list.</summary>
+    internal bool spare;
 
     internal TimerHandle(double seconds, Action callback, bool loop, bool realTime, SceneObject? owner)
     {
@@ -21,10 +27,10 @@ public sealed class TimerHandle
     }
 
     public bool loop { get; }
-    public bool realTime { get; }
-    public SceneObject? owner { get; }
-    public bool paused { get; private set; }
-    public bool cancelled { get; private set; }
+    public bool realTime { get; internal set; }
+    public SceneObject? owner { get; internal set; }
+    public bool paused { get; internal set; }
+    public bool cancelled { get; internal set; }
     public bool done { get; internal set; }
     public double secondsLeft => Math.Max(0, remaining);
 
@@ -38,6 +44,7 @@ public sealed class Timers : IFrameSystem
 {
     readonly List<TimerHandle> timers = new();
     readonly List<TimerHandle> joining = new();
+    readonly Stack<TimerHandle> spares = new();
     bool ticking;
 
     internal Timers(Runtime runtime) =>
@@ -51,8 +58,37 @@ public sealed class Timers : IFrameSystem
     public TimerHandle Every(double seconds, Action callback, SceneObject? owner = null, bool realTime = false) =>
         Add(new TimerHandle(Math.Max(seconds, 1e-6), callback, loop: true, realTime, owner));
 
+    /// <summary>
+    /// A one-shot call whose handle nobody keeps, so it cannot be cancelled but by its owner's destruction; its
+    /// handle is used again once it has fired, so calls made frame after frame allocate nothing.
+    /// </summary>
+    public void Call(double seconds, Action callback, SceneObject? owner = null, bool realTime = false)
+    {
+        if (!spares.TryPop(out var t))
+        {
+            Add(new TimerHandle(seconds, callback, loop: false, realTime, owner) { spare = true });
+            return;
+        }
+        t.callback = callback;
+        t.owner = owner;
+        t.realTime = realTime;
+        Again(t, seconds);
+    }
+
+    /// <summary>
+    /// Starts a one-shot handle the caller keeps over again, <paramref name="seconds"/> from now, whether it fired,
+    /// was cancelled or is still waiting: a caller that schedules the same call again and again keeps one handle.
+    /// </summary>
+    public TimerHandle Again(TimerHandle t, double seconds)
+    {
+        t.remaining = t.interval = seconds;
+        t.cancelled = t.done = t.paused = false;
+        return t.listed ? t : Add(t);
+    }
+
     TimerHandle Add(TimerHandle t)
     {
+        t.listed = true;
         (ticking ? joining : timers).Add(t);
         return t;
     }
@@ -90,10 +126,28 @@ public sealed class Timers : IFrameSystem
         {
             ticking = false;
         }
-        timers.RemoveAll(static t => t.cancelled || t.done);
+        int kept = 0;
+        for (int i = 0; i < timers.Count; i++)
+        {
+            var t = timers[i];
+            if (!t.cancelled && !t.done) timers[kept++] = t;
+            else Leave(t);
+        }
+        timers.RemoveRange(kept, timers.Count - kept);
         timers.AddRange(joining);
         joining.Clear();
     }
+
+    void Leave(TimerHandle t)
+    {
+        t.listed = false;
+        if (!t.spare) return;
+        t.owner = null;
+        t.callback = Idle;
+        spares.Push(t);
+    }
+
+    static readonly Action Idle = static () => { };
 
     static void Fire(Runtime runtime, TimerHandle t)
     {

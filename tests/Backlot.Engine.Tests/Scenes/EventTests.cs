@@ -70,4 +70,28 @@ public class EventTests
 
         Assert.Equal(["authored"], calls);
     }
+
+    [Fact]
+    public void Leaving_and_following_again_allocates_nothing_once_the_list_has_grown()
+    {
+        var e = new EngineEvent<int>();
+        int sum = 0;
+        Action<int> a = v => sum += v, b = v => sum -= v;
+        e.AddListener(a);
+        e.AddListener(b);
+        e.RemoveListener(b);
+        e.Invoke(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            e.RemoveListener(b);
+            e.RemoveListener(a);
+            e.AddListener(a);
+            e.Invoke(1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(101, sum);
+    }
 }

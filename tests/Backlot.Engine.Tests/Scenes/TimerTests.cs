@@ -1,3 +1,4 @@
+using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
 
 namespace Backlot.Engine.Tests.Scenes;
@@ -33,6 +34,46 @@ public class TimerTests
         loop.Cancel();
         host.RunFor(1);
         Assert.Equal(6, looped);
+        Assert.Equal(0, rt.Timers.count);
+    }
+
+    [Fact]
+    public void A_kept_handle_started_again_fires_once_from_then_whether_it_fired_was_cancelled_or_waits()
+    {
+        using var host = new HeadlessHost(new HostOptions { fps = 64 });
+        var rt = host.runtime;
+        int fired = 0;
+        var t = rt.Timers.After(0.25, () => fired++);
+        host.RunFor(0.5);
+        Assert.Equal(1, fired);
+
+        Assert.Same(t, rt.Timers.Again(t, 0.25));
+        host.RunFor(0.125);
+        t.Cancel();
+        rt.Timers.Again(t, 0.25);
+        host.RunFor(0.125);
+        Assert.Equal(1, fired);
+        host.RunFor(0.5);
+        Assert.Equal(2, fired);
+        Assert.Equal(0, rt.Timers.count);
+    }
+
+    [Fact]
+    public void A_call_nobody_keeps_ends_with_its_owner_and_its_handle_serves_the_next_call_alone()
+    {
+        using var host = new HeadlessHost(new HostOptions { fps = 64 });
+        var rt = host.runtime;
+        var first = new SceneObject("First");
+        var second = new SceneObject("Second");
+        var calls = new List<string>();
+        rt.Timers.Call(0.25, () => calls.Add("first"), first);
+        host.RunFor(0.5);
+        rt.Timers.Call(0.25, () => calls.Add("second"), second);
+        rt.Timers.Call(0.25, () => calls.Add("gone"), first);
+        first.Destroy();
+        host.RunFor(0.5);
+
+        Assert.Equal(["first", "second"], calls);
         Assert.Equal(0, rt.Timers.count);
     }
 }

@@ -23,8 +23,6 @@ public interface ISocialSdk
     void AppEvent(string name, IReadOnlyDictionary<string, object>? parameters);
 }
 
-/// <summary>One event as a stand-in saw it: which service, its name or text, and its parameters.</summary>
-public sealed record SentEvent(string service, string text, IReadOnlyDictionary<string, object>? parameters = null);
 
 /// <summary>Stand-in for the analytics service: keeps the last few events in memory and sends nothing.</summary>
 public sealed class LocalAnalyticsSdk : IAnalyticsSdk
@@ -34,16 +32,18 @@ public sealed class LocalAnalyticsSdk : IAnalyticsSdk
 
     public void Initialize() => isInitialized = true;
 
-    public void DesignEvent(string text) => events.Add(new("design", text));
+    public void DesignEvent(string text) => events.Next("design").Append(text);
 
+    /// <summary>Written into the kept event's buffer: a film's takings, reported at every payment, make no text.</summary>
     public void ResourceEvent(ResourceFlow flow, string currency, double amount, string itemType, string itemId) =>
-        events.Add(new("resource", $"{flow}:{currency}:{amount.ToString(System.Globalization.CultureInfo.InvariantCulture)}:{itemType}:{itemId}"));
+        events.Next("resource").Append(flow == ResourceFlow.Source ? "Source" : "Sink").Append(':').Append(currency).Append(':')
+            .Append(amount).Append(':').Append(itemType).Append(':').Append(itemId);
 
     public void ProgressionEvent(ProgressionStatus status, IReadOnlyList<string> levels, int score) =>
-        events.Add(new("progression", $"{status}:{string.Join('/', levels)}:{score}"));
+        events.Next("progression").Append($"{status}:{string.Join('/', levels)}:{score}");
 
     public void BusinessEvent(string currency, int amount, string itemType, string itemId, string cartType, string receipt, string signature) =>
-        events.Add(new("business", $"{currency}:{amount}:{itemType}:{itemId}:{cartType}"));
+        events.Next("business").Append($"{currency}:{amount}:{itemType}:{itemId}:{cartType}");
 }
 
 /// <summary>Stand-in for the social service: reports itself initialised, keeps the last few events in memory and sends nothing.</summary>
@@ -54,5 +54,5 @@ public sealed class LocalSocialSdk : ISocialSdk
 
     public void Initialize() => isInitialized = true;
 
-    public void AppEvent(string name, IReadOnlyDictionary<string, object>? parameters) => events.Add(new("social", name, parameters));
+    public void AppEvent(string name, IReadOnlyDictionary<string, object>? parameters) => events.Next("social", parameters).Append(name);
 }

@@ -21,16 +21,18 @@ public sealed class RecentEvents : IReadOnlyList<SentEvent>
     public SentEvent this[int index] =>
         (uint)index < (uint)Count ? ring[(start + index) % Capacity] : throw new ArgumentOutOfRangeException(nameof(index));
 
-    public void Add(SentEvent e)
+    /// <summary>The newest event, to be written: the oldest one's, forgotten, once the ring is full.</summary>
+    public SentEvent Next(string service, IReadOnlyDictionary<string, object>? parameters = null)
     {
         total++;
-        if (Count < Capacity)
+        SentEvent e;
+        if (Count < Capacity) e = ring[(start + Count++) % Capacity] ??= new SentEvent();
+        else
         {
-            ring[(start + Count++) % Capacity] = e;
-            return;
+            e = ring[start];
+            start = (start + 1) % Capacity;
         }
-        ring[start] = e;
-        start = (start + 1) % Capacity;
+        return e.Begin(service, parameters);
     }
 
     public IEnumerator<SentEvent> GetEnumerator()

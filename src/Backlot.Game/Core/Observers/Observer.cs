@@ -12,6 +12,10 @@ public abstract class Observer<T> : Component
 {
     public string observableName = "";
     ObservableProperty<T>? _observableProperty;
+    Action<T>? listener;
+
+    /// <summary>One delegate for every add and remove, so following and leaving a property allocate nothing.</summary>
+    Action<T> update => listener ??= UpdateValue;
 
     public ObservableProperty<T>? observableProperty => _observableProperty ??= FindObservableProperty();
 
@@ -27,26 +31,26 @@ public abstract class Observer<T> : Component
     protected override void OnHidden() => OnDisabled();
 
     /// <summary>Runs each time the observer is enabled: starts following the property, if there is one by now.</summary>
-    protected virtual void OnEnabled() => observableProperty?.AddObserver(UpdateValue);
+    protected virtual void OnEnabled() => observableProperty?.AddObserver(update);
 
-    protected virtual void OnDisabled() => observableProperty?.RemoveObserver(UpdateValue);
+    protected virtual void OnDisabled() => observableProperty?.RemoveObserver(update);
 
     public abstract void UpdateValue(T value);
 
     /// <summary>Follows <paramref name="target"/> for a while; the bound property stays bound.</summary>
     public void ChangeObserveTarget(ObservableProperty<T> target)
     {
-        observableProperty?.RemoveObserver(UpdateValue);
+        observableProperty?.RemoveObserver(update);
         UpdateValue(target.Value);
-        target.AddObserver(UpdateValue);
+        target.AddObserver(update);
     }
 
     public void ResetObserveTarget(ObservableProperty<T> target)
     {
-        target.RemoveObserver(UpdateValue);
+        target.RemoveObserver(update);
         if (observableProperty is not { } p) return;
         UpdateValue(p.Value);
-        p.AddObserver(UpdateValue);
+        p.AddObserver(update);
     }
 
     protected static bool Alive(SceneObject? o) => o != null && !o.destroyed;

@@ -26,6 +26,10 @@ public class FilmBarChat : Component
 
     bool fitted;
 
+    /// <summary>Every bar made so far, in week order; a chart cleared for another release shows them again.</summary>
+    readonly List<SceneObject> bars = [];
+    float? restX;
+
     public void AddItem() => Add(slide: true);
 
     public void LoadItem(float progress)
@@ -40,16 +44,38 @@ public class FilmBarChat : Component
         mSliders[^1].progress = progress;
     }
 
+    /// <summary>Hides every bar and puts the chart back where it started, keeping the bars for the next release.</summary>
+    public void Clear()
+    {
+        mCurItemIndex = -1;
+        mSliders.Clear();
+        var chart = owner.Rect();
+        Tweens.KillTweensOf(chart);
+        if (restX is { } x) chart.anchoredPosition = chart.anchoredPosition with { X = x };
+        foreach (var bar in bars)
+            if (!bar.destroyed) bar.SetActive(false);
+    }
+
+    SceneObject? Bar(int index)
+    {
+        while (index < bars.Count && bars[index].destroyed) bars.RemoveAt(index);
+        if (index < bars.Count) return bars[index];
+        if (SliderItem == null || PoolPlacement.Copy(SliderItem, owner) is not { } bar) return null;
+        bar.name = "Week" + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        bars.Add(bar);
+        return bar;
+    }
+
     void Add(bool slide)
     {
-        if (SliderItem == null || PoolPlacement.Copy(SliderItem, owner) is not { } bar) return;
+        restX ??= owner.Rect().anchoredPosition.X;
+        if (Bar(mCurItemIndex + 1) is not { } bar) return;
         mCurItemIndex++;
-        bar.name = "Week" + (mCurItemIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         bar.SetActive(true);
         var r = bar.Rect();
         r.anchoredPosition = r.anchoredPosition with { X = mPaddingX * mCurItemIndex };
-        // A copy is built from the template's recipe: it takes the width the template stands at now.
-        r.sizeDelta = r.sizeDelta with { X = SliderItem.Rect().sizeDelta.X };
+        // A bar takes the width the template stands at now: a kept one may have been sized for an earlier run.
+        if (SliderItem != null) r.sizeDelta = r.sizeDelta with { X = SliderItem.Rect().sizeDelta.X };
         if (bar.GetComponent<ProgressBarController>() is { } slider)
         {
             slider.progress = 0;
@@ -59,7 +85,15 @@ public class FilmBarChat : Component
         float to = RestingX(mCurItemIndex);
         Tweens.KillTweensOf(chart);
         if (!slide) chart.anchoredPosition = chart.anchoredPosition with { X = to };
-        else Tweens.Value(chart.anchoredPosition.X, to, 0.5f, x => chart.anchoredPosition = chart.anchoredPosition with { X = x }, owner).SetTarget(chart);
+        else Tweens.Value(chart.anchoredPosition.X, to, 0.5f, slideTo ??= Slide, owner).SetTarget(chart);
+    }
+
+    Action<float>? slideTo;
+
+    void Slide(float x)
+    {
+        var chart = owner.Rect();
+        chart.anchoredPosition = chart.anchoredPosition with { X = x };
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public sealed class FilmDisplayPanel : Component, IFilmDisplayStrip
     public VXVerticalLayout? ThumbnaiItemRoot;
     int serial;
 
+    /// <summary>Cards of ended releases, off and ready for the next: a film ending builds no new card.</summary>
+    readonly Stack<ThumbnaiItem> resting = new();
+
     public static FilmDisplayPanel? instance => Runtime.Current?.FindObjectOfType<FilmDisplayPanel>();
 
     protected override void OnFirstFrame()
@@ -41,11 +44,29 @@ public sealed class FilmDisplayPanel : Component, IFilmDisplayStrip
     ThumbnaiItem? Make()
     {
         if (ThumbnaiItem == null || ThumbnaiItemRoot == null) return null;
-        if (PoolPlacement.Copy(ThumbnaiItem, ThumbnaiItemRoot.owner) is not { } copy) return null;
-        // A stable, unique name per thumbnail, so a tutorial can point at it.
+        var card = Reused() ?? New();
+        if (card == null) return null;
+        card.owner.SetActive(true);
+        ThumbnaiItemRoot.AddItem(card.owner);
+        return card;
+    }
+
+    ThumbnaiItem? Reused()
+    {
+        while (resting.TryPop(out var card))
+            if (!card.destroyed && !card.owner.destroyed)
+            {
+                card.Clear();
+                return card;
+            }
+        return null;
+    }
+
+    ThumbnaiItem? New()
+    {
+        if (PoolPlacement.Copy(ThumbnaiItem!, ThumbnaiItemRoot!.owner) is not { } copy) return null;
+        // A stable name, unique among the cards shown, so a tutorial can point at it; a card used again keeps its own.
         copy.name = "Release" + (++serial).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        copy.SetActive(true);
-        ThumbnaiItemRoot.AddItem(copy);
         return copy.GetComponent<ThumbnaiItem>();
     }
 
@@ -57,7 +78,18 @@ public sealed class FilmDisplayPanel : Component, IFilmDisplayStrip
         return false;
     }
 
-    public void RemoveLayoutItem(SceneObject go) => ThumbnaiItemRoot?.RemoveItem(go);
+    /// <summary>Takes an ended release's card off the strip and keeps it for the next release.</summary>
+    public void RemoveLayoutItem(SceneObject go)
+    {
+        if (ThumbnaiItemRoot == null || !ThumbnaiItemRoot.TakeItem(go)) return;
+        if (go.GetComponent<ThumbnaiItem>() is not { } card)
+        {
+            go.Destroy();
+            return;
+        }
+        go.SetActive(false);
+        resting.Push(card);
+    }
 
     public static void ShowDetail(FilmDisplayItem displayItem) =>
         Panel.Open<FilmDetailPanel>(DetailPanelName)?.ShowDetail(displayItem);

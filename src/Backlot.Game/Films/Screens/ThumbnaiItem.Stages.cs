@@ -28,15 +28,7 @@ public sealed partial class ThumbnaiItem
     void EnterPremiereProfit()
     {
         if (mDisplayItem is not { } item) return;
-        if (ProgressGO != null)
-        {
-            var progress = ProgressGO;
-            Tweens.Scale(progress.transform, Vector3.Zero, 0.5f).OnComplete(() =>
-            {
-                progress.SetActive(false);
-                progress.transform.localScale = Vector3.One;
-            });
-        }
+        if (ProgressGO != null) Tweens.Scale(ProgressGO.transform, Vector3.Zero, 0.5f).OnComplete(progressShrunk ??= ProgressShrunk);
         PlaySound(FireworksSound);
         if (ShowMoney(item) && MoneyGO != null)
         {
@@ -57,14 +49,7 @@ public sealed partial class ThumbnaiItem
     void EnterFollow()
     {
         if (PremiereStageGO != null)
-        {
-            var premiere = PremiereStageGO;
-            Tweens.Scale(premiere.transform, new Vector3(1, 0, 1), 0.5f).SetEase(Ease.InBack).OnComplete(() =>
-            {
-                premiere.transform.localScale = Vector3.One;
-                premiere.SetActive(false);
-            });
-        }
+            Tweens.Scale(PremiereStageGO.transform, new Vector3(1, 0, 1), 0.5f).SetEase(Ease.InBack).OnComplete(premiereFolded ??= PremiereFolded);
         if (FollowStageGO != null)
         {
             FollowStageGO.SetActive(true);
@@ -80,8 +65,7 @@ public sealed partial class ThumbnaiItem
         mDisplayItem = null;
         var r = owner.Rect();
         Tweens.KillTweensOf(owner, complete: true);
-        Tweens.Value(r.anchoredPosition.X, r.anchoredPosition.X - 500, 0.3f, x => r.anchoredPosition = r.anchoredPosition with { X = x }, owner)
-            .OnComplete(() => FilmDisplayPanel.instance?.RemoveLayoutItem(owner));
+        Tweens.Value(r.anchoredPosition.X, r.anchoredPosition.X - 500, 0.3f, slideOut ??= SlideOut, owner).OnComplete(slidOut ??= SlidOut);
     }
 
     /// <summary>A week's bar has filled: its share is paid and the release list saved with it.</summary>
@@ -97,11 +81,7 @@ public sealed partial class ThumbnaiItem
             var r = label.Rect();
             Tweens.KillTweensOf(r);
             r.anchoredPosition = r.anchoredPosition with { Y = -50 };
-            Tweens.Value(-50f, 0f, 2f, y => r.anchoredPosition = r.anchoredPosition with { Y = y }, label).SetTarget(r).OnComplete(() =>
-            {
-                r.anchoredPosition = r.anchoredPosition with { Y = -50 };
-                label.SetActive(false);
-            });
+            Tweens.Value(-50f, 0f, 2f, weekRise ??= WeekRise, label).SetTarget(r).OnComplete(weekRisen ??= WeekRisen);
         }
         PlaySound(CashSound);
         Pay(share, WeekCoins, FollowEffectPoint);
@@ -124,5 +104,46 @@ public sealed partial class ThumbnaiItem
         if (amount <= 0) return;
         if (InSight() && RewardEffectSpawners.instance?.ClaimCoinsWithSpecificCount(amount, coins, "", from) == true) return;
         if (Shell.Wallet.DataManager.instance?.dCoins is { } balance) balance.Value += amount;
+    }
+
+    // The tweens' steps, made once a card: a card serves release after release.
+    Action? progressShrunk, premiereFolded, slidOut, weekRisen;
+    Action<float>? slideOut, weekRise;
+
+    void ProgressShrunk()
+    {
+        if (ProgressGO == null) return;
+        ProgressGO.SetActive(false);
+        ProgressGO.transform.localScale = Vector3.One;
+    }
+
+    void PremiereFolded()
+    {
+        if (PremiereStageGO == null) return;
+        PremiereStageGO.transform.localScale = Vector3.One;
+        PremiereStageGO.SetActive(false);
+    }
+
+    void SlideOut(float x)
+    {
+        var r = owner.Rect();
+        r.anchoredPosition = r.anchoredPosition with { X = x };
+    }
+
+    void SlidOut() => FilmDisplayPanel.instance?.RemoveLayoutItem(owner);
+
+    void WeekRise(float y)
+    {
+        if (FollowProfitText == null) return;
+        var r = FollowProfitText.owner.Rect();
+        r.anchoredPosition = r.anchoredPosition with { Y = y };
+    }
+
+    void WeekRisen()
+    {
+        if (FollowProfitText == null) return;
+        var r = FollowProfitText.owner.Rect();
+        r.anchoredPosition = r.anchoredPosition with { Y = -50 };
+        FollowProfitText.owner.SetActive(false);
     }
 }

@@ -80,6 +80,33 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
 
     protected override void OnRemoved() => Unbind();
 
+    /// <summary>
+    /// Puts a card that showed an ended release back as the template made it, for the next release: no bars, no
+    /// takings, every stage at rest, nothing left of the old film.
+    /// </summary>
+    public void Clear()
+    {
+        Unbind();
+        mDisplayItem = null;
+        shownPercent = -1;
+        Tweens.KillTweensOf(owner, complete: true);
+        foreach (var stage in (ReadOnlySpan<SceneObject?>)[PremiereStageGO, FollowStageGO, ProgressGO, MoneyGO, FollowProfitText?.owner])
+        {
+            if (stage == null) continue;
+            Tweens.KillTweensOf(stage, complete: true);
+            Tweens.KillTweensOf(stage.transform, complete: true);
+            Tweens.KillTweensOf(stage.Rect(), complete: true);
+            stage.transform.localScale = System.Numerics.Vector3.One;
+        }
+        if (MediaEvaSlider != null) MediaEvaSlider.progress = 0;
+        if (MediaEvaText != null) MediaEvaText.text = PercentTexts.Tight(0);
+        if (PremiereProfitText != null) PremiereProfitText.text = "";
+        if (FollowProfitText != null) FollowProfitText.text = "";
+        if (FilmNameText != null) FilmNameText.text = "";
+        PremiereOverVFX?.Stop();
+        FilmBarChat?.Clear();
+    }
+
     static bool AutoOpensDetail()
     {
         var scripts = Studio.Cycle.PhotostudioScriptManager.instance;

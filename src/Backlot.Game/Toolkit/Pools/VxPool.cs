@@ -55,16 +55,21 @@ public abstract class VxPool<T, P> : Singleton<P> where T : Component, new() whe
 /// <summary>A member that can send itself back: its pending timed recycles are dropped and it goes inactive.</summary>
 public class VxRecyclable : Component
 {
-    readonly List<Engine.Timing.TimerHandle> pending = new();
+    // One kept timer: a member shown and recycled again and again schedules its recycling without allocating.
+    Engine.Timing.TimerHandle? pending;
+    Action? recycle;
 
-    /// <summary>Recycles after <paramref name="seconds"/> of game time, unless recycled first.</summary>
-    public void RecycleAfter(float seconds) => pending.Add(runtime.Timers.After(seconds, Recycle, owner));
+    /// <summary>Recycles after <paramref name="seconds"/> of game time, unless recycled first; the earliest of several asked for wins.</summary>
+    public void RecycleAfter(float seconds)
+    {
+        if (pending is { cancelled: false, done: false } waiting && waiting.secondsLeft <= seconds) return;
+        pending = pending == null ? runtime.Timers.After(seconds, recycle ??= Recycle, owner) : runtime.Timers.Again(pending, seconds);
+    }
 
     public virtual void Recycle()
     {
         Timing.Invokes.CancelInvoke(this);
-        foreach (var p in pending) p.Cancel();
-        pending.Clear();
+        pending?.Cancel();
         owner.SetActive(false);
     }
 }

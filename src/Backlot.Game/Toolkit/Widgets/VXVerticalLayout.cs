@@ -29,8 +29,14 @@ public sealed class VXVerticalLayout : Component
     /// <summary>Slides every later item up one step (finishing any slide it is in first) and destroys the item at once.</summary>
     public void RemoveItem(SceneObject obj)
     {
+        if (TakeItem(obj)) obj.Destroy();
+    }
+
+    /// <summary>As <see cref="RemoveItem"/>, but the item is left to the caller, to be used again.</summary>
+    public bool TakeItem(SceneObject obj)
+    {
         int at = childs.IndexOf(obj);
-        if (at < 0) return;
+        if (at < 0) return false;
         for (int i = at + 1; i < childs.Count; i++)
         {
             var item = childs[i];
@@ -40,7 +46,7 @@ public sealed class VXVerticalLayout : Component
             Tweens.Value(from, from + Height + Spacing, mMoveTime, y => r.anchoredPosition = r.anchoredPosition with { Y = y }, item);
         }
         childs.RemoveAt(at);
-        obj.Destroy();
+        return true;
     }
 
     public int GetIndex(SceneObject obj) => childs.IndexOf(obj);

@@ -29,7 +29,7 @@ public abstract partial class RewardEffectSpawner<T>
     void SpawnLater(T rest, T countPerEffect, int index, Vector2 targetPosition, UiRect? rect)
     {
         waiting.Enqueue(new Waiting(rest, countPerEffect, index, targetPosition, rect));
-        runtime.Timers.After(spawnInterval, spawnWaiting ??= SpawnWaiting, owner);
+        runtime.Timers.Call(spawnInterval, spawnWaiting ??= SpawnWaiting, owner);
     }
 
     void SpawnWaiting()

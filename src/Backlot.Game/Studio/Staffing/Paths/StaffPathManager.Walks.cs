@@ -19,7 +19,7 @@ public sealed partial class StaffPathManager
         DirctorDict.TryAdd(serial, figure);
         if (isSplineMove && path != null)
         {
-            Walk(figure, path, startFromHere: pos.HasValue, () => RaiseMoveEnd(type, id, studioConfigName, figure, StaffPathType.Lounge));
+            Walk(figure, path, startFromHere: pos.HasValue, type, id, studioConfigName, StaffPathType.Lounge, StaffWalk.End.Arrive);
             return;
         }
         if (path == null && isSplineMove) Log.Error("No lounge path for " + studioConfigName);
@@ -47,7 +47,7 @@ public sealed partial class StaffPathManager
             ArrivedOut(type, id, studioConfigName, figure);
             return;
         }
-        Walk(figure, path, startFromHere: pos.HasValue, () => ArrivedOut(type, id, studioConfigName, figure));
+        Walk(figure, path, startFromHere: pos.HasValue, type, id, studioConfigName, StaffPathType.Temp, StaffWalk.End.Out);
     }
 
     void ArrivedOut(int type, int id, string studioConfigName, SceneObject figure)
@@ -67,17 +67,14 @@ public sealed partial class StaffPathManager
         if (figure == null) return;
         figure.SetActive(true);
         m_ToStudio.TryAdd(serial, figure);
-        void Arrived()
-        {
-            DirctorDict.Remove(serial);
-            RaiseMoveEnd(type, id, studioConfigName, figure, StaffPathType.Studio);
-        }
-        if (GetStudioPath(studioConfigName, slotSeq) is { } path) Walk(figure, path, startFromHere: true, Arrived);
+        if (GetStudioPath(studioConfigName, slotSeq) is { } path)
+            Walk(figure, path, startFromHere: true, type, id, studioConfigName, StaffPathType.Studio, StaffWalk.End.Slot);
         else
         {
             Log.Error("No path to slot " + slotSeq.ToString(System.Globalization.CultureInfo.InvariantCulture) + " of " + studioConfigName);
             Halt(figure);
-            Arrived();
+            DirctorDict.Remove(serial);
+            RaiseMoveEnd(type, id, studioConfigName, figure, StaffPathType.Studio);
         }
     }
 
@@ -92,15 +89,17 @@ public sealed partial class StaffPathManager
         if (cur == null) return;
         var kind = map == m_ToLounge ? StaffPathType.Lounge : StaffPathType.Studio;
         float behind = path.length > 0 ? 0.05f * walkSpeed / path.length : 0;
-        Walk(cur, path, startFromHere: false, () => RaiseMoveEnd(curType, curId, studioConfigName, cur, kind));
+        Walk(cur, path, startFromHere: false, curType, curId, studioConfigName, kind, StaffWalk.End.Arrive);
         if (cur.GetComponent<PathFollower>() is { } follower) follower.progress = Math.Max(0, preFollower.progress - behind);
         map.TryAdd(GetSerial(curType, curId), cur);
         CacheStaff(preType, preId);
     }
 
     /// <summary>Sets the figure walking at the walk speed; the arrival plays its idle animation, then the action.</summary>
-    void Walk(SceneObject figure, SplinePath path, bool startFromHere, Action arrived)
+    void Walk(SceneObject figure, SplinePath path, bool startFromHere, int type, int id, string studio, StaffPathType kind, StaffWalk.End end)
     {
+        var walk = figure.GetComponent<StaffWalk>() ?? figure.AddComponent<StaffWalk>();
+        (walk.paths, walk.type, walk.id, walk.studio, walk.kind, walk.end) = (this, type, id, studio, kind, end);
         var follower = figure.GetComponent<PathFollower>() ?? figure.AddComponent<PathFollower>();
         follower.enabled = true;
         follower.onWaypoint.RemoveAllListeners();
@@ -108,12 +107,21 @@ public sealed partial class StaffPathManager
         follower.startFromCurrentPosition = startFromHere;
         follower.speed = walkSpeed;
         follower.Follow(path);
-        var animate = figure.GetComponent<StaffDrawCardAnimate>();
-        follower.onArrived.AddListener(() =>
+        follower.onArrived.AddListener(walk.onArrived);
+        figure.GetComponent<StaffDrawCardAnimate>()?.PlayWalk(false);
+    }
+
+    /// <summary>A walk set by <see cref="Walk"/> has reached its end.</summary>
+    internal void WalkEnded(StaffWalk walk)
+    {
+        switch (walk.end)
         {
-            animate?.PlayIdle();
-            arrived();
-        });
-        animate?.PlayWalk(false);
+            case StaffWalk.End.Out: ArrivedOut(walk.type, walk.id, walk.studio, walk.owner); break;
+            case StaffWalk.End.Slot:
+                DirctorDict.Remove(GetSerial(walk.type, walk.id));
+                RaiseMoveEnd(walk.type, walk.id, walk.studio, walk.owner, walk.kind);
+                break;
+            default: RaiseMoveEnd(walk.type, walk.id, walk.studio, walk.owner, walk.kind); break;
+        }
     }
 }
