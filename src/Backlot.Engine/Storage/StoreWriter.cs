@@ -23,6 +23,8 @@ internal sealed class StoreWriter : IDisposable
     private readonly Queue<ChangeBatch> spare = new([new ChangeBatch(), new ChangeBatch()]);
     private readonly Thread thread;
     private ChangeBatch? queued;
+    // True from taking a batch until its transaction has ended (committed or rolled back).
+    private bool writing;
     private int largest;
     private long handed;
     private long written;
@@ -104,6 +106,20 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs <paramref name="read"/> while no transaction is under way, with the batch still waiting to be written (or
+    /// null): what the file holds then, with that batch over it, is everything handed so far.
+    /// </summary>
+    public T WhileIdle<T>(Func<ChangeBatch?, T> read)
+    {
+        lock (gate)
+        {
+            while (writing)
+                Monitor.Wait(gate);
+            return read(queued);
+        }
+    }
+
     /// <summary>Writes what is left, trying a failing write a few more times, and stops the thread.</summary>
     public void Dispose()
     {
@@ -138,6 +154,7 @@ internal sealed class StoreWriter : IDisposable
                 }
                 batch = queued;
                 queued = null;
+                writing = true;
             }
             if (TryWrite(batch))
             {
@@ -171,6 +188,7 @@ internal sealed class StoreWriter : IDisposable
             lock (gate)
             {
                 failures++;
+                writing = false;
                 LastError = e.Message;
                 if (queued is not null)
                 {
@@ -188,6 +206,7 @@ internal sealed class StoreWriter : IDisposable
         lock (gate)
         {
             LastError = null;
+            writing = false;
             written = batch.Generation;
             batch.Reset();
             spare.Enqueue(batch);
