@@ -14,6 +14,17 @@ public interface IPreferenceStore : IDisposable
     void SetFloat(string key, float value);
     void SetString(string key, string value);
 
+    /// <summary>
+    /// <see cref="SetString"/> from characters: a store may copy them into the text it already holds for the key,
+    /// so that a value rewritten often allocates nothing. Setting the text the key already holds changes nothing.
+    /// </summary>
+    void SetStringChars(string key, ReadOnlySpan<char> value)
+    {
+        if (GetString(key, null!) is { } text && value.SequenceEqual(text))
+            return;
+        SetString(key, new string(value));
+    }
+
     bool HasKey(string key);
 
     /// <summary>The length of the text stored under <paramref name="key"/>; -1 when the key holds no text.</summary>

@@ -13,6 +13,13 @@ public abstract class PreferenceStoreBase : IPreferenceStore
 
     public string GetString(string key, string defaultValue = "") => ReadString(Checked(key), defaultValue);
 
+    public virtual void SetStringChars(string key, ReadOnlySpan<char> value)
+    {
+        if (map.TryGetString(Checked(key), out var text) && value.SequenceEqual(text))
+            return;
+        SetString(key, new string(value));
+    }
+
     public virtual int GetStringLength(string key) => map.TryGetString(Checked(key), out var text) ? text.Length : -1;
 
     public virtual ReadOnlyMemory<char> GetStringEnd(string key, int from) =>

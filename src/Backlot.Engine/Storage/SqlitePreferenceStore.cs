@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Backlot.Engine.Storage;
 
 /// <summary>
@@ -15,6 +17,11 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // on its way there. A text that only grows would otherwise cost its whole length in memory for as long as the
     // game runs, and every change would copy it.
     private readonly Dictionary<string, int> ends = new(StringComparer.Ordinal);
+    // Texts this store made from characters and has shown to nobody (an enciphered number is the same length every
+    // time): the one the key holds and the last few it held. One that no batch on its way to disk holds is rewritten
+    // in place, so a value saved every frame allocates nothing; three are enough, as at most two batches are on their
+    // way at once.
+    private readonly Dictionary<string, string?[]> owned = new(StringComparer.Ordinal);
     private ChangeBatch pending = new();
     private bool disposed;
 
@@ -99,6 +106,37 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         file.Dispose();
     }
 
+    public override void SetStringChars(string key, ReadOnlySpan<char> value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!ends.ContainsKey(key) && Map.TryGetString(key, out var current) && value.SequenceEqual(current))
+            return;
+        if (!owned.TryGetValue(key, out var texts))
+            owned[key] = texts = new string?[3];
+        var text = Reusable(key, texts, value.Length);
+        if (text == null)
+        {
+            text = new string(value);
+            texts[2] = texts[1];
+            texts[1] = texts[0];
+            texts[0] = text;
+        }
+        else
+            value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
+        Map.Set(key, StoredValue.Of(text));
+        pending.Set(key, StoredValue.Of(text));
+        ends.Remove(key);
+    }
+
+    /// <summary>One of the key's own texts of this length that no batch on its way to disk holds, or null.</summary>
+    private string? Reusable(string key, string?[] texts, int length)
+    {
+        foreach (var text in texts)
+            if (text != null && text.Length == length && !writer.Holds(key, text))
+                return text;
+        return null;
+    }
+
     public override int GetStringLength(string key) =>
         ends.TryGetValue(key, out var from) && Map.TryGetString(key, out var end) ? from + end.Length : base.GetStringLength(key);
 
@@ -121,6 +159,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         var kept = text[from..];
         Map.Set(key, StoredValue.Of(kept));
         ends[key] = from;
+        owned.Remove(key);
         return kept.AsMemory();
     }
 
@@ -138,10 +177,17 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             pending.SetEnd(key, keep, end);
         Map.Set(key, StoredValue.Of(end));
         ends[key] = keep;
+        owned.Remove(key);
     }
 
-    private protected override string ReadString(string key, string defaultValue) =>
-        ends.ContainsKey(key) ? Whole(key) ?? defaultValue : base.ReadString(key, defaultValue);
+    private protected override string ReadString(string key, string defaultValue)
+    {
+        if (ends.ContainsKey(key))
+            return Whole(key) ?? defaultValue;
+        // The caller may keep what it reads: from now on it is no longer this store's to rewrite.
+        owned.Remove(key);
+        return base.ReadString(key, defaultValue);
+    }
 
     /// <summary>The whole text of a key held by its end: the file's, with what is still on its way to it applied.</summary>
     private string? Whole(string key)
@@ -158,17 +204,20 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     {
         pending.Set(key, value);
         ends.Remove(key);
+        owned.Remove(key);
     }
 
     private protected override void OnDeleted(string key)
     {
         pending.Delete(key);
         ends.Remove(key);
+        owned.Remove(key);
     }
 
     private protected override void OnDeletedAll()
     {
         pending.DeleteAll();
         ends.Clear();
+        owned.Clear();
     }
 }

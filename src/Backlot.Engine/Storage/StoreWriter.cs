@@ -25,6 +25,7 @@ internal sealed class StoreWriter : IDisposable
     private ChangeBatch? queued;
     // True from taking a batch until its transaction has ended (committed or rolled back).
     private bool writing;
+    private ChangeBatch? inFlight;
     private int largest;
     private long handed;
     private long written;
@@ -45,6 +46,16 @@ internal sealed class StoreWriter : IDisposable
 
     /// <summary>Why the last attempt failed; null once an attempt succeeds.</summary>
     public string? LastError { get; private set; }
+
+    /// <summary>Whether a batch handed over and not yet written holds <paramref name="text"/> as the value of <paramref name="key"/>.</summary>
+    public bool Holds(string key, string text)
+    {
+        lock (gate)
+            return Carries(inFlight, key, text) || Carries(queued, key, text);
+    }
+
+    private static bool Carries(ChangeBatch? batch, string key, string text) =>
+        batch != null && batch.Changes.TryGetValue(key, out var change) && ReferenceEquals(change?.String, text);
 
     /// <summary>Whether every batch handed over so far is on disk.</summary>
     public bool AllWritten
@@ -155,6 +166,7 @@ internal sealed class StoreWriter : IDisposable
                 batch = queued;
                 queued = null;
                 writing = true;
+                inFlight = batch;
             }
             if (TryWrite(batch))
             {
@@ -189,6 +201,7 @@ internal sealed class StoreWriter : IDisposable
             {
                 failures++;
                 writing = false;
+                inFlight = null;
                 LastError = e.Message;
                 if (queued is not null)
                 {
@@ -207,6 +220,7 @@ internal sealed class StoreWriter : IDisposable
         {
             LastError = null;
             writing = false;
+            inFlight = null;
             written = batch.Generation;
             batch.Reset();
             spare.Enqueue(batch);
