@@ -2,11 +2,14 @@ namespace Backlot.Engine.Storage;
 
 /// <summary>
 /// What one or more frames changed, in a form that replays in order: an optional "delete all" first, then the last
-/// change of each key (a null value deletes the key). Merging a later batch keeps the outcome of applying both in turn.
+/// change of each key (a null value deletes the key). A change may also replace only the end of a text: the key then
+/// keeps the first <see cref="TryGetKept"/> characters of what it held before. Merging a later batch keeps the outcome
+/// of applying both in turn.
 /// </summary>
 internal sealed class ChangeBatch
 {
     private readonly Dictionary<string, StoredValue?> changes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> kept = new(StringComparer.Ordinal);
 
     public bool ClearFirst { get; private set; }
 
@@ -18,18 +21,73 @@ internal sealed class ChangeBatch
     public int Count => changes.Count;
 
     /// <summary>Makes room for <paramref name="count"/> keys, so that filling the batch later allocates nothing.</summary>
-    public void EnsureCapacity(int count) => changes.EnsureCapacity(count);
+    public void EnsureCapacity(int count)
+    {
+        changes.EnsureCapacity(count);
+        kept.EnsureCapacity(count);
+    }
 
     public IReadOnlyDictionary<string, StoredValue?> Changes => changes;
 
-    public void Set(string key, StoredValue value) => changes[key] = value;
+    /// <summary>Whether the change of <paramref name="key"/> replaces only the end of its text, and after how many characters.</summary>
+    public bool TryGetKept(string key, out int keep) => kept.TryGetValue(key, out keep);
 
-    public void Delete(string key) => changes[key] = null;
+    public void Set(string key, StoredValue value)
+    {
+        changes[key] = value;
+        kept.Remove(key);
+    }
+
+    /// <summary>
+    /// The text of <paramref name="key"/> becomes its first <paramref name="keep"/> characters and then
+    /// <paramref name="end"/>. Over a change of the same key already in the batch the two are folded into one.
+    /// </summary>
+    public void SetEnd(string key, int keep, string end)
+    {
+        if (!changes.TryGetValue(key, out var prior))
+        {
+            if (ClearFirst)
+                throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
+            changes[key] = StoredValue.Of(end);
+            kept[key] = keep;
+            return;
+        }
+        if (prior is not { Kind: ValueKind.String, String: { } text })
+            throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
+        // A text set whole, or an end set after an earlier cut: either way the earlier text is known from its start.
+        int from = kept.TryGetValue(key, out var earlier) ? earlier : 0;
+        if (keep < from || keep - from > text.Length)
+            throw new InvalidOperationException($"The end of '{key}' changes before what the batch knows of it.");
+        changes[key] = StoredValue.Of(string.Concat(text.AsSpan(0, keep - from), end));
+    }
+
+    public void Delete(string key)
+    {
+        changes[key] = null;
+        kept.Remove(key);
+    }
 
     public void DeleteAll()
     {
         changes.Clear();
+        kept.Clear();
         ClearFirst = true;
+    }
+
+    /// <summary>The text <paramref name="key"/> holds once this batch is applied over <paramref name="before"/>.</summary>
+    public string? Apply(string key, string? before)
+    {
+        if (!changes.TryGetValue(key, out var change))
+            return ClearFirst ? null : before;
+        if (change is not { } value)
+            return null;
+        if (value.Kind != ValueKind.String)
+            return null;
+        if (!kept.TryGetValue(key, out var keep))
+            return value.String;
+        if (before == null || keep > before.Length)
+            throw new InvalidOperationException($"'{key}' held no text whose end this batch changes.");
+        return string.Concat(before.AsSpan(0, keep), value.String);
     }
 
     public void MergeFrom(ChangeBatch later)
@@ -37,13 +95,21 @@ internal sealed class ChangeBatch
         if (later.ClearFirst)
             DeleteAll();
         foreach (var (key, value) in later.changes)
-            changes[key] = value;
+        {
+            if (later.kept.TryGetValue(key, out var keep))
+                SetEnd(key, keep, value!.Value.String!);
+            else if (value is { } v)
+                Set(key, v);
+            else
+                Delete(key);
+        }
         Generation = Math.Max(Generation, later.Generation);
     }
 
     public void Reset()
     {
         changes.Clear();
+        kept.Clear();
         ClearFirst = false;
         Generation = 0;
     }

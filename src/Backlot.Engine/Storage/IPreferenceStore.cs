@@ -14,7 +14,37 @@ public interface IPreferenceStore : IDisposable
     void SetFloat(string key, float value);
     void SetString(string key, string value);
 
+    /// <summary>
+    /// <see cref="SetString"/> from characters: a store may copy them into the text it already holds for the key,
+    /// so that a value rewritten often allocates nothing. Setting the text the key already holds changes nothing.
+    /// </summary>
+    void SetStringChars(string key, ReadOnlySpan<char> value)
+    {
+        if (GetString(key, null!) is { } text && value.SequenceEqual(text))
+            return;
+        SetString(key, new string(value));
+    }
+
     bool HasKey(string key);
+
+    /// <summary>The length of the text stored under <paramref name="key"/>; -1 when the key holds no text.</summary>
+    int GetStringLength(string key) => GetString(key, null!) is { } text ? text.Length : -1;
+
+    /// <summary>
+    /// The characters of the text under <paramref name="key"/> from <paramref name="from"/> to its end. A store may
+    /// keep only the end of a long text that changes there, so this reads it without the whole text.
+    /// </summary>
+    ReadOnlyMemory<char> GetStringEnd(string key, int from) => (GetString(key, null!) ?? "").AsMemory(from);
+
+    /// <summary>
+    /// Stores under <paramref name="key"/> the first <paramref name="keep"/> characters of the text it holds,
+    /// followed by <paramref name="end"/>: for a long text that changes only at its end, without the whole text.
+    /// </summary>
+    void SetStringEnd(string key, int keep, string end)
+    {
+        var text = GetString(key, null!) ?? throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
+        SetString(key, string.Concat(text.AsSpan(0, keep), end));
+    }
     void DeleteKey(string key);
     void DeleteAll();
 

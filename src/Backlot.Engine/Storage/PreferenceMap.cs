@@ -21,6 +21,13 @@ internal sealed class PreferenceMap
     public string GetString(string key, string defaultValue) =>
         values.TryGetValue(key, out var v) && v.Kind == ValueKind.String ? v.String! : defaultValue;
 
+    public bool TryGetString(string key, out string text)
+    {
+        var found = values.TryGetValue(key, out var v) && v.Kind == ValueKind.String;
+        text = found ? v.String! : "";
+        return found;
+    }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public void Set(string key, StoredValue value) => values[key] = value;

@@ -11,7 +11,27 @@ public abstract class PreferenceStoreBase : IPreferenceStore
 
     public float GetFloat(string key, float defaultValue = 0f) => map.GetFloat(Checked(key), defaultValue);
 
-    public string GetString(string key, string defaultValue = "") => map.GetString(Checked(key), defaultValue);
+    public string GetString(string key, string defaultValue = "") => ReadString(Checked(key), defaultValue);
+
+    public virtual void SetStringChars(string key, ReadOnlySpan<char> value)
+    {
+        if (map.TryGetString(Checked(key), out var text) && value.SequenceEqual(text))
+            return;
+        SetString(key, new string(value));
+    }
+
+    public virtual int GetStringLength(string key) => map.TryGetString(Checked(key), out var text) ? text.Length : -1;
+
+    public virtual ReadOnlyMemory<char> GetStringEnd(string key, int from) =>
+        (map.TryGetString(Checked(key), out var text) ? text : "").AsMemory(from);
+
+    public virtual void SetStringEnd(string key, int keep, string end)
+    {
+        ArgumentNullException.ThrowIfNull(end);
+        if (!map.TryGetString(Checked(key), out var text))
+            throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
+        SetString(key, string.Concat(text.AsSpan(0, keep), end));
+    }
 
     public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 
@@ -50,6 +70,8 @@ public abstract class PreferenceStoreBase : IPreferenceStore
     protected virtual void Dispose(bool disposing)
     {
     }
+
+    private protected virtual string ReadString(string key, string defaultValue) => map.GetString(key, defaultValue);
 
     private protected virtual void OnSet(string key, StoredValue value)
     {

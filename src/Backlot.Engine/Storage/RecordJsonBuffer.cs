@@ -15,6 +15,7 @@ public sealed class RecordJsonBuffer
     readonly Utf8JsonWriter writer;
     byte[] last = [];
     int lastLength = -1;
+    char[] chars = new char[1024];
 
     public RecordJsonBuffer() => writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Encoder = RecordJson.Encoder });
 
@@ -32,5 +33,22 @@ public sealed class RecordJsonBuffer
         now.CopyTo(last);
         lastLength = now.Length;
         return Encoding.UTF8.GetString(now);
+    }
+
+    /// <summary>
+    /// The record's text as characters in a buffer this one keeps, valid until its next call: for a store that
+    /// takes characters and keeps its own text, so that saving the same record again and again allocates nothing.
+    /// </summary>
+    public ReadOnlySpan<char> Chars(object record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        bytes.ResetWrittenCount();
+        writer.Reset(bytes);
+        RecordJson.Write(writer, record);
+        writer.Flush();
+        var now = bytes.WrittenSpan;
+        int count = Encoding.UTF8.GetCharCount(now);
+        if (chars.Length < count) chars = new char[Math.Max(count, chars.Length * 2)];
+        return chars.AsSpan(0, Encoding.UTF8.GetChars(now, chars));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Backlot.Engine.Storage;
 
 /// <summary>
@@ -10,6 +12,16 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     private readonly StoreFile file;
     private readonly StoreWriter writer;
     private readonly Action<string> log;
+    // Texts that change only at their end (a film series gains a film at a time, and is read whole only at start)
+    // are held here by their end alone: the map keeps the characters from this offset on, and the rest is on disk or
+    // on its way there. A text that only grows would otherwise cost its whole length in memory for as long as the
+    // game runs, and every change would copy it.
+    private readonly Dictionary<string, int> ends = new(StringComparer.Ordinal);
+    // Texts this store made from characters and has shown to nobody (an enciphered number is the same length every
+    // time): the one the key holds and the last few it held. One that no batch on its way to disk holds is rewritten
+    // in place, so a value saved every frame allocates nothing; three are enough, as at most two batches are on their
+    // way at once.
+    private readonly Dictionary<string, string?[]> owned = new(StringComparer.Ordinal);
     private ChangeBatch pending = new();
     private bool disposed;
 
@@ -94,9 +106,118 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         file.Dispose();
     }
 
-    private protected override void OnSet(string key, StoredValue value) => pending.Set(key, value);
+    public override void SetStringChars(string key, ReadOnlySpan<char> value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!ends.ContainsKey(key) && Map.TryGetString(key, out var current) && value.SequenceEqual(current))
+            return;
+        if (!owned.TryGetValue(key, out var texts))
+            owned[key] = texts = new string?[3];
+        var text = Reusable(key, texts, value.Length);
+        if (text == null)
+        {
+            text = new string(value);
+            texts[2] = texts[1];
+            texts[1] = texts[0];
+            texts[0] = text;
+        }
+        else
+            value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
+        Map.Set(key, StoredValue.Of(text));
+        pending.Set(key, StoredValue.Of(text));
+        ends.Remove(key);
+    }
 
-    private protected override void OnDeleted(string key) => pending.Delete(key);
+    /// <summary>One of the key's own texts of this length that no batch on its way to disk holds, or null.</summary>
+    private string? Reusable(string key, string?[] texts, int length)
+    {
+        foreach (var text in texts)
+            if (text != null && text.Length == length && !writer.Holds(key, text))
+                return text;
+        return null;
+    }
 
-    private protected override void OnDeletedAll() => pending.DeleteAll();
+    public override int GetStringLength(string key) =>
+        ends.TryGetValue(key, out var from) && Map.TryGetString(key, out var end) ? from + end.Length : base.GetStringLength(key);
+
+    /// <summary>From here on the store keeps only the end of this text that was asked for; see <see cref="ends"/>.</summary>
+    public override ReadOnlyMemory<char> GetStringEnd(string key, int from)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (ends.TryGetValue(key, out var start) && Map.TryGetString(key, out var end))
+        {
+            if (from >= start)
+                return end.AsMemory(from - start);
+            // More than the kept end: read from disk. The kept end stays where it is, since changes on their way to
+            // disk may start after this point.
+            return Whole(key)!.AsMemory(from);
+        }
+        if (!Map.TryGetString(key, out var text))
+            return base.GetStringEnd(key, from);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(from, text.Length);
+        ArgumentOutOfRangeException.ThrowIfNegative(from);
+        var kept = text[from..];
+        Map.Set(key, StoredValue.Of(kept));
+        ends[key] = from;
+        owned.Remove(key);
+        return kept.AsMemory();
+    }
+
+    public override void SetStringEnd(string key, int keep, string end)
+    {
+        ArgumentNullException.ThrowIfNull(end);
+        int length = GetStringLength(key);
+        if (length < 0)
+            throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(keep, length);
+        ArgumentOutOfRangeException.ThrowIfNegative(keep);
+        if (ends.TryGetValue(key, out var start) && keep < start)
+            pending.Set(key, StoredValue.Of(string.Concat(Whole(key).AsSpan(0, keep), end)));
+        else
+            pending.SetEnd(key, keep, end);
+        Map.Set(key, StoredValue.Of(end));
+        ends[key] = keep;
+        owned.Remove(key);
+    }
+
+    private protected override string ReadString(string key, string defaultValue)
+    {
+        if (ends.ContainsKey(key))
+            return Whole(key) ?? defaultValue;
+        // The caller may keep what it reads: from now on it is no longer this store's to rewrite.
+        owned.Remove(key);
+        return base.ReadString(key, defaultValue);
+    }
+
+    /// <summary>The whole text of a key held by its end: the file's, with what is still on its way to it applied.</summary>
+    private string? Whole(string key)
+    {
+        var written = writer.WhileIdle(queued =>
+        {
+            var text = file.ReadText(key);
+            return queued == null ? text : queued.Apply(key, text);
+        });
+        return pending.Apply(key, written);
+    }
+
+    private protected override void OnSet(string key, StoredValue value)
+    {
+        pending.Set(key, value);
+        ends.Remove(key);
+        owned.Remove(key);
+    }
+
+    private protected override void OnDeleted(string key)
+    {
+        pending.Delete(key);
+        ends.Remove(key);
+        owned.Remove(key);
+    }
+
+    private protected override void OnDeletedAll()
+    {
+        pending.DeleteAll();
+        ends.Clear();
+        owned.Clear();
+    }
 }

@@ -10,6 +10,8 @@ internal sealed class StoreFile : IDisposable
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
+    private readonly SqliteCommand setEnd;
+    private readonly SqliteCommand readText;
     private readonly SqliteCommand delete;
     private readonly SqliteCommand deleteAll;
     private readonly System.Diagnostics.Stopwatch sinceCheckpoint = System.Diagnostics.Stopwatch.StartNew();
@@ -21,6 +23,12 @@ internal sealed class StoreFile : IDisposable
             INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value)
             ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value
             """, "$key", "$kind", "$value");
+        // Base64 is ASCII, so SQLite's characters are the store's.
+        setEnd = Command("""
+            UPDATE prefs SET value = substr(value, 1, $keep) || $end
+            WHERE key = $key AND kind = 3 AND typeof(value) = 'text' AND length(value) >= $keep
+            """, "$key", "$keep", "$end");
+        readText = Command("SELECT value FROM prefs WHERE key = $key AND kind = 3 AND typeof(value) = 'text'", "$key");
         delete = Command("DELETE FROM prefs WHERE key = $key", "$key");
         deleteAll = Command("DELETE FROM prefs");
     }
@@ -70,12 +78,20 @@ internal sealed class StoreFile : IDisposable
     public void Write(ChangeBatch batch)
     {
         using var transaction = connection.BeginTransaction();
-        upsert.Transaction = delete.Transaction = deleteAll.Transaction = transaction;
+        upsert.Transaction = setEnd.Transaction = delete.Transaction = deleteAll.Transaction = transaction;
         if (batch.ClearFirst)
             deleteAll.ExecuteNonQuery();
         foreach (var (key, change) in batch.Changes)
         {
-            if (change is { } value)
+            if (change is { } end && batch.TryGetKept(key, out var keep))
+            {
+                setEnd.Parameters[0].Value = key;
+                setEnd.Parameters[1].Value = (long)keep;
+                setEnd.Parameters[2].Value = end.String!;
+                if (setEnd.ExecuteNonQuery() != 1)
+                    throw new InvalidOperationException($"'{key}' holds no text whose end can change.");
+            }
+            else if (change is { } value)
             {
                 upsert.Parameters[0].Value = key;
                 upsert.Parameters[1].Value = (long)value.Kind;
@@ -90,6 +106,17 @@ internal sealed class StoreFile : IDisposable
         }
         transaction.Commit();
         CheckpointWhenDue();
+    }
+
+    /// <summary>
+    /// The text stored under <paramref name="key"/>, or null. Called only while no write runs (the writer's
+    /// <see cref="StoreWriter.WhileIdle{T}"/>), so the connection is never used by two threads at once.
+    /// </summary>
+    public string? ReadText(string key)
+    {
+        readText.Transaction = null;
+        readText.Parameters[0].Value = key;
+        return readText.ExecuteScalar() as string;
     }
 
     // SQLite's own checkpoints keep the log from growing past a few hundred kilobytes (the size limit set at open);
@@ -112,6 +139,8 @@ internal sealed class StoreFile : IDisposable
     public void Dispose()
     {
         upsert.Dispose();
+        setEnd.Dispose();
+        readText.Dispose();
         delete.Dispose();
         deleteAll.Dispose();
         connection.Dispose();

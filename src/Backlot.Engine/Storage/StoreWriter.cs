@@ -23,6 +23,9 @@ internal sealed class StoreWriter : IDisposable
     private readonly Queue<ChangeBatch> spare = new([new ChangeBatch(), new ChangeBatch()]);
     private readonly Thread thread;
     private ChangeBatch? queued;
+    // True from taking a batch until its transaction has ended (committed or rolled back).
+    private bool writing;
+    private ChangeBatch? inFlight;
     private int largest;
     private long handed;
     private long written;
@@ -43,6 +46,16 @@ internal sealed class StoreWriter : IDisposable
 
     /// <summary>Why the last attempt failed; null once an attempt succeeds.</summary>
     public string? LastError { get; private set; }
+
+    /// <summary>Whether a batch handed over and not yet written holds <paramref name="text"/> as the value of <paramref name="key"/>.</summary>
+    public bool Holds(string key, string text)
+    {
+        lock (gate)
+            return Carries(inFlight, key, text) || Carries(queued, key, text);
+    }
+
+    private static bool Carries(ChangeBatch? batch, string key, string text) =>
+        batch != null && batch.Changes.TryGetValue(key, out var change) && ReferenceEquals(change?.String, text);
 
     /// <summary>Whether every batch handed over so far is on disk.</summary>
     public bool AllWritten
@@ -104,6 +117,20 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs <paramref name="read"/> while no transaction is under way, with the batch still waiting to be written (or
+    /// null): what the file holds then, with that batch over it, is everything handed so far.
+    /// </summary>
+    public T WhileIdle<T>(Func<ChangeBatch?, T> read)
+    {
+        lock (gate)
+        {
+            while (writing)
+                Monitor.Wait(gate);
+            return read(queued);
+        }
+    }
+
     /// <summary>Writes what is left, trying a failing write a few more times, and stops the thread.</summary>
     public void Dispose()
     {
@@ -138,6 +165,8 @@ internal sealed class StoreWriter : IDisposable
                 }
                 batch = queued;
                 queued = null;
+                writing = true;
+                inFlight = batch;
             }
             if (TryWrite(batch))
             {
@@ -171,6 +200,8 @@ internal sealed class StoreWriter : IDisposable
             lock (gate)
             {
                 failures++;
+                writing = false;
+                inFlight = null;
                 LastError = e.Message;
                 if (queued is not null)
                 {
@@ -188,6 +219,8 @@ internal sealed class StoreWriter : IDisposable
         lock (gate)
         {
             LastError = null;
+            writing = false;
+            inFlight = null;
             written = batch.Generation;
             batch.Reset();
             spare.Enqueue(batch);

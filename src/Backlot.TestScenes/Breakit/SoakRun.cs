@@ -11,6 +11,7 @@ namespace Backlot.TestScenes.Breakit;
 /// managed memory after a full collection, and log lines. Each must level off: the last sample at most a little above
 /// the one at the half. Objects, frame hooks and memory rightly grow with every studio bought, so those are judged
 /// over the last stretch without a purchase (on a long run, the time the lot is complete): from its middle to its end.
+/// The game plays over the saved store in a folder of its own, as it ships, so what the store holds in memory counts.
 /// </summary>
 public static class SoakRun
 {
@@ -31,9 +32,22 @@ public static class SoakRun
 
     public static BreakResult Run(double hours, int samples, int seed, out List<Sample> taken, Action<string>? note = null)
     {
+        string folder = Path.Combine(Path.GetTempPath(), "backlot-soak-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "-" + seed.ToString(CultureInfo.InvariantCulture));
+        try
+        {
+            return Play(hours, samples, seed, folder, out taken, note);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    static BreakResult Play(double hours, int samples, int seed, string folder, out List<Sample> taken, Action<string>? note)
+    {
         var result = new BreakResult(note);
         taken = [];
-        using var player = new Autoplayer(seed, null, Day);
+        using var player = new Autoplayer(seed, folder, Day);
         try
         {
             for (int i = 1; i <= samples; i++)

@@ -3,12 +3,12 @@ using Backlot.Content;
 using Backlot.Content.Sounds;
 using Backlot.Desktop;
 using Backlot.Engine.Scenes;
-using Backlot.Engine.Testing;
 
 namespace Backlot.Dev.Bench;
 
 /// <summary>
-/// The home lot complete: every area bought, every item at its top level, the four studios cast and shooting.
+/// The home lot complete: every area bought, every item at its top level, the four studios cast and shooting, over
+/// the saved store the game ships with.
 /// <c>sim_speed</c> is game time over real time at 60 steps a second of a lot that nobody draws, as a headless
 /// simulation runs, <c>alloc_per_frame</c> the bytes a frame of that run allocates; both are measured once the lot
 /// has played twenty minutes, by when every pool of extras has filled and every sprite has been made once. With a display, <c>frame_ms_median</c> is a whole frame (game and drawing) at
@@ -25,16 +25,22 @@ sealed class LotBench : IBenchFamily
 
     public void Run(BenchReport report)
     {
+        using var stores = new Shared.SavedStores();
+        Run(report, stores);
+    }
+
+    void Run(BenchReport report, Shared.SavedStores stores)
+    {
         // A first lot runs only to let the JIT settle, as it has in a game played for a few minutes. It also makes the
         // sounds, which a game synthesises once a process and keeps, and hands them to the lots measured, as a host
         // may: their first making is no cost of a frame.
         SoundLibrary sounds;
-        using (var warm = Complete(null))
+        using (var warm = Complete(stores, null))
         {
             WarmUp(warm);
             sounds = warm.Services.GetOrAdd(() => new SoundLibrary());
         }
-        using (var runtime = Complete(sounds, drawn: false))
+        using (var runtime = Complete(stores, sounds, drawn: false))
         {
             for (int i = 0; i < SettleFrames; i++) runtime.Frame(Step);
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -52,8 +58,8 @@ sealed class LotBench : IBenchFamily
             return;
         }
         Console.Error.WriteLine($"lot: drawing on the {(window.software ? "software" : "hardware")} renderer, {(window.uiOnGl ? "UI on GL" : "raster UI")}");
-        using var moving = Complete(sounds);
-        using var still = Complete(sounds);
+        using var moving = Complete(stores, sounds);
+        using var still = Complete(stores, sounds);
         Still(still);
         var (frame, floor) = Interleaved(window, moving, still);
         report.Add("frame_ms_median", frame);
@@ -135,9 +141,9 @@ sealed class LotBench : IBenchFamily
         foreach (var emitter in runtime.FindObjectsOfType<Engine.Animation.ParticleEmitter>()) emitter.owner.SetActive(false);
     }
 
-    static Runtime Complete(SoundLibrary? sounds, bool drawn = true)
+    static Runtime Complete(Shared.SavedStores stores, SoundLibrary? sounds, bool drawn = true)
     {
-        var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1, drawn = drawn });
+        var runtime = new Runtime(new RuntimeOptions { store = stores.Open(), seed = 1, drawn = drawn });
         if (sounds != null) runtime.Services.Set(sounds);
         Catalog.Install(runtime);
         Shared.CompleteHome.Build(runtime, Step);

@@ -33,6 +33,25 @@ public sealed class CipherSet : IDisposable
         return stored;
     }
 
+    // One block in and out, and its stored text: what enciphering a number needs, kept so that it allocates nothing.
+    readonly byte[] block = new byte[16], cipherBlock = new byte[16];
+    readonly char[] blockText = new char[32];
+
+    /// <summary>
+    /// The stored text of a value of at most 15 plain bytes: <paramref name="prefix"/> and the Base64 of its one
+    /// cipher block, as the whole-message cipher gives it (PKCS#7 fills the block). Valid until the next call.
+    /// </summary>
+    public ReadOnlySpan<char> EncipherBlock(string prefix, ReadOnlySpan<byte> plain)
+    {
+        plain.CopyTo(block);
+        block.AsSpan(plain.Length).Fill((byte)(16 - plain.Length));
+        // ECB enciphers each block alone, so one block through the transform is the whole message.
+        defaultEncryptor.TransformBlock(block, 0, 16, cipherBlock, 0);
+        prefix.CopyTo(blockText);
+        Convert.TryToBase64Chars(cipherBlock, blockText.AsSpan(prefix.Length), out int written);
+        return blockText.AsSpan(0, prefix.Length + written);
+    }
+
     public ICryptoTransform aesEncryptor =>
         _aesEncryptor ??= VxCrypto.CreateAESEncryptor(password, VxCrypto.AES_KEY_SIZE, VxCrypto.AES_SALT_KEY, VxCrypto.AES_RGBIV_KEY);
 

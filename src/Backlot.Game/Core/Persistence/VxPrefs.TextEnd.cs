@@ -16,30 +16,50 @@ public static partial class VxPrefs
     /// <summary>The text stored under an enciphered key, as it stands in the store (prefix and Base64).</summary>
     public static string StoredText(string key) => store.GetString(EncryptKey(key), "");
 
+    /// <summary>The length of the text stored under an enciphered key; -1 when it holds none.</summary>
+    public static int StoredLength(string key) => store.GetStringLength(EncryptKey(key));
+
+    /// <summary>The stored characters under an enciphered key from <paramref name="from"/> on, without the whole text.</summary>
+    public static ReadOnlyMemory<char> StoredEnd(string key, int from) => store.GetStringEnd(EncryptKey(key), from);
+
     /// <summary>
-    /// Deciphers the end of an enciphered text value: at least <paramref name="minimum"/> of its last bytes. False
-    /// when the stored text is not an enciphered text or does not decode.
+    /// Where the deciphered end of a stored text of <paramref name="length"/> characters starts when at least
+    /// <paramref name="minimum"/> of its last bytes are wanted: the first character of a cut, after the prefix.
     /// </summary>
-    public static bool TryReadStringEnd(string stored, int minimum, out StoredTextEnd end)
+    public static int StringEndStart(int length, int minimum)
+    {
+        // Every cipher block takes at most 22 Base64 characters; two more blocks cover the padding and the cut.
+        int blocks = (length - STRING_PREFIX.Length) / 4 * 3 / CipherBlock;
+        int needed = (minimum + CipherBlock - 1) / CipherBlock + 1;
+        int cut = Math.Max(0, blocks - needed) / BlocksPerCut;
+        return STRING_PREFIX.Length + cut * CharsPerCut;
+    }
+
+    /// <summary>
+    /// Deciphers the end of an enciphered text value of <paramref name="length"/> characters, given its characters
+    /// from <paramref name="from"/> on: at least <paramref name="minimum"/> of its last bytes. False when the text is no
+    /// enciphered text, does not decode, or its end starts before <paramref name="from"/>.
+    /// </summary>
+    public static bool TryReadStringEnd(int length, ReadOnlySpan<char> stored, int from, int minimum, out StoredTextEnd end)
     {
         end = default;
-        if (!stored.StartsWith(STRING_PREFIX, StringComparison.Ordinal)) return false;
-        var base64 = stored.AsSpan(STRING_PREFIX.Length);
-        int padding = base64.EndsWith("==") ? 2 : base64.EndsWith("=") ? 1 : 0;
-        if (base64.Length % 4 != 0 || base64.Length == 0) return false;
-        int cipherBytes = base64.Length / 4 * 3 - padding;
+        if (length < STRING_PREFIX.Length || stored.Length != length - from) return false;
+        int base64Length = length - STRING_PREFIX.Length;
+        int padding = stored.EndsWith("==") ? 2 : stored.EndsWith("=") ? 1 : 0;
+        if (base64Length % 4 != 0 || base64Length == 0) return false;
+        int cipherBytes = base64Length / 4 * 3 - padding;
         if (cipherBytes % CipherBlock != 0) return false;
-        // The last block holds 0 to 15 bytes of the text beside its padding.
         int blocks = cipherBytes / CipherBlock, needed = (minimum + CipherBlock - 1) / CipherBlock + 1;
         int cut = Math.Max(0, blocks - needed) / BlocksPerCut;
-        int kept = cut * CharsPerCut;
+        int kept = STRING_PREFIX.Length + cut * CharsPerCut;
+        if (kept < from) return false;
         var cipher = new byte[(blocks - cut * BlocksPerCut) * CipherBlock];
-        if (!Convert.TryFromBase64Chars(base64[kept..], cipher, out int written) || written != cipher.Length) return false;
+        if (!Convert.TryFromBase64Chars(stored[(kept - from)..], cipher, out int written) || written != cipher.Length) return false;
         try
         {
             var plain = VxCrypto.defaultDecryptor.TransformFinalBlock(cipher, 0, cipher.Length);
             if (plain.Length < minimum) return false;
-            end = new StoredTextEnd(STRING_PREFIX.Length + kept, plain);
+            end = new StoredTextEnd(kept, plain);
             return true;
         }
         catch (System.Security.Cryptography.CryptographicException)
@@ -49,15 +69,14 @@ public static partial class VxPrefs
     }
 
     /// <summary>
-    /// Stores under <paramref name="key"/> the text whose bytes are those of <paramref name="stored"/> up to
-    /// <paramref name="end"/>, followed by <paramref name="newEnd"/>: the same stored text as enciphering the whole,
-    /// at the cost of the end alone. Returns what was stored.
+    /// Stores under <paramref name="key"/> the text whose characters are those stored up to <paramref name="end"/>,
+    /// followed by <paramref name="newEnd"/> enciphered: the same stored text as enciphering the whole, at the cost of
+    /// the end alone. Returns the characters stored from <see cref="StoredTextEnd.kept"/> on.
     /// </summary>
-    public static string SetStringEnd(string key, string stored, StoredTextEnd end, byte[] newEnd)
+    public static string SetStringEnd(string key, StoredTextEnd end, byte[] newEnd)
     {
         var tail = Convert.ToBase64String(VxCrypto.defaultEncryptor.TransformFinalBlock(newEnd, 0, newEnd.Length));
-        var text = string.Concat(stored.AsSpan(0, end.kept), tail);
-        store.SetString(EncryptKey(key), text);
-        return text;
+        store.SetStringEnd(EncryptKey(key), end.kept, tail);
+        return tail;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Numerics;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Storage;
@@ -27,9 +28,21 @@ public static partial class VxPrefs
 
     static IPreferenceStore store => CoreServices.store;
 
+    /// <summary>
+    /// An enciphered number or flag: one cipher block, so its stored text has the same length every time, and the
+    /// store may reuse the text it holds instead of taking a new one.
+    /// </summary>
+    static void SetBlock(string key, string prefix, ReadOnlySpan<byte> plain) =>
+        store.SetStringChars(EncryptKey(key), CoreServices.ciphers.EncipherBlock(prefix, plain));
+
     public static void SetInt(string key, int value, bool encrypt)
     {
-        if (encrypt) store.SetString(EncryptKey(key), EncryptInt(value));
+        if (encrypt)
+        {
+            Span<byte> b = stackalloc byte[4];
+            BinaryPrimitives.WriteInt32LittleEndian(b, value);
+            SetBlock(key, INT_PREFIX, b);
+        }
         else store.SetInt(key, value);
     }
 
@@ -38,7 +51,12 @@ public static partial class VxPrefs
 
     public static void SetLong(string key, long value, bool encrypt)
     {
-        if (encrypt) store.SetString(EncryptKey(key), EncryptLong(value));
+        if (encrypt)
+        {
+            Span<byte> b = stackalloc byte[8];
+            BinaryPrimitives.WriteInt64LittleEndian(b, value);
+            SetBlock(key, LONG_PREFIX, b);
+        }
         else store.SetString(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
@@ -51,7 +69,12 @@ public static partial class VxPrefs
 
     public static void SetFloat(string key, float value, bool encrypt)
     {
-        if (encrypt) store.SetString(EncryptKey(key), EncryptFloat(value));
+        if (encrypt)
+        {
+            Span<byte> b = stackalloc byte[4];
+            BinaryPrimitives.WriteSingleLittleEndian(b, value);
+            SetBlock(key, FLOAT_PREFIX, b);
+        }
         else store.SetFloat(key, value);
     }
 
@@ -60,7 +83,12 @@ public static partial class VxPrefs
 
     public static void SetDouble(string key, double value, bool encrypt)
     {
-        if (encrypt) store.SetString(EncryptKey(key), EncryptDouble(value));
+        if (encrypt)
+        {
+            Span<byte> b = stackalloc byte[8];
+            BinaryPrimitives.WriteDoubleLittleEndian(b, value);
+            SetBlock(key, DOUBLE_PREFIX, b);
+        }
         else store.SetString(key, TextForms.Format(value));
     }
 
@@ -72,7 +100,7 @@ public static partial class VxPrefs
 
     public static void SetBool(string key, bool value, bool encrypt)
     {
-        if (encrypt) store.SetString(EncryptKey(key), EncryptBool(value));
+        if (encrypt) SetBlock(key, BOOL_PREFIX, [value ? (byte)1 : (byte)0]);
         else store.SetInt(key, value ? 1 : 0);
     }
 

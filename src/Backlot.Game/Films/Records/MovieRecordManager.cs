@@ -32,6 +32,9 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
 
     public bool initFinish;
 
+    /// <summary>The casts the book's films share: a studio keeps its cast for many films, and the book keeps every film.</summary>
+    readonly CastCache casts = new();
+
     public override void Initialize()
     {
         base.Initialize();
@@ -59,6 +62,7 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
     {
         CheckMovieSeries(movieSeriesId);
         var series = movieSeriesById[movieSeriesId];
+        movieRecord.actorIds = casts.Shared(movieRecord.actorIds);
         series.moveiRecords.Add(movieRecord);
         movieSeriesRecordById[movieSeriesId].Append(series, movieRecord);
         return series.moveiRecords.Count - 1;
@@ -110,13 +114,14 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
         movieSeriesById[id] = Parse(entry.ReadText());
     }
 
-    static MovieRecordsByNameSeriesId Parse(string? json)
+    MovieRecordsByNameSeriesId Parse(string? json)
     {
         if (string.IsNullOrEmpty(json)) return new MovieRecordsByNameSeriesId();
         try
         {
             var series = RecordJson.FromJson<MovieRecordsByNameSeriesId>(json);
             series.moveiRecords ??= [];
+            foreach (var film in series.moveiRecords) film.actorIds = casts.Shared(film.actorIds ?? []);
             return series;
         }
         catch (RecordJsonException e)

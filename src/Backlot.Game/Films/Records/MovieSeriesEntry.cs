@@ -12,8 +12,11 @@ namespace Backlot.Game.Films;
 /// </summary>
 public sealed class MovieSeriesEntry : StringPersistentProperty
 {
-    /// <summary>The stored text this entry wrote last: the store's own string, so a change made elsewhere shows.</summary>
-    string? written;
+    // What this entry stored last: the text's length and its characters from writtenFrom on, the end that the next
+    // film rewrites. The saved store keeps no more of a series than that end in memory. A stored text that does not
+    // match it was changed elsewhere.
+    int writtenLength = -1, writtenFrom;
+    string? writtenEnd;
 
     public MovieSeriesEntry(string name) : base(name, "", false) { }
 
@@ -35,24 +38,32 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
     /// </summary>
     public void Append(MovieRecordsByNameSeriesId series, MovieRecord film)
     {
-        var stored = written == null ? null : VxPrefs.StoredText(Name);
-        if (stored == null || !ReferenceEquals(stored, written) || Appended(stored, film) is not { } next) Write(series);
-        else written = next;
+        if (!Unchanged() || !TryAppend(film)) Write(series);
     }
+
+    bool Unchanged() =>
+        writtenEnd != null && VxPrefs.StoredLength(Name) == writtenLength
+        && VxPrefs.StoredEnd(Name, writtenFrom).Span.SequenceEqual(writtenEnd);
 
     void Write(string json)
     {
         VxPrefs.SetString(Name, json, true);
-        written = VxPrefs.StoredText(Name);
+        writtenLength = VxPrefs.StoredLength(Name);
+        writtenFrom = VxPrefs.StringEndStart(writtenLength, EndBytes);
+        // The whole text when the store holds it so; the store keeps only this end from now on.
+        writtenEnd = VxPrefs.StoredEnd(Name, writtenFrom).ToString();
     }
 
-    /// <summary>The series' JSON ends in "[]}" (no film) or "}]}"; the film goes in before the closing "]}".</summary>
-    string? Appended(string stored, MovieRecord film)
+    /// <summary>The JSON's last bytes that an append looks at: "[]}" (no film) or "}]}".</summary>
+    const int EndBytes = 3;
+
+    /// <summary>The film goes in before the closing "]}".</summary>
+    bool TryAppend(MovieRecord film)
     {
-        if (!VxPrefs.TryReadStringEnd(stored, 3, out var end)) return null;
+        if (!VxPrefs.TryReadStringEnd(writtenLength, writtenEnd, writtenFrom, EndBytes, out var end)) return false;
         var plain = end.plain;
         int n = plain.Length;
-        if (plain[n - 2] != ']' || plain[n - 1] != '}' || plain[n - 3] is not ((byte)'[' or (byte)'}')) return null;
+        if (plain[n - 2] != ']' || plain[n - 1] != '}' || plain[n - 3] is not ((byte)'[' or (byte)'}')) return false;
         var record = Encoding.UTF8.GetBytes(RecordJson.ToJson(film));
         int comma = plain[n - 3] == '}' ? 1 : 0;
         var newEnd = new byte[n - 2 + comma + record.Length + 2];
@@ -61,6 +72,10 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
         record.CopyTo(newEnd, n - 2 + comma);
         newEnd[^2] = (byte)']';
         newEnd[^1] = (byte)'}';
-        return VxPrefs.SetStringEnd(Name, stored, end, newEnd);
+        var tail = VxPrefs.SetStringEnd(Name, end, newEnd);
+        writtenLength = end.kept + tail.Length;
+        writtenFrom = end.kept;
+        writtenEnd = tail;
+        return true;
     }
 }

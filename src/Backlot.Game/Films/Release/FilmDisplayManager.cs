@@ -106,21 +106,18 @@ public sealed class FilmDisplayManager : BaseManager<FilmDisplayManager>
     }
 
     /// <summary>
-    /// Stores the list when its text changed or the store lost it. The text is written into kept buffers, so a save
-    /// makes the stored text and nothing on the way.
+    /// Stores the list when its text differs from the stored one (also when the store lost it). The text is written
+    /// into kept buffers and handed over as characters, which the store copies into a text it keeps when it can: a
+    /// save then allocates nothing.
     /// </summary>
     public void SaveData()
     {
         stored ??= new FilmDisplayData { items = mDisplayItems };
-        var text = json.Changed(stored);
-        if (text == null && ReferenceEquals(VxPrefs.GetString(FILM_DISPLAY_DATA_KEY, "", false), storedText)) return;
-        storedText = text ?? storedText!;
-        VxPrefs.SetString(FILM_DISPLAY_DATA_KEY, storedText, false);
+        CoreServices.store.SetStringChars(FILM_DISPLAY_DATA_KEY, json.Chars(stored));
     }
 
     readonly RecordJsonBuffer json = new();
     FilmDisplayData? stored;
-    string? storedText;
 
     public void RemoveItem(FilmDisplayItem item)
     {

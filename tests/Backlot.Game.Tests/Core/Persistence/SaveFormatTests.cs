@@ -24,6 +24,29 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void Numbers_and_flags_store_the_cipher_of_their_bytes_as_one_whole_message()
+    {
+        // They are enciphered one block at a time into kept buffers; the stored text must be the whole-message one.
+        using var t = new TestRuntime();
+        var cases = new (string key, Action set, string expected)[]
+        {
+            ("i", () => VxPrefs.SetInt("i", -123456789, true), VxPrefs.EncryptInt(-123456789)),
+            ("l", () => VxPrefs.SetLong("l", long.MinValue + 5, true), VxPrefs.EncryptLong(long.MinValue + 5)),
+            ("f", () => VxPrefs.SetFloat("f", float.NaN, true), VxPrefs.EncryptFloat(float.NaN)),
+            ("d", () => VxPrefs.SetDouble("d", 1e300, true), VxPrefs.EncryptDouble(1e300)),
+            ("b", () => VxPrefs.SetBool("b", true, true), VxPrefs.EncryptBool(true)),
+            ("b", () => VxPrefs.SetBool("b", false, true), VxPrefs.EncryptBool(false)),
+        };
+        foreach (var (key, set, expected) in cases)
+        {
+            set();
+            Assert.Equal(expected, VxPrefs.StoredText(key));
+        }
+        Assert.Equal(1e300, VxPrefs.GetDouble("d", 0, true));
+        Assert.Equal(BitConverter.GetBytes(1e300), OpenSsl.Decipher(VxPrefs.StoredText("d")[":double:".Length..], Id));
+    }
+
+    [Fact]
     public void Stored_keys_and_values_decipher_with_openssl_from_the_identity_alone()
     {
         using var t = new TestRuntime();

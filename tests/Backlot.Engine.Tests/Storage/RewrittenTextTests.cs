@@ -1,0 +1,64 @@
+using Backlot.Engine.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Backlot.Engine.Tests.Storage;
+
+/// <summary>A text of the same length rewritten every frame (an enciphered balance) is rewritten in place when that is safe.</summary>
+public sealed class RewrittenTextTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Frames_rewriting_a_text_allocate_nothing_and_each_commit_lands_whole()
+    {
+        // Each frame sets "balance" from characters and "frames" to the same number: a text rewritten in place while a
+        // batch on its way to disk still held it would put a later frame's balance beside an earlier frame's count.
+        var path = folder.File("store.db");
+        using var store = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        store.SetInt("frames", 0);
+        store.SetString("balance", "000000000000");
+        store.Flush();
+        var torn = new List<string>();
+        var done = false;
+        var reader = new Thread(() =>
+        {
+            using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT (SELECT value FROM prefs WHERE key = 'frames'), (SELECT value FROM prefs WHERE key = 'balance')";
+            while (!Volatile.Read(ref done))
+            {
+                using var row = command.ExecuteReader();
+                row.Read();
+                var (frames, balance) = (row.GetInt64(0), row.GetString(1));
+                if (long.Parse(balance, System.Globalization.CultureInfo.InvariantCulture) != frames)
+                    lock (torn)
+                        torn.Add($"{frames} beside {balance}");
+            }
+        });
+        reader.Start();
+
+        var chars = new char[12];
+        var before = 0L;
+        for (var n = 1; n <= 3000; n++)
+        {
+            if (n == 1000)
+                before = GC.GetAllocatedBytesForCurrentThread();
+            n.TryFormat(chars, out _, "D12", System.Globalization.CultureInfo.InvariantCulture);
+            store.SetStringChars("balance", chars);
+            store.SetInt("frames", n);
+            store.Commit();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        store.Flush();
+        Volatile.Write(ref done, true);
+        reader.Join();
+
+        Assert.Empty(torn);
+        Assert.Equal("000000003000", store.GetString("balance"));
+        // The batches grow once while the writer lags; a new text for each of 2,000 frames would be 96,000 bytes.
+        Assert.InRange(allocated, 0, 8 * 1024);
+    }
+}

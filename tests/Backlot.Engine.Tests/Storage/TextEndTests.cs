@@ -1,0 +1,92 @@
+using Backlot.Engine.Storage;
+
+namespace Backlot.Engine.Tests.Storage;
+
+/// <summary>A long text that changes only at its end: the saved store holds its end alone and reads the rest from disk.</summary>
+public sealed class TextEndTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Ends_changed_between_and_within_commits_read_back_whole_and_survive_a_restart()
+    {
+        var path = folder.File("store.db");
+        var store = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        var model = new MemoryPreferenceStore();
+        var random = new Random(11);
+        string Text(int length) => new([.. Enumerable.Range(0, length).Select(_ => (char)('A' + random.Next(26)))]);
+        foreach (var s in new IPreferenceStore[] { store, model })
+            s.SetString("other", "plain");
+        store.SetString("series", "start");
+        model.SetString("series", "start");
+
+        for (var op = 0; op < 400; op++)
+        {
+            var length = model.GetStringLength("series");
+            switch (random.Next(20))
+            {
+                case 0:
+                    // Written whole again, as after a change made elsewhere.
+                    var whole = Text(random.Next(0, 300));
+                    store.SetString("series", whole);
+                    model.SetString("series", whole);
+                    break;
+                case 1:
+                    // Reaching before the kept end takes the text from disk, pending changes applied.
+                    var early = random.Next(0, length + 1);
+                    Assert.Equal(model.GetString("series")[early..], store.GetStringEnd("series", early).ToString());
+                    break;
+                default:
+                    // Mostly a little before the end, as a growing record does; now and then anywhere.
+                    var keep = random.Next(4) == 0 ? random.Next(0, length + 1) : Math.Max(0, length - random.Next(0, 40));
+                    var end = Text(random.Next(0, 60));
+                    store.SetStringEnd("series", keep, end);
+                    model.SetStringEnd("series", keep, end);
+                    break;
+            }
+            Assert.Equal(model.GetStringLength("series"), store.GetStringLength("series"));
+            var from = random.Next(0, model.GetStringLength("series") + 1);
+            Assert.Equal(model.GetString("series")[from..], store.GetStringEnd("series", from).ToString());
+            // Several changes go into one commit, and commits come faster than the writer, so batches merge.
+            if (random.Next(3) == 0)
+                store.Commit();
+            if (op % 97 == 0)
+                Assert.Equal(model.GetString("series"), store.GetString("series"));
+        }
+
+        // However long the text grows, memory holds its last end.
+        for (var n = 0; n < 50; n++)
+        {
+            var end = Text(60);
+            store.SetStringEnd("series", store.GetStringLength("series") - 2, end);
+            model.SetStringEnd("series", model.GetStringLength("series") - 2, end);
+        }
+        Assert.InRange(store.Map.GetString("series", "").Length, 60, 60);
+        Assert.Equal(model.GetString("series"), store.GetString("series"));
+        store.Dispose();
+        using var reopened = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        Assert.Equal(model.GetString("series"), reopened.GetString("series"));
+        Assert.Equal("plain", reopened.GetString("other"));
+    }
+
+    [Fact]
+    public void A_deleted_or_replaced_text_forgets_its_kept_end()
+    {
+        using var store = SqlitePreferenceStore.Open(folder.File("store.db"), TimeProvider.System);
+        store.SetString("series", "0123456789");
+        store.Commit();
+        store.SetStringEnd("series", 8, "xyz");
+        Assert.Equal("01234567xyz", store.GetString("series"));
+        store.DeleteKey("series");
+        Assert.Equal(-1, store.GetStringLength("series"));
+        Assert.Throws<InvalidOperationException>(() => store.SetStringEnd("series", 0, "a"));
+        store.SetString("series", "abc");
+        store.SetStringEnd("series", 1, "z");
+        store.SetInt("series", 5);
+        Assert.Equal((5, "none"), (store.GetInt("series"), store.GetString("series", "none")));
+        store.Flush();
+        Assert.Equal(5, store.GetInt("series"));
+    }
+}
