@@ -256,6 +256,7 @@ public sealed class DesktopHost : IDisposable
             }
         }
         else composed.tiles.MarkAll();
+        if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
         uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);
         long overlayStart = Stopwatch.GetTimestamp();

@@ -59,9 +59,10 @@ public sealed class DirtyTilesTest
         tiles.Mark(0, 0, 40, 10);   // squares 0..2 of the bottom row: one run
         tiles.Mark(96, 48, 100, 50); // the top right square, cut by the view's edge
         var corners = new float[4];
-        int n = tiles.Triangles(ref corners);
+        int n = tiles.Triangles(ref corners, out int view);
 
         Assert.Equal(12, n);
+        Assert.Equal(12, view);
         var (xs, ys) = (Enumerable.Range(0, n).Select(i => corners[2 * i]).ToArray(), Enumerable.Range(0, n).Select(i => corners[2 * i + 1]).ToArray());
         Assert.Equal([-1f, 48 * 2f / 100 - 1], [xs[..6].Min(), xs[..6].Max()]);
         Assert.Equal([-1f, 16 * 2f / 50 - 1], [ys[..6].Min(), ys[..6].Max()]);

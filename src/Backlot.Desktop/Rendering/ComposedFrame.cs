@@ -37,7 +37,7 @@ sealed unsafe class ComposedFrame : IDisposable
     readonly int overlayLoc, topDownLoc, heightLoc;
     uint fbo, color, depth, vao, vbo;
     float[] corners = new float[1200];
-    int cornerCount, stencilFrame = 255;
+    int cornerCount, viewCorners, stencilFrame = 255;
 
     public ComposedFrame()
     {
@@ -81,7 +81,7 @@ sealed unsafe class ComposedFrame : IDisposable
     /// <summary>Sends this frame's dirty squares to the card; call once everything of the frame is marked.</summary>
     public void UploadTiles()
     {
-        cornerCount = dirty.Triangles(ref corners);
+        cornerCount = dirty.Triangles(ref corners, out viewCorners);
         if (vao == 0)
         {
             vao = Rlgl.LoadVertexArray();
@@ -97,9 +97,9 @@ sealed unsafe class ComposedFrame : IDisposable
     }
 
     /// <summary>
-    /// Draws the uploaded squares with the program set, marking them in the stencil with this frame's number; until
-    /// <see cref="EndStencil"/>, what is drawn after lands only there. The number runs to 255 before the stencil is
-    /// cleared, so a frame rarely pays for clearing it.
+    /// Draws the uploaded squares whose view shows with the program set, marking them in the stencil with this frame's
+    /// number; until <see cref="EndStencil"/>, what is drawn after lands only there. The number runs to 255 before the
+    /// stencil is cleared, so a frame rarely pays for clearing it.
     /// </summary>
     public void RestoreTiles()
     {
@@ -112,23 +112,23 @@ sealed unsafe class ComposedFrame : IDisposable
         Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Always, stencilFrame);
         Gl.StencilOnPass(Gl.Replace);
-        DrawTiles();
+        DrawTiles(viewCorners);
         Gl.StencilFunc(Gl.Equal, stencilFrame);
         Gl.StencilOnPass(Gl.Keep);
     }
 
     public void EndStencil() => Gl.Disable(Gl.StencilTest);
 
-    /// <summary>Draws the uploaded squares with whatever program and state are set.</summary>
-    public void DrawTiles()
+    /// <summary>Draws the first <paramref name="corners"/> corners of the uploaded squares with whatever program and state are set.</summary>
+    void DrawTiles(int corners)
     {
-        if (cornerCount == 0) return;
+        if (corners == 0) return;
         Gl.BindVertexArray(vao);
-        Gl.DrawTriangles(cornerCount);
+        Gl.DrawTriangles(corners);
         Gl.BindVertexArray(0);
     }
 
-    /// <summary>Lays the overlays' texture, premultiplied, over the dirty squares of the bound picture.</summary>
+    /// <summary>Lays the overlays' texture, premultiplied, over every dirty square of the bound picture, covered ones too.</summary>
     public void Overlay(uint texture, bool topDown)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, fbo);
@@ -144,7 +144,7 @@ sealed unsafe class ComposedFrame : IDisposable
         Rlgl.EnableTexture(texture);
         Rlgl.EnableColorBlend();
         Gl.BlendFunc(1, Gl.OneMinusSrcAlpha);
-        DrawTiles();
+        DrawTiles(cornerCount);
         Gl.BlendFunc(Gl.SrcAlpha, Gl.OneMinusSrcAlpha);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();

@@ -2,13 +2,15 @@ namespace Backlot.Desktop.Rendering;
 
 /// <summary>
 /// Which squares of a view must be drawn again this frame, GL style (origin bottom left): where something changed,
-/// its old place and its new one. Everything is marked after <see cref="Resize"/> or <see cref="MarkAll"/>.
+/// its old place and its new one. Everything is marked after <see cref="Resize"/> or <see cref="MarkAll"/>. A square
+/// that the overlays cover with opaque paint shows none of the view under it: only its overlay is laid down again.
 /// </summary>
 sealed class DirtyTiles
 {
     public const int Size = 16;
 
     bool[] marked = [];
+    bool[] covered = [];
     bool everything = true;
 
     public int width { get; private set; }
@@ -26,8 +28,18 @@ sealed class DirtyTiles
         columns = (w + Size - 1) / Size;
         rows = (h + Size - 1) / Size;
         marked = new bool[columns * rows];
+        covered = new bool[columns * rows];
         everything = true;
+        coverKnown = false;
     }
+
+    /// <summary>False after <see cref="Resize"/>, until every square's cover has been set once.</summary>
+    public bool coverKnown { get; set; }
+
+    /// <summary>Whether the overlays' paint is opaque over every pixel of the square.</summary>
+    public void Cover(int column, int row, bool opaque) => covered[row * columns + column] = opaque;
+
+    public bool IsCovered(int column, int row) => covered[row * columns + column];
 
     public void MarkAll() => everything = true;
 
@@ -48,19 +60,26 @@ sealed class DirtyTiles
 
     /// <summary>
     /// Writes the dirty squares as triangles in the view's normalised coordinates (x, y pairs, six corners a run of
-    /// squares along a row) into <paramref name="into"/>, grown as needed; returns the number of corners.
+    /// squares along a row) into <paramref name="into"/>, grown as needed; returns the number of corners. The squares
+    /// whose view is to be drawn come first, <paramref name="viewCorners"/> corners of them; the covered ones follow.
     /// </summary>
-    public int Triangles(ref float[] into)
+    public int Triangles(ref float[] into, out int viewCorners)
     {
-        int n = 0;
+        int n = Runs(ref into, 0, covered: false);
+        viewCorners = n / 2;
+        return Runs(ref into, n, covered: true) / 2;
+    }
+
+    int Runs(ref float[] into, int n, bool covered)
+    {
         for (int r = 0; r < rows; r++)
         {
             int c = 0;
             while (c < columns)
             {
-                if (!IsDirty(c, r)) { c++; continue; }
+                if (!Takes(c, r, covered)) { c++; continue; }
                 int start = c;
-                while (c < columns && IsDirty(c, r)) c++;
+                while (c < columns && Takes(c, r, covered)) c++;
                 if (n + 12 > into.Length) Array.Resize(ref into, Math.Max(into.Length * 2, 1200));
                 float x0 = Ndc(start * Size, width), x1 = Ndc(Math.Min(c * Size, width), width);
                 float y0 = Ndc(r * Size, height), y1 = Ndc(Math.Min((r + 1) * Size, height), height);
@@ -69,8 +88,10 @@ sealed class DirtyTiles
                 n += 12;
             }
         }
-        return n / 2;
+        return n;
     }
+
+    bool Takes(int column, int row, bool covered) => IsDirty(column, row) && this.covered[row * columns + column] == covered;
 
     static float Ndc(int pixel, int size) => pixel * 2f / size - 1f;
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Backlot.Desktop.Graphics;
+using Backlot.Desktop.Rendering;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Raylib_cs;
@@ -50,6 +51,9 @@ sealed unsafe class RasterUiSurface : IUiSurface
         }
         Gl.PixelStore(Gl.UnpackRowLength, 0);
     }
+
+    /// <summary>Tells <paramref name="tiles"/> which of its squares this frame's paint covers with opaque pixels.</summary>
+    public void CoverOpaque(DirtyTiles tiles) => OpaqueCover.Update(tiles, (byte*)pixels, texture.Width, texture.Height, changed);
 
     void Resize(int width, int height)
     {
