@@ -34,14 +34,17 @@ public class CinemaTests
         Assert.Equal(seats.Count, most);
     }
     [Fact]
-    public void The_film_page_cinema_has_no_two_bubbles_that_cover_each_other()
+    public void The_film_page_cinema_has_no_two_bubbles_that_cover_each_other_or_leave_the_hall()
     {
         using var world = new ReleaseWorld();
-        var page = world.host.runtime.Resources.Instantiate(FilmDisplayPanel.DetailPanelName)!;
+        var page = world.host.runtime.Resources.Instantiate(FilmDisplayPanel.DetailPanelName, UiBuild.Canvas("Screen"))!;
         var cinema = page.GetComponentInChildren<AnalogCinema>(includeInactive: true)!;
         var bubbles = cinema.Points.Select(p => world.host.runtime.Resources.Instantiate("Films/AudienceBubble", p)!.Rect()).ToList();
         world.host.Step();
         Assert.True(bubbles.Count >= 3, "a lively hall has a few speakers");
+        var hall = cinema.owner.Rect().viewRect;
+        Assert.All(bubbles, b => Assert.InRange(b.viewRect.xMin, hall.xMin, b.viewRect.xMax));
+        Assert.All(bubbles, b => Assert.InRange(b.viewRect.xMax, b.viewRect.xMin, hall.xMax));
         for (int a = 0; a < bubbles.Count; a++)
             for (int b = a + 1; b < bubbles.Count; b++)
             {

@@ -22,7 +22,7 @@ static class CinemaTemplate
     /// The seats whose people speak, as (row, seat), all taken: two in the front row a bubble's width apart and one in
     /// the back row between them, whose bubble stands above theirs, so that no two bubbles ever cover each other.
     /// </summary>
-    static readonly (int row, int seat)[] Speakers = [(2, 1), (0, 4), (2, 8)];
+    static readonly (int row, int seat)[] Speakers = [(2, 2), (0, 4), (2, 6)];
 
     static readonly Color[] skins = [Color.FromHex("F6D2B0"), Color.FromHex("E3B48C"), Color.FromHex("B97F56"), Color.FromHex("8A5A3B")];
     static readonly Color[] hairs = [Color.FromHex("3A2A22"), Color.FromHex("7A4A2A"), Color.FromHex("D9A441"), Color.FromHex("2B2B3A"), Color.FromHex("B5483D")];
