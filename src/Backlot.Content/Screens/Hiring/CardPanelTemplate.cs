@@ -90,9 +90,11 @@ static class CardPanelTemplate
         var container = new SceneObject("Container", rig);
         container.transform.localScale = new Vector3(2.8f);
         var light = new SceneObject("DirectionLight", rig);
+        // The camera sees about 1.07 to 3.07 units up at the disc's depth: the disc stays inside that, so the picture's
+        // square edge never cuts its rim.
         var disc = new MeshBuilder()
-            .Cylinder(MeshBuilder.Place(new Vector3(0, 2.05f, -1.2f), new Vector3(2.0f, 0.02f, 2.0f), new Vector3(90, 0, 0)), Palette.GoldLight, 32)
-            .Cylinder(MeshBuilder.Place(new Vector3(0, 2.05f, -1.1f), new Vector3(1.5f, 0.02f, 1.5f), new Vector3(90, 0, 0)), new Color(1f, 0.97f, 0.86f), 32)
+            .Cylinder(MeshBuilder.Place(new Vector3(0, 2.03f, -1.2f), new Vector3(1.76f, 0.02f, 1.76f), new Vector3(90, 0, 0)), Palette.GoldLight, 32)
+            .Cylinder(MeshBuilder.Place(new Vector3(0, 2.03f, -1.1f), new Vector3(1.32f, 0.02f, 1.32f), new Vector3(90, 0, 0)), new Color(1f, 0.97f, 0.86f), 32)
             .Build();
         light.AddComponent<MeshRenderer>(r => { r.mesh = disc; r.unlit = true; r.castShadows = false; r.receiveShadows = false; });
         var eye = new SceneObject("Camera", rig);

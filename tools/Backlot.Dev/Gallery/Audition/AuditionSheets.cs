@@ -1,4 +1,5 @@
 using Backlot.Dev.Gallery.Hiring;
+using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Testing;
 using Backlot.Game.Staff.Audition;
 
@@ -10,8 +11,8 @@ static class AuditionSheets
     static AuditionGameManager Begin(HeadlessHost host)
     {
         HiringSheets.Boot(host);
-        // The stage is drawn in 3D, which the painted stand-in for the lot would cover.
-        host.runtime.FindObject("Lot")?.Destroy();
+        // The stage is drawn in 3D, which the lot would stand in front of.
+        StudioStage.WithoutLot(host);
         host.runtime.Resources.Instantiate("AuditionManager");
         var m = AuditionGameManager.instance!;
         m.CanErrorSlide.Value = true;

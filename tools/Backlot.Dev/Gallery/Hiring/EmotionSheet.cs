@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Animation;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
@@ -19,7 +20,7 @@ static class EmotionSheet
     public static void Build(HeadlessHost host)
     {
         HiringSheets.Boot(host);
-        host.runtime.FindObject("Lot")?.Destroy();
+        StudioStage.WithoutLot(host);
         host.runtime.FindObject("MainPanel")?.SetActive(false);
         var root = new SceneObject("EmotionLineup");
         root.transform.position = new Vector3(0, -600, 0);

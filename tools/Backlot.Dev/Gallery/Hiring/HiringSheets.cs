@@ -26,13 +26,13 @@ static class HiringSheets
     public static void HirePanel(HeadlessHost host) => OnStage(host, StaffType.Actor, 0, freeDrawn: true);
 
     /// <summary>
-    /// The hire screen as the game shows it: on its stage, so without the stand-in lot, which would be drawn over
+    /// The hire screen as the game shows it: on its stage, so without the lot, which would stand in front of
     /// the stage.
     /// </summary>
     static void OnStage(HeadlessHost host, StaffType type, int sexy, bool freeDrawn = false)
     {
         Boot(host);
-        host.runtime.FindObject("Lot")?.Destroy();
+        StudioStage.WithoutLot(host);
         if (freeDrawn) DrawCardManager.instance!.ResetConfig(false);
         Panel.Open<CardAcquirePanel>(CardAcquirePanel.Name)?.Setup(type, sexy, null);
     }
@@ -46,7 +46,7 @@ static class HiringSheets
     static Action<HeadlessHost> Reveal(int rating, double seconds) => host =>
     {
         Boot(host);
-        host.runtime.FindObject("Lot")?.Destroy();
+        StudioStage.WithoutLot(host);
         var draw = DrawCardManager.instance!;
         Panel.Open<CardAcquirePanel>(CardAcquirePanel.Name)?.Setup(StaffType.Director, 1, null);
         host.Step();
@@ -60,7 +60,7 @@ static class HiringSheets
     public static void NewCard(HeadlessHost host)
     {
         OnStage(host, StaffType.Director, 1);
-        DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Director, 24, lightOn: false);
+        DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Director, 24);
     }
 
     /// <summary>A new woman among the actors, announced as an actress.</summary>
@@ -68,7 +68,7 @@ static class HiringSheets
     {
         OnStage(host, StaffType.Actor, 0);
         var actress = StaffDataManager.instance!.GetStaffs(StaffType.Actor, 2)!.First(s => s.sexy == 0 && !s.isUnlocked);
-        DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Actor, actress.id, lightOn: false);
+        DrawCardManager.instance!.DrawCardAndDisplay(StaffType.Actor, actress.id);
     }
 
     public static void LockedPreview(HeadlessHost host)

@@ -1,6 +1,6 @@
+using Backlot.Content.Lot;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
-using Backlot.Engine.Ui;
 using Backlot.Game.Films;
 using Backlot.Game.Guides;
 using Backlot.Game.Shell.Profit;
@@ -16,8 +16,9 @@ using Backlot.Game.Toolkit.Panels;
 namespace Backlot.Dev.Gallery.Studio;
 
 /// <summary>
-/// The studio managers over the game's own tables, a sky-blue stand-in for the lot behind the screens, the panel
-/// root and the HUD: what the studio screens stand on in play, for the gallery to draw them in a realistic state.
+/// The studio managers over the game's own tables, the lot behind the screens (its grounds, areas and main building,
+/// without its people), the panel root and the HUD: what the studio screens stand on in play, for the gallery to
+/// draw them in a realistic state.
 /// </summary>
 static class StudioStage
 {
@@ -34,8 +35,7 @@ static class StudioStage
     {
         var runtime = host.runtime;
         runtime.Resources.RegisterAsset(ScriptPath, Scripts);
-        var lot = UiBuild.Canvas("Lot", -10).With<UiImage>(i => i.color = Backlot.Content.Kit.Palette.Sky);
-        lot.AddComponent<LotBackdrop>();
+        HomeLot.Build(LotState.HalfBuilt());
         Make<GameData>();
         Make<GameDataManager>();
         Make<DataManager>();
@@ -61,6 +61,13 @@ static class StudioStage
         host.Step();
     }
 
+    /// <summary>Takes the lot away, for a screen drawn on a 3D stage of its own that the lot would stand in front of.</summary>
+    public static void WithoutLot(HeadlessHost host)
+    {
+        foreach (var root in new[] { "Lot", LotAreas.Controller, "PhotoStudioOperate", "Sun", LotCamera.RigName })
+            host.runtime.FindObject(root)?.Destroy();
+    }
+
     static void Make<T>() where T : Component, new() => new SceneObject(typeof(T).Name).AddComponent<T>();
 
     public static void TutorialsDone(GuideStateManager g)
@@ -80,14 +87,4 @@ static class StudioStage
          "tag1":["a","a","a","a","a","a","a","a"],"tag2":["b","b","b","b","b","b","b","b"],"tag3":["c","c","c","c","c","c","c","c"],
          "value":[1.2,1.5,1.2,1.5,1.2,1.5,1.2,1.5],"quality":[3,4,3,4,3,4,3,4]}
         """;
-}
-
-/// <summary>Stands for the lot in pictures of the screens: the sky over a band of lawn.</summary>
-sealed class LotBackdrop : Component
-{
-    protected override void OnCreate()
-    {
-        var lawn = UiBuild.Box("Lawn", owner).Edge(Backlot.Engine.Ui.Align.Bottom, 1100);
-        lawn.AddComponent<UiShape>(s => s.color = Backlot.Engine.Geometry.Color.FromHex("8FD17A"));
-    }
 }
