@@ -1,5 +1,6 @@
 using Backlot.Dev.Gallery.Studio;
 using Backlot.Dev.Gallery.Hiring;
+using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Testing;
 using Backlot.Game.Staff.Audition;
 

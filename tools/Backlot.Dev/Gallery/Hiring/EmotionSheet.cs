@@ -1,5 +1,6 @@
 using Backlot.Dev.Gallery.Studio;
 using System.Numerics;
+using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Animation;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
