@@ -32,9 +32,9 @@ public static class VxAnalytics
 
     public static void LogEvent(string name, string key, string value)
     {
-        services.analytics.DesignEvent(name + ":" + key + ":" + value);
-        if (value.Length == 0) App(name, new Dictionary<string, object> { [key] = "" });
-        else App(name + "_" + key, new Dictionary<string, object> { [value] = value });
+        var (design, app, parameters) = CoreServices.runtime.Services.GetOrAdd(static () => new EventTexts()).Of(name, key, value);
+        services.analytics.DesignEvent(design);
+        App(app, parameters);
     }
 
     public static void LogEvent(string name, string key, int value)
@@ -81,7 +81,7 @@ public static class VxAnalytics
 
     static void Progress(ProgressionStatus status, int score, params string[] levels) => services.analytics.ProgressionEvent(status, levels, score);
 
-    static void App(string name, Dictionary<string, object>? parameters)
+    static void App(string name, IReadOnlyDictionary<string, object>? parameters)
     {
         var social = services.social;
         if (!social.isInitialized)

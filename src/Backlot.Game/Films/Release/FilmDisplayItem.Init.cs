@@ -22,13 +22,15 @@ public sealed partial class FilmDisplayItem
             float u = CoreServices.random.Range(-mMediaScoreRndRange, mMediaScoreRndRange);
             MediaStars.Add(Math.Clamp((int)MathF.Ceiling(Math.Clamp((float)MediaScore * 0.01f + u, 0, 1) / 0.2f), 1, 5));
         }
-        var pool = new List<int>(CommentCount);
-        for (int id = 1; id <= CommentCount; id++) pool.Add(id);
+        Span<int> pool = stackalloc int[CommentCount];
+        for (int id = 1; id <= CommentCount; id++) pool[id - 1] = id;
+        int left = CommentCount;
         for (int k = 0; k < 3; k++)
         {
-            int at = CoreServices.random.Range(0, pool.Count);
-            var key = string.Format(CultureInfo.InvariantCulture, "Star{0}MediaComment{1}", MediaStars[k], pool[at]);
-            pool.RemoveAt(at);
+            int at = CoreServices.random.Range(0, left);
+            var key = CommentKey(MediaStars[k], pool[at]);
+            pool[(at + 1)..left].CopyTo(pool[at..]);
+            left--;
             MediaComments.Add(Localization.GetText(key).Replace("{0}", GetFilmActor(), StringComparison.Ordinal));
         }
         CalcPerWeekProfits();
@@ -41,7 +43,7 @@ public sealed partial class FilmDisplayItem
     /// </summary>
     void CalcPerWeekProfits()
     {
-        var raw = new float[Weeks];
+        Span<float> raw = Weeks <= 64 ? stackalloc float[Weeks] : new float[Weeks];
         float sum = 0;
         for (int i = 0; i < Weeks; i++)
         {
@@ -67,13 +69,34 @@ public sealed partial class FilmDisplayItem
     public string GetFilmActor()
     {
         var studios = PhotostudioStatesManager.instance;
-        var own = new List<int>();
-        if (studios != null && StudioID >= studios.photostudioMinId && StudioID <= studios.photostudioMaxId)
-            foreach (int id in studios.photostudioCurrentActorIds[studios.PhotostudioIdToPhotostdioSeq(StudioID)].actorsIds)
-                if (id is >= 1 and <= 999) own.Add(id);
-        if (own.Count == 0) return Localization.GetText(TempActors.NameKey);
-        return GetActorName(own[CoreServices.random.Range(0, own.Count)]);
+        if (studios == null || StudioID < studios.photostudioMinId || StudioID > studios.photostudioMaxId)
+            return Localization.GetText(TempActors.NameKey);
+        var ids = studios.photostudioCurrentActorIds[studios.PhotostudioIdToPhotostdioSeq(StudioID)].actorsIds;
+        int own = 0;
+        foreach (int id in ids)
+            if (id is >= 1 and <= 999) own++;
+        if (own == 0) return Localization.GetText(TempActors.NameKey);
+        int pick = CoreServices.random.Range(0, own);
+        foreach (int id in ids)
+            if (id is >= 1 and <= 999 && pick-- == 0) return GetActorName(id);
+        return Localization.GetText(TempActors.NameKey);
     }
+
+    // The keys of the media comments, "Star{stars}MediaComment{id}", made once.
+    static readonly string[,] commentKeys = CommentKeys();
+
+    static string[,] CommentKeys()
+    {
+        var keys = new string[6, CommentCount + 1];
+        for (int star = 0; star <= 5; star++)
+            for (int id = 0; id <= CommentCount; id++)
+                keys[star, id] = string.Format(CultureInfo.InvariantCulture, "Star{0}MediaComment{1}", star, id);
+        return keys;
+    }
+
+    static string CommentKey(int star, int id) =>
+        (uint)star < 6 && (uint)id <= CommentCount ? commentKeys[star, id]
+        : string.Format(CultureInfo.InvariantCulture, "Star{0}MediaComment{1}", star, id);
 
     public static string GetActorName(int id)
     {
@@ -84,5 +107,5 @@ public sealed partial class FilmDisplayItem
 
     /// <summary>The comment shown for a star count and comment id.</summary>
     public static string GetCommentByIdAndStar(int id, int star) =>
-        Localization.GetText(string.Format(CultureInfo.InvariantCulture, "Star{0}MediaComment{1}", star, id));
+        Localization.GetText(CommentKey(star, id));
 }

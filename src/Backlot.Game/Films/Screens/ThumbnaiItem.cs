@@ -63,20 +63,25 @@ public sealed partial class ThumbnaiItem : Component, IPointerClick
     {
         Unbind();
         mDisplayItem = item;
-        item.onStateChange += OnItemStateChange;
-        item.onNewWeek += OnNewWeek;
-        item.onWeekAnimEnd += OnWeekAnimEnd;
-        item.OnPremiereOver += OnPremiereOver;
+        item.onStateChange += stateChanged ??= OnItemStateChange;
+        item.onNewWeek += newWeek ??= OnNewWeek;
+        item.onWeekAnimEnd += weekAnimEnded ??= OnWeekAnimEnd;
+        item.OnPremiereOver += premiereOver ??= OnPremiereOver;
     }
 
     void Unbind()
     {
         if (mDisplayItem is not { } item) return;
-        item.onStateChange -= OnItemStateChange;
-        item.onNewWeek -= OnNewWeek;
-        item.onWeekAnimEnd -= OnWeekAnimEnd;
-        item.OnPremiereOver -= OnPremiereOver;
+        item.onStateChange -= stateChanged;
+        item.onNewWeek -= newWeek;
+        item.onWeekAnimEnd -= weekAnimEnded;
+        item.OnPremiereOver -= premiereOver;
     }
+
+    // The card follows release after release: its handlers are made once.
+    Action<EFilmDisplayState>? stateChanged;
+    Action<int>? newWeek, weekAnimEnded;
+    Action? premiereOver;
 
     protected override void OnRemoved() => Unbind();
 

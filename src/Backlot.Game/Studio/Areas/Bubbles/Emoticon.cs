@@ -25,10 +25,19 @@ public sealed class Emoticon : AreaBubble
     public void SetSpriteAndFollow(string animStateName, Transform follow, float emoticonDuration)
     {
         if (anim != null && anim.HasState(animStateName)) anim.Play(animStateName);
-        if (icon != null) icon.sprite = runtime.Resources.Load<Sprite>(SpriteFolder + animStateName);
+        if (icon != null) icon.sprite = runtime.Resources.Load<Sprite>(SpritePath(animStateName));
         this.follow = follow;
         PopIn(controller?.showAnimDuration ?? 0.75f, emoticonDuration);
         Pin();
+    }
+
+    // A bubble shows the same few faces again and again: each one's sprite path is made once.
+    readonly Dictionary<string, string> spritePaths = new(StringComparer.Ordinal);
+
+    string SpritePath(string state)
+    {
+        if (!spritePaths.TryGetValue(state, out var path)) spritePaths[state] = path = SpriteFolder + state;
+        return path;
     }
 
     protected override void ReleaseFrom(Transform target) => controller?.UnbindEmoticon(target);

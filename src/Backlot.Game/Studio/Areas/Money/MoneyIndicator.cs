@@ -56,7 +56,10 @@ public sealed class MoneyIndicator : Component
     {
         m_IsTrack = isTrack;
         Place();
-        if (moneyText != null) moneyText.text = (amount < 0 ? "-" : "+") + Math.Abs(amount).ToBigNumber();
+        // The same point pays the same amount again and again: its text is made once.
+        if (moneyText != null && (amount != shownAmount || shownText == null))
+            (shownAmount, shownText) = (amount, (amount < 0 ? "-" : "+") + Math.Abs(amount).ToBigNumber());
+        if (moneyText != null) moneyText.text = shownText!;
         Animate();
     }
 
@@ -68,8 +71,24 @@ public sealed class MoneyIndicator : Component
         var group = moneyText.owner.GetComponent<CanvasGroup>() ?? moneyText.owner.AddComponent<CanvasGroup>();
         text.anchoredPosition = m_DefPos;
         group.alpha = 1;
-        rise = Tweens.Value(m_DefPos.Y, 50f, 1.9f, y => text.anchoredPosition = text.anchoredPosition with { Y = y }, owner);
-        fade = Tweens.Value(1f, 0f, 2, a => group.alpha = a, owner).SetDelay(0.5f).OnComplete(Done);
+        rise = Tweens.Value(m_DefPos.Y, 50f, 1.9f, riseTo ??= Rise, owner);
+        fade = Tweens.Value(1f, 0f, 2, fadeTo ??= Fade, owner).SetDelay(0.5f).OnComplete(done ??= Done);
+    }
+
+    // The tweens' steps, made once an indicator: the pool's indicators rise again and again.
+    Action<float>? riseTo, fadeTo;
+    Action? done;
+    double shownAmount;
+    string? shownText;
+
+    void Rise(float y)
+    {
+        if (moneyText?.owner.GetComponent<UiRect>() is { } text) text.anchoredPosition = text.anchoredPosition with { Y = y };
+    }
+
+    void Fade(float a)
+    {
+        if (moneyText?.owner.GetComponent<CanvasGroup>() is { } group) group.alpha = a;
     }
 
     void Done()

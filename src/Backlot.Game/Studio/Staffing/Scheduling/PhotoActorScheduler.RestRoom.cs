@@ -93,7 +93,7 @@ public sealed partial class PhotoActorScheduler
     {
         while (true)
         {
-            int at = idPairList.FindIndex(e => e.staffId == staffModelId && (recycle || (e.roleId != 0 && e.role != null)));
+            int at = Entry(idPairList, staffModelId, anyRole: recycle);
             if (at < 0) return;
             var entry = idPairList[at];
             if (entry.roleId != 0) photostudio?.RemoveWalkOnRole(entry.roleId);
@@ -103,8 +103,16 @@ public sealed partial class PhotoActorScheduler
                 paths?.PutAwayIfWalking(staffType, staffModelId);
                 idPairList.RemoveAt(at);
             }
-            else idPairList[at] = new StaffIdPair(0, staffModelId, null);
+            else (entry.roleId, entry.role) = (0, null);
         }
+    }
+
+    /// <summary>The first entry of the staff member: any, or only one that holds a role.</summary>
+    static int Entry(List<StaffIdPair> list, int staffId, bool anyRole)
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].staffId == staffId && (anyRole || (list[i].roleId != 0 && list[i].role != null))) return i;
+        return -1;
     }
 
     void Dismantle(ISceneRole role)
