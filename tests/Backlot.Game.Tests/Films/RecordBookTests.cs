@@ -77,6 +77,39 @@ public class RecordBookTests
     }
 
     [Fact]
+    public void Over_the_saved_store_a_series_grows_by_its_end_across_restarts_and_stores_what_the_whole_enciphers_to()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "backlot-book-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            int series = MovieRecordManager.GetMovieSeriesId(1, 3);
+            for (int start = 0; start < 3; start++)
+            {
+                using var store = SqlitePreferenceStore.Open(Path.Combine(folder, "store.db"), TimeProvider.System);
+                using var runtime = new Backlot.Engine.Scenes.Runtime(new Backlot.Engine.Scenes.RuntimeOptions { store = store, rethrowHookExceptions = true });
+                var book = new Backlot.Engine.Scenes.SceneObject("Book").AddComponent<MovieRecordManager>(m =>
+                {
+                    m.photoStudioNamePrefixCounts = [1, 1, 1, 1];
+                    m.photoStudioNamePostfixCounts = [1, 1, 1, 1];
+                });
+                Assert.Equal(start * 20, book.GetMovieRecordLastSeq(series) + 1);
+                for (int n = 0; n < 20; n++)
+                {
+                    book.AddMovieRecord(series, n, [n % 3, 7], 1000 + n, n, 100 - n, n * 1e6);
+                    // Each frame's commit hands the end to the writer; reads of the whole come back from the file.
+                    if (n % 4 == 0) store.Commit();
+                }
+                Assert.Equal(VxPrefs.EncryptString(RecordJson.ToJson(book.movieSeriesById[series])), VxPrefs.StoredText("MovieSeriesRecord1003100"));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void Posters_fall_back_to_the_first_of_entry_0_and_a_studio_beyond_the_list_draws_0()
     {
         using var t = new TestRuntime();

@@ -111,15 +111,19 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
     {
         var entry = new MovieSeriesEntry(SeriesKeyPrefix + id.ToString(CultureInfo.InvariantCulture));
         movieSeriesRecordById[id] = entry;
-        movieSeriesById[id] = Parse(entry.ReadText());
+        movieSeriesById[id] = Parse(entry.ReadText(), out bool read);
+        // A series that reads is the stored text; one that does not is written whole by its next film.
+        if (read) entry.Loaded();
     }
 
-    MovieRecordsByNameSeriesId Parse(string? json)
+    MovieRecordsByNameSeriesId Parse(string? json, out bool read)
     {
+        read = false;
         if (string.IsNullOrEmpty(json)) return new MovieRecordsByNameSeriesId();
         try
         {
             var series = RecordJson.FromJson<MovieRecordsByNameSeriesId>(json);
+            read = series.moveiRecords != null;
             series.moveiRecords ??= [];
             foreach (var film in series.moveiRecords) film.actorIds = casts.Shared(film.actorIds ?? []);
             return series;

@@ -45,9 +45,23 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
         writtenEnd != null && VxPrefs.StoredLength(Name) == writtenLength
         && VxPrefs.StoredEnd(Name, writtenFrom).Span.SequenceEqual(writtenEnd);
 
+    /// <summary>
+    /// Takes the stored text, read and parsed at load, as this entry's own: the next film rewrites only its end, and
+    /// the saved store keeps no more of it than that end.
+    /// </summary>
+    public void Loaded()
+    {
+        if (VxPrefs.StoredLength(Name) > 0) Remember();
+    }
+
     void Write(string json)
     {
         VxPrefs.SetString(Name, json, true);
+        Remember();
+    }
+
+    void Remember()
+    {
         writtenLength = VxPrefs.StoredLength(Name);
         writtenFrom = VxPrefs.StringEndStart(writtenLength, EndBytes);
         // The whole text when the store holds it so; the store keeps only this end from now on.
