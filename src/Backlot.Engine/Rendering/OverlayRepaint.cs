@@ -5,22 +5,27 @@ namespace Backlot.Engine.Rendering;
 /// <summary>
 /// Paints a runtime's overlays onto a raster surface that keeps its pixels from frame to frame, only where the
 /// painters say their paint changed; the whole surface when one of them cannot tell, when the size, the runtime or its
-/// set of painters changed, or when nothing was painted yet. A changed rectangle is painted on a scratch surface with a band round it, then copied: a blur in
-/// a picture then sees the same neighbours as when the whole view is painted.
+/// set of painters changed, or when nothing was painted yet. A changed rectangle is painted on a scratch surface with a
+/// band round it, then copied: a shadow or an edge that the band's edge cuts then comes out, inside the rectangle, as
+/// when the whole view is painted.
 /// While the top painter's upper layers change over much of the view and its lower ones stand still (a panel fading in
 /// over the HUD), the lower layers and the painters under them are kept painted apart, kept up where they change, and
 /// a changed rectangle starts from their pixels and paints only the upper layers.
 /// </summary>
 public sealed class OverlayRepaint : IDisposable
 {
-    /// <summary>How far past a changed rectangle the scratch painting reaches: more than any blur's radius.</summary>
-    const int Band = 48;
+    /// <summary>
+    /// How far past a changed rectangle the scratch painting reaches, in UI units (1080 across the view): a soft shadow
+    /// or a smoothed edge that the clip cuts comes out a few levels apart up to about half of this from the cut, so
+    /// the cut is kept that far from what is copied. Measured on the complete lot; it grows with the view's scale.
+    /// </summary>
+    const float BandUnits = 16;
 
     readonly PaintChanges changes = new();
     readonly PaintChanges lower = new();
     readonly SKRegion region = new();
     SKSurface? scratch, under;
-    int width, height;
+    int width, height, band;
     bool painted;
     Overlays? paintedFor;
     int paintedVersion;
@@ -51,6 +56,7 @@ public sealed class OverlayRepaint : IDisposable
             scratch = under = null;
         }
         (width, height, painted) = (w, h, true);
+        band = Math.Max(4, (int)MathF.Ceiling(BandUnits * w / Input.ScreenInfo.UiWidth));
         if (whole)
         {
             underValid = false;
@@ -134,7 +140,7 @@ public sealed class OverlayRepaint : IDisposable
     void Clip(SKCanvas canvas, PaintChanges rects)
     {
         region.SetEmpty();
-        for (int i = 0; i < rects.rectCount; i++) region.Op(SKRectI.Inflate(rects[i], Band, Band), SKRegionOperation.Union);
+        for (int i = 0; i < rects.rectCount; i++) region.Op(SKRectI.Inflate(rects[i], band, band), SKRegionOperation.Union);
         canvas.Save();
         canvas.ClipRegion(region);
     }
@@ -147,7 +153,7 @@ public sealed class OverlayRepaint : IDisposable
     void Copy(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, 0);
 
     /// <summary>The rectangles with the band round them, cut to the view.</summary>
-    void CopyInflated(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, Band);
+    void CopyInflated(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, band);
 
     unsafe void Copy(SKSurface from, SKSurface to, PaintChanges rects, int band)
     {
