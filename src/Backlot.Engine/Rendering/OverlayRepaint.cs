@@ -23,7 +23,7 @@ public sealed class OverlayRepaint : IDisposable
 
     readonly PaintChanges changes = new();
     readonly PaintChanges lower = new();
-    readonly SKRegion region = new();
+    readonly SKPixmap source = new(), dest = new();
     SKSurface? scratch, under;
     int width, height, band;
     bool painted;
@@ -72,21 +72,25 @@ public sealed class OverlayRepaint : IDisposable
         // A change over the whole view has no edge for a blur to be cut at: it is painted in place.
         bool inPlace = fromUnder && changes.area == (long)w * h;
         var onto = inPlace ? target : scratch;
-        Clip(onto.Canvas, changes);
-        var canvas = onto.Canvas;
-        if (fromUnder)
+        if (fromUnder) framesFromKept++;
+        // A rectangle at a time, so that the clip is a plain rectangle, which kept sprite pixels can be put back under.
+        for (int i = 0; i < changes.rectCount; i++)
         {
-            framesFromKept++;
-            CopyInflated(under!, onto, changes);
-            painters[top].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
+            var reach = Clip(onto.Canvas, changes[i]);
+            if (fromUnder)
+            {
+                Copy(under!, onto, reach);
+                painters[top].PaintLayers(onto.Canvas, w, h, underLayers, int.MaxValue);
+            }
+            else
+            {
+                onto.Canvas.Clear(SKColors.Transparent);
+                overlays.PaintAll(onto.Canvas, w, h);
+            }
+            onto.Canvas.Restore();
+            // At once: the next rectangle's band may cross this one, and its cut edges are no part of the picture.
+            if (!inPlace) Copy(scratch, target, changes[i]);
         }
-        else
-        {
-            canvas.Clear(SKColors.Transparent);
-            overlays.PaintAll(canvas, w, h);
-        }
-        canvas.Restore();
-        if (!inPlace) Copy(scratch, target, changes);
         return changes;
     }
 
@@ -113,11 +117,13 @@ public sealed class OverlayRepaint : IDisposable
         if (underValid && (underLayers > steady || painters[top].LayersKey(underLayers) != underKey)) underValid = false;
         if (underValid)
         {
-            if (lower.isEmpty) return true;
-            Clip(scratch!.Canvas, lower);
-            PaintUnder(scratch.Canvas, painters, w, h, underLayers);
-            scratch.Canvas.Restore();
-            Copy(scratch, under!, lower);
+            for (int i = 0; i < lower.rectCount; i++)
+            {
+                Clip(scratch!.Canvas, lower[i]);
+                PaintUnder(scratch.Canvas, painters, w, h, underLayers);
+                scratch.Canvas.Restore();
+                Copy(scratch, under!, lower[i]);
+            }
             return true;
         }
         // Made only when much of the view is painted again: painting the lower layers once more pays back only over
@@ -136,41 +142,31 @@ public sealed class OverlayRepaint : IDisposable
         painters[^1].PaintLayers(canvas, w, h, 0, layers);
     }
 
-    /// <summary>Clips to the rectangles with the band round them; the caller restores.</summary>
-    void Clip(SKCanvas canvas, PaintChanges rects)
+    /// <summary>Clips to the rectangle with the band round it, cut to the view, and answers that; the caller restores.</summary>
+    SKRectI Clip(SKCanvas canvas, SKRectI rect)
     {
-        region.SetEmpty();
-        for (int i = 0; i < rects.rectCount; i++) region.Op(SKRectI.Inflate(rects[i], band, band), SKRegionOperation.Union);
+        var reach = SKRectI.Intersect(SKRectI.Inflate(rect, band, band), new SKRectI(0, 0, width, height));
         canvas.Save();
-        canvas.ClipRegion(region);
+        canvas.ClipRect(reach, SKClipOperation.Intersect, false);
+        return reach;
     }
 
     static SKSurface Surface(int w, int h) =>
         SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
         ?? throw new InvalidOperationException("Skia cannot make a raster surface");
 
-    /// <summary>The rectangles' pixels, row by row.</summary>
-    void Copy(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, 0);
-
-    /// <summary>The rectangles with the band round them, cut to the view.</summary>
-    void CopyInflated(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, band);
-
-    unsafe void Copy(SKSurface from, SKSurface to, PaintChanges rects, int band)
+    /// <summary>The rectangle's pixels, row by row, cut to the view.</summary>
+    unsafe void Copy(SKSurface from, SKSurface to, SKRectI rect)
     {
-        using var source = from.PeekPixels();
-        using var dest = to.PeekPixels();
-        if (dest.ColorType != source.ColorType || dest.Width != source.Width || dest.Height != source.Height)
+        if (!from.PeekPixels(source) || !to.PeekPixels(dest) || dest.ColorType != source.ColorType
+            || dest.Width != source.Width || dest.Height != source.Height)
             throw new InvalidOperationException("The overlay surface is not the scratch surface's kind");
         byte* s = (byte*)source.GetPixels(), d = (byte*)dest.GetPixels();
         int stride = source.RowBytes, destStride = dest.RowBytes;
-        var view = new SKRectI(0, 0, width, height);
-        for (int i = 0; i < rects.rectCount; i++)
-        {
-            var r = SKRectI.Intersect(SKRectI.Inflate(rects[i], band, band), view);
-            int bytes = r.Width * 4;
-            for (int y = r.Top; y < r.Bottom; y++)
-                Buffer.MemoryCopy(s + (long)y * stride + r.Left * 4, d + (long)y * destStride + r.Left * 4, bytes, bytes);
-        }
+        var r = SKRectI.Intersect(rect, new SKRectI(0, 0, width, height));
+        int bytes = r.Width * 4;
+        for (int y = r.Top; y < r.Bottom; y++)
+            Buffer.MemoryCopy(s + (long)y * stride + r.Left * 4, d + (long)y * destStride + r.Left * 4, bytes, bytes);
     }
 
     /// <summary>The next frame is painted whole.</summary>
@@ -178,7 +174,8 @@ public sealed class OverlayRepaint : IDisposable
 
     public void Dispose()
     {
-        region.Dispose();
+        source.Dispose();
+        dest.Dispose();
         scratch?.Dispose();
         under?.Dispose();
     }
