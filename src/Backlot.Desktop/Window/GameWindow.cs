@@ -18,6 +18,7 @@ static class GameWindow
         // hear a stop request) there; the host paces its own frames instead.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         var (w, h) = requested ?? (540, 960);
+        if (requested != null) RendererThreads.Choose(w, h);
         Raylib.InitWindow(w, h, "Backlot");
         if (!Raylib.IsWindowReady())
             return "Backlot could not open a window with OpenGL 3.3; check the display and the graphics driver.";

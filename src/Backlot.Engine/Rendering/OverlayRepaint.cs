@@ -5,22 +5,27 @@ namespace Backlot.Engine.Rendering;
 /// <summary>
 /// Paints a runtime's overlays onto a raster surface that keeps its pixels from frame to frame, only where the
 /// painters say their paint changed; the whole surface when one of them cannot tell, when the size, the runtime or its
-/// set of painters changed, or when nothing was painted yet. A changed rectangle is painted on a scratch surface with a band round it, then copied: a blur in
-/// a picture then sees the same neighbours as when the whole view is painted.
+/// set of painters changed, or when nothing was painted yet. A changed rectangle is painted on a scratch surface with a
+/// band round it, then copied: a shadow or an edge that the band's edge cuts then comes out, inside the rectangle, as
+/// when the whole view is painted.
 /// While the top painter's upper layers change over much of the view and its lower ones stand still (a panel fading in
 /// over the HUD), the lower layers and the painters under them are kept painted apart, kept up where they change, and
 /// a changed rectangle starts from their pixels and paints only the upper layers.
 /// </summary>
 public sealed class OverlayRepaint : IDisposable
 {
-    /// <summary>How far past a changed rectangle the scratch painting reaches: more than any blur's radius.</summary>
-    const int Band = 48;
+    /// <summary>
+    /// How far past a changed rectangle the scratch painting reaches, in UI units (1080 across the view): a soft shadow
+    /// or a smoothed edge that the clip cuts comes out a few levels apart up to about half of this from the cut, so
+    /// the cut is kept that far from what is copied. Measured on the complete lot; it grows with the view's scale.
+    /// </summary>
+    const float BandUnits = 16;
 
     readonly PaintChanges changes = new();
     readonly PaintChanges lower = new();
-    readonly SKRegion region = new();
+    readonly SKPixmap source = new(), dest = new();
     SKSurface? scratch, under;
-    int width, height;
+    int width, height, band;
     bool painted;
     Overlays? paintedFor;
     int paintedVersion;
@@ -51,6 +56,7 @@ public sealed class OverlayRepaint : IDisposable
             scratch = under = null;
         }
         (width, height, painted) = (w, h, true);
+        band = Math.Max(4, (int)MathF.Ceiling(BandUnits * w / Input.ScreenInfo.UiWidth));
         if (whole)
         {
             underValid = false;
@@ -66,21 +72,25 @@ public sealed class OverlayRepaint : IDisposable
         // A change over the whole view has no edge for a blur to be cut at: it is painted in place.
         bool inPlace = fromUnder && changes.area == (long)w * h;
         var onto = inPlace ? target : scratch;
-        Clip(onto.Canvas, changes);
-        var canvas = onto.Canvas;
-        if (fromUnder)
+        if (fromUnder) framesFromKept++;
+        // A rectangle at a time, so that the clip is a plain rectangle, which kept sprite pixels can be put back under.
+        for (int i = 0; i < changes.rectCount; i++)
         {
-            framesFromKept++;
-            CopyInflated(under!, onto, changes);
-            painters[top].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
+            var reach = Clip(onto.Canvas, changes[i]);
+            if (fromUnder)
+            {
+                Copy(under!, onto, reach);
+                painters[top].PaintLayers(onto.Canvas, w, h, underLayers, int.MaxValue);
+            }
+            else
+            {
+                onto.Canvas.Clear(SKColors.Transparent);
+                overlays.PaintAll(onto.Canvas, w, h);
+            }
+            onto.Canvas.Restore();
+            // At once: the next rectangle's band may cross this one, and its cut edges are no part of the picture.
+            if (!inPlace) Copy(scratch, target, changes[i]);
         }
-        else
-        {
-            canvas.Clear(SKColors.Transparent);
-            overlays.PaintAll(canvas, w, h);
-        }
-        canvas.Restore();
-        if (!inPlace) Copy(scratch, target, changes);
         return changes;
     }
 
@@ -107,11 +117,13 @@ public sealed class OverlayRepaint : IDisposable
         if (underValid && (underLayers > steady || painters[top].LayersKey(underLayers) != underKey)) underValid = false;
         if (underValid)
         {
-            if (lower.isEmpty) return true;
-            Clip(scratch!.Canvas, lower);
-            PaintUnder(scratch.Canvas, painters, w, h, underLayers);
-            scratch.Canvas.Restore();
-            Copy(scratch, under!, lower);
+            for (int i = 0; i < lower.rectCount; i++)
+            {
+                Clip(scratch!.Canvas, lower[i]);
+                PaintUnder(scratch.Canvas, painters, w, h, underLayers);
+                scratch.Canvas.Restore();
+                Copy(scratch, under!, lower[i]);
+            }
             return true;
         }
         // Made only when much of the view is painted again: painting the lower layers once more pays back only over
@@ -130,41 +142,31 @@ public sealed class OverlayRepaint : IDisposable
         painters[^1].PaintLayers(canvas, w, h, 0, layers);
     }
 
-    /// <summary>Clips to the rectangles with the band round them; the caller restores.</summary>
-    void Clip(SKCanvas canvas, PaintChanges rects)
+    /// <summary>Clips to the rectangle with the band round it, cut to the view, and answers that; the caller restores.</summary>
+    SKRectI Clip(SKCanvas canvas, SKRectI rect)
     {
-        region.SetEmpty();
-        for (int i = 0; i < rects.rectCount; i++) region.Op(SKRectI.Inflate(rects[i], Band, Band), SKRegionOperation.Union);
+        var reach = SKRectI.Intersect(SKRectI.Inflate(rect, band, band), new SKRectI(0, 0, width, height));
         canvas.Save();
-        canvas.ClipRegion(region);
+        canvas.ClipRect(reach, SKClipOperation.Intersect, false);
+        return reach;
     }
 
     static SKSurface Surface(int w, int h) =>
         SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
         ?? throw new InvalidOperationException("Skia cannot make a raster surface");
 
-    /// <summary>The rectangles' pixels, row by row.</summary>
-    void Copy(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, 0);
-
-    /// <summary>The rectangles with the band round them, cut to the view.</summary>
-    void CopyInflated(SKSurface from, SKSurface to, PaintChanges rects) => Copy(from, to, rects, Band);
-
-    unsafe void Copy(SKSurface from, SKSurface to, PaintChanges rects, int band)
+    /// <summary>The rectangle's pixels, row by row, cut to the view.</summary>
+    unsafe void Copy(SKSurface from, SKSurface to, SKRectI rect)
     {
-        using var source = from.PeekPixels();
-        using var dest = to.PeekPixels();
-        if (dest.ColorType != source.ColorType || dest.Width != source.Width || dest.Height != source.Height)
+        if (!from.PeekPixels(source) || !to.PeekPixels(dest) || dest.ColorType != source.ColorType
+            || dest.Width != source.Width || dest.Height != source.Height)
             throw new InvalidOperationException("The overlay surface is not the scratch surface's kind");
         byte* s = (byte*)source.GetPixels(), d = (byte*)dest.GetPixels();
         int stride = source.RowBytes, destStride = dest.RowBytes;
-        var view = new SKRectI(0, 0, width, height);
-        for (int i = 0; i < rects.rectCount; i++)
-        {
-            var r = SKRectI.Intersect(SKRectI.Inflate(rects[i], band, band), view);
-            int bytes = r.Width * 4;
-            for (int y = r.Top; y < r.Bottom; y++)
-                Buffer.MemoryCopy(s + (long)y * stride + r.Left * 4, d + (long)y * destStride + r.Left * 4, bytes, bytes);
-        }
+        var r = SKRectI.Intersect(rect, new SKRectI(0, 0, width, height));
+        int bytes = r.Width * 4;
+        for (int y = r.Top; y < r.Bottom; y++)
+            Buffer.MemoryCopy(s + (long)y * stride + r.Left * 4, d + (long)y * destStride + r.Left * 4, bytes, bytes);
     }
 
     /// <summary>The next frame is painted whole.</summary>
@@ -172,7 +174,8 @@ public sealed class OverlayRepaint : IDisposable
 
     public void Dispose()
     {
-        region.Dispose();
+        source.Dispose();
+        dest.Dispose();
         scratch?.Dispose();
         under?.Dispose();
     }
