@@ -291,25 +291,14 @@ public sealed class DesktopHost : IDisposable
     public void Capture(string pngPath) =>
         Capture(current ?? throw new InvalidOperationException("No frame has run yet"), pngPath);
 
-    /// <summary>
-    /// Draws the current state once and keeps nothing of it. A camera that films into a texture (the card's figure)
-    /// shows in the UI from the draw after its own, so a still taken of a state that was never drawn wants this first.
-    /// </summary>
-    public void Draw(Runtime runtime)
-    {
-        if (runtime != attached) Attach(runtime);
-        current = runtime;
-        ComposeView(runtime);
-        Raylib.EndDrawing();
-    }
-
     /// <summary>Draws the current state (drawing changes no state) and writes the composed view, 3D and UI, as a PNG.</summary>
     public void Capture(Runtime runtime, string pngPath)
     {
         if (runtime != attached) Attach(runtime);
         current = runtime;
-        // A camera that draws into a texture hands its picture to the UI after the UI is painted: a view drawn once
-        // before shows such a picture as the next frame would, rather than the empty texture of a first frame.
+        // A camera that draws into a texture (the card's figure) hands its picture to the UI after the UI is painted:
+        // a view drawn once before shows such a picture as the next frame would, rather than the empty texture of a
+        // first frame.
         ComposeView(runtime);
         Raylib.EndDrawing();
         ComposeView(runtime);

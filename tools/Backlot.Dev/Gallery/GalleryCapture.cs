@@ -43,12 +43,7 @@ abstract class GalleryCapture : IDisposable
     {
         public override string kind => window.uiOnGl ? "window, UI on GL" : "window, raster UI";
 
-        /// <summary>The state is drawn once before the picture, as the running game has drawn it many times by then.</summary>
-        public override void Save(Runtime runtime, string path)
-        {
-            window.Draw(runtime);
-            window.Capture(runtime, path);
-        }
+        public override void Save(Runtime runtime, string path) => window.Capture(runtime, path);
 
         /// <summary>Resizes the window when it must, and tells whether it now draws at exactly that size.</summary>
         public bool Fit(int width, int height)
