@@ -30,7 +30,8 @@ static class StaffDetailTemplate
             s.radius = Radius.Pill;
             s.raycastTarget = false;
         }), PictureSide, PictureSide);
-        var placeholder = UiBuild.Box("Placeholder", frame).Stretch(10).AddComponent<UiImage>(i =>
+        // The silhouette is cut square at the shoulders: inset far enough that its corners stay inside the round frame.
+        var placeholder = UiBuild.Box("Placeholder", frame).Stretch(44).AddComponent<UiImage>(i =>
         {
             i.preserveAspect = true;
             i.raycastTarget = false;
