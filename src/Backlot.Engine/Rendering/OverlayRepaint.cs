@@ -19,6 +19,7 @@ public sealed class OverlayRepaint : IDisposable
     readonly PaintChanges changes = new();
     readonly PaintChanges lower = new();
     readonly SKRegion region = new();
+    readonly BandedPaint banded;
     SKSurface? scratch, under;
     int width, height;
     bool painted;
@@ -27,6 +28,11 @@ public sealed class OverlayRepaint : IDisposable
     // What the kept lower picture holds: the painters under the top one, and the top one's first layers.
     bool underValid;
     int underLayers, underKey;
+
+    public OverlayRepaint() : this(BandedPaint.DefaultCount) { }
+
+    /// <param name="bands">How many bands a large repaint is painted in at once; fewer than two paints it in one.</param>
+    public OverlayRepaint(int bands) => banded = new BandedPaint(Band, bands);
 
     /// <summary>Frames painted from the kept lower picture.</summary>
     public int framesFromKept { get; private set; }
@@ -63,6 +69,11 @@ public sealed class OverlayRepaint : IDisposable
         var painters = overlays.all;
         int top = painters.Count - 1;
         bool fromUnder = KeepUnder(painters, w, h);
+        if (banded.available && changes.area * 4 >= (long)w * h)
+        {
+            PaintBanded(overlays, target, fromUnder, w, h);
+            return changes;
+        }
         // A change over the whole view has no edge for a blur to be cut at: it is painted in place.
         bool inPlace = fromUnder && changes.area == (long)w * h;
         var onto = inPlace ? target : scratch;
@@ -123,6 +134,19 @@ public sealed class OverlayRepaint : IDisposable
         return true;
     }
 
+    /// <summary>A large repaint, such as a panel fading in, painted in bands at once: the same pixels, sooner.</summary>
+    void PaintBanded(Overlays overlays, SKSurface target, bool fromUnder, int w, int h)
+    {
+        var canvas = banded.Begin(w, h);
+        if (fromUnder)
+        {
+            framesFromKept++;
+            overlays.all[^1].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
+        }
+        else overlays.PaintAll(canvas, w, h);
+        banded.Finish(target, fromUnder ? under : null, changes, w, h);
+    }
+
     static void PaintUnder(SKCanvas canvas, IReadOnlyList<IOverlayPainter> painters, int w, int h, int layers)
     {
         canvas.Clear(SKColors.Transparent);
@@ -172,6 +196,7 @@ public sealed class OverlayRepaint : IDisposable
 
     public void Dispose()
     {
+        banded.Dispose();
         region.Dispose();
         scratch?.Dispose();
         under?.Dispose();
