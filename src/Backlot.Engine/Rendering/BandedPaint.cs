@@ -22,6 +22,7 @@ public sealed unsafe class BandedPaint : IDisposable
     byte* target, under;
     int width, height, stride, underStride;
     PaintChanges? changes;
+    SKColorType kind;
 
     /// <param name="reach">Rows a band's strip paints beyond its band: more than any blur's radius.</param>
     /// <param name="count">Bands, one of them painted on the calling thread; none with fewer than two.</param>
@@ -60,6 +61,7 @@ public sealed unsafe class BandedPaint : IDisposable
         using var from = start?.PeekPixels();
         (picture, changes, width, height) = (recorded, rects, w, h);
         target = (byte*)dest.GetPixels();
+        kind = dest.ColorType;
         stride = dest.RowBytes;
         under = from != null ? (byte*)from.GetPixels() : null;
         underStride = from?.RowBytes ?? 0;
@@ -95,6 +97,7 @@ public sealed unsafe class BandedPaint : IDisposable
         Thread? thread;
         SKSurface? strip;
         int stripWidth, stripHeight, stripStride;
+        SKColorType stripKind;
         byte* stripPixels;
         Exception? failure;
 
@@ -142,7 +145,7 @@ public sealed unsafe class BandedPaint : IDisposable
             int top = Math.Max(0, y0 - o.reach), bottom = Math.Min(h, y1 + o.reach);
             // A strip as large as the view, of which only the band's rows are touched: played at an offset, a
             // picture's sprites come out a few levels apart.
-            var surface = Strip(w, h);
+            var surface = Strip(w, h, o.kind);
             byte* s = stripPixels;
             int rowBytes = w * 4;
             if (o.under != null)
@@ -169,12 +172,12 @@ public sealed unsafe class BandedPaint : IDisposable
             }
         }
 
-        SKSurface Strip(int w, int h)
+        SKSurface Strip(int w, int h, SKColorType kind)
         {
-            if (strip != null && stripWidth == w && stripHeight == h) return strip;
+            if (strip != null && stripWidth == w && stripHeight == h && stripKind == kind) return strip;
             strip?.Dispose();
-            (stripWidth, stripHeight) = (w, h);
-            strip = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+            (stripWidth, stripHeight, stripKind) = (w, h, kind);
+            strip = SKSurface.Create(new SKImageInfo(w, h, kind, SKAlphaType.Premul))
                     ?? throw new InvalidOperationException("Skia cannot make a raster surface");
             using var pixels = strip.PeekPixels();
             stripPixels = (byte*)pixels.GetPixels();

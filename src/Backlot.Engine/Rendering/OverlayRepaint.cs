@@ -21,6 +21,8 @@ public sealed class OverlayRepaint : IDisposable
     readonly SKRegion region = new();
     readonly BandedPaint banded;
     SKSurface? scratch, under;
+    // The target's byte order, which the scratch and kept surfaces share so that rows copy as they are.
+    SKColorType kind = SKColorType.Rgba8888;
     int width, height;
     bool painted;
     Overlays? paintedFor;
@@ -52,6 +54,7 @@ public sealed class OverlayRepaint : IDisposable
         (paintedFor, paintedVersion) = (overlays, overlays.version);
         if (w != width || h != height)
         {
+            using (var pixels = target.PeekPixels()) kind = pixels.ColorType;
             scratch?.Dispose();
             under?.Dispose();
             scratch = under = null;
@@ -163,8 +166,8 @@ public sealed class OverlayRepaint : IDisposable
         canvas.ClipRegion(region);
     }
 
-    static SKSurface Surface(int w, int h) =>
-        SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+    SKSurface Surface(int w, int h) =>
+        SKSurface.Create(new SKImageInfo(w, h, kind, SKAlphaType.Premul))
         ?? throw new InvalidOperationException("Skia cannot make a raster surface");
 
     /// <summary>The rectangles' pixels, row by row.</summary>

@@ -57,7 +57,8 @@ sealed class SpriteRaster : IDisposable
     bool Make(SKPicture picture, SKRect dest, in SKMatrix place, SKMatrix m, Key key, int left, int top, int w, int h)
     {
         Release();
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // In the byte order the window's overlays are painted in, so that the kept pixels are those a replay gives there.
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (surface == null) return false;
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);

@@ -28,7 +28,7 @@ public sealed class OverlayRepaintTest
         var overlays = runtime.Services.Get<Overlays>();
         using var labels = new WorldLabelPainter(runtime, SKTypeface.Default);
         overlays.Add(labels);
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
         using var repaint = new OverlayRepaint();
@@ -63,7 +63,7 @@ public sealed class OverlayRepaintTest
         Shared.CompleteHome.Build(runtime);
         runtime.Screen.SetWindow(Width, Height);
         var overlays = runtime.Services.Get<Overlays>();
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
         using var repaint = new OverlayRepaint(bands);
