@@ -10,6 +10,10 @@ static unsafe class Gl
 {
     public const uint Texture2D = 0x0DE1;
     public const uint Rgba8 = 0x8058;
+    public const uint TextureSwizzleR = 0x8E42;
+    public const uint TextureSwizzleB = 0x8E44;
+    public const uint Red = 0x1903;
+    public const uint Blue = 0x1905;
     public const uint Renderer = 0x1F01;
     public const uint Version = 0x1F02;
     public const uint Framebuffer = 0x8D40;

@@ -59,10 +59,19 @@ sealed unsafe class RasterUiSurface : IUiSurface
     {
         Release();
         pixels = NativeMemory.AllocZeroed((nuint)(width * height * 4));
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // The platform's own byte order: Skia paints it several times faster than any other. The texture takes the
+        // bytes as they are and reads them back in its order.
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         surface = SKSurface.Create(info, (IntPtr)pixels, width * 4) ?? throw new InvalidOperationException("Skia cannot make a raster surface");
         uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        if (info.ColorType == SKColorType.Bgra8888)
+        {
+            Gl.BindTexture(Gl.Texture2D, id);
+            Gl.TexParameter(Gl.Texture2D, Gl.TextureSwizzleR, (int)Gl.Blue);
+            Gl.TexParameter(Gl.Texture2D, Gl.TextureSwizzleB, (int)Gl.Red);
+            Gl.BindTexture(Gl.Texture2D, 0);
+        }
         repaint.Invalidate();
     }
 

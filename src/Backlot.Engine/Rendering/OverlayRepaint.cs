@@ -21,10 +21,20 @@ public sealed class OverlayRepaint : IDisposable
     /// </summary>
     const float BandUnits = 16;
 
+    /// <summary>
+    /// How far a band's strip reaches past its band when a large repaint is painted in bands, in UI units: beyond the
+    /// widest blur, so that a blur by a band's edge sees the same neighbours as in one painting (48 pixels at 540
+    /// across).
+    /// </summary>
+    const float StripUnits = 96;
+
     readonly PaintChanges changes = new();
     readonly PaintChanges lower = new();
     readonly SKPixmap source = new(), dest = new();
+    readonly BandedPaint banded;
     SKSurface? scratch, under;
+    // The target's byte order, which the scratch and kept surfaces share so that rows copy as they are.
+    SKColorType kind = SKColorType.Rgba8888;
     int width, height, band;
     bool painted;
     Overlays? paintedFor;
@@ -32,6 +42,11 @@ public sealed class OverlayRepaint : IDisposable
     // What the kept lower picture holds: the painters under the top one, and the top one's first layers.
     bool underValid;
     int underLayers, underKey;
+
+    public OverlayRepaint() : this(BandedPaint.DefaultCount) { }
+
+    /// <param name="bands">How many bands a large repaint is painted in at once; fewer than two paints it in one.</param>
+    public OverlayRepaint(int bands) => banded = new BandedPaint(bands);
 
     /// <summary>Frames painted from the kept lower picture.</summary>
     public int framesFromKept { get; private set; }
@@ -51,12 +66,14 @@ public sealed class OverlayRepaint : IDisposable
         (paintedFor, paintedVersion) = (overlays, overlays.version);
         if (w != width || h != height)
         {
+            using (var pixels = target.PeekPixels()) kind = pixels.ColorType;
             scratch?.Dispose();
             under?.Dispose();
             scratch = under = null;
         }
         (width, height, painted) = (w, h, true);
         band = Math.Max(4, (int)MathF.Ceiling(BandUnits * w / Input.ScreenInfo.UiWidth));
+        banded.reach = Math.Max(48, (int)MathF.Ceiling(StripUnits * w / Input.ScreenInfo.UiWidth));
         if (whole)
         {
             underValid = false;
@@ -69,6 +86,11 @@ public sealed class OverlayRepaint : IDisposable
         var painters = overlays.all;
         int top = painters.Count - 1;
         bool fromUnder = KeepUnder(painters, w, h);
+        if (banded.available && changes.area * 4 >= (long)w * h)
+        {
+            PaintBanded(overlays, target, fromUnder, w, h);
+            return changes;
+        }
         // A change over the whole view has no edge for a blur to be cut at: it is painted in place.
         bool inPlace = fromUnder && changes.area == (long)w * h;
         var onto = inPlace ? target : scratch;
@@ -135,6 +157,19 @@ public sealed class OverlayRepaint : IDisposable
         return true;
     }
 
+    /// <summary>A large repaint, such as a panel fading in, painted in bands at once: the same pixels, sooner.</summary>
+    void PaintBanded(Overlays overlays, SKSurface target, bool fromUnder, int w, int h)
+    {
+        var canvas = banded.Begin(w, h);
+        if (fromUnder)
+        {
+            framesFromKept++;
+            overlays.all[^1].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
+        }
+        else overlays.PaintAll(canvas, w, h);
+        banded.Finish(target, fromUnder ? under : null, changes, w, h);
+    }
+
     static void PaintUnder(SKCanvas canvas, IReadOnlyList<IOverlayPainter> painters, int w, int h, int layers)
     {
         canvas.Clear(SKColors.Transparent);
@@ -151,8 +186,8 @@ public sealed class OverlayRepaint : IDisposable
         return reach;
     }
 
-    static SKSurface Surface(int w, int h) =>
-        SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+    SKSurface Surface(int w, int h) =>
+        SKSurface.Create(new SKImageInfo(w, h, kind, SKAlphaType.Premul))
         ?? throw new InvalidOperationException("Skia cannot make a raster surface");
 
     /// <summary>The rectangle's pixels, row by row, cut to the view.</summary>
@@ -176,6 +211,7 @@ public sealed class OverlayRepaint : IDisposable
     {
         source.Dispose();
         dest.Dispose();
+        banded.Dispose();
         scratch?.Dispose();
         under?.Dispose();
     }

@@ -44,7 +44,7 @@ sealed class SpriteRaster : IDisposable
                 seen = key;
                 return false;
             }
-            if (!Make(picture, dest, place, m, key, left, top, w, h)) return false;
+            if (!Make(canvas, picture, dest, place, m, key, left, top, w, h)) return false;
         }
         // The kept pixels are already cut to the sprite's rectangle: cutting them again would fade its edges twice.
         int save = canvas.Save();
@@ -54,10 +54,10 @@ sealed class SpriteRaster : IDisposable
         return true;
     }
 
-    bool Make(SKPicture picture, SKRect dest, in SKMatrix place, SKMatrix m, Key key, int left, int top, int w, int h)
+    bool Make(SKCanvas onto, SKPicture picture, SKRect dest, in SKMatrix place, SKMatrix m, Key key, int left, int top, int w, int h)
     {
         Release();
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, ColorTypeOf(onto), SKAlphaType.Premul));
         if (surface == null) return false;
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);
@@ -70,6 +70,14 @@ sealed class SpriteRaster : IDisposable
         image = surface.Snapshot();
         imageKey = key;
         return true;
+    }
+
+    /// <summary>The byte order of the canvas's pixels: Skia rounds a little differently in each, and the kept pixels are to be those a replay there gives.</summary>
+    static SKColorType ColorTypeOf(SKCanvas canvas)
+    {
+        if (canvas.Surface is not { } surface) return SKImageInfo.PlatformColorType;
+        using var pixels = surface.PeekPixels();
+        return pixels?.ColorType ?? SKImageInfo.PlatformColorType;
     }
 
     void Release()

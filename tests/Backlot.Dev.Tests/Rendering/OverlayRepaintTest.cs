@@ -28,7 +28,7 @@ public sealed class OverlayRepaintTest
         var overlays = runtime.Services.Get<Overlays>();
         using var labels = new WorldLabelPainter(runtime, SKTypeface.Default);
         overlays.Add(labels);
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
         using var repaint = new OverlayRepaint();
@@ -51,20 +51,22 @@ public sealed class OverlayRepaintTest
 
     /// <summary>
     /// The HUD's panels fading in and out over the lot: the HUD under them is kept painted apart and each frame starts
-    /// from it, and every frame must still be the whole picture.
+    /// from it, and every frame must still be the whole picture, whether a large repaint is painted in one or in bands.
     /// </summary>
-    [Fact]
-    public void Panels_painted_over_the_kept_hud_keep_every_frame_the_whole_picture()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Panels_painted_over_the_kept_hud_keep_every_frame_the_whole_picture(int bands)
     {
         using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
         Catalog.Install(runtime);
         Shared.CompleteHome.Build(runtime);
         runtime.Screen.SetWindow(Width, Height);
         var overlays = runtime.Services.Get<Overlays>();
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
-        using var repaint = new OverlayRepaint();
+        using var repaint = new OverlayRepaint(bands);
         var hud = runtime.FindObjectOfType<MainPanel>()!;
         var events = EventSystem.For(runtime);
         int frame = 0;

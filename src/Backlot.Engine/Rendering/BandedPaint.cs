@@ -1,0 +1,200 @@
+using SkiaSharp;
+
+namespace Backlot.Engine.Rendering;
+
+/// <summary>
+/// Paints a large repaint in horizontal bands at once: the frame's drawing is recorded once as a picture on the frame's
+/// thread, then each band plays it back on a thread of its own onto a strip of its own and copies its rows of the
+/// changed rectangles into the target. A strip reaches <c>reach</c> rows past its band on each side, so a blur near a
+/// band's edge sees the same neighbours as in one painting. Reading the scene and the painters' own caches stays on
+/// the frame's thread; a played picture only reads what it holds.
+/// </summary>
+public sealed unsafe class BandedPaint : IDisposable
+{
+    readonly Band[] bands;
+    readonly SKPictureRecorder recorder = new();
+    readonly CountdownEvent done = new(0);
+    bool stopping;
+
+    // The frame's job, set before the bands start and read by them only.
+    SKPicture? picture;
+    byte* target, under;
+    int width, height, stride, underStride;
+    PaintChanges? changes;
+    SKColorType kind;
+
+    /// <param name="count">Bands, one of them painted on the calling thread; none with fewer than two.</param>
+    public BandedPaint(int count)
+    {
+        bands = new Band[Math.Max(count, 0)];
+        for (int i = 0; i < bands.Length; i++) bands[i] = new Band(this, i);
+    }
+
+    /// <summary>Two to four bands, a core for each, where the machine has the cores to spare.</summary>
+    public static int DefaultCount => Math.Clamp(Environment.ProcessorCount / 2, 0, 4) is var n && n >= 2 ? n : 0;
+
+    public bool available => bands.Length >= 2;
+
+    /// <summary>Rows a band's strip paints beyond its band: more than any blur's radius, in view pixels.</summary>
+    public int reach { get; set; } = 48;
+
+    /// <summary>A canvas over the whole view to draw the frame's paint on, in view pixels; then <see cref="Finish"/>.</summary>
+    public SKCanvas Begin(int w, int h)
+    {
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, w, h));
+        // A recording canvas takes a mask's smoothed clip for a plain rectangle, where painting takes it for a cut
+        // that a sprite's kept pixels would meet otherwise. A clip that is no rectangle, with its rounded corners
+        // outside the view, keeps every sprite of the recording played as drawn, and cuts nothing.
+        using var whole = new SKRoundRect(new SKRect(-4, -4, w + 4, h + 4), 2);
+        canvas.ClipRoundRect(whole, SKClipOperation.Intersect, antialias: false);
+        return canvas;
+    }
+
+    /// <summary>
+    /// Paints what was drawn since <see cref="Begin"/> into <paramref name="onto"/> inside <paramref name="rects"/>,
+    /// over the pixels of <paramref name="start"/> there when given, transparent otherwise.
+    /// </summary>
+    public void Finish(SKSurface onto, SKSurface? start, PaintChanges rects, int w, int h)
+    {
+        using var recorded = recorder.EndRecording();
+        using var dest = onto.PeekPixels();
+        using var from = start?.PeekPixels();
+        (picture, changes, width, height) = (recorded, rects, w, h);
+        target = (byte*)dest.GetPixels();
+        kind = dest.ColorType;
+        stride = dest.RowBytes;
+        under = from != null ? (byte*)from.GetPixels() : null;
+        underStride = from?.RowBytes ?? 0;
+        done.Reset(bands.Length - 1);
+        for (int i = 1; i < bands.Length; i++) bands[i].Start();
+        Exception? failed = null;
+        try { bands[0].Paint(); }
+        catch (Exception e) { failed = e; }
+        done.Wait();
+        (picture, changes) = (null, null);
+        target = under = null;
+        for (int i = 1; i < bands.Length; i++) failed ??= bands[i].TakeFailure();
+        if (failed != null) throw new InvalidOperationException("A band of the overlay paint failed", failed);
+    }
+
+    void BandDone() => done.Signal();
+
+    public void Dispose()
+    {
+        stopping = true;
+        foreach (var b in bands) b.Dispose();
+        recorder.Dispose();
+        done.Dispose();
+    }
+
+    /// <summary>One band: its rows of the view, its strip, and the thread that paints it (none for the first).</summary>
+    sealed class Band : IDisposable
+    {
+        readonly BandedPaint owner;
+        readonly int index;
+        readonly SemaphoreSlim go = new(0);
+        readonly SKRegion clip = new();
+        Thread? thread;
+        SKSurface? strip;
+        int stripWidth, stripHeight, stripStride;
+        SKColorType stripKind;
+        byte* stripPixels;
+        Exception? failure;
+
+        public Band(BandedPaint owner, int index)
+        {
+            (this.owner, this.index) = (owner, index);
+        }
+
+        /// <summary>Paints the band on its thread, made the first time it is needed.</summary>
+        public void Start()
+        {
+            if (thread == null)
+            {
+                thread = new Thread(Loop) { IsBackground = true, Name = "Overlay band " + index };
+                thread.Start();
+            }
+            go.Release();
+        }
+
+        public Exception? TakeFailure()
+        {
+            var f = failure;
+            failure = null;
+            return f;
+        }
+
+        void Loop()
+        {
+            while (true)
+            {
+                go.Wait();
+                if (owner.stopping) return;
+                try { Paint(); }
+                catch (Exception e) { failure = e; }
+                finally { owner.BandDone(); }
+            }
+        }
+
+        public void Paint()
+        {
+            var o = owner;
+            int n = o.bands.Length, w = o.width, h = o.height;
+            int y0 = h * index / n, y1 = h * (index + 1) / n;
+            if (y1 <= y0) return;
+            int top = Math.Max(0, y0 - o.reach), bottom = Math.Min(h, y1 + o.reach);
+            // A strip as large as the view, of which only the band's rows are touched: played at an offset, a
+            // picture's sprites come out a few levels apart.
+            var surface = Strip(w, h, o.kind);
+            byte* s = stripPixels;
+            int rowBytes = w * 4;
+            if (o.under != null)
+            {
+                for (int y = top; y < bottom; y++)
+                    Buffer.MemoryCopy(o.under + (long)y * o.underStride, s + (long)y * stripStride, rowBytes, rowBytes);
+            }
+            var rects = o.changes!;
+            clip.SetEmpty();
+            for (int i = 0; i < rects.rectCount; i++) clip.Op(SKRectI.Inflate(rects[i], o.reach, o.reach), SKRegionOperation.Union);
+            clip.Op(new SKRectI(0, top, w, bottom), SKRegionOperation.Intersect);
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRegion(clip);
+            if (o.under == null) canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(o.picture);
+            canvas.Restore();
+            for (int i = 0; i < rects.rectCount; i++)
+            {
+                var r = rects[i];
+                int from = Math.Max(r.Top, y0), to = Math.Min(r.Bottom, y1), bytes = r.Width * 4;
+                for (int y = from; y < to; y++)
+                    Buffer.MemoryCopy(s + (long)y * stripStride + r.Left * 4, o.target + (long)y * o.stride + r.Left * 4, bytes, bytes);
+            }
+        }
+
+        SKSurface Strip(int w, int h, SKColorType kind)
+        {
+            if (strip != null && stripWidth == w && stripHeight == h && stripKind == kind) return strip;
+            strip?.Dispose();
+            (stripWidth, stripHeight, stripKind) = (w, h, kind);
+            strip = SKSurface.Create(new SKImageInfo(w, h, kind, SKAlphaType.Premul))
+                    ?? throw new InvalidOperationException("Skia cannot make a raster surface");
+            using var pixels = strip.PeekPixels();
+            stripPixels = (byte*)pixels.GetPixels();
+            stripStride = pixels.RowBytes;
+            return strip;
+        }
+
+        public void Dispose()
+        {
+            if (thread != null)
+            {
+                go.Release();
+                thread.Join();
+            }
+            go.Dispose();
+            clip.Dispose();
+            strip?.Dispose();
+        }
+    }
+}
