@@ -1,4 +1,7 @@
 using Backlot.Desktop.Rendering;
+using Backlot.Desktop.Ui;
+using Backlot.Engine.Rendering;
+using SkiaSharp;
 
 namespace Backlot.Desktop.Tests;
 
@@ -68,5 +71,59 @@ public sealed class DirtyTilesTest
         Assert.Equal([-1f, 16 * 2f / 50 - 1], [ys[..6].Min(), ys[..6].Max()]);
         Assert.Equal([96 * 2f / 100 - 1, 1f], [xs[6..].Min(), xs[6..].Max()]);
         Assert.Equal([48 * 2f / 50 - 1, 1f], [ys[6..].Min(), ys[6..].Max()]);
+    }
+
+    /// <summary>
+    /// The overlays' picture of the 100x50 view, top row first: opaque over x 0..40 and y 10..50 (the bottom two rows
+    /// of squares, columns 0 and 1 wholly, column 2 in part), and in one pixel of square 0,0 all but opaque.
+    /// </summary>
+    static byte[] Card()
+    {
+        var rgba = new byte[100 * 50 * 4];
+        for (int y = 10; y < 50; y++)
+            for (int x = 0; x < 40; x++) rgba[(y * 100 + x) * 4 + 3] = 255;
+        rgba[(49 * 100 + 3) * 4 + 3] = 254;
+        return rgba;
+    }
+
+    [Fact]
+    public void Squares_under_opaque_paint_only_take_their_overlay_again()
+    {
+        var tiles = Fresh();
+        var card = Card();
+        OpaqueCover.Update(tiles, card, 100, 50, changed: null);
+        Assert.Equal("1,0 0,1 1,1", string.Join(" ", Covered(tiles)));
+
+        tiles.Mark(0, 0, 48, 32); // columns 0..2 of the bottom two rows, three of those squares covered
+        var corners = new float[4];
+        int all = tiles.Triangles(ref corners, out int view);
+        // The view under squares 0,0 and 2,0 and 2,1 is drawn; the covered ones follow, for their overlay only.
+        Assert.Equal("0-1@0 2-3@0 2-3@1", Runs(corners, 0, view));
+        Assert.Equal("1-2@0 0-2@1", Runs(corners, view, all));
+
+        // Only where the paint changed is the cover read again: the card gone from the square 1,1 uncovers it.
+        for (int y = 18; y < 34; y++)
+            for (int x = 16; x < 32; x++) card[(y * 100 + x) * 4 + 3] = 0;
+        var changes = new PaintChanges();
+        changes.Add(new SKRect(16, 18, 32, 34), 100, 50);
+        OpaqueCover.Update(tiles, card, 100, 50, changes);
+        Assert.Equal("1,0 0,1", string.Join(" ", Covered(tiles)));
+    }
+
+    /// <summary>Each run of squares among the corners from <paramref name="from"/> to <paramref name="to"/>, as "first-end@row".</summary>
+    static string Runs(float[] corners, int from, int to)
+    {
+        static int Square(float ndc, int size) => (int)MathF.Round((ndc + 1) / 2 * size / DirtyTiles.Size);
+        var runs = new List<string>();
+        for (int q = from * 2; q < to * 2; q += 12)
+            runs.Add($"{Square(corners[q], 100)}-{Math.Min(Square(corners[q + 2], 100), 7)}@{Square(corners[q + 1], 50)}");
+        return string.Join(" ", runs);
+    }
+
+    static IEnumerable<string> Covered(DirtyTiles tiles)
+    {
+        for (int r = 0; r < tiles.rows; r++)
+            for (int c = 0; c < tiles.columns; c++)
+                if (tiles.IsCovered(c, r)) yield return $"{c},{r}";
     }
 }

@@ -8,11 +8,11 @@ namespace Backlot.Desktop.Ui;
 /// view under such a square cannot show, so it need not be drawn again. Read from the painted pixels, premultiplied
 /// RGBA with the top row first, again only where the paint changed.
 /// </summary>
-static unsafe class OpaqueCover
+static class OpaqueCover
 {
-    public static void Update(DirtyTiles tiles, byte* pixels, int width, int height, PaintChanges? changed)
+    public static void Update(DirtyTiles tiles, ReadOnlySpan<byte> pixels, int width, int height, PaintChanges? changed)
     {
-        if (tiles.width != width || tiles.height != height) return;
+        if (tiles.width != width || tiles.height != height || pixels.Length < width * height * 4) return;
         if (changed == null || !tiles.coverKnown)
         {
             Check(tiles, pixels, 0, 0, tiles.columns - 1, tiles.rows - 1);
@@ -29,7 +29,7 @@ static unsafe class OpaqueCover
         }
     }
 
-    static void Check(DirtyTiles tiles, byte* pixels, int c0, int r0, int c1, int r1)
+    static void Check(DirtyTiles tiles, ReadOnlySpan<byte> pixels, int c0, int r0, int c1, int r1)
     {
         int size = DirtyTiles.Size, w = tiles.width, h = tiles.height;
         for (int row = Math.Max(r0, 0); row <= Math.Min(r1, tiles.rows - 1); row++)
@@ -43,13 +43,13 @@ static unsafe class OpaqueCover
         }
     }
 
-    static bool Opaque(byte* pixels, int width, int left, int top, int right, int bottom)
+    static bool Opaque(ReadOnlySpan<byte> pixels, int width, int left, int top, int right, int bottom)
     {
         for (int y = top; y < bottom; y++)
         {
-            byte* p = pixels + ((long)y * width + left) * 4 + 3;
-            for (int x = left; x < right; x++, p += 4)
-                if (*p != 255) return false;
+            var row = pixels.Slice((y * width + left) * 4, (right - left) * 4);
+            for (int i = 3; i < row.Length; i += 4)
+                if (row[i] != 255) return false;
         }
         return true;
     }

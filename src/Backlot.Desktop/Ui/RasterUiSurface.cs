@@ -53,7 +53,11 @@ sealed unsafe class RasterUiSurface : IUiSurface
     }
 
     /// <summary>Tells <paramref name="tiles"/> which of its squares this frame's paint covers with opaque pixels.</summary>
-    public void CoverOpaque(DirtyTiles tiles) => OpaqueCover.Update(tiles, (byte*)pixels, texture.Width, texture.Height, changed);
+    public void CoverOpaque(DirtyTiles tiles)
+    {
+        if (pixels == null) return;
+        OpaqueCover.Update(tiles, new ReadOnlySpan<byte>(pixels, texture.Width * texture.Height * 4), texture.Width, texture.Height, changed);
+    }
 
     void Resize(int width, int height)
     {

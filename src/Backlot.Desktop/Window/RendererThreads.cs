@@ -12,7 +12,7 @@ namespace Backlot.Desktop.Window;
 /// </summary>
 static class RendererThreads
 {
-    /// <summary>Measured on a 540x960 window: six threads drew the busy lot as fast as fifteen, for less processor time.</summary>
+    /// <summary>Measured on a 540x960 window on a busy 15-core machine: six threads drew the lot faster than fifteen.</summary>
     const long PixelsPerThread = 90_000;
 
     const string Setting = "LP_NUM_THREADS";

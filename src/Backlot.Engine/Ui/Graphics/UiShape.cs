@@ -29,7 +29,7 @@ public sealed class UiShape : UiGraphic
     {
         float r = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
         var fill = paints.fill;
-        if (shadowColor.a > 0)
+        if (shadowColor.a > 0 && !UnderFill(canvas, area, r, alpha))
         {
             if (blurMade != shadowBlur)
             {
@@ -59,6 +59,26 @@ public sealed class UiShape : UiGraphic
             float ir = MathF.Max(0, r - strokeWidth / 2);
             canvas.DrawRoundRect(inset, ir, ir, stroke);
         }
+    }
+
+    /// <summary>
+    /// Whether the opaque fill, drawn next, replaces every pixel the clip lets through, so that the shadow under it would
+    /// be drawn for nothing: a repainted rectangle inside a card's middle, away from its rounded corners.
+    /// </summary>
+    bool UnderFill(SKCanvas canvas, SKRect area, float r, float alpha)
+    {
+        if (ToSk(shownColor, alpha).Alpha != 255) return false;
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1) return false;
+        var clip = canvas.DeviceClipBounds;
+        return Inside(m, SKRect.Inflate(area, -r, 0), clip) || Inside(m, SKRect.Inflate(area, 0, -r), clip);
+    }
+
+    /// <summary>A smoothed edge covers its pixel only in part: a pixel inside it counts as covered.</summary>
+    static bool Inside(in SKMatrix m, SKRect rect, SKRectI clip)
+    {
+        var d = m.MapRect(rect);
+        return clip.Left >= d.Left + 1 && clip.Top >= d.Top + 1 && clip.Right <= d.Right - 1 && clip.Bottom <= d.Bottom - 1;
     }
 
     protected internal override bool Contains(Vector2 local, Rect area) => area.Contains(local);
