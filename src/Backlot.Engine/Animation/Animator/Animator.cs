@@ -52,7 +52,7 @@ public sealed class Animator : Component, ITicking
             isScrubbing = false;
             binding?.Clear();
             if (value == null) return;
-            foreach (var (k, v) in value.bools) bools.TryAdd(k, v);
+            foreach (var (k, v) in value.boolTable) bools.TryAdd(k, v);
             if (value.defaultState is { } d && value.State(d) is { } s) Enter(s, 0);
         }
     }

@@ -16,6 +16,9 @@ public sealed class AnimatorController(string name)
     public IReadOnlyList<AnimatorTransition> transitions => transitionList;
     public IReadOnlyDictionary<string, bool> bools => boolDefaults;
 
+    /// <summary>The defaults as their own table, walked without an enumerator object.</summary>
+    internal Dictionary<string, bool> boolTable => boolDefaults;
+
     public AnimatorState AddState(string stateName, AnimationClip clip, float speed = 1f)
     {
         var s = new AnimatorState(stateName, clip) { speed = speed };

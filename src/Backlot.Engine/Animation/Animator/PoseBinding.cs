@@ -22,11 +22,11 @@ sealed class PoseBinding
 
     public PoseBinding(SceneObject root) => this.root = root;
 
-    public void Clear()
-    {
-        clipBones.Clear();
-        lastClip = null;
-    }
+    /// <summary>
+    /// Forgets the clip played last, for another controller. A clip's bones stay bound: they follow from the clip and
+    /// the bones found, which no controller changes, so swapping controllers back and forth binds nothing again.
+    /// </summary>
+    public void Clear() => lastClip = null;
 
     /// <summary>Poses the bones at <paramref name="timeA"/> of clip A, blended towards B by <paramref name="weightB"/>.</summary>
     public void Apply(AnimationClip a, float timeA, AnimationClip? b, float timeB, float weightB)

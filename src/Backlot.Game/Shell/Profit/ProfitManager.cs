@@ -64,8 +64,21 @@ public sealed partial class ProfitManager : BaseManager<ProfitManager>
     /// <summary>E(k) × B(k): the bonus is read at the effect's level, not its own.</summary>
     static double EffectTimesBonus(string table, int k)
     {
-        var effect = table + ".Upgrade" + k + "Effect";
-        return registry.GetGameDataValue(effect, -1) * registry.GetGameDataValue(table + ".Upgrade" + k + "Bonus", (int)registry.GetGameDataCurrentLevel(effect));
+        var (effect, bonus) = UpgradeKeys(table, k);
+        return registry.GetGameDataValue(effect, -1) * registry.GetGameDataValue(bonus, (int)registry.GetGameDataCurrentLevel(effect));
+    }
+
+    // The few tables' upgrade names, made once: every film's profit reads them.
+    static readonly Dictionary<(string, int), (string effect, string bonus)> upgradeKeys = new();
+
+    static (string effect, string bonus) UpgradeKeys(string table, int k)
+    {
+        lock (upgradeKeys)
+        {
+            if (!upgradeKeys.TryGetValue((table, k), out var keys))
+                upgradeKeys[(table, k)] = keys = (table + ".Upgrade" + k + "Effect", table + ".Upgrade" + k + "Bonus");
+            return keys;
+        }
     }
 
     public double GetDiractorFactor(string configName, string studioName) =>

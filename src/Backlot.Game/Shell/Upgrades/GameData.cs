@@ -46,7 +46,7 @@ public sealed partial class GameData : Singleton<GameData>
         var level = new DoublePersistentProperty(skill, mark.initNum, true);
         if (!redPointSkillDict.ContainsKey(mark.skillCategory)) redPointSkillDict[mark.skillCategory] = new(StringComparer.Ordinal);
         skillCategoryDict.TryAdd(skill, mark.skillCategory);
-        var max = new DoublePersistentProperty(skill + LevelMaxSuffix, column.Count - 1, true);
+        var max = new DoublePersistentProperty(maxKeys[skill] = skill + LevelMaxSuffix, column.Count - 1, true);
         // A level beyond the table (a table that shrank) is halved, as stores written by earlier versions expect.
         if (level.Value > max.Value + 1) level.Value = (int)(level.Value * 0.5);
         gameDataDict[skill] = column;
@@ -66,7 +66,10 @@ public sealed partial class GameData : Singleton<GameData>
         gameDataDict.ContainsKey(skill) && ObservableProperty<double>.GetGlobal(skill) is { } p ? p.Value : -1;
 
     public double GetGameDataMaxLevel(string skill) =>
-        ObservableProperty<double>.GetGlobal(skill + LevelMaxSuffix) is { } p ? p.Value : -1;
+        ObservableProperty<double>.GetGlobal(maxKeys.TryGetValue(skill, out var key) ? key : skill + LevelMaxSuffix) is { } p ? p.Value : -1;
+
+    // The names of the skills' maximum levels, made as each skill is registered: levels are read on every film.
+    readonly Dictionary<string, string> maxKeys = new(StringComparer.Ordinal);
 
     public void SetGameDataLevel(string skill, int level)
     {
