@@ -111,6 +111,16 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         ArgumentNullException.ThrowIfNull(key);
         if (!ends.ContainsKey(key) && Map.TryGetString(key, out var current) && value.SequenceEqual(current))
             return;
+        if (value.Length > LongText)
+        {
+            // Read rarely and of many lengths (the release list): handed to disk as characters and held by nothing
+            // in memory; a read takes it from the file, as for a text kept by its end.
+            owned.Remove(key);
+            pending.SetChars(key, value);
+            Map.Set(key, StoredValue.Of(""));
+            ends[key] = value.Length;
+            return;
+        }
         if (!owned.TryGetValue(key, out var texts))
             owned[key] = texts = new string?[3];
         var text = Reusable(key, texts, value.Length);
@@ -127,6 +137,9 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         pending.Set(key, StoredValue.Of(text));
         ends.Remove(key);
     }
+
+    /// <summary>Texts longer than this, handed over as characters, are not held in memory at all.</summary>
+    private const int LongText = 256;
 
     /// <summary>One of the key's own texts of this length that no batch on its way to disk holds, or null.</summary>
     private string? Reusable(string key, string?[] texts, int length)
