@@ -15,7 +15,8 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // Texts that change only at their end (a film series gains a film at a time, and is read whole only at start)
     // are held here by their end alone: the map keeps the characters from this offset on, and the rest is on disk or
     // on its way there. A text that only grows would otherwise cost its whole length in memory for as long as the
-    // game runs, and every change would copy it.
+    // game runs, and every change would copy it. A long text handed over as characters is held the same way, with
+    // an empty end.
     private readonly Dictionary<string, int> ends = new(StringComparer.Ordinal);
     // Texts this store made from characters and has shown to nobody (an enciphered number is the same length every
     // time): the one the key holds and the last few it held. One that no batch on its way to disk holds is rewritten
