@@ -10,6 +10,11 @@ internal sealed class ChangeBatch
 {
     private readonly Dictionary<string, StoredValue?> changes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> kept = new(StringComparer.Ordinal);
+    // Texts handed over as characters, held in this batch's own buffer: their strings are made by the writer, on its
+    // own thread, so a long text saved from a frame costs that frame no allocation once the buffer has grown.
+    private readonly Dictionary<string, (int Start, int Length)> runs = new(StringComparer.Ordinal);
+    private char[] arena = [];
+    private int used;
 
     public bool ClearFirst { get; private set; }
 
@@ -25,6 +30,7 @@ internal sealed class ChangeBatch
     {
         changes.EnsureCapacity(count);
         kept.EnsureCapacity(count);
+        runs.EnsureCapacity(count);
     }
 
     public IReadOnlyDictionary<string, StoredValue?> Changes => changes;
@@ -32,11 +38,40 @@ internal sealed class ChangeBatch
     /// <summary>Whether the change of <paramref name="key"/> replaces only the end of its text, and after how many characters.</summary>
     public bool TryGetKept(string key, out int keep) => kept.TryGetValue(key, out keep);
 
+    /// <summary>Whether the change of <paramref name="key"/> is a text held as characters, and those characters.</summary>
+    public bool TryGetChars(string key, out ReadOnlySpan<char> chars)
+    {
+        if (runs.TryGetValue(key, out var run))
+        {
+            chars = arena.AsSpan(run.Start, run.Length);
+            return true;
+        }
+        chars = default;
+        return false;
+    }
+
     public void Set(string key, StoredValue value)
     {
         changes[key] = value;
         kept.Remove(key);
+        runs.Remove(key);
     }
+
+    /// <summary>The text of <paramref name="key"/> becomes <paramref name="value"/>, copied into this batch.</summary>
+    public void SetChars(string key, ReadOnlySpan<char> value)
+    {
+        if (used + value.Length > arena.Length)
+            Array.Resize(ref arena, Math.Max(used + value.Length, arena.Length * 2));
+        value.CopyTo(arena.AsSpan(used));
+        runs[key] = (used, value.Length);
+        used += value.Length;
+        changes[key] = new StoredValue(ValueKind.String, 0, 0f, null);
+        kept.Remove(key);
+    }
+
+    /// <summary>The text a change of <paramref name="key"/> sets: its string, or one made of its characters.</summary>
+    private string? TextOf(string key, StoredValue value) =>
+        runs.TryGetValue(key, out var run) ? new string(arena, run.Start, run.Length) : value.String;
 
     /// <summary>
     /// The text of <paramref name="key"/> becomes its first <paramref name="keep"/> characters and then
@@ -52,12 +87,13 @@ internal sealed class ChangeBatch
             kept[key] = keep;
             return;
         }
-        if (prior is not { Kind: ValueKind.String, String: { } text })
+        if (prior is not { Kind: ValueKind.String } value || TextOf(key, value) is not { } text)
             throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
         // A text set whole, or an end set after an earlier cut: either way the earlier text is known from its start.
         int from = kept.TryGetValue(key, out var earlier) ? earlier : 0;
         if (keep < from || keep - from > text.Length)
             throw new InvalidOperationException($"The end of '{key}' changes before what the batch knows of it.");
+        runs.Remove(key);
         changes[key] = StoredValue.Of(string.Concat(text.AsSpan(0, keep - from), end));
     }
 
@@ -65,12 +101,15 @@ internal sealed class ChangeBatch
     {
         changes[key] = null;
         kept.Remove(key);
+        runs.Remove(key);
     }
 
     public void DeleteAll()
     {
         changes.Clear();
         kept.Clear();
+        runs.Clear();
+        used = 0;
         ClearFirst = true;
     }
 
@@ -84,7 +123,7 @@ internal sealed class ChangeBatch
         if (value.Kind != ValueKind.String)
             return null;
         if (!kept.TryGetValue(key, out var keep))
-            return value.String;
+            return TextOf(key, value);
         if (before == null || keep > before.Length)
             throw new InvalidOperationException($"'{key}' held no text whose end this batch changes.");
         return string.Concat(before.AsSpan(0, keep), value.String);
@@ -98,6 +137,8 @@ internal sealed class ChangeBatch
         {
             if (later.kept.TryGetValue(key, out var keep))
                 SetEnd(key, keep, value!.Value.String!);
+            else if (later.TryGetChars(key, out var chars))
+                SetChars(key, chars);
             else if (value is { } v)
                 Set(key, v);
             else
@@ -110,6 +151,8 @@ internal sealed class ChangeBatch
     {
         changes.Clear();
         kept.Clear();
+        runs.Clear();
+        used = 0;
         ClearFirst = false;
         Generation = 0;
     }

@@ -36,10 +36,11 @@ public sealed class RecordJsonBuffer
     }
 
     /// <summary>
-    /// The record's text as characters in a buffer this one keeps, valid until its next call: for a store that
-    /// takes characters and keeps its own text, so that saving the same record again and again allocates nothing.
+    /// The record's text as characters in a buffer this one keeps, valid until its next call, and whether it differs
+    /// from the text this buffer last gave: for a store that takes characters, so that saving a record again and
+    /// again allocates nothing.
     /// </summary>
-    public ReadOnlySpan<char> Chars(object record)
+    public ReadOnlySpan<char> Chars(object record, out bool changed)
     {
         ArgumentNullException.ThrowIfNull(record);
         bytes.ResetWrittenCount();
@@ -47,6 +48,13 @@ public sealed class RecordJsonBuffer
         RecordJson.Write(writer, record);
         writer.Flush();
         var now = bytes.WrittenSpan;
+        changed = lastLength < 0 || !now.SequenceEqual(last.AsSpan(0, lastLength));
+        if (changed)
+        {
+            if (last.Length < now.Length) last = new byte[Math.Max(now.Length, last.Length * 2)];
+            now.CopyTo(last);
+            lastLength = now.Length;
+        }
         int count = Encoding.UTF8.GetCharCount(now);
         if (chars.Length < count) chars = new char[Math.Max(count, chars.Length * 2)];
         return chars.AsSpan(0, Encoding.UTF8.GetChars(now, chars));

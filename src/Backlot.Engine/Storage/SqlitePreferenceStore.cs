@@ -15,7 +15,8 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // Texts that change only at their end (a film series gains a film at a time, and is read whole only at start)
     // are held here by their end alone: the map keeps the characters from this offset on, and the rest is on disk or
     // on its way there. A text that only grows would otherwise cost its whole length in memory for as long as the
-    // game runs, and every change would copy it.
+    // game runs, and every change would copy it. A long text handed over as characters is held the same way, with
+    // an empty end.
     private readonly Dictionary<string, int> ends = new(StringComparer.Ordinal);
     // Texts this store made from characters and has shown to nobody (an enciphered number is the same length every
     // time): the one the key holds and the last few it held. One that no batch on its way to disk holds is rewritten
@@ -111,6 +112,16 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         ArgumentNullException.ThrowIfNull(key);
         if (!ends.ContainsKey(key) && Map.TryGetString(key, out var current) && value.SequenceEqual(current))
             return;
+        if (value.Length > LongText)
+        {
+            // Read rarely and of many lengths (the release list): handed to disk as characters and held by nothing
+            // in memory; a read takes it from the file, as for a text kept by its end.
+            owned.Remove(key);
+            pending.SetChars(key, value);
+            Map.Set(key, StoredValue.Of(""));
+            ends[key] = value.Length;
+            return;
+        }
         if (!owned.TryGetValue(key, out var texts))
             owned[key] = texts = new string?[3];
         var text = Reusable(key, texts, value.Length);
@@ -127,6 +138,9 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         pending.Set(key, StoredValue.Of(text));
         ends.Remove(key);
     }
+
+    /// <summary>Texts longer than this, handed over as characters, are not held in memory at all.</summary>
+    private const int LongText = 256;
 
     /// <summary>One of the key's own texts of this length that no batch on its way to disk holds, or null.</summary>
     private string? Reusable(string key, string?[] texts, int length)

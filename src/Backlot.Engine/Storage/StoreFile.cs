@@ -95,7 +95,7 @@ internal sealed class StoreFile : IDisposable
             {
                 upsert.Parameters[0].Value = key;
                 upsert.Parameters[1].Value = (long)value.Kind;
-                upsert.Parameters[2].Value = ToColumn(value);
+                upsert.Parameters[2].Value = batch.TryGetChars(key, out var chars) ? new string(chars) : ToColumn(value);
                 upsert.ExecuteNonQuery();
             }
             else

@@ -10,7 +10,7 @@ public sealed class TextEndTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Ends_changed_between_and_within_commits_read_back_whole_and_survive_a_restart()
+    public void Ends_and_texts_changed_between_and_within_commits_read_back_whole_and_survive_a_restart()
     {
         var path = folder.File("store.db");
         var store = SqlitePreferenceStore.Open(path, TimeProvider.System);
@@ -32,6 +32,12 @@ public sealed class TextEndTests : IDisposable
                     var whole = Text(random.Next(0, 300));
                     store.SetString("series", whole);
                     model.SetString("series", whole);
+                    break;
+                case 2 or 3:
+                    // Handed over as characters: a long text is held by nothing in memory, a short one by the store's own text.
+                    var chars = Text(random.Next(2) == 0 ? random.Next(257, 600) : random.Next(0, 40)).ToCharArray();
+                    store.SetStringChars("series", chars);
+                    model.SetStringChars("series", chars);
                     break;
                 case 1:
                     // Reaching before the kept end takes the text from disk, pending changes applied.

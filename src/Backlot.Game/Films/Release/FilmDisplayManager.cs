@@ -106,14 +106,14 @@ public sealed class FilmDisplayManager : BaseManager<FilmDisplayManager>
     }
 
     /// <summary>
-    /// Stores the list when its text differs from the stored one (also when the store lost it). The text is written
-    /// into kept buffers and handed over as characters, which the store copies into a text it keeps when it can: a
-    /// save then allocates nothing.
+    /// Stores the list when its text changed or the store lost it. The text is written into kept buffers and handed
+    /// over as characters, which the saved store copies without making a text of its own: a save allocates nothing.
     /// </summary>
     public void SaveData()
     {
         stored ??= new FilmDisplayData { items = mDisplayItems };
-        CoreServices.store.SetStringChars(FILM_DISPLAY_DATA_KEY, json.Chars(stored));
+        var text = json.Chars(stored, out bool changed);
+        if (changed || !CoreServices.store.HasKey(FILM_DISPLAY_DATA_KEY)) CoreServices.store.SetStringChars(FILM_DISPLAY_DATA_KEY, text);
     }
 
     readonly RecordJsonBuffer json = new();
