@@ -13,6 +13,9 @@ public sealed class TimerHandle
     /// <summary>In the timers' list; a handle leaves it after the tick that finds it done or cancelled.</summary>
     internal bool listed;
 
+    /// <summary>The tick it was started again in, when that was during a tick: it waits from the next one, as a new timer would.</summary>
+    internal long armedTick = -1;
+
     /// <summary>Made by <see cref="Timers.Call"/>: nobody outside holds it, so it is used again once it has left the list.</summary>
     internal bool spare;
 
@@ -46,6 +49,7 @@ public sealed class Timers : IFrameSystem
     readonly List<TimerHandle> joining = new();
     readonly Stack<TimerHandle> spares = new();
     bool ticking;
+    long tickCount;
 
     internal Timers(Runtime runtime) =>
         runtime.Lifecycle.objectDestroyed.AddListener(CancelOwnedBy);
@@ -83,6 +87,7 @@ public sealed class Timers : IFrameSystem
     {
         t.remaining = t.interval = seconds;
         t.cancelled = t.done = t.paused = false;
+        t.armedTick = ticking ? tickCount : -1;
         return t.listed ? t : Add(t);
     }
 
@@ -108,13 +113,14 @@ public sealed class Timers : IFrameSystem
     public void Tick(Runtime runtime)
     {
         var clock = runtime.Clock;
+        tickCount++;
         ticking = true;
         try
         {
             for (int i = 0; i < timers.Count; i++)
             {
                 var t = timers[i];
-                if (t.cancelled || t.done || t.paused) continue;
+                if (t.cancelled || t.done || t.paused || t.armedTick == tickCount) continue;
                 t.remaining -= t.realTime ? clock.unscaledDeltaTime : clock.deltaTime;
                 if (t.remaining > TimeRule.Tolerance) continue;
                 if (t.loop) t.remaining += t.interval;

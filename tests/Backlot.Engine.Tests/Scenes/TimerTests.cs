@@ -1,5 +1,6 @@
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
+using Backlot.Engine.Timing;
 
 namespace Backlot.Engine.Tests.Scenes;
 
@@ -56,6 +57,24 @@ public class TimerTests
         host.RunFor(0.5);
         Assert.Equal(2, fired);
         Assert.Equal(0, rt.Timers.count);
+    }
+
+    [Fact]
+    public void A_handle_started_again_inside_a_tick_waits_as_long_as_a_new_timer_started_there()
+    {
+        using var host = new HeadlessHost(new HostOptions { fps = 64 });
+        var rt = host.runtime;
+        var fired = new Dictionary<string, long>();
+        TimerHandle? kept = null;
+        rt.Timers.After(0.25, () =>
+        {
+            rt.Timers.Again(kept!, 0.25);
+            rt.Timers.After(0.25, () => fired["new"] = rt.Clock.frameCount);
+        });
+        kept = rt.Timers.After(10, () => fired["kept"] = rt.Clock.frameCount);
+        host.RunFor(1);
+
+        Assert.Equal(fired["new"], fired["kept"]);
     }
 
     [Fact]
