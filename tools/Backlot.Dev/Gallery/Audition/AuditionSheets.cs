@@ -1,4 +1,3 @@
-using Backlot.Dev.Gallery.Studio;
 using Backlot.Dev.Gallery.Hiring;
 using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Testing;

@@ -1,4 +1,3 @@
-using Backlot.Dev.Gallery.Studio;
 using System.Numerics;
 using Backlot.Dev.Gallery.Studio;
 using Backlot.Engine.Animation;
