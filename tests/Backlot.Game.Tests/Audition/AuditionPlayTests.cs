@@ -51,6 +51,26 @@ public class AuditionPlayTests
     }
 
     [Fact]
+    public void The_resume_on_the_desk_never_shows_without_its_candidate_and_the_hand_brings_the_first_one_up()
+    {
+        using var game = Ready();
+        var scene = manager.AuditionGameScene!;
+        var paper = scene.ResumePaper!;
+        game.Click("Audition");
+        for (int frame = 0; frame < 240 && manager.State != EAuditionGameState.Filter; frame++)
+        {
+            Assert.False(paper.activeInHierarchy && scene.AgeText!.text.Length == 0, $"an empty résumé showed at frame {frame}");
+            game.host.Step();
+        }
+        Assert.Equal(EAuditionGameState.Filter, manager.State);
+        Assert.True(paper.activeInHierarchy);
+        Assert.NotEqual("", scene.AgeText!.text);
+        float start = paper.transform.localPosition.Y;
+        game.RunFor(0.6);
+        Assert.True(paper.transform.localPosition.Y > start + 0.1f, "the first résumé popped up in place of being brought in");
+    }
+
+    [Fact]
     public void The_back_arrow_offers_to_leave_while_the_task_shows_and_staying_keeps_the_task()
     {
         using var game = Ready();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Backlot.Engine.Ui;
 using Backlot.Game.Guides;
+using Backlot.Game.Progression.Rewards;
 using Backlot.Game.Toolkit.Panels;
 
 namespace Backlot.Game.Tests.Guides;
@@ -139,6 +140,31 @@ public class GuideEngineTests
         Tap(f, new Vector2(270, 480));
         Assert.Equal(1, ((FixtureStep)lesson.steps[0]).dialogTaps);
         Assert.Equal(dialog.fullText, dialog.dialogText!.text);
+    }
+
+    [Fact]
+    public void Coins_in_flight_draw_under_a_lessons_dialog_and_over_the_panels_again_once_it_closes()
+    {
+        using var f = new GuideFixture();
+        var spawners = RewardEffectSpawners.instance!;
+        spawners.ClaimCoinsWithSpecificCount(5000.0, 20, "test", null);
+        var lesson = f.Lesson("Talk", s =>
+        {
+            s.hintType = HintType.Dialog;
+            s.dialogHintLoclizeKey = "GuideUnlock1";
+        });
+        f.UntilRunning(lesson);
+        f.game.RunFor(0.7);
+        Assert.True(GuideCanvas.instance!.dims);
+        var ui = UiSystem.Find(f.runtime)!;
+        int Place(Engine.Scenes.Component c) => ui.drawOrder.ToList().FindIndex(x => x.owner == c.owner);
+        Assert.True(Place(spawners) < Place(GuideCanvas.instance), "flying coins drew over the lesson's dim and dialog");
+        Assert.True(Place(spawners) > Place(PanelController.instance!), "flying coins fell under the panels");
+
+        ((FixtureStep)lesson.steps[0]).done = true;
+        f.game.RunFor(1);
+        Assert.False(GuideCanvas.instance.dims);
+        Assert.True(Place(spawners) > Place(GuideCanvas.instance), "flying coins stayed under the overlay after the lesson");
     }
 
     [Fact]

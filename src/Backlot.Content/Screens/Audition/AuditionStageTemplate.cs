@@ -57,6 +57,7 @@ static class AuditionStageTemplate
             s.MaleIcon = male;
             s.FemaleIcon = female;
             s.AgeText = age;
+            s.ResumePaper = paper;
             s.ResumePhotoAt = photo;
             s.resumePhotoSize = ResumePaper.PhotoSide;
             s.YesProgressTrans = yes;
@@ -114,6 +115,8 @@ static class AuditionStageTemplate
         top.Cylinder(new Vector3(0.48f, 0.48f, 0.05f), 0.06f, 0.08f, Palette.Cream, 10);
         new SceneObject("Table", desk).AddComponent<MeshRenderer>(r => r.mesh = top.Build());
         paper = ResumePaper.Build(desk, out photo, out male, out female, out age);
+        // Blank until the first candidate of a round is written on it.
+        paper.SetActive(false);
         yes = Overlay(paper, "YesProgress", Palette.Green, 1, out yesText, "Audition_Yes");
         no = Overlay(paper, "NoProgress", Palette.Coral, -1, out noText, "Audition_No");
         hand = CastingProps.Hand(desk, ManagerLook);

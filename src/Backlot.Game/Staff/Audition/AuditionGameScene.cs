@@ -27,6 +27,9 @@ public sealed partial class AuditionGameScene : Component
     public SceneObject? MaleIcon, FemaleIcon;
     public WorldText? AgeText;
 
+    /// <summary>The résumé on the desk: hidden until a candidate is written on it, so it never shows an empty form.</summary>
+    public SceneObject? ResumePaper;
+
     /// <summary>Where the candidate's portrait lies on the résumé, and how wide it is there in world units.</summary>
     public SceneObject? ResumePhotoAt;
     public float resumePhotoSize = 0.2f;
@@ -84,6 +87,7 @@ public sealed partial class AuditionGameScene : Component
         FemaleIcon?.SetActive(resume.Sex == 0);
         if (AgeText != null) AgeText.text = resume.Age.ToString(System.Globalization.CultureInfo.InvariantCulture);
         ShowPhoto(resume.IconPath.Length > 0 ? runtime.Resources.Load<Sprite>(resume.IconPath) : null);
+        ResumePaper?.SetActive(true);
     }
 
     void ShowPhoto(Sprite? face)
@@ -98,6 +102,8 @@ public sealed partial class AuditionGameScene : Component
     {
         HandTrans?.SetActive(true);
         SetSlideProgress(0, false);
+        // The hand brings the round's first résumé up, filled, as it brings each next one.
+        ResetHand();
     }
 
     public void StartCheck()
@@ -165,6 +171,7 @@ public sealed partial class AuditionGameScene : Component
         FemaleIcon?.SetActive(false);
         if (AgeText != null) AgeText.text = "";
         if (ResumePhoto != null) ResumePhoto.sprite = null;
+        ResumePaper?.SetActive(false);
         if (mCurAuditionActor is { destroyed: false } actor) actor.owner.Destroy();
         mCurAuditionActor = null;
         mYesSign?.SetActive(false);

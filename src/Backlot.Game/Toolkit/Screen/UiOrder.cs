@@ -2,7 +2,8 @@ namespace Backlot.Game.Toolkit.Screen;
 
 /// <summary>
 /// Drawing order of the game's root canvases, bottom first: the HUD, then the panels, then the tutorial overlay,
-/// the toasts and the flying rewards, which must reach the eye over any panel.
+/// the toasts and the flying rewards, which must reach the eye over any panel; while a lesson darkens the screen
+/// they drop just under the tutorial overlay, which nothing of the lot may cover.
 /// </summary>
 public static class UiOrder
 {

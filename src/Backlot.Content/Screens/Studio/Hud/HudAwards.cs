@@ -18,6 +18,7 @@ namespace Backlot.Content.Screens.Studio;
 public static class HudAwards
 {
     public const string Pulse = "Pulse", Rest = "Rest", Shaking = "Shaking";
+    const string PulsedCaption = "FestivalButton/Caption";
 
     /// <summary>The festival button in its holder, its area on <paramref name="hud"/>.</summary>
     public static SceneObject Festival(SceneObject hud)
@@ -39,7 +40,7 @@ public static class HudAwards
         // The plate ends where the bar's other captions end and is as tall as its lines: one for the countdown, two
         // for a call, which grows up over the foot of the button, so that it stays inside the bar even at the pulse's
         // swell.
-        var plate = caption.owner.parent!.parent!.Anchor(Align.Bottom, new Vector2(176, 44), new Vector2(0, -46));
+        var plate = caption.owner.parent!.parent!.Anchor(Align.Bottom, new Vector2(170, 44), new Vector2(0, -46));
         plate.AddComponent<StackLayout>(l =>
         {
             l.padding = new Engine.Ui.Padding(6, 6, 0, 2);
@@ -122,8 +123,13 @@ public static class HudAwards
     static AnimatorController PulseController(Runtime runtime) => runtime.Services.GetOrAdd(() =>
     {
         var c = new AnimatorController("FestivalButton") { defaultState = Rest }.AddBool(WallOfFameButtonArea.ScaleParameter);
-        c.AddState(Rest, new AnimationClip(Rest, 1).Scale("", Hold(1, 1, 1, 1)));
-        c.AddState(Pulse, new AnimationClip(Pulse, 1.2f).Scale("", K(0, 1, 1, 1), K(0.6f, 1.12f, 1.12f, 1), K(1.2f, 1, 1, 1)));
+        c.AddState(Rest, new AnimationClip(Rest, 1).Scale("", Hold(1, 1, 1, 1)).Scale(PulsedCaption, Hold(1, 1, 1, 1)));
+        // The caption plate shrinks as the button swells, so it keeps its width: wider than the button already, at
+        // the swell it would touch the caption of the button beside it.
+        const float swell = 1.12f, keep = 1 / swell;
+        c.AddState(Pulse, new AnimationClip(Pulse, 1.2f)
+            .Scale("", K(0, 1, 1, 1), K(0.6f, swell, swell, 1), K(1.2f, 1, 1, 1))
+            .Scale(PulsedCaption, K(0, 1, 1, 1), K(0.6f, keep, keep, 1), K(1.2f, 1, 1, 1)));
         c.AddTransition(Rest, Pulse, 0.15f).When(WallOfFameButtonArea.ScaleParameter);
         c.AddTransition(Pulse, Rest, 0.15f).When(WallOfFameButtonArea.ScaleParameter, false);
         return new PulseHolder(c);

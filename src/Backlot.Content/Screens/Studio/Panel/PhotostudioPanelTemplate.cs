@@ -20,6 +20,12 @@ static class PhotostudioPanelTemplate
     public const float SheetHeight = 1480, PageHeight = 1050;
 
     /// <summary>
+    /// Room inside the page's clipping edge at the sides and the foot, where its cards' shadows fall: the clip lies
+    /// that much further out than the cards, which keep their width.
+    /// </summary>
+    public const float ShadowRoom = 32;
+
+    /// <summary>
     /// How far above the view's middle, as a share of its height, the area lies while its sheet is open: at the
     /// sheet's top edge, so its back half and the people on it show above the sheet, and once the sheet closes the
     /// area still lies clear of the HUD's top bar.
@@ -31,7 +37,7 @@ static class PhotostudioPanelTemplate
         var upgrades = UpgradePageTemplate.Build(out var cards, out var detail);
         var staff = StaffPageTemplate.Build(out var staffPage, out var selectPage);
         var pages = UiBuild.Box("Pages").With<UiImage>(i => i.color = Color.clear).With<RectMask>();
-        Sized(pages, height: PageHeight);
+        Sized(pages, height: PageHeight + ShadowRoom);
         var content = UiBuild.Box("Content", pages);
         content.Rect().anchorMin = new Vector2(0, 1);
         content.Rect().anchorMax = new Vector2(1, 1);
@@ -43,6 +49,7 @@ static class PhotostudioPanelTemplate
             s.vertical = true;
             s.controlChildWidth = s.controlChildHeight = true;
             s.expandChildWidth = true;
+            s.padding = new Padding(ShadowRoom, ShadowRoom, 0, ShadowRoom);
         });
         content.Add(upgrades, staff);
         var scroll = pages.AddComponent<ScrollView>(s =>
@@ -54,8 +61,9 @@ static class PhotostudioPanelTemplate
         var tabs = Tabs(("upgrade", "StudioPanel_Upgrades"), ("actor", "StudioPanel_Staff"));
         tabs.owner.name = "Tabs";
         NameTabs(tabs, "UpgradeTab", "StaffTab");
-        var head = Head(out var title, out var profitIcon, out var profit, out var close);
-        var frame = Column(Space.M, head, tabs.owner, pages).Padded(new Padding(Space.XL, Space.XL, Space.L, Space.L + Radius.L));
+        Inset(tabs.owner, ShadowRoom);
+        var head = Head(out var title, out var profitIcon, out var profit, out var close).Padded(new Padding(ShadowRoom, ShadowRoom, 0, 0));
+        var frame = Column(Space.M, head, tabs.owner, pages).Padded(new Padding(Space.XL - ShadowRoom, Space.XL - ShadowRoom, Space.L, Space.L + Radius.L));
         frame.name = Game.Toolkit.Panels.PanelMotion.WindowName;
         frame.Edge(Align.Bottom, SheetHeight, -Radius.L);
         frame.AddComponent<UiShape>(s =>
@@ -97,7 +105,25 @@ static class PhotostudioPanelTemplate
         return root;
     }
 
-    /// <summary>Tabs get names of their own, so that a tutorial can point at one by path.</summary>
+    /// <summary>
+    /// Keeps a row with a drawn track as wide as the cards below while the sheet's padding gives way to the shadow
+    /// room: the track is drawn by a layer under the row, inset by <paramref name="by"/>, and the row's padding grows by it.
+    /// </summary>
+    static void Inset(SceneObject row, float by)
+    {
+        if (row.GetComponent<UiShape>() is not { } drawn || row.GetComponent<StackLayout>() is not { } stack) return;
+        drawn.enabled = false;
+        var track = Pinned(UiBuild.Box("Track", row).Stretch(new Padding(by, by, 0, 0)));
+        track.SetAsFirstSibling();
+        track.AddComponent<UiShape>(s =>
+        {
+            s.color = drawn.color;
+            s.radius = drawn.radius;
+            s.raycastTarget = false;
+        });
+        var p = stack.padding;
+        stack.padding = new Padding(p.left + by, p.right + by, p.top, p.bottom);
+    }
 
     static SceneObject Head(out UiText title, out UiImage profitIcon, out UiText profit, out UiButton close)
     {

@@ -99,7 +99,9 @@ static class StaffPageTemplate
         top.Edge(Align.Top, 96 + Space.M + 2 * Space.S);
         var list = ListBuild.Vertical("Candidates", Space.M);
         list.SetParent(root);
-        list.Stretch(new Padding(Space.M, Space.M, 96 + Space.M + 3 * Space.S, Space.M));
+        // The list clips at the cover's edge and insets its rows, so their shadows are not cut at the sides and foot.
+        list.Stretch(new Padding(0, 0, 96 + Space.M + 3 * Space.S, 0));
+        list.GetComponent<RecyclingList>()!.padding = new Padding(Space.M, Space.M, 0, Space.M);
         controller = root.AddComponent<StaffSelectionController>(c =>
         {
             c.rowTemplate = SelectionRowTemplate.Name;

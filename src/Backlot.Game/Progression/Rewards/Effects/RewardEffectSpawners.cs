@@ -3,7 +3,9 @@ using Backlot.Engine.Ui;
 using Backlot.Game.Core.Managers;
 using Backlot.Game.Core.Properties;
 using Backlot.Game.Core.Util;
+using Backlot.Game.Guides;
 using Backlot.Game.Shell.Numbers;
+using Backlot.Game.Toolkit.Screen;
 
 namespace Backlot.Game.Progression.Rewards;
 
@@ -14,6 +16,27 @@ namespace Backlot.Game.Progression.Rewards;
 public sealed class RewardEffectSpawners : Singleton<RewardEffectSpawners>
 {
     public const string SpawnerSuffix = "EffectSpawner";
+
+    UiCanvas? canvas;
+    int ownOrder;
+
+    protected override void OnCreated()
+    {
+        canvas = GetComponent<UiCanvas>();
+        ownOrder = canvas?.sortingOrder ?? 0;
+    }
+
+    /// <summary>
+    /// While a lesson darkens the screen the icons fly under its dim and dialog, which nothing of the lot may cover;
+    /// they come back over the panels as soon as it clears. Read from the overlay's slot: no search in a frame.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (canvas is not { destroyed: false }) return;
+        bool lesson = InstanceSlot<GuideCanvas>.Of(runtime).value is { destroyed: false, dims: true };
+        int order = lesson ? Math.Min(ownOrder, UiOrder.Tutorial - 1) : ownOrder;
+        if (canvas.sortingOrder != order) canvas.sortingOrder = order;
+    }
 
     public bool Claim(string name, NumberType countType, double count, double countPerEffect, string reason) => countType switch
     {
