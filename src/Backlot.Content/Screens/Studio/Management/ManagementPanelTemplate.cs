@@ -55,9 +55,14 @@ static class ManagementPanelTemplate
         return root;
     }
 
+    /// <summary>Room at the sides of the lists' clip where their rows' shadows fall.</summary>
+    const float ShadowRoom = 28;
+
     static UnlockPhotostudioControl List(string name, string descriptionKey, PhotostudioInfo[] real, PhotostudioInfo[] fake, double[] prices)
     {
-        var list = ListBuild.Vertical(name).Stretch();
+        // The clip reaches past the area by the rows' shadow room at the sides, and the rows keep the area's width.
+        var list = ListBuild.Vertical(name).Stretch(new Padding(-ShadowRoom, -ShadowRoom, 0, 0));
+        list.GetComponent<RecyclingList>()!.padding = new Padding(ShadowRoom, ShadowRoom, 0, 0);
         return list.AddComponent<UnlockPhotostudioControl>(c =>
         {
             c.cellTemplate = UnlockCellTemplate.Name;
