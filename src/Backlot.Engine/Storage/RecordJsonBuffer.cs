@@ -20,20 +20,7 @@ public sealed class RecordJsonBuffer
     public RecordJsonBuffer() => writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Encoder = RecordJson.Encoder });
 
     /// <summary>The record's text when it differs from the one this buffer last gave; none when it is the same.</summary>
-    public string? Changed(object record)
-    {
-        ArgumentNullException.ThrowIfNull(record);
-        bytes.ResetWrittenCount();
-        writer.Reset(bytes);
-        RecordJson.Write(writer, record);
-        writer.Flush();
-        var now = bytes.WrittenSpan;
-        if (lastLength >= 0 && now.SequenceEqual(last.AsSpan(0, lastLength))) return null;
-        if (last.Length < now.Length) last = new byte[Math.Max(now.Length, last.Length * 2)];
-        now.CopyTo(last);
-        lastLength = now.Length;
-        return Encoding.UTF8.GetString(now);
-    }
+    public string? Changed(object record) => Write(record) ? Encoding.UTF8.GetString(bytes.WrittenSpan) : null;
 
     /// <summary>
     /// The record's text as characters in a buffer this one keeps, valid until its next call, and whether it differs
@@ -42,21 +29,26 @@ public sealed class RecordJsonBuffer
     /// </summary>
     public ReadOnlySpan<char> Chars(object record, out bool changed)
     {
+        changed = Write(record);
+        var now = bytes.WrittenSpan;
+        int count = Encoding.UTF8.GetCharCount(now);
+        if (chars.Length < count) chars = new char[Math.Max(count, chars.Length * 2)];
+        return chars.AsSpan(0, Encoding.UTF8.GetChars(now, chars));
+    }
+
+    /// <summary>Writes the record's text into the byte buffer and keeps it as the last one given when it differs.</summary>
+    bool Write(object record)
+    {
         ArgumentNullException.ThrowIfNull(record);
         bytes.ResetWrittenCount();
         writer.Reset(bytes);
         RecordJson.Write(writer, record);
         writer.Flush();
         var now = bytes.WrittenSpan;
-        changed = lastLength < 0 || !now.SequenceEqual(last.AsSpan(0, lastLength));
-        if (changed)
-        {
-            if (last.Length < now.Length) last = new byte[Math.Max(now.Length, last.Length * 2)];
-            now.CopyTo(last);
-            lastLength = now.Length;
-        }
-        int count = Encoding.UTF8.GetCharCount(now);
-        if (chars.Length < count) chars = new char[Math.Max(count, chars.Length * 2)];
-        return chars.AsSpan(0, Encoding.UTF8.GetChars(now, chars));
+        if (lastLength >= 0 && now.SequenceEqual(last.AsSpan(0, lastLength))) return false;
+        if (last.Length < now.Length) last = new byte[Math.Max(now.Length, last.Length * 2)];
+        now.CopyTo(last);
+        lastLength = now.Length;
+        return true;
     }
 }
