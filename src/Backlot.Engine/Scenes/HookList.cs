@@ -12,6 +12,9 @@ sealed class HookList(Hook hook, Lifecycle lifecycle)
 
     readonly List<Component> items = new();
     readonly List<Component> joining = new();
+
+    // Holds the place of an entry taken out during a pass, until the sweep drops it.
+    readonly Component gap = new Gap();
     bool iterating;
     int dead;
 
@@ -43,6 +46,31 @@ sealed class HookList(Hook hook, Lifecycle lifecycle)
         if (s != Present) return;
         s = Dead;
         dead++;
+    }
+
+    /// <summary>
+    /// Drops a component that is not live from the list for good, so that its next <see cref="Add"/> places it anew by
+    /// its sequence rather than reviving its old entry.
+    /// </summary>
+    public void Forget(Component c)
+    {
+        ref byte s = ref State(c);
+        if (s != Dead) return;
+        s = Absent;
+        int j = joining.IndexOf(c);
+        if (j >= 0)
+        {
+            joining.RemoveAt(j);
+            dead--;
+            return;
+        }
+        int i = items.IndexOf(c);
+        if (iterating) items[i] = gap;
+        else
+        {
+            items.RemoveAt(i);
+            dead--;
+        }
     }
 
     public void Run()
@@ -85,6 +113,7 @@ sealed class HookList(Hook hook, Lifecycle lifecycle)
         {
             var c = items[r];
             ref byte s = ref State(c);
+            if (c == gap) continue;
             if (s == Dead) { s = Absent; continue; }
             items[w++] = c;
         }
@@ -103,6 +132,8 @@ sealed class HookList(Hook hook, Lifecycle lifecycle)
         }
         items.Insert(lo, c);
     }
+
+    sealed class Gap : Component;
 
     static bool Before(Component a, Component b) =>
         a.IsManager != b.IsManager ? a.IsManager : a.sequence < b.sequence;

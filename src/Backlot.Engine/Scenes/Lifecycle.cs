@@ -98,6 +98,30 @@ public sealed class Lifecycle
         }
     }
 
+    /// <summary>
+    /// Makes the components of a tree that is not active count as new, so that a pooled object handed out again runs
+    /// where a new one would: each gets its creation hook again when the tree is next active, then its first-frame
+    /// hook, and takes its place in creation order (hook lists, broadcasts) after every component made so far.
+    /// </summary>
+    public void Renew(SceneObject root)
+    {
+        if (root.activeInHierarchy) throw new InvalidOperationException("Only a tree that is not active can be renewed: " + root.name);
+        var list = Rent();
+        Collect(root, list);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.removed) continue;
+            frame.Forget(c);
+            afterFrame.Forget(c);
+            physics.Forget(c);
+            c.created = false;
+            c.firstFrameDone = false;
+            c.sequence = runtime.NextSequence();
+        }
+        Return(list);
+    }
+
     internal void RefreshTree(SceneObject root)
     {
         var list = Rent();
