@@ -59,4 +59,10 @@ sealed class FakeRole : Component, ISceneRole
     }
 
     public void CheckGainOnStuffFinish() => gains++;
+
+    public void ResetForReuse()
+    {
+        (trigger, gains, walkingHome, roleId, animator) = (0, 0, false, 0, null);
+        sentTo.Clear();
+    }
 }

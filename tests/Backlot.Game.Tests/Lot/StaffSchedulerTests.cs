@@ -30,6 +30,21 @@ public class StaffSchedulerTests
     }
 
     [Fact]
+    public void A_staff_member_arriving_in_the_lounge_unlisted_there_is_put_away_not_given_a_role_nobody_takes_down()
+    {
+        using var w = new StaffingWorld(AllWaiting);
+        var c = w.cycle;
+        c.cleanTime = 8;
+        w.world.host.RunFor(c.shootTime + 0.1);
+        w.scheduler.actorIdPairWhichNotActing.RemoveAll(e => e.staffId == 10);
+        w.world.host.RunFor(c.cleanTime - 0.5);
+
+        Assert.DoesNotContain(w.RestRoom(), r => r.StartsWith("Actor10#", StringComparison.Ordinal));
+        Assert.DoesNotContain(w.ActiveFigures(), f => f.name == "Actor10");
+        Assert.Contains("Actor11#102", w.RestRoom());
+    }
+
+    [Fact]
     public void A_temporary_actor_leaves_through_the_exit_after_every_film_and_empties_its_slot()
     {
         using var w = new StaffingWorld(AllWaiting, casts: [[10, 11, 12, 1013], [20, 21, 22], [30, 31, 32, 33, 34], [40, 41, 42, 43]]);

@@ -18,6 +18,7 @@ public sealed partial class Role : Component, ISceneRole
 {
     public const int roleStateNotArrived = 0, roleStateArrivedAndWaitOther = 1, roleStateArrivedAndAnimating = 2;
     public const int idleAnimId = 0;
+    const float FollowInterval = 0.5f, StuckInterval = 2, StuckDistance = 0.05f;
 
     public int currentTriggerId;
     public int currentTriggeredRoleSeq;
@@ -31,8 +32,8 @@ public sealed partial class Role : Component, ISceneRole
     public List<SceneObject> handObjectMeshes = [];
     public Vector3 moveTo;
     public double startMoveTime, finishTime;
-    public float checkFollowInterval = 0.5f;
-    public float checkStuckInterval = 2, checkStuckDist = 0.05f;
+    public float checkFollowInterval = FollowInterval;
+    public float checkStuckInterval = StuckInterval, checkStuckDist = StuckDistance;
     public double nextCheckStuck;
     public Vector3 lastCheckStuckPos;
 

@@ -70,10 +70,8 @@ public sealed partial class PhotostudioStatesManager
     /// <summary>One entry per slot: none for an empty slot, a temporary actor's record for an id of 1000 or more.</summary>
     public List<StaffModel?> ActorIdsToStaffModelList(int[] actorIds)
     {
-        var roster = StaffDataManager.instance;
         var list = new List<StaffModel?>(actorIds.Length);
-        foreach (int id in actorIds)
-            list.Add(id == 0 ? null : roster?.GetStaff(id >= TempActorFirstId ? StaffType.TempActor : StaffType.Actor, id));
+        FillActors(actorIds, list);
         return list;
     }
 
@@ -81,11 +79,40 @@ public sealed partial class PhotostudioStatesManager
     public List<StaffModel?> DiractorIdToStaffModelList(int diractorId)
     {
         var list = new List<StaffModel?>();
-        if (diractorId != 0 && StaffDataManager.instance is { } roster)
-            foreach (var director in roster.GetModelsWithType(StaffType.Director))
-                if (director.id == diractorId) list.Add(director);
-        if (list.Count == 0) list.Add(null);
+        FillDiractors(diractorId, list);
         return list;
+    }
+
+    /// <summary>
+    /// The studio's current actors and directors as <see cref="GetStudioCurrentActors(string)"/> and
+    /// <see cref="GetStudioCurrentDiractors(string)"/> give them, into lists the caller keeps (emptied first): every
+    /// film's income and scores read them.
+    /// </summary>
+    public void FillStudioCurrentCast(string studioConfigName, List<StaffModel?> directors, List<StaffModel?> actors)
+    {
+        int seq = PhotostudioIdToPhotostdioSeq(StudioConfigNameToPhotostudioId(studioConfigName, true));
+        FillDiractors(photostudioCurrentDiractorIds[seq], directors);
+        FillActors(photostudioCurrentActorIds[seq].actorsIds, actors);
+    }
+
+    static void FillActors(int[] actorIds, List<StaffModel?> into)
+    {
+        var roster = StaffDataManager.instance;
+        into.Clear();
+        foreach (int id in actorIds)
+            into.Add(id == 0 ? null : roster?.GetStaff(id >= TempActorFirstId ? StaffType.TempActor : StaffType.Actor, id));
+    }
+
+    static void FillDiractors(int diractorId, List<StaffModel?> into)
+    {
+        into.Clear();
+        if (diractorId != 0 && StaffDataManager.instance is { } roster)
+        {
+            var all = roster.GetModelsWithType(StaffType.Director);
+            for (int i = 0; i < all.Count; i++)
+                if (all[i].id == diractorId) into.Add(all[i]);
+        }
+        if (into.Count == 0) into.Add(null);
     }
 
     /// <summary>Empties the director and every actor slot, current and next, in any studio state.</summary>

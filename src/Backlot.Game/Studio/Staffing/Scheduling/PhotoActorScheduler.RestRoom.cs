@@ -39,7 +39,15 @@ public sealed partial class PhotoActorScheduler
     /// <summary>Wraps a standing figure in a rest-room role, registered with the rest room's points.</summary>
     void SetToRestRoomRole(SceneObject staff, int restRoomRoleId, int staffId, int type)
     {
-        var shell = roleShell != null ? runtime.Resources.Copy(roleShell, roles ?? owner) : null;
+        var waiting = type == StaffKinds.Director ? diractorIdPairWhichNotActing : actorIdPairWhichNotActing;
+        if (Entry(waiting, staffId, anyRole: true) < 0)
+        {
+            // Nothing would ever take such a role down again: the figure is put away instead.
+            Log.Error((type == StaffKinds.Director ? "未找到导演id: " : "未找到演员id: ") + staffId);
+            paths?.PutAwayIfWalking(type, staffId);
+            return;
+        }
+        var shell = TakeShell();
         var role = shell?.GetComponent<ISceneRole>();
         if (shell == null || role == null)
         {
@@ -58,31 +66,10 @@ public sealed partial class PhotoActorScheduler
         if (role.animator != null && roleAnimCon != null) role.animator.controller = roleAnimCon;
         shell.SetActive(true);
         photostudio?.AddWalkOnRole(role, newRoleResetToStuff);
-        if (type == StaffKinds.Director) SetRoleShellToDiractorPair(restRoomRoleId, staffId, role);
-        else SetRoleShellToActorPair(restRoomRoleId, staffId, role);
-    }
-
-    void SetRoleShellToActorPair(int restRoomRoleId, int actorModelId, ISceneRole restRoomRole)
-    {
-        if (!SetPair(actorIdPairWhichNotActing, restRoomRoleId, actorModelId, restRoomRole)) Log.Error("未找到演员id: " + actorModelId);
-    }
-
-    void SetRoleShellToDiractorPair(int restRoomRoleId, int directorModelId, ISceneRole restRoomRole)
-    {
-        if (!SetPair(diractorIdPairWhichNotActing, restRoomRoleId, directorModelId, restRoomRole)) Log.Error("未找到导演id: " + directorModelId);
-    }
-
-    /// <summary>The first entry of the staff member takes the role.</summary>
-    static bool SetPair(List<StaffIdPair> list, int roleId, int staffId, ISceneRole role)
-    {
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i].staffId != staffId) continue;
-            list[i].roleId = roleId;
-            list[i].role = role;
-            return true;
-        }
-        return false;
+        // The first entry of the staff member takes the role.
+        var entry = waiting[Entry(waiting, staffId, anyRole: true)];
+        entry.roleId = restRoomRoleId;
+        entry.role = role;
     }
 
     /// <summary>
@@ -130,7 +117,7 @@ public sealed partial class PhotoActorScheduler
             Switch(figure, true);
         }
         role.CheckGainOnStuffFinish();
-        shell.Destroy();
+        PutBack(shell, role);
     }
 
     static void Switch(SceneObject figure, bool on)

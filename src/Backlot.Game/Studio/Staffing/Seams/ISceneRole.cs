@@ -20,4 +20,7 @@ public interface ISceneRole
 
     /// <summary>Pays the current point's finish gain.</summary>
     void CheckGainOnStuffFinish();
+
+    /// <summary>Back to the state of a new copy of its template, for the next staff member it will hold.</summary>
+    void ResetForReuse();
 }

@@ -1,0 +1,41 @@
+using Backlot.Engine.Scenes;
+
+namespace Backlot.Game.Studio.Staffing;
+
+public sealed partial class PhotoActorScheduler
+{
+    // Rest-room role shells whose staff member left, kept inactive under the roles' parent. Every visit to the rest room
+    // would otherwise build a shell and throw it away.
+    readonly List<SceneObject> spareShells = new();
+
+    /// <summary>
+    /// A rest-room role shell, inactive, as the last child of the roles' parent: a spare one made new (its components
+    /// run after every one made before, as a copy made now would), else a new copy of <see cref="roleShell"/>.
+    /// </summary>
+    SceneObject? TakeShell()
+    {
+        var parent = roles ?? owner;
+        while (spareShells.Count > 0)
+        {
+            var shell = spareShells[^1];
+            spareShells.RemoveAt(spareShells.Count - 1);
+            if (shell.destroyed) continue;
+            shell.SetParent(parent);
+            shell.SetAsLastSibling();
+            runtime.Lifecycle.Renew(shell);
+            return shell;
+        }
+        return roleShell != null ? runtime.Resources.Copy(roleShell, parent) : null;
+    }
+
+    /// <summary>Puts a shell whose figure has left away for the next visit; anything else left in it goes with it.</summary>
+    void PutBack(SceneObject shell, ISceneRole role)
+    {
+        role.ResetForReuse();
+        shell.SetActive(false);
+        var kept = role.emoPos?.owner;
+        for (int i = shell.childCount - 1; i >= 0; i--)
+            if (shell.GetChild(i) is var child && child != kept) child.Destroy();
+        spareShells.Add(shell);
+    }
+}
