@@ -12,9 +12,9 @@ public sealed partial class ReportManager
     /// </summary>
     public (float critics, float audience) GetSocres(string configName)
     {
-        var studios = PhotostudioStatesManager.instance!;
-        var directors = studios.GetStudioCurrentDiractors(configName);
-        var actors = studios.GetStudioCurrentActors(configName);
+        var directors = castDirectors;
+        var actors = castActors;
+        PhotostudioStatesManager.instance!.FillStudioCurrentCast(configName, directors, actors);
         var studio = PhotoStudioItemDataManager.instance!.GetConfigData(configName) as Shell.Tables.StudioConfig;
         var studioName = studio?.studioName ?? "";
         int slotCount = studio?.GetTotalActorCount() ?? 0;
@@ -24,6 +24,9 @@ public sealed partial class ReportManager
         float audience = factor * (item + GetDirectorAudienceScore(directors) + GetActorAudienceScore(actors, slotCount));
         return (OneDecimal(critics), OneDecimal(audience));
     }
+
+    // The cast of the film being scored, read into lists kept here.
+    readonly List<StaffModel?> castDirectors = new(), castActors = new();
 
     public float GetFactor(List<StaffModel?>? models, string studioName) =>
         models == null || models.Count == 0 ? 0 : (float)FilmSkillSum.Of(models, studioName);

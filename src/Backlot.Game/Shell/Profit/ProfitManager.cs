@@ -81,11 +81,20 @@ public sealed partial class ProfitManager : BaseManager<ProfitManager>
         }
     }
 
-    public double GetDiractorFactor(string configName, string studioName) =>
-        FilmSkillSum.Of(PhotostudioStatesManager.instance!.GetStudioCurrentDiractors(configName), studioName);
+    // The current cast, read again for each film into lists kept here.
+    readonly List<StaffModel?> castDirectors = new(), castActors = new();
 
-    public double GetActorFactor(string configName, string studioName) =>
-        FilmSkillSum.Of(PhotostudioStatesManager.instance!.GetStudioCurrentActors(configName), studioName);
+    public double GetDiractorFactor(string configName, string studioName)
+    {
+        PhotostudioStatesManager.instance!.FillStudioCurrentCast(configName, castDirectors, castActors);
+        return FilmSkillSum.Of(castDirectors, studioName);
+    }
+
+    public double GetActorFactor(string configName, string studioName)
+    {
+        PhotostudioStatesManager.instance!.FillStudioCurrentCast(configName, castDirectors, castActors);
+        return FilmSkillSum.Of(castActors, studioName);
+    }
 
     string StudioName(string configName) =>
         ((m_StudioDataMgr ?? PhotoStudioItemDataManager.instance!).GetConfigData(configName) as StudioConfig)?.studioName ?? "";

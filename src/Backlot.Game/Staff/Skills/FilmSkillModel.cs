@@ -19,7 +19,17 @@ public abstract class FilmSkillModel : SkillModel
         string.Format(CultureInfo.InvariantCulture, Text(m_Localization), GetFilmName(), PercentText(skillValue));
 
     /// <summary>True when the skill counts for the studio of that genre name.</summary>
-    public bool CountsFor(string studioName) => filmType == FilmType.All || filmType.ToString() == studioName;
+    public bool CountsFor(string studioName) => filmType == FilmType.All || NameOf(filmType) == studioName;
+
+    // The enum's own names, without boxing the value to ask it: every film's income and scores test each skill.
+    static string NameOf(FilmType type) => type switch
+    {
+        FilmType.FeatureFilm => nameof(FilmType.FeatureFilm),
+        FilmType.SuspenseFilm => nameof(FilmType.SuspenseFilm),
+        FilmType.ZombieFilm => nameof(FilmType.ZombieFilm),
+        FilmType.PrisonFilm => nameof(FilmType.PrisonFilm),
+        _ => type.ToString(),
+    };
 
     static FilmType GenreOf(SkillType type) => (int)type switch
     {
