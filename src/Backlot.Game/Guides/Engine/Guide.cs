@@ -17,6 +17,9 @@ public class Guide : Component
     /// <summary>The base condition was asked: the manager logs a progression start when this tutorial starts.</summary>
     internal bool askedBaseCheck;
 
+    // Asked at every poll of the manager, twice a second, for each pending tutorial.
+    PolledStoredBool? storedDone;
+
     public GuideStep? currentStep => stepIndex >= 0 && stepIndex < steps.Length ? steps[stepIndex] : null;
 
     protected static GuideStateManager? flags => GuideStateManager.instance;
@@ -40,7 +43,7 @@ public class Guide : Component
     /// <summary>Done when stored so, else when every step, asked in order, says so.</summary>
     public virtual bool IsCompleted()
     {
-        if (VxPrefs.GetBool(name, false, true)) return true;
+        if ((storedDone ??= new PolledStoredBool(name, false)).Value) return true;
         foreach (var step in steps)
             if (!step.IsCompleted()) return false;
         return true;
