@@ -62,6 +62,21 @@ public class PrefsTests
     }
 
     [Fact]
+    public void A_polled_flag_follows_every_write_and_deletion_of_its_key()
+    {
+        using var t = new TestRuntime();
+        var done = new PolledStoredBool("lesson", false);
+        Assert.False(done.Value);
+        VxPrefs.SetBool("lesson", true, true);
+        Assert.True(done.Value);
+        VxPrefs.SetBool("lesson", false, true);
+        Assert.False(done.Value);
+        VxPrefs.SetBool("lesson", true, true);
+        VxPrefs.DeleteAll();
+        Assert.False(done.Value);
+    }
+
+    [Fact]
     public void Plain_forms_keep_their_odd_rules()
     {
         using var t = new TestRuntime();
