@@ -252,10 +252,10 @@ public sealed class DesktopHost : IDisposable
             for (int i = 0; i < changes.rectCount; i++)
             {
                 var r = changes[i];
-                composed.tiles.Mark(r.Left, h - r.Bottom, r.Right, h - r.Top);
+                composed.tiles.MarkOverlay(r.Left, h - r.Bottom, r.Right, h - r.Top);
             }
         }
-        else composed.tiles.MarkAll();
+        else composed.tiles.MarkAllOverlays();
         if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
         uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);

@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>
-/// The view's finished picture, 3D and overlays, kept from frame to frame in a framebuffer of its own, so that a frame
-/// draws again only the squares in which something moved or an overlay changed, and then copies the whole into the
-/// window. Anything that cannot tell what it changed marks it all.
+/// The view's finished picture, 3D and overlays, kept from frame to frame in a framebuffer of its own, and beside it
+/// the 3D alone, so that a frame draws the 3D again only in the squares in which something moved, composes the
+/// overlays over the kept 3D only where either changed, and then copies the whole into the window. While a panel
+/// fades over the lot, every square is composed and the 3D is drawn only under what moves. Anything that cannot tell
+/// what it changed marks it all.
 /// </summary>
 sealed unsafe class ComposedFrame : IDisposable
 {
@@ -18,37 +20,46 @@ sealed unsafe class ComposedFrame : IDisposable
         void main() { gl_Position = vec4(vertexPosition.xy, 0.0, 1.0); }
         """;
 
-    /// <summary>The overlay's texel under the pixel, premultiplied; <c>topDown</c> when its first row is the top.</summary>
-    const string OverlayFragment = """
+    /// <summary>
+    /// The overlay's texel under the pixel, premultiplied, over the kept 3D's; <c>topDown</c> when the overlay's first
+    /// row is the top. The sum is the one blending the overlay over the 3D makes.
+    /// </summary>
+    const string ComposeFragment = """
         #version 330
         uniform sampler2D overlay;
+        uniform sampler2D view;
         uniform int topDown;
         uniform int height;
         out vec4 finalColor;
         void main() {
             ivec2 p = ivec2(gl_FragCoord.xy);
+            vec4 under = texelFetch(view, p, 0);
             if (topDown == 1) p.y = height - 1 - p.y;
-            finalColor = texelFetch(overlay, p, 0);
+            vec4 over = texelFetch(overlay, p, 0);
+            finalColor = over + (1.0 - over.a) * under;
         }
         """;
 
     readonly DirtyTiles dirty = new();
-    readonly ShaderProgram overlay = new(TileVertex, OverlayFragment);
-    readonly int overlayLoc, topDownLoc, heightLoc;
-    uint fbo, color, depth, vao, vbo;
+    readonly ShaderProgram compose = new(TileVertex, ComposeFragment);
+    readonly int overlayLoc, viewLoc, topDownLoc, heightLoc;
+    // The finished picture, and the 3D alone with the depth and stencil it is drawn with.
+    uint fbo, color, viewFbo, viewColor, viewDepth, vao, vbo;
     float[] corners = new float[1200];
     int cornerCount, viewCorners, stencilFrame = 255;
 
     public ComposedFrame()
     {
-        overlayLoc = overlay.Location("overlay");
-        topDownLoc = overlay.Location("topDown");
-        heightLoc = overlay.Location("height");
+        overlayLoc = compose.Location("overlay");
+        viewLoc = compose.Location("view");
+        topDownLoc = compose.Location("topDown");
+        heightLoc = compose.Location("height");
     }
 
     public int width { get; private set; }
     public int height { get; private set; }
-    public uint framebuffer => fbo;
+    /// <summary>Where the 3D is drawn: the view alone, before the overlays.</summary>
+    public uint framebuffer => viewFbo;
     public DirtyTiles tiles => dirty;
     public MovingMarks moving { get; } = new();
 
@@ -60,14 +71,23 @@ sealed unsafe class ComposedFrame : IDisposable
         (width, height) = (w, h);
         fbo = Gl.GenFramebuffer();
         color = Gl.GenRenderbuffer();
-        depth = Gl.GenRenderbuffer();
         Gl.BindFramebuffer(Gl.Framebuffer, fbo);
         Gl.BindRenderbuffer(color);
         Gl.RenderbufferStorageMultisample(0, Gl.Rgba8, w, h);
         Gl.FramebufferRenderbuffer(Gl.ColorAttachment0, color);
-        Gl.BindRenderbuffer(depth);
+        // The 3D's colour is read texel by texel when the overlays are composed over it.
+        viewFbo = Gl.GenFramebuffer();
+        viewColor = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Gl.BindTexture(Gl.Texture2D, viewColor);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Rlgl.FramebufferAttach(viewFbo, viewColor, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        viewDepth = Gl.GenRenderbuffer();
+        Gl.BindFramebuffer(Gl.Framebuffer, viewFbo);
+        Gl.BindRenderbuffer(viewDepth);
         Gl.RenderbufferStorageMultisample(0, Gl.Depth24Stencil8, w, h);
-        Gl.FramebufferRenderbuffer(Gl.DepthStencilAttachment, depth);
+        Gl.FramebufferRenderbuffer(Gl.DepthStencilAttachment, viewDepth);
         Gl.BindRenderbuffer(0);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         dirty.Resize(w, h);
@@ -97,7 +117,7 @@ sealed unsafe class ComposedFrame : IDisposable
     }
 
     /// <summary>
-    /// Draws the uploaded squares whose view shows with the program set, marking them in the stencil with this frame's
+    /// Draws the uploaded squares whose view is drawn this frame with the program set, marking them in the stencil with this frame's
     /// number; until <see cref="EndStencil"/>, what is drawn after lands only there. The number runs to 255 before the
     /// stencil is cleared, so a frame rarely pays for clearing it.
     /// </summary>
@@ -112,23 +132,26 @@ sealed unsafe class ComposedFrame : IDisposable
         Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Always, stencilFrame);
         Gl.StencilOnPass(Gl.Replace);
-        DrawTiles(viewCorners);
+        DrawTiles(0, viewCorners);
         Gl.StencilFunc(Gl.Equal, stencilFrame);
         Gl.StencilOnPass(Gl.Keep);
     }
 
     public void EndStencil() => Gl.Disable(Gl.StencilTest);
 
-    /// <summary>Draws the first <paramref name="corners"/> corners of the uploaded squares with whatever program and state are set.</summary>
-    void DrawTiles(int corners)
+    /// <summary>Draws <paramref name="count"/> corners of the uploaded squares from <paramref name="first"/> on, with whatever program and state are set.</summary>
+    void DrawTiles(int first, int count)
     {
-        if (corners == 0) return;
+        if (count == 0) return;
         Gl.BindVertexArray(vao);
-        Gl.DrawTriangles(corners);
+        Gl.DrawTriangles(first, count);
         Gl.BindVertexArray(0);
     }
 
-    /// <summary>Lays the overlays' texture, premultiplied, over every dirty square of the bound picture, covered ones too.</summary>
+    /// <summary>
+    /// Composes the overlays' texture, premultiplied, over the kept 3D into every square of the picture to compose,
+    /// covered ones too.
+    /// </summary>
     public void Overlay(uint texture, bool topDown)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, fbo);
@@ -136,18 +159,23 @@ sealed unsafe class ComposedFrame : IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        overlay.Use();
+        Rlgl.DisableColorBlend();
+        compose.Use();
         ShaderProgram.Int(overlayLoc, 0);
+        ShaderProgram.Int(viewLoc, 1);
         ShaderProgram.Int(topDownLoc, topDown ? 1 : 0);
         ShaderProgram.Int(heightLoc, height);
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(viewColor);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
-        Rlgl.EnableColorBlend();
-        Gl.BlendFunc(1, Gl.OneMinusSrcAlpha);
-        DrawTiles(cornerCount);
-        Gl.BlendFunc(Gl.SrcAlpha, Gl.OneMinusSrcAlpha);
+        DrawTiles(viewCorners, cornerCount - viewCorners);
         Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableShader();
+        Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
@@ -164,14 +192,16 @@ sealed unsafe class ComposedFrame : IDisposable
         if (fbo == 0) return;
         Gl.DeleteFramebuffer(fbo);
         Gl.DeleteRenderbuffer(color);
-        Gl.DeleteRenderbuffer(depth);
-        fbo = color = depth = 0;
+        Gl.DeleteFramebuffer(viewFbo);
+        Rlgl.UnloadTexture(viewColor);
+        Gl.DeleteRenderbuffer(viewDepth);
+        fbo = color = viewFbo = viewColor = viewDepth = 0;
     }
 
     public void Dispose()
     {
         Release();
-        overlay.Dispose();
+        compose.Dispose();
         if (vao == 0) return;
         Rlgl.UnloadVertexArray(vao);
         Rlgl.UnloadVertexBuffer(vbo);

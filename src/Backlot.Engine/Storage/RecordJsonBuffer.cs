@@ -42,7 +42,8 @@ public sealed class RecordJsonBuffer
         ArgumentNullException.ThrowIfNull(record);
         bytes.ResetWrittenCount();
         writer.Reset(bytes);
-        RecordJson.Write(writer, record);
+        if (record is IOwnRecordJson own) own.WriteJson(writer);
+        else RecordJson.Write(writer, record);
         writer.Flush();
         var now = bytes.WrittenSpan;
         if (lastLength >= 0 && now.SequenceEqual(last.AsSpan(0, lastLength))) return false;

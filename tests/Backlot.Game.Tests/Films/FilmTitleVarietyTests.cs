@@ -29,7 +29,8 @@ public class FilmTitleVarietyTests
                     Assert.DoesNotContain(Localization.NoDefine, title);
                     Assert.DoesNotContain("{", title);
                     Assert.True(titles.Add(title), title);
-                    Assert.Equal(title, FilmTitles.Current(title));
+                    // A title already in the language shown is the stored text itself: reading it makes nothing.
+                    Assert.Same(title, FilmTitles.Current(title));
                     Assert.Equal((studio, script, seq), FilmTitles.Film(ReportManager.BookTitleMark(title)));
                 }
         }

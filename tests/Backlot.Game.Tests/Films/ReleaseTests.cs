@@ -91,4 +91,21 @@ public class ReleaseTests
         Assert.Equal((EFilmDisplayState.End, 1), (back.State, repaid));
         Assert.StartsWith("{\"items\":[{\"StudioID\":0,\"StudioName\":\"\",\"FilmName\":\"\",\"TotalProfit\":1000,\"PremiereProfit\":300,\"Weeks\":4,", stored);
     }
+
+    /// <summary>The list writes its own text for its saves: it must be the serializer's text, which loading reads.</summary>
+    [Fact]
+    public void The_saved_release_list_is_the_serializers_text()
+    {
+        using var t = new TestRuntime();
+        var running = new FilmDisplayItem { StudioID = 2, StudioName = "Studio\"2\"", FilmName = "《夜》 <b>&</b>", TotalProfit = 1e40, PremiereProfit = 0.1, Weeks = 3 };
+        running.Init();
+        running.State = EFilmDisplayState.Follow;
+        running.MediaProgress = float.NaN;
+        running.FollowTimer = 1 / 3f;
+        var odd = new FilmDisplayItem { MaxWeekProfit = double.NegativeInfinity, AudiScore = double.PositiveInfinity, MediaComments = null!, FilmName = null! };
+        odd.PerWeekProfits.Add(double.NaN);
+        var data = new FilmDisplayData { items = [running, odd] };
+        Assert.Equal(Backlot.Engine.Storage.RecordJson.ToJson(data), new Backlot.Engine.Storage.RecordJsonBuffer().Changed(data));
+        Assert.Equal("{\"items\":null}", new Backlot.Engine.Storage.RecordJsonBuffer().Changed(new FilmDisplayData { items = null! }));
+    }
 }

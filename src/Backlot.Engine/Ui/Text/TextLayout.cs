@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Backlot.Engine.Ui;
 
 /// <summary>A positioned run of glyphs in one face, size and colour (none: the text's own colour).</summary>
-public readonly record struct TextRun(SKTextBlob blob, Color? color);
+readonly record struct TextRun(GlyphBlob blob, Color? color);
 
 /// <summary>
 /// Sets plain characters with per-character styles into lines: measures each character once in the face that has it,
@@ -13,6 +13,9 @@ public readonly record struct TextRun(SKTextBlob blob, Color? color);
 /// </summary>
 sealed class TextLayout : IDisposable
 {
+    // The runs are native: a layout dropped without being disposed still lets them go.
+    ~TextLayout() => ClearRuns();
+
     const float Reference = 100f;
 
     public readonly List<char> chars = new();
@@ -25,7 +28,7 @@ sealed class TextLayout : IDisposable
     readonly List<float> lineSizes = new();
     public readonly List<TextRun> runs = new();
     readonly List<int> tagStack = new();
-    // One builder and one glyph buffer for every run this layout builds: a rebuilt text makes only its blobs.
+    // One builder and one glyph buffer for every run this layout builds: a rebuilt text makes only its native runs.
     SKTextBlobBuilder? builder;
     ushort[] glyphs = new ushort[32];
     float ascent = 0.9f, descent = 0.25f;
@@ -215,13 +218,13 @@ sealed class TextLayout : IDisposable
         font.GetGlyphs(span, glyphs.AsSpan(0, count));
         builder ??= new SKTextBlobBuilder();
         builder.AddRun(glyphs.AsSpan(0, count), font, new SKPoint(x, baseline));
-        var blob = builder.Build();
-        if (blob != null) runs.Add(new TextRun(blob, styles[styleOf[start]].color));
+        var blob = GlyphBlob.Build(builder);
+        if (blob.exists) runs.Add(new TextRun(blob, styles[styleOf[start]].color));
     }
 
     void ClearRuns()
     {
-        for (int i = 0; i < runs.Count; i++) runs[i].blob.Dispose();
+        for (int i = 0; i < runs.Count; i++) runs[i].blob.Release();
         runs.Clear();
     }
 

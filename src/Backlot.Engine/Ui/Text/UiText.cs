@@ -155,7 +155,7 @@ public sealed class UiText : UiGraphic, ISizedContent
         {
             var run = runs[i];
             paint.Color = ToSk(run.color is { } own ? own * (tint with { a = 1 }) : shownColor, alpha * (run.color != null ? shownColor.a : 1f));
-            canvas.DrawText(run.blob, area.Left, area.Top, paint);
+            run.blob.Draw(canvas, area.Left, area.Top, paint);
         }
     }
 

@@ -19,8 +19,11 @@ public sealed partial class FilmTitles
 
     readonly Dictionary<string, string> keyByTitle = new(StringComparer.Ordinal);
     readonly List<(string before, string after)> marks = [];
-    readonly List<(int studio, int form, Regex pattern)> forms = [];
+    readonly List<FilmTitleForm> forms = [];
     Dictionary<(int, string), int> castIds = [], placeIds = [];
+
+    /// <summary>The language keys of the title parts, by kind ('F', 'C' or 'P'), studio and number.</summary>
+    readonly Dictionary<(char, int, int), string> partKeys = [];
 
     /// <summary>
     /// Titles already written anew, and bare: the best-film search asks for every box-office entry once per film it
@@ -55,7 +58,7 @@ public sealed partial class FilmTitles
         ReadParts(languages);
     }
 
-    /// <summary>One pattern per form and language, whose slots take only that studio's cast and places.</summary>
+    /// <summary>One form per form text and language, whose slots take only that studio's cast and places.</summary>
     void ReadParts(List<Dictionary<string, string>> languages)
     {
         var cast = new Dictionary<int, HashSet<string>>();
@@ -65,6 +68,7 @@ public sealed partial class FilmTitles
             {
                 if (PartKey().Match(key) is not { Success: true } m) continue;
                 int studio = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+                partKeys.TryAdd((m.Groups[2].Value[0], studio, int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture)), key);
                 if (m.Groups[2].Value == "Cast") Add(cast, studio, text);
                 else if (m.Groups[2].Value == "Place") Add(places, studio, text);
             }
@@ -74,11 +78,7 @@ public sealed partial class FilmTitles
                 if (PartKey().Match(key) is not { Success: true } m || m.Groups[2].Value != "Form") continue;
                 int studio = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
                 if (!cast.TryGetValue(studio, out var who) || !places.TryGetValue(studio, out var where)) continue;
-                string pattern = "^" + Regex.Escape(text)
-                    .Replace(@"\{0}", "(?<c>" + string.Join('|', who.Select(Regex.Escape)) + ")", StringComparison.Ordinal)
-                    .Replace(@"\{1}", "(?<p>" + string.Join('|', where.Select(Regex.Escape)) + ")", StringComparison.Ordinal) + "$";
-                forms.Add((studio, int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture),
-                    new Regex(pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)));
+                forms.Add(new FilmTitleForm(studio, int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture), text, who, where));
             }
         castIds = Ids(languages, "Cast");
         placeIds = Ids(languages, "Place");
@@ -121,7 +121,7 @@ public sealed partial class FilmTitles
     /// </summary>
     public static (int studio, int script, int seq)? Film(string stored)
     {
-        if (string.IsNullOrEmpty(stored) || instance.Find(instance.Unmarked(stored)) is not { } found) return null;
+        if (string.IsNullOrEmpty(stored) || instance.Find(instance.UnmarkedSpan(stored)) is not { } found) return null;
         if (found.key != null)
             return ScriptOf(found.key) is var (studio, script) ? (studio, script, Math.Max(0, found.number - 1)) : null;
         if (MovieRecordManager.instance is not { } book || book.TitlePartsOf(found.studio) is not { count: > 0 } parts) return null;
@@ -145,43 +145,104 @@ public sealed partial class FilmTitles
 
     string Unmarked(string stored)
     {
+        var bare = UnmarkedSpan(stored);
+        return bare.Length == stored.Length ? stored : bare.ToString();
+    }
+
+    ReadOnlySpan<char> UnmarkedSpan(string stored)
+    {
         foreach (var (before, after) in marks)
             if (stored.Length > before.Length + after.Length && stored.StartsWith(before, StringComparison.Ordinal) &&
                 stored.EndsWith(after, StringComparison.Ordinal))
-                return stored[before.Length..^after.Length];
+                return stored.AsSpan(before.Length, stored.Length - before.Length - after.Length);
         return stored;
     }
 
+    /// <summary>
+    /// The title written anew into a kept buffer; the stored text itself when that is what it reads, as a title
+    /// already in the language shown does, so that only a title of another language makes a text.
+    /// </summary>
     string Translate(string stored)
     {
         if (string.IsNullOrEmpty(stored)) return stored;
-        string bare = Unmarked(stored);
+        var bare = UnmarkedSpan(stored);
         if (Find(bare) is not { } found) return stored;
+        var title = written.Start();
+        if (found.key != null)
+        {
+            title.Add(Localization.GetText(found.key));
+            if (found.number > 0) title.Add(' ').Add(found.number);
+        }
+        else if (!Compose(title, found)) return Composed(stored, bare, found);
+        if (bare.Length != stored.Length && !Mark(title)) return Composed(stored, bare, found);
+        return title.Is(stored) ? stored : title.ToString();
+    }
+
+    /// <summary>The title as the parts and the mark compose it by their own rules, for texts the buffer does not write.</summary>
+    static string Composed(string stored, ReadOnlySpan<char> bare, Found found)
+    {
         string title = found.key != null
             ? Localization.GetText(found.key) + (found.number > 0 ? " " + found.number.ToString(CultureInfo.InvariantCulture) : "")
             : FilmTitleParts.Compose(found.studio, found.form, found.cast, found.place, found.round);
         return bare.Length == stored.Length ? title : ReportManager.BookTitleMark(title);
     }
 
-    Found? Find(string bare)
+    /// <summary>As <see cref="FilmTitleParts.Compose"/>: the form with its cast and place, capitalised, and the round's number.</summary>
+    bool Compose(TitleBuffer title, Found found)
     {
-        if (keyByTitle.TryGetValue(bare, out var key)) return new Found(key, 0, 0, 0, 0, 0, 0);
+        if (!partKeys.TryGetValue(('F', found.studio, found.form), out var formKey) ||
+            !partKeys.TryGetValue(('C', found.studio, found.cast), out var castKey) ||
+            !partKeys.TryGetValue(('P', found.studio, found.place), out var placeKey))
+            return false;
+        string form = Localization.GetText(formKey), who = Localization.GetText(castKey), where = Localization.GetText(placeKey);
+        // Both slots are filled in one pass; a part with braces of its own is left to the plain rules.
+        if (who.AsSpan().IndexOfAny('{', '}') >= 0 || where.AsSpan().IndexOfAny('{', '}') >= 0) return false;
+        for (int i = 0; i < form.Length; i++)
+        {
+            if (i + 2 < form.Length && form[i] == '{' && form[i + 2] == '}' && form[i + 1] is '0' or '1')
+            {
+                title.Add(form[i + 1] == '0' ? who : where);
+                i += 2;
+            }
+            else title.Add(form[i]);
+        }
+        title.Capitalise();
+        if (found.round > 0) title.Add(' ').Add(found.round + 1);
+        return true;
+    }
+
+    /// <summary>The title inside the shown language's title marks, when the mark is the title's slot between plain texts.</summary>
+    bool Mark(TitleBuffer title)
+    {
+        string mark = Localization.GetText(ReportManager.TitleMarkKey);
+        int at = mark.IndexOf("{0}", StringComparison.Ordinal);
+        if (at < 0 || mark.AsSpan(0, at).IndexOfAny('{', '}') >= 0 || mark.AsSpan(at + 3).IndexOfAny('{', '}') >= 0) return false;
+        title.Surround(mark.AsSpan(0, at), mark.AsSpan(at + 3));
+        return true;
+    }
+
+    readonly TitleBuffer written = new();
+
+    Found? Find(ReadOnlySpan<char> bare)
+    {
+        var byTitle = keyByTitle.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (byTitle.TryGetValue(bare, out var key)) return new Found(key, 0, 0, 0, 0, 0, 0);
         if (Formed(bare, 0) is { } whole) return whole;
         int blank = bare.LastIndexOf(' ');
-        if (blank <= 0 || !int.TryParse(bare.AsSpan(blank + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int number) || number < 2)
+        if (blank <= 0 || !int.TryParse(bare[(blank + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int number) || number < 2)
             return null;
-        string head = bare[..blank];
-        if (keyByTitle.TryGetValue(head, out key)) return new Found(key, number, 0, 0, 0, 0, 0);
+        var head = bare[..blank];
+        if (byTitle.TryGetValue(head, out key)) return new Found(key, number, 0, 0, 0, 0, 0);
         return Formed(head, number - 1);
     }
 
-    Found? Formed(string stored, int round)
+    Found? Formed(ReadOnlySpan<char> stored, int round)
     {
-        foreach (var (studio, form, pattern) in forms)
+        foreach (var form in forms)
         {
-            if (pattern.Match(stored) is not { Success: true } m) continue;
-            if (castIds.TryGetValue((studio, m.Groups["c"].Value), out int cast) && placeIds.TryGetValue((studio, m.Groups["p"].Value), out int place))
-                return new Found(null, 0, studio, form, cast, place, round);
+            if (!form.Match(stored, out var who, out var where) || who == null || where == null) continue;
+            if (castIds.TryGetValue((form.studio, who), out int cast) && placeIds.TryGetValue((form.studio, where), out int place))
+                return new Found(null, 0, form.studio, form.form, cast, place, round);
         }
         return null;
     }

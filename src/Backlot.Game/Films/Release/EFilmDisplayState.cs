@@ -10,7 +10,7 @@ public enum EFilmDisplayState
 }
 
 /// <summary>The running releases as stored: {"items":[...]}.</summary>
-public sealed class FilmDisplayData
+public sealed partial class FilmDisplayData
 {
     public List<FilmDisplayItem> items = [];
 }
