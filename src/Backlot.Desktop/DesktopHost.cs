@@ -225,6 +225,7 @@ public sealed class DesktopHost : IDisposable
             long uiStart = Stopwatch.GetTimestamp();
             Rlgl.Viewport(0, 0, fbW, fbH);
             ui.Paint(runtime, screen.width, screen.height, fbW, fbH);
+            ui.Finish();
             Begin2D(fbW, fbH);
             DrawUi(v.x, v.y, screen.width, screen.height);
             Rlgl.DrawRenderBatchActive();
@@ -236,8 +237,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// The view drawn into the kept picture only where something moved or the overlays changed, then copied into the
-    /// window at (<paramref name="x"/>, <paramref name="glY"/>). The overlays are painted first, so their changes are
-    /// known before the 3D is drawn.
+    /// window at (<paramref name="x"/>, <paramref name="glY"/>). The overlays' paint is started first, so that their
+    /// changes are known, and a large one goes on on other threads while the 3D is drawn.
     /// </summary>
     RenderStats ComposeChanges(Runtime runtime, int x, int glY, int fbW, int fbH, out double uiMs)
     {
@@ -256,10 +257,12 @@ public sealed class DesktopHost : IDisposable
             }
         }
         else composed.tiles.MarkAllOverlays();
-        if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
         uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);
         long overlayStart = Stopwatch.GetTimestamp();
+        Rlgl.Viewport(0, 0, fbW, fbH);
+        ui.Finish();
+        if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
         composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp);
         composed.Present(x, glY);
         uiMs += Stopwatch.GetElapsedTime(overlayStart).TotalMilliseconds;

@@ -84,20 +84,22 @@ public sealed class DirtyTilesTest
         tiles.MarkView(0, 0, 40, 10);      // squares 0..2 of the bottom row: one run
         tiles.MarkOverlay(96, 48, 100, 50); // the top right square, cut by the view's edge
         var corners = new float[4];
-        int n = tiles.Triangles(ref corners, out int view);
 
         // The moved run is drawn, then composed with the painted square.
-        Assert.Equal(18, n);
-        Assert.Equal(6, view);
-        var (xs, ys) = (Enumerable.Range(0, n).Select(i => corners[2 * i]).ToArray(), Enumerable.Range(0, n).Select(i => corners[2 * i + 1]).ToArray());
-        foreach (var run in new[] { 0..6, 6..12 })
-        {
-            Assert.Equal([-1f, 48 * 2f / 100 - 1], [xs[run].Min(), xs[run].Max()]);
-            Assert.Equal([-1f, 16 * 2f / 50 - 1], [ys[run].Min(), ys[run].Max()]);
-        }
-        Assert.Equal([96 * 2f / 100 - 1, 1f], [xs[12..].Min(), xs[12..].Max()]);
-        Assert.Equal([48 * 2f / 50 - 1, 1f], [ys[12..].Min(), ys[12..].Max()]);
+        Assert.Equal(6, tiles.ViewTriangles(ref corners));
+        var (xs, ys) = Corners(corners, 6);
+        Assert.Equal([-1f, 48 * 2f / 100 - 1], [xs.Min(), xs.Max()]);
+        Assert.Equal([-1f, 16 * 2f / 50 - 1], [ys.Min(), ys.Max()]);
+        Assert.Equal(12, tiles.ComposeTriangles(ref corners));
+        (xs, ys) = Corners(corners, 12);
+        Assert.Equal([-1f, 48 * 2f / 100 - 1], [xs[..6].Min(), xs[..6].Max()]);
+        Assert.Equal([-1f, 16 * 2f / 50 - 1], [ys[..6].Min(), ys[..6].Max()]);
+        Assert.Equal([96 * 2f / 100 - 1, 1f], [xs[6..].Min(), xs[6..].Max()]);
+        Assert.Equal([48 * 2f / 50 - 1, 1f], [ys[6..].Min(), ys[6..].Max()]);
     }
+
+    static (float[] xs, float[] ys) Corners(float[] corners, int n) =>
+        (Enumerable.Range(0, n).Select(i => corners[2 * i]).ToArray(), Enumerable.Range(0, n).Select(i => corners[2 * i + 1]).ToArray());
 
     /// <summary>
     /// The overlays' picture of the 100x50 view, top row first: opaque over x 0..40 and y 10..50 (the bottom two rows
@@ -113,7 +115,7 @@ public sealed class DirtyTilesTest
     }
 
     [Fact]
-    public void Squares_under_opaque_paint_only_take_their_overlay_again()
+    public void Squares_under_opaque_paint_are_not_composed_again_for_the_view_alone()
     {
         var tiles = Fresh();
         var card = Card();
@@ -121,13 +123,17 @@ public sealed class DirtyTilesTest
         Assert.Equal("1,0 0,1 1,1", string.Join(" ", Covered(tiles)));
 
         tiles.MarkView(0, 0, 48, 32); // columns 0..2 of the bottom two rows, three of those squares covered
-        tiles.MarkOverlay(0, 0, 32, 32);
         var corners = new float[4];
-        int all = tiles.Triangles(ref corners, out int view);
-        // The view under squares 0,0 and 2,0 and 2,1 is drawn; all six are composed, the covered ones for their
-        // overlay only.
-        Assert.Equal("0-1@0 2-3@0 2-3@1", Runs(corners, 0, view));
-        Assert.Equal("0-3@0 0-3@1", Runs(corners, view, all));
+        // The view is drawn in all six, under the card too, so that it is the view of now wherever the card leaves;
+        // only the three uncovered ones are composed again.
+        int view = tiles.ViewTriangles(ref corners);
+        Assert.Equal("0-3@0 0-3@1", Runs(corners, 0, view));
+        int composed = tiles.ComposeTriangles(ref corners);
+        Assert.Equal("0-1@0 2-3@0 2-3@1", Runs(corners, 0, composed));
+        // Where the paint changed over the card, it is composed again, covered or not.
+        tiles.MarkOverlay(0, 0, 32, 32);
+        composed = tiles.ComposeTriangles(ref corners);
+        Assert.Equal("0-3@0 0-3@1", Runs(corners, 0, composed));
         tiles.EndFrame();
         Assert.Empty(Dirty(tiles));
 
@@ -138,16 +144,8 @@ public sealed class DirtyTilesTest
         changes.Add(new SKRect(16, 18, 32, 34), 100, 50);
         OpaqueCover.Update(tiles, card, 100, 50, changes);
         Assert.Equal("1,0 0,1", string.Join(" ", Covered(tiles)));
-        // The view moved under it while it was covered and was not drawn there: it is drawn now that it shows. The
-        // squares still covered keep theirs owed.
-        tiles.MarkOverlay(16, 18, 32, 34);
-        Assert.Equal("1,1", Names(Drawn(tiles)));
-        tiles.EndFrame();
-        Assert.Empty(Drawn(tiles));
-        for (int y = 0; y < 50; y++)
-            for (int x = 0; x < 40; x++) card[(y * 100 + x) * 4 + 3] = 0;
-        OpaqueCover.Update(tiles, card, 100, 50, changed: null);
-        Assert.Equal("1,0 0,1", Names(Drawn(tiles)));
+        tiles.MarkView(0, 0, 100, 50);
+        Assert.Equal(28 - 2, Dirty(tiles).Count);
     }
 
     /// <summary>Each run of squares among the corners from <paramref name="from"/> to <paramref name="to"/>, as "first-end@row".</summary>

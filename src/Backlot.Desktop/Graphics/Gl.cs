@@ -232,9 +232,6 @@ static unsafe class Gl
     /// <summary>Triangles made up by the vertex shader alone, from the bound (empty) vertex array.</summary>
     public static void DrawTriangles(int count) => drawArrays(Triangles, 0, count);
 
-    /// <summary>Triangles of the bound vertex array, from its corner <paramref name="first"/> on.</summary>
-    public static void DrawTriangles(int first, int count) => drawArrays(Triangles, first, count);
-
     public static uint GenVertexArray() { uint id; genVertexArrays(1, &id); return id; }
     public static void DeleteVertexArray(uint id) => deleteVertexArrays(1, &id);
 

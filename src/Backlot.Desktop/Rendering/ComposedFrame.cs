@@ -46,7 +46,7 @@ sealed unsafe class ComposedFrame : IDisposable
     // The finished picture, and the 3D alone with the depth and stencil it is drawn with.
     uint fbo, color, viewFbo, viewColor, viewDepth, vao, vbo;
     float[] corners = new float[1200];
-    int cornerCount, viewCorners, stencilFrame = 255;
+    int viewCorners, stencilFrame = 255;
 
     public ComposedFrame()
     {
@@ -98,10 +98,15 @@ sealed unsafe class ComposedFrame : IDisposable
     /// <summary>The next frame drawn here is drawn whole: the window was drawn some other way since.</summary>
     public void Invalidate() => dirty.MarkAll();
 
-    /// <summary>Sends this frame's dirty squares to the card; call once everything of the frame is marked.</summary>
+    /// <summary>Sends the squares whose view is drawn this frame to the card; call once everything of the view is marked.</summary>
     public void UploadTiles()
     {
-        cornerCount = dirty.Triangles(ref corners, out viewCorners);
+        viewCorners = dirty.ViewTriangles(ref corners);
+        Upload(viewCorners);
+    }
+
+    void Upload(int count)
+    {
         if (vao == 0)
         {
             vao = Rlgl.LoadVertexArray();
@@ -112,7 +117,8 @@ sealed unsafe class ComposedFrame : IDisposable
             Rlgl.DisableVertexArray();
         }
         Gl.BindBuffer(Gl.ArrayBuffer, vbo);
-        fixed (float* c = corners) Gl.StreamBufferData(Gl.ArrayBuffer, (nint)cornerCount * 8, c);
+        // A new store each time: what was drawn from the last one still reads the last one.
+        fixed (float* c = corners) Gl.StreamBufferData(Gl.ArrayBuffer, (nint)count * 8, c);
         Gl.BindBuffer(Gl.ArrayBuffer, 0);
     }
 
@@ -132,28 +138,30 @@ sealed unsafe class ComposedFrame : IDisposable
         Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Always, stencilFrame);
         Gl.StencilOnPass(Gl.Replace);
-        DrawTiles(0, viewCorners);
+        DrawTiles(viewCorners);
         Gl.StencilFunc(Gl.Equal, stencilFrame);
         Gl.StencilOnPass(Gl.Keep);
     }
 
     public void EndStencil() => Gl.Disable(Gl.StencilTest);
 
-    /// <summary>Draws <paramref name="count"/> corners of the uploaded squares from <paramref name="first"/> on, with whatever program and state are set.</summary>
-    void DrawTiles(int first, int count)
+    /// <summary>Draws the first <paramref name="count"/> corners of the uploaded squares with whatever program and state are set.</summary>
+    void DrawTiles(int count)
     {
         if (count == 0) return;
         Gl.BindVertexArray(vao);
-        Gl.DrawTriangles(first, count);
+        Gl.DrawTriangles(count);
         Gl.BindVertexArray(0);
     }
 
     /// <summary>
     /// Composes the overlays' texture, premultiplied, over the kept 3D into every square of the picture to compose,
-    /// covered ones too.
+    /// covered ones too; call once the overlays' cover is known.
     /// </summary>
     public void Overlay(uint texture, bool topDown)
     {
+        int count = dirty.ComposeTriangles(ref corners);
+        Upload(count);
         Gl.BindFramebuffer(Gl.Framebuffer, fbo);
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.DisableScissorTest();
@@ -169,7 +177,7 @@ sealed unsafe class ComposedFrame : IDisposable
         Rlgl.EnableTexture(viewColor);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
-        DrawTiles(viewCorners, cornerCount - viewCorners);
+        DrawTiles(count);
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(1);
         Rlgl.DisableTexture();

@@ -5,8 +5,9 @@ namespace Backlot.Desktop.Rendering;
 /// kept apart from the finished picture: a square where something moved, in its old place or its new one, has its
 /// view drawn again; a square where only the overlays changed is composed again from the kept view and the overlays,
 /// and draws no 3D. Everything is marked after <see cref="Resize"/> or <see cref="MarkAll"/>. A square that the
-/// overlays cover with opaque paint shows none of the view under it: only its overlay is laid down again, and a view
-/// that changed under it is drawn once the square shows it again.
+/// overlays cover with opaque paint shows none of the view under it: where only the view changed under it, it is not
+/// composed again. The view is kept up to date under the cover all the same, so that the marks of the view never
+/// wait for this frame's paint.
 /// </summary>
 sealed class DirtyTiles
 {
@@ -14,7 +15,6 @@ sealed class DirtyTiles
 
     bool[] overlays = [];
     bool[] moved = [];
-    bool[] stale = [];
     bool[] covered = [];
     bool everything = true, allOverlays;
 
@@ -31,7 +31,6 @@ sealed class DirtyTiles
         rows = (h + Size - 1) / Size;
         overlays = new bool[columns * rows];
         moved = new bool[columns * rows];
-        stale = new bool[columns * rows];
         covered = new bool[columns * rows];
         everything = true;
         coverKnown = false;
@@ -72,24 +71,22 @@ sealed class DirtyTiles
     /// <summary>Whether the square of the finished picture is composed again this frame, from the view and the overlays.</summary>
     public bool Composes(int column, int row) => Composes(row * columns + column);
 
-    bool DrawsView(int i) => !covered[i] && (everything || moved[i] || stale[i]);
+    bool DrawsView(int i) => everything || moved[i];
 
-    bool Composes(int i) => everything || allOverlays || overlays[i] || DrawsView(i);
+    bool Composes(int i) => everything || allOverlays || overlays[i] || (moved[i] && !covered[i]);
 
     /// <summary>
-    /// Writes the squares as triangles in the view's normalised coordinates (x, y pairs, six corners a run of squares
-    /// along a row) into <paramref name="into"/>, grown as needed; returns the number of corners. The squares whose
-    /// view is drawn come first, <paramref name="viewCorners"/> corners of them; every square to compose follows.
+    /// Writes the squares whose view is drawn as triangles in the view's normalised coordinates (x, y pairs, six
+    /// corners a run of squares along a row) into <paramref name="into"/>, grown as needed; returns the number of corners.
     /// </summary>
-    public int Triangles(ref float[] into, out int viewCorners)
-    {
-        int n = Runs(ref into, 0, view: true);
-        viewCorners = n / 2;
-        return Runs(ref into, n, view: false) / 2;
-    }
+    public int ViewTriangles(ref float[] into) => Runs(ref into, view: true) / 2;
 
-    int Runs(ref float[] into, int n, bool view)
+    /// <summary>As <see cref="ViewTriangles"/>, the squares to compose; call once the cover of this frame's paint is known.</summary>
+    public int ComposeTriangles(ref float[] into) => Runs(ref into, view: false) / 2;
+
+    int Runs(ref float[] into, bool view)
     {
+        int n = 0;
         for (int r = 0; r < rows; r++)
         {
             int c = 0;
@@ -113,13 +110,9 @@ sealed class DirtyTiles
 
     static float Ndc(int pixel, int size) => pixel * 2f / size - 1f;
 
-    /// <summary>
-    /// Ends the frame: nothing is marked for the next one yet, but a covered square whose view changed and was not
-    /// drawn keeps it owed.
-    /// </summary>
+    /// <summary>Ends the frame: nothing is marked for the next one yet.</summary>
     public void EndFrame()
     {
-        for (int i = 0; i < stale.Length; i++) stale[i] = covered[i] && (stale[i] || moved[i] || everything);
         Array.Clear(overlays);
         Array.Clear(moved);
         everything = allOverlays = false;

@@ -9,6 +9,12 @@ public sealed class Routine
     internal object? waitingOn;
     internal long lastStepFrame;
 
+    /// <summary>In the runner's list; a routine leaves it in the pass that finds it ended.</summary>
+    internal bool listed;
+
+    /// <summary>Taking a step now: a routine started again from its own step is a new one.</summary>
+    internal bool advancing;
+
     internal Routine(IEnumerator<object?> steps, Component? owner)
     {
         stack.Push(steps);

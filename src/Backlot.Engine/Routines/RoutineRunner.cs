@@ -34,8 +34,42 @@ public sealed class RoutineRunner
         }
         r.lastStepFrame = runtime.Clock.frameCount;
         Advance(r);
-        if (r.running) (stepping ? joining : routines).Add(r);
+        if (r.running) List(r);
         return r;
+    }
+
+    /// <summary>
+    /// Runs a routine the caller keeps over again with <paramref name="steps"/>, as stopping it and starting a new one
+    /// would, but in the same routine: a caller that runs its steps again and again, with steps it keeps too, makes
+    /// nothing. A new routine is made when none is kept yet, when it has another owner, or when it is taking a step.
+    /// </summary>
+    public Routine Again(Routine? kept, IEnumerator<object?> steps, Component? owner = null)
+    {
+        if (kept == null || kept.owner != owner || kept.advancing)
+        {
+            kept?.Stop();
+            return Start(steps, owner);
+        }
+        kept.stack.Clear();
+        kept.stack.Push(steps);
+        kept.waitingOn = null;
+        kept.running = true;
+        if (owner != null && !owner.canRunRoutines)
+        {
+            Log.Warning($"A routine cannot start on inactive {owner}");
+            kept.running = false;
+            return kept;
+        }
+        kept.lastStepFrame = runtime.Clock.frameCount;
+        Advance(kept);
+        if (kept.running && !kept.listed) List(kept);
+        return kept;
+    }
+
+    void List(Routine r)
+    {
+        r.listed = true;
+        (stepping ? joining : routines).Add(r);
     }
 
     public void StopOwnedBy(Component owner)
@@ -74,7 +108,13 @@ public sealed class RoutineRunner
             stepping = false;
             atEndOfFrame = false;
         }
-        routines.RemoveAll(static r => !r.running);
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            if (routines[i].running) routines[kept++] = routines[i];
+            else routines[i].listed = false;
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
         routines.AddRange(joining);
         joining.Clear();
     }
@@ -88,6 +128,13 @@ public sealed class RoutineRunner
     };
 
     void Advance(Routine r)
+    {
+        r.advancing = true;
+        try { Step(r); }
+        finally { r.advancing = false; }
+    }
+
+    void Step(Routine r)
     {
         r.waitingOn = null;
         while (r.running && r.stack.Count > 0)

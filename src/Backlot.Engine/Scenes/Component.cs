@@ -66,6 +66,9 @@ public abstract class Component
     /// <summary>Starts a routine owned by this component: its first step runs now; deactivation or destruction ends it.</summary>
     public Routine StartRoutine(IEnumerator<object?> steps) => runtime.Routines.Start(steps, this);
 
+    /// <summary>Runs a kept routine over again with new steps, as stopping it and starting another would.</summary>
+    public Routine RestartRoutine(Routine? kept, IEnumerator<object?> steps) => runtime.Routines.Again(kept, steps, this);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => runtime.Routines.StopOwnedBy(this);

@@ -86,6 +86,10 @@ public sealed class AnimatorTests
         undrawn.Step(6);
         Assert.Equal(["top"], events);
         Assert.Equal("Down", animator.currentStateName);
+        animator.Play("Up", 1);
+        figure.SetActive(false);
+        figure.SetActive(true);
+        Assert.Equal(Quaternion.Identity, arm.localRotation);
     }
 
     [Fact]

@@ -161,4 +161,33 @@ public class RoutineTests
             yield return null;
         }
     }
+
+    /// <summary>
+    /// Kept steps run again in a kept routine start over, the old run's wait forgotten, as a stopped routine and a new
+    /// one would; run again from their own step they go on in a new routine, the kept one stopped.
+    /// </summary>
+    [Fact]
+    public void Kept_steps_run_again_start_over_in_the_same_routine_unless_run_again_from_their_own_step()
+    {
+        using var host = new HeadlessHost(new HostOptions { fps = 10 });
+        var routines = host.runtime.Routines;
+        Routine? kept = null;
+        var steps = new Backlot.Engine.Routines.Steps().Call(() => trace.Add("cue")).Wait(1).Call(() => trace.Add("line"));
+        kept = routines.Again(kept, steps.Run());
+        host.Step(5);
+        var same = routines.Again(kept, steps.Run());
+        host.Step(7);
+        Assert.Same(kept, same);
+        Assert.Equal(["cue", "cue"], trace.all);
+        host.Step(4);
+        Assert.Equal(["cue", "cue", "line"], trace.all);
+        Assert.Equal((false, 0), (kept.running, routines.count));
+
+        var again = new Backlot.Engine.Routines.Steps();
+        again.Call(() => trace.Add("again")).NextFrame().Call(() => kept = routines.Again(kept, again.Run())).Wait(1);
+        var first = kept = routines.Again(kept, again.Run());
+        host.Step(2);
+        Assert.NotSame(first, kept);
+        Assert.Equal((false, true, 1), (first.running, kept.running, routines.count));
+    }
 }

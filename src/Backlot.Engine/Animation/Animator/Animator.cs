@@ -124,7 +124,7 @@ public sealed class Animator : Component, ITicking
         if (currentState != state) return;
         for (int i = 0; i < state.behaviours.Count; i++) state.behaviours[i].OnStateUpdate(this, state);
         if (currentState == state) CheckTransitions();
-        if (r.drawn) Sample();
+        Sample();
     }
 
     void CheckTransitions()
@@ -204,10 +204,13 @@ public sealed class Animator : Component, ITicking
         }
     }
 
-    /// <summary>Shows the current pose: the clip's time wraps on a loop and holds at the end otherwise.</summary>
+    /// <summary>
+    /// Shows the current pose: the clip's time wraps on a loop and holds at the end otherwise. A runtime that nobody
+    /// draws poses nothing, not even on a show or a jump, so that a pooled figure coming back binds no bones.
+    /// </summary>
     public void Sample()
     {
-        if (currentState == null) return;
+        if (currentState == null || !runtime.drawn) return;
         binding ??= new PoseBinding(owner);
         var a = fadingFrom ?? currentState;
         var b = fadingFrom != null ? currentState : null;

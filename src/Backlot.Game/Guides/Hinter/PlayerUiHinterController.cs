@@ -110,7 +110,7 @@ public sealed class PlayerUiHinterController : Component
         if (shown is not { } o) return;
         TweenSystem.Of(runtime).KillTweensOf(o.transform);
         o.transform.localScale = Vector3.One;
-        Tweens.Scale(o.transform, 0, hideAnimDuration).SetEase(Ease.Linear).SetOwner(owner).OnComplete(Show);
+        Tweens.Scale(o.transform, 0, hideAnimDuration).SetEase(Ease.Linear).SetOwner(owner).OnComplete(show ??= Show);
     }
 
     void Hide()
@@ -121,10 +121,15 @@ public sealed class PlayerUiHinterController : Component
         hiding = true;
         TweenSystem.Of(runtime).KillTweensOf(o.transform);
         o.transform.localScale = Vector3.One;
-        Tweens.Scale(o.transform, 0, hideAnimDuration).SetEase(Ease.Linear).SetOwner(owner).OnComplete(() =>
-        {
-            hiding = false;
-            o.SetActive(false);
-        });
+        Tweens.Scale(o.transform, 0, hideAnimDuration).SetEase(Ease.Linear).SetOwner(owner).OnComplete(hidden ??= Hidden);
+    }
+
+    // Made once each: the hint hides each time what it points at is done.
+    Action? hidden, show;
+
+    void Hidden()
+    {
+        hiding = false;
+        shown?.SetActive(false);
     }
 }

@@ -89,7 +89,19 @@ public sealed class OfflineTimeManager : BaseManager<OfflineTimeManager>
     {
         if (updatingOfflineTime) { Log.Info(Updating); return; }
         updatingOfflineTime = true;
-        GetCurrentTime(Measured, _ => updatingOfflineTime = false);
+        GetCurrentTime(measured ??= Measured, failed ??= Failed);
+    }
+
+    // Made once: the time is recorded every few seconds all game long.
+    Action<DateTime>? measured, recorded;
+    Action<string>? failed;
+
+    void Failed(string _) => updatingOfflineTime = false;
+
+    void Recorded(DateTime now)
+    {
+        updatingOfflineTime = false;
+        if (now >= lastOnlineTime.Value) lastOnlineTime.Value = now;
     }
 
     void Measured(DateTime now)
@@ -117,11 +129,7 @@ public sealed class OfflineTimeManager : BaseManager<OfflineTimeManager>
     {
         if (updatingOfflineTime) { Log.Info(Updating); return; }
         updatingOfflineTime = true;
-        GetCurrentTime(now =>
-        {
-            updatingOfflineTime = false;
-            if (now >= lastOnlineTime.Value) lastOnlineTime.Value = now;
-        }, _ => updatingOfflineTime = false);
+        GetCurrentTime(recorded ??= Recorded, failed ??= Failed);
     }
 
     public void UpdateTotalOfflineTimes()

@@ -58,6 +58,15 @@ public sealed class UIBuffPopup : Component
         m_Animator?.SetTrigger(Close);
         Tweens.KillTweensOf(transform);
         Tweens.Scale(transform, Vector3.Zero, CloseSeconds * 0.5f).SetEase(Ease.InBack);
-        closing = runtime.Timers.After(CloseSeconds, () => { closing = null; Enable(false); }, owner);
+        closing = runtime.Timers.After(CloseSeconds, freed ??= Freed, owner);
+    }
+
+    // Made once: a bubble closes at every offer that is not taken.
+    Action? freed;
+
+    void Freed()
+    {
+        closing = null;
+        Enable(false);
     }
 }

@@ -37,18 +37,30 @@ public sealed class UIBuffPopupMgr : Component, IBuffPopups
         if (runtime.Services.Find<UIBuffPopupMgr>() == this) runtime.Services.Remove<UIBuffPopupMgr>();
     }
 
+    // Searched by loops: offers come and go all game long, and a predicate over the kind would be made each time.
     public void ShowPopup(AdvertisingBuffType type)
     {
-        var popup = m_Popups.Find(p => !p.owner.activeSelf);
-        var info = PopupInfos.Find(i => i.buffType == type);
+        UIBuffPopup? popup = null;
+        foreach (var p in m_Popups)
+            if (!p.owner.activeSelf) { popup = p; break; }
+        PopupInfo? info = null;
+        foreach (var i in PopupInfos)
+            if (i.buffType == type) { info = i; break; }
         if (popup == null || info == null) return;
         popup.Enable(true);
         popup.owner.SetAsLastSibling();
         popup.Setup(info);
     }
 
-    public void ClosePopup(AdvertisingBuffType type) =>
-        m_Popups.Find(p => p.buffType == type && p.owner.activeSelf && !p.isClosing)?.PlayClose();
+    public void ClosePopup(AdvertisingBuffType type)
+    {
+        foreach (var p in m_Popups)
+            if (p.buffType == type && p.owner.activeSelf && !p.isClosing)
+            {
+                p.PlayClose();
+                return;
+            }
+    }
 
     /// <summary>Hidden bubbles take no taps either, so nothing invisible can be pressed.</summary>
     public void Hidden()

@@ -7,41 +7,47 @@ public sealed partial class Photostudio
 {
     public const string FilmStart = "FilmStart", FilmEnd = "FilmEnd", Run = "Run";
 
-    Routine? filmStart;
+    // Every shoot runs these steps: one routine and one list of steps each serve shoot after shoot.
+    Routine? filmStart, filmEnd;
+    Steps? startSteps, endSteps;
 
     /// <summary>Film start: the board, then lights, shooting animators and curtain, then the walk-on extras. Film end: the cut, and a little later everything back.</summary>
     public void OnPhotostudioStateChange(int newState)
     {
         if (newState == Shooting)
-        {
-            StopRoutine(filmStart);
-            filmStart = StartRoutine(StartFilm());
-        }
+            filmStart = RestartRoutine(filmStart, (startSteps ??= StartFilm()).Run());
         else if (newState == CleanerGoToPhotostudioAndActorGoOutPhotostudio)
         {
             // A shoot skipped before its lights came on must not light the set after it was darkened.
             StopRoutine(filmStart);
-            filmStart = null;
-            StartRoutine(EndFilm());
+            // An end still under way finishes as it would, beside the new one.
+            if (filmEnd is { running: true }) StartRoutine(EndFilm().Run());
+            else filmEnd = RestartRoutine(filmEnd, (endSteps ??= EndFilm()).Run());
         }
     }
 
-    IEnumerator<object?> StartFilm()
+    Steps StartFilm() => new Steps().Call(BoardStart).Wait(1.5).Call(LightsOn).Wait(1).Call(ExtrasStart);
+
+    void BoardStart() => boardAnim?.SetTrigger(FilmStart);
+
+    void LightsOn()
     {
-        boardAnim?.SetTrigger(FilmStart);
-        yield return Wait.Seconds(1.5);
         ShowLights(true);
         CurtainAnim?.SetTrigger(FilmStart);
-        yield return Wait.Seconds(1);
-        walkOnRoleFilmStartAction?.Invoke();
-        filmStart = null;
     }
 
-    IEnumerator<object?> EndFilm()
+    void ExtrasStart() => walkOnRoleFilmStartAction?.Invoke();
+
+    Steps EndFilm() => new Steps().Call(Cut).Wait(0.8).Call(AllBack);
+
+    void Cut()
     {
         cutAnim?.SetTrigger(FilmEnd);
         walkOnRoleFilmEndAction?.Invoke();
-        yield return Wait.Seconds(0.8);
+    }
+
+    void AllBack()
+    {
         ResetAllStuff();
         ShowLights(false);
         CurtainAnim?.SetTrigger(FilmEnd);
@@ -70,7 +76,7 @@ public sealed partial class Photostudio
         {
             if (goingOutPhotostudioStuffIdByRoleSeq[seat] != stuffId || allRoles[seat].roleId != roleId) continue;
             LetDirectorLeave();
-            StartRoutine(ActorLeaves(seat, allRoles[seat]));
+            ActorLeaves(seat, allRoles[seat]);
             break;
         }
         var c = cycle;
@@ -79,13 +85,41 @@ public sealed partial class Photostudio
             if (cleanerArrivePhotostudioStuffIds[i] == stuffId) c.SetCleanerState(c.photostudioMinId + i, CleanerWaitActorGoOut);
     }
 
-    IEnumerator<object?> ActorLeaves(int seat, Role role)
+    /// <summary>Half a second after an actor reaches the way out, it goes to rest with a puff; each seat keeps its own steps.</summary>
+    void ActorLeaves(int seat, Role role)
     {
-        yield return Wait.Seconds(0.5);
-        var leave = roleLeavePos?.transform.position ?? role.transform.position;
-        if (System.Numerics.Vector3.Distance(role.transform.position, leave) > 2.0f) Puff(role.transform.position);
-        if (roleLeavePos != null) Puff(leave);
-        cycle?.SetActorState(photoStudioId, seat, GoToRest);
+        if (leaving.Count <= seat) leaving.AddRange(new Leaving?[seat + 1 - leaving.Count]);
+        var leave = leaving[seat] ??= new Leaving(this, seat);
+        // A seat whose last actor is still on its way out lets that one finish, beside the new one.
+        if (leave.routine is { running: true }) leave = new Leaving(this, seat);
+        leave.role = role;
+        leave.routine = RestartRoutine(leave.routine, leave.steps.Run());
+    }
+
+    readonly List<Leaving?> leaving = [];
+
+    sealed class Leaving
+    {
+        readonly Photostudio studio;
+        readonly int seat;
+        public readonly Steps steps;
+        public Role? role;
+        public Routine? routine;
+
+        public Leaving(Photostudio studio, int seat)
+        {
+            (this.studio, this.seat) = (studio, seat);
+            steps = new Steps().Wait(0.5).Call(Go);
+        }
+
+        void Go()
+        {
+            if (role == null) return;
+            var leave = studio.roleLeavePos?.transform.position ?? role.transform.position;
+            if (System.Numerics.Vector3.Distance(role.transform.position, leave) > 2.0f) studio.Puff(role.transform.position);
+            if (studio.roleLeavePos != null) studio.Puff(leave);
+            studio.cycle?.SetActorState(studio.photoStudioId, seat, GoToRest);
+        }
     }
 
     void LetDirectorLeave()

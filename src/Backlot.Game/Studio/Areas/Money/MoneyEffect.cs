@@ -15,16 +15,28 @@ public sealed class MoneyEffect : Component
 
     protected override void OnCreate() => m_Ps ??= owner.GetComponentInChildren<ParticleEmitter>(includeInactive: true);
 
-    protected override void OnShown() => StartRoutine(Play());
+    Routine? playing;
+    Steps? play;
 
-    IEnumerator<object?> Play()
+    /// <summary>
+    /// The effect is shown again and again from its pool: one routine and one list of steps serve every showing. A
+    /// showing that finds the last still playing plays alongside it, as it always did.
+    /// </summary>
+    protected override void OnShown()
     {
-        yield return null;
+        if (playing is { running: true }) StartRoutine(Play());
+        else playing = RestartRoutine(playing, (play ??= Play()).Run());
+    }
+
+    Steps Play() => new Steps().NextFrame().Call(Burst).Wait(m_Wait).Call(Return);
+
+    void Burst()
+    {
         m_Ps?.Clear();
         m_Ps?.Play();
-        yield return m_Wait;
-        MoneyEffectPool.Instance?.ReturnObjectToPool(owner);
     }
+
+    void Return() => MoneyEffectPool.Instance?.ReturnObjectToPool(owner);
 
     public static void ShowEffect(Vector3 position, Quaternion rotation) =>
         MoneyEffectPool.Instance?.GetObjectFromPool(PoolName, position, rotation);

@@ -66,8 +66,16 @@ public sealed partial class PhotostudioScriptManager
         if (nonrandomScriptId >= 0) return nonrandomScriptId;
         var all = StudioScripts(photostudioId);
         var recorded = scriptSwapRecords[photostudioId - 1].records;
-        var candidates = all.FindAll(id => !recorded.Contains(id));
-        if (candidates.Count > 0) return candidates[CoreServices.random.Range(0, candidates.Count)];
+        // Counted, then the pick-th found again: the same choice as from a list of them, with no list.
+        int count = 0;
+        foreach (int id in all)
+            if (!recorded.Contains(id)) count++;
+        if (count > 0)
+        {
+            int pick = CoreServices.random.Range(0, count);
+            foreach (int id in all)
+                if (!recorded.Contains(id) && pick-- == 0) return id;
+        }
         Log.Error("无法找到没被记录的剧本, photostudioId:" + photostudioId + ", 所有剧本数:" + all.Count + ", 已记录剧本数:" + recorded.Count);
         return all[CoreServices.random.Range(0, all.Count)];
     }

@@ -22,20 +22,29 @@ public sealed class ScriptConfig
 
     public int Count => id.Length;
 
-    public ScriptConfigItem Row(int seq) => new()
+    /// <summary>Row <paramref name="seq"/>, made once and kept: a film reads its script's row several times.</summary>
+    public ScriptConfigItem Row(int seq)
     {
-        id = id[seq],
-        type = type[seq],
-        index = index[seq],
-        tag1 = tag1[seq],
-        tag2 = tag2[seq],
-        tag3 = tag3[seq],
-        value = value[seq],
-        quality = quality[seq],
-    };
+        // The table is read whole into new columns, never changed in place: new columns are a new table.
+        if (rows == null || rowsOf != id) (rows, rowsOf) = (new ScriptConfigItem?[id.Length], id);
+        return rows[seq] ??= new()
+        {
+            id = id[seq],
+            type = type[seq],
+            index = index[seq],
+            tag1 = tag1[seq],
+            tag2 = tag2[seq],
+            tag3 = tag3[seq],
+            value = value[seq],
+            quality = quality[seq],
+        };
+    }
+
+    ScriptConfigItem?[]? rows;
+    int[]? rowsOf;
 }
 
-/// <summary>One script row.</summary>
+/// <summary>One script row, shared by everyone who reads it: read it, never change it.</summary>
 public sealed class ScriptConfigItem
 {
     public int id;

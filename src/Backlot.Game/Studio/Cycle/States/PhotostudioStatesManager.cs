@@ -163,7 +163,8 @@ public sealed partial class PhotostudioStatesManager : BaseManager<PhotostudioSt
         WriteBackPhotostudioCurrentDiractorIds();
     }
 
-    public static string StudioConfigName(int photostudioId) => Key("Scenes1Studio{0}Config", photostudioId);
+    /// <summary>The studio's table name, made once a studio: a finished film asks for it several times.</summary>
+    public static string StudioConfigName(int photostudioId) => Staffing.StudioCodes.StudioConfigName(photostudioId);
 
     static string Key(string format, int id) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, id);
 }

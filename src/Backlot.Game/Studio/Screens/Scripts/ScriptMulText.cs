@@ -53,31 +53,39 @@ public sealed class ScriptMulText : Component
         return mul != 0 ? mul : scripts.GetScriptConfigItem(script).value;
     }
 
-    float shownMul;
-    string? mulText;
+    // The multipliers are the script table's few values: each one's text is made once and kept.
+    readonly Dictionary<float, string> mulTexts = [];
 
     public void ShowMulTextAndAnim(float mul)
     {
         if (text != null)
         {
-            // Checked every interval with the same multiplier mostly: its text is made only when it changes.
-            if (mulText == null || mul != shownMul) (shownMul, mulText) = (mul, "× " + mul.ToString("0.###", CultureInfo.InvariantCulture));
+            if (!mulTexts.TryGetValue(mul, out var mulText)) mulTexts[mul] = mulText = "× " + mul.ToString("0.###", CultureInfo.InvariantCulture);
             text.text = mulText;
         }
         if (labelBase == null || labelBase.activeSelf) return;
         PopOut(labelBase);
     }
 
-    // The animations are apart from the checks, so that a check that changes nothing makes no closure.
+    // The label pops out and shrinks away film after film: the steps after each tween are made once, and read the
+    // label that tween moved.
+    Transform? popped;
+    SceneObject? shrunk;
+    Action? settle, hide;
+
     void PopOut(SceneObject label)
     {
         label.SetActive(true);
         onClose = false;
-        var t = label.transform;
+        var t = popped = label.transform;
         Tweens.KillTweensOf(t);
         t.localScale = new Vector3(1, 1, 0);
-        Tweens.Scale(t, new Vector3(1, 1, sclaeOutMax), scaleOutTime1).SetEase(Ease.OutSine)
-            .OnComplete(() => Tweens.Scale(t, Vector3.One, scaleOutTime2).SetEase(Ease.InSine));
+        Tweens.Scale(t, new Vector3(1, 1, sclaeOutMax), scaleOutTime1).SetEase(Ease.OutSine).OnComplete(settle ??= Settle);
+    }
+
+    void Settle()
+    {
+        if (popped != null) Tweens.Scale(popped, Vector3.One, scaleOutTime2).SetEase(Ease.InSine);
     }
 
     public void CloseMulTextAndAnim()
@@ -89,13 +97,16 @@ public sealed class ScriptMulText : Component
     void ShrinkAway(SceneObject label)
     {
         onClose = true;
+        shrunk = label;
         var t = label.transform;
         Tweens.KillTweensOf(t);
         t.localScale = Vector3.One;
-        Tweens.Scale(t, new Vector3(1, 1, 0), scaleInTime).SetEase(Ease.InSine).OnComplete(() =>
-        {
-            label.SetActive(false);
-            onClose = false;
-        });
+        Tweens.Scale(t, new Vector3(1, 1, 0), scaleInTime).SetEase(Ease.InSine).OnComplete(hide ??= Hide);
+    }
+
+    void Hide()
+    {
+        shrunk?.SetActive(false);
+        onClose = false;
     }
 }
