@@ -24,10 +24,9 @@ public sealed partial class MovieRecordManager
             if (seq > 0 && TitlePartsOf(s) is { count: > 0 } parts)
             {
                 var (form, cast, place, round) = parts.Pick(LaterFilmIndex(p, seq));
-                return FilmTitleParts.Compose(s, form, cast, place, round);
+                return FilmTitles.Compose(s, form, cast, place, round);
             }
-            var title = Localization.GetText(string.Format(inv, "Stage{0}Script{1}", s, p));
-            return seq <= 0 ? title : string.Format(inv, "{0} {1}", title, seq + 1);
+            return FilmTitles.ScriptTitle(s, p, seq);
         }
         Log.Warning("旧数据");
         var first = Localization.GetText(string.Format(inv, "Movie{0}FirstName{1}", s, p + 1));
