@@ -34,6 +34,10 @@ public sealed class DesktopHost : IDisposable
     SKTypeface? labelFace;
     double lastFrame, lastDraw = double.NegativeInfinity;
     bool drewThisFrame;
+    // Where the window's back buffer, kept through swaps, last took the whole kept picture: the next one needs only its changes.
+    readonly bool backBufferKept;
+    (int x, int y, int w, int h)? heldAt;
+    static readonly Color Backdrop = new(0x3A, 0x33, 0x50, 0xFF);
 
     DesktopHost(bool rasterUi, bool? multisampleWanted)
     {
@@ -46,6 +50,7 @@ public sealed class DesktopHost : IDisposable
         scene = new SceneRenderer(software);
         if (multisampleWanted ?? !software) multisample = new MultisampleTarget();
         scene.cacheScenery = multisample == null;
+        backBufferKept = multisample == null && KeptBackBuffer.Query(Backdrop.R, Backdrop.G, Backdrop.B);
         drawAction = Compose;
     }
 
@@ -203,18 +208,19 @@ public sealed class DesktopHost : IDisposable
         bool composing = multisample == null && scene.CanCompose(runtime);
         // A kept picture that covers the whole window is copied over every pixel of it: nothing to clear.
         bool covered = v.x < 1 && v.y < 1 && v.x + screen.width > fbW - 1 && v.y + screen.height > fbH - 1;
-        if (!composing || !covered) Raylib.ClearBackground(new Color(0x3A, 0x33, 0x50, 0xFF));
+        if (!composing || !covered) Raylib.ClearBackground(Backdrop);
         surround.Draw(fbW, fbH, SKRect.Create(v.x, v.y, screen.width, screen.height));
         Rlgl.DrawRenderBatchActive();
         RenderStats stats;
         double uiMs;
         if (composing)
         {
-            stats = ComposeChanges(runtime, (int)v.x, glY, fbW, fbH, out uiMs);
+            stats = ComposeChanges(runtime, (int)v.x, glY, fbW, fbH, covered, out uiMs);
         }
         else
         {
             composed.Invalidate();
+            heldAt = null;
             if (multisample != null)
             {
                 multisample.Ensure(screen.width, screen.height);
@@ -239,7 +245,7 @@ public sealed class DesktopHost : IDisposable
     /// window at (<paramref name="x"/>, <paramref name="glY"/>). The overlays are painted first, so their changes are
     /// known before the 3D is drawn.
     /// </summary>
-    RenderStats ComposeChanges(Runtime runtime, int x, int glY, int fbW, int fbH, out double uiMs)
+    RenderStats ComposeChanges(Runtime runtime, int x, int glY, int fbW, int fbH, bool covered, out double uiMs)
     {
         var screen = runtime.Screen;
         int w = screen.width, h = screen.height;
@@ -261,7 +267,11 @@ public sealed class DesktopHost : IDisposable
         var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);
         long overlayStart = Stopwatch.GetTimestamp();
         composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp);
-        composed.Present(x, glY);
+        // Where the picture covers the window nothing else is drawn there, so a back buffer kept through the swap still
+        // holds last frame's picture wherever no square changed.
+        var at = (x, glY, fbW, fbH);
+        composed.Present(x, glY, onlyChanges: heldAt == at);
+        heldAt = backBufferKept && covered ? at : null;
         uiMs += Stopwatch.GetElapsedTime(overlayStart).TotalMilliseconds;
         return stats;
     }

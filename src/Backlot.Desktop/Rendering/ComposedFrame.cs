@@ -6,7 +6,8 @@ namespace Backlot.Desktop.Rendering;
 /// <summary>
 /// The view's finished picture, 3D and overlays, kept from frame to frame in a framebuffer of its own, so that a frame
 /// draws again only the squares in which something moved or an overlay changed, and then copies the whole into the
-/// window. Anything that cannot tell what it changed marks it all.
+/// window, or, where the window's back buffer keeps its pixels through a swap, only those squares into it. Anything that
+/// cannot tell what it changed marks it all.
 /// </summary>
 sealed unsafe class ComposedFrame : IDisposable
 {
@@ -32,18 +33,32 @@ sealed unsafe class ComposedFrame : IDisposable
         }
         """;
 
+    /// <summary>The kept picture's pixel under the window's, the view's corner at <c>origin</c>.</summary>
+    const string CopyFragment = """
+        #version 330
+        uniform sampler2D picture;
+        uniform ivec2 origin;
+        out vec4 finalColor;
+        void main() { finalColor = texelFetch(picture, ivec2(gl_FragCoord.xy) - origin, 0); }
+        """;
+
     readonly DirtyTiles dirty = new();
     readonly ShaderProgram overlay = new(TileVertex, OverlayFragment);
-    readonly int overlayLoc, topDownLoc, heightLoc;
+    readonly ShaderProgram copy = new(TileVertex, CopyFragment);
+    readonly int overlayLoc, topDownLoc, heightLoc, pictureLoc, originLoc;
     uint fbo, color, depth, vao, vbo;
     float[] corners = new float[1200];
     int cornerCount, viewCorners, stencilFrame = 255;
+    // Whether this frame's squares were uploaded: only then do the uploaded ones say what changed.
+    bool uploaded;
 
     public ComposedFrame()
     {
         overlayLoc = overlay.Location("overlay");
         topDownLoc = overlay.Location("topDown");
         heightLoc = overlay.Location("height");
+        pictureLoc = copy.Location("picture");
+        originLoc = copy.Location("origin");
     }
 
     public int width { get; private set; }
@@ -59,12 +74,15 @@ sealed unsafe class ComposedFrame : IDisposable
         Release();
         (width, height) = (w, h);
         fbo = Gl.GenFramebuffer();
-        color = Gl.GenRenderbuffer();
+        // A texture, so that a square of it can be read into the window by the tiles' own triangles.
+        color = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Gl.BindTexture(Gl.Texture2D, color);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
+        Gl.BindTexture(Gl.Texture2D, 0);
         depth = Gl.GenRenderbuffer();
         Gl.BindFramebuffer(Gl.Framebuffer, fbo);
-        Gl.BindRenderbuffer(color);
-        Gl.RenderbufferStorageMultisample(0, Gl.Rgba8, w, h);
-        Gl.FramebufferRenderbuffer(Gl.ColorAttachment0, color);
+        Gl.FramebufferTexture(Gl.ColorAttachment0, color);
         Gl.BindRenderbuffer(depth);
         Gl.RenderbufferStorageMultisample(0, Gl.Depth24Stencil8, w, h);
         Gl.FramebufferRenderbuffer(Gl.DepthStencilAttachment, depth);
@@ -82,6 +100,7 @@ sealed unsafe class ComposedFrame : IDisposable
     public void UploadTiles()
     {
         cornerCount = dirty.Triangles(ref corners, out viewCorners);
+        uploaded = true;
         if (vao == 0)
         {
             vao = Rlgl.LoadVertexArray();
@@ -152,18 +171,44 @@ sealed unsafe class ComposedFrame : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
-    /// <summary>Copies the picture into the window's framebuffer at (x, y), GL style, and ends the frame's marks.</summary>
-    public void Present(int x, int y)
+    /// <summary>
+    /// Copies the picture into the window's framebuffer at (x, y), GL style, and ends the frame's marks. With
+    /// <paramref name="onlyChanges"/> (the window's back buffer holds the picture as it was last presented, at the same
+    /// place) only this frame's dirty squares are copied, the rest of the window being already what they would write.
+    /// </summary>
+    public void Present(int x, int y, bool onlyChanges = false)
     {
-        Gl.BlitIntoWindow(fbo, width, height, x, y);
+        if (onlyChanges && uploaded) CopyTiles(x, y);
+        else Gl.BlitIntoWindow(fbo, width, height, x, y);
         dirty.EndFrame();
+        uploaded = false;
+    }
+
+    void CopyTiles(int x, int y)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        copy.Use();
+        ShaderProgram.Int(pictureLoc, 0);
+        ShaderProgram.IVec2(originLoc, x, y);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(color);
+        DrawTiles(cornerCount);
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableBackfaceCulling();
     }
 
     void Release()
     {
         if (fbo == 0) return;
         Gl.DeleteFramebuffer(fbo);
-        Gl.DeleteRenderbuffer(color);
+        Rlgl.UnloadTexture(color);
         Gl.DeleteRenderbuffer(depth);
         fbo = color = depth = 0;
     }
@@ -172,6 +217,7 @@ sealed unsafe class ComposedFrame : IDisposable
     {
         Release();
         overlay.Dispose();
+        copy.Dispose();
         if (vao == 0) return;
         Rlgl.UnloadVertexArray(vao);
         Rlgl.UnloadVertexBuffer(vbo);
