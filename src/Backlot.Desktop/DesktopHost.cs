@@ -34,9 +34,8 @@ public sealed class DesktopHost : IDisposable
     SKTypeface? labelFace;
     double lastFrame, lastDraw = double.NegativeInfinity;
     bool drewThisFrame;
-    // Where the window's back buffer, kept through swaps, last took the whole kept picture: the next one needs only its changes.
+    // The window's back buffer keeps its pixels through a swap: where the view covers it, it is the finished picture.
     readonly bool backBufferKept;
-    (int x, int y, int w, int h)? heldAt;
     static readonly Color Backdrop = new(0x3A, 0x33, 0x50, 0xFF);
 
     DesktopHost(bool rasterUi, bool? multisampleWanted)
@@ -220,7 +219,6 @@ public sealed class DesktopHost : IDisposable
         else
         {
             composed.Invalidate();
-            heldAt = null;
             if (multisample != null)
             {
                 multisample.Ensure(screen.width, screen.height);
@@ -231,6 +229,7 @@ public sealed class DesktopHost : IDisposable
             long uiStart = Stopwatch.GetTimestamp();
             Rlgl.Viewport(0, 0, fbW, fbH);
             ui.Paint(runtime, screen.width, screen.height, fbW, fbH);
+            ui.Finish();
             Begin2D(fbW, fbH);
             DrawUi(v.x, v.y, screen.width, screen.height);
             Rlgl.DrawRenderBatchActive();
@@ -242,8 +241,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// The view drawn into the kept picture only where something moved or the overlays changed, then copied into the
-    /// window at (<paramref name="x"/>, <paramref name="glY"/>). The overlays are painted first, so their changes are
-    /// known before the 3D is drawn.
+    /// window at (<paramref name="x"/>, <paramref name="glY"/>). The overlays' paint is started first, so that their
+    /// changes are known, and a large one goes on on other threads while the 3D is drawn.
     /// </summary>
     RenderStats ComposeChanges(Runtime runtime, int x, int glY, int fbW, int fbH, bool covered, out double uiMs)
     {
@@ -258,20 +257,20 @@ public sealed class DesktopHost : IDisposable
             for (int i = 0; i < changes.rectCount; i++)
             {
                 var r = changes[i];
-                composed.tiles.Mark(r.Left, h - r.Bottom, r.Right, h - r.Top);
+                composed.tiles.MarkOverlay(r.Left, h - r.Bottom, r.Right, h - r.Top);
             }
         }
-        else composed.tiles.MarkAll();
-        if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
+        else composed.tiles.MarkAllOverlays();
         uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);
         long overlayStart = Stopwatch.GetTimestamp();
-        composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp);
+        Rlgl.Viewport(0, 0, fbW, fbH);
+        ui.Finish();
+        if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
         // Where the picture covers the window nothing else is drawn there, so a back buffer kept through the swap still
         // holds last frame's picture wherever no square changed.
-        var at = (x, glY, fbW, fbH);
-        composed.Present(x, glY, onlyChanges: heldAt == at);
-        heldAt = backBufferKept && covered ? at : null;
+        composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp, backBufferKept && covered ? (x, glY) : null);
+        composed.Present(x, glY);
         uiMs += Stopwatch.GetElapsedTime(overlayStart).TotalMilliseconds;
         return stats;
     }

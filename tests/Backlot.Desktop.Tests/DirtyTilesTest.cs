@@ -16,14 +16,22 @@ public sealed class DirtyTilesTest
         return tiles;
     }
 
-    static List<(int column, int row)> Dirty(DirtyTiles tiles)
+    /// <summary>The squares composed this frame.</summary>
+    static List<(int column, int row)> Dirty(DirtyTiles tiles) => Squares(tiles, tiles.Composes);
+
+    /// <summary>The squares whose view is drawn this frame.</summary>
+    static List<(int column, int row)> Drawn(DirtyTiles tiles) => Squares(tiles, tiles.DrawsView);
+
+    static List<(int column, int row)> Squares(DirtyTiles tiles, Func<int, int, bool> takes)
     {
-        var dirty = new List<(int, int)>();
+        var squares = new List<(int, int)>();
         for (int r = 0; r < tiles.rows; r++)
             for (int c = 0; c < tiles.columns; c++)
-                if (tiles.IsDirty(c, r)) dirty.Add((c, r));
-        return dirty;
+                if (takes(c, r)) squares.Add((c, r));
+        return squares;
     }
+
+    static string Names(List<(int column, int row)> squares) => string.Join(" ", squares.Select(d => $"{d.column},{d.row}"));
 
     [Theory]
     [InlineData(0, 0, 16, 16, "0,0")]                 // exactly one square: its far edge is not in it
@@ -35,9 +43,15 @@ public sealed class DirtyTilesTest
     [InlineData(float.NaN, 0, 10, 10, "")]
     public void A_mark_takes_every_square_it_touches_and_no_other(float x0, float y0, float x1, float y1, string expected)
     {
-        var tiles = Fresh();
-        tiles.Mark(x0, y0, x1, y1);
-        Assert.Equal(expected, string.Join(" ", Dirty(tiles).Select(d => $"{d.column},{d.row}")));
+        var moved = Fresh();
+        moved.MarkView(x0, y0, x1, y1);
+        Assert.Equal(expected, Names(Drawn(moved)));
+        Assert.Equal(expected, Names(Dirty(moved)));
+        // Where only the overlays changed, the kept view is composed with them again and no 3D is drawn.
+        var painted = Fresh();
+        painted.MarkOverlay(x0, y0, x1, y1);
+        Assert.Equal(expected, Names(Dirty(painted)));
+        Assert.Empty(Drawn(painted));
     }
 
     [Fact]
@@ -46,32 +60,46 @@ public sealed class DirtyTilesTest
         var tiles = new DirtyTiles();
         tiles.Resize(100, 50);
         Assert.Equal(28, Dirty(tiles).Count);
+        Assert.Equal(28, Drawn(tiles).Count);
         tiles.EndFrame();
         Assert.Empty(Dirty(tiles));
-        tiles.Mark(0, 0, 5, 5);
+        tiles.MarkView(0, 0, 5, 5);
+        tiles.MarkOverlay(20, 20, 25, 25);
         tiles.EndFrame();
         Assert.Empty(Dirty(tiles));
         tiles.MarkAll();
         Assert.Equal(28, Dirty(tiles).Count);
+        Assert.Equal(28, Drawn(tiles).Count);
+        tiles.EndFrame();
+        // Overlays that cannot tell what they changed compose every square over the kept view, drawing none of it.
+        tiles.MarkAllOverlays();
+        Assert.Equal(28, Dirty(tiles).Count);
+        Assert.Empty(Drawn(tiles));
     }
 
     [Fact]
     public void The_triangles_cover_each_run_of_a_row_in_view_coordinates()
     {
         var tiles = Fresh();
-        tiles.Mark(0, 0, 40, 10);   // squares 0..2 of the bottom row: one run
-        tiles.Mark(96, 48, 100, 50); // the top right square, cut by the view's edge
+        tiles.MarkView(0, 0, 40, 10);      // squares 0..2 of the bottom row: one run
+        tiles.MarkOverlay(96, 48, 100, 50); // the top right square, cut by the view's edge
         var corners = new float[4];
-        int n = tiles.Triangles(ref corners, out int view);
 
-        Assert.Equal(12, n);
-        Assert.Equal(12, view);
-        var (xs, ys) = (Enumerable.Range(0, n).Select(i => corners[2 * i]).ToArray(), Enumerable.Range(0, n).Select(i => corners[2 * i + 1]).ToArray());
+        // The moved run is drawn, then composed with the painted square.
+        Assert.Equal(6, tiles.ViewTriangles(ref corners));
+        var (xs, ys) = Corners(corners, 6);
+        Assert.Equal([-1f, 48 * 2f / 100 - 1], [xs.Min(), xs.Max()]);
+        Assert.Equal([-1f, 16 * 2f / 50 - 1], [ys.Min(), ys.Max()]);
+        Assert.Equal(12, tiles.ComposeTriangles(ref corners));
+        (xs, ys) = Corners(corners, 12);
         Assert.Equal([-1f, 48 * 2f / 100 - 1], [xs[..6].Min(), xs[..6].Max()]);
         Assert.Equal([-1f, 16 * 2f / 50 - 1], [ys[..6].Min(), ys[..6].Max()]);
         Assert.Equal([96 * 2f / 100 - 1, 1f], [xs[6..].Min(), xs[6..].Max()]);
         Assert.Equal([48 * 2f / 50 - 1, 1f], [ys[6..].Min(), ys[6..].Max()]);
     }
+
+    static (float[] xs, float[] ys) Corners(float[] corners, int n) =>
+        (Enumerable.Range(0, n).Select(i => corners[2 * i]).ToArray(), Enumerable.Range(0, n).Select(i => corners[2 * i + 1]).ToArray());
 
     /// <summary>
     /// The overlays' picture of the 100x50 view, top row first: opaque over x 0..40 and y 10..50 (the bottom two rows
@@ -87,19 +115,27 @@ public sealed class DirtyTilesTest
     }
 
     [Fact]
-    public void Squares_under_opaque_paint_only_take_their_overlay_again()
+    public void Squares_under_opaque_paint_are_not_composed_again_for_the_view_alone()
     {
         var tiles = Fresh();
         var card = Card();
         OpaqueCover.Update(tiles, card, 100, 50, changed: null);
         Assert.Equal("1,0 0,1 1,1", string.Join(" ", Covered(tiles)));
 
-        tiles.Mark(0, 0, 48, 32); // columns 0..2 of the bottom two rows, three of those squares covered
+        tiles.MarkView(0, 0, 48, 32); // columns 0..2 of the bottom two rows, three of those squares covered
         var corners = new float[4];
-        int all = tiles.Triangles(ref corners, out int view);
-        // The view under squares 0,0 and 2,0 and 2,1 is drawn; the covered ones follow, for their overlay only.
-        Assert.Equal("0-1@0 2-3@0 2-3@1", Runs(corners, 0, view));
-        Assert.Equal("1-2@0 0-2@1", Runs(corners, view, all));
+        // The view is drawn in all six, under the card too, so that it is the view of now wherever the card leaves;
+        // only the three uncovered ones are composed again.
+        int view = tiles.ViewTriangles(ref corners);
+        Assert.Equal("0-3@0 0-3@1", Runs(corners, 0, view));
+        int composed = tiles.ComposeTriangles(ref corners);
+        Assert.Equal("0-1@0 2-3@0 2-3@1", Runs(corners, 0, composed));
+        // Where the paint changed over the card, it is composed again, covered or not.
+        tiles.MarkOverlay(0, 0, 32, 32);
+        composed = tiles.ComposeTriangles(ref corners);
+        Assert.Equal("0-3@0 0-3@1", Runs(corners, 0, composed));
+        tiles.EndFrame();
+        Assert.Empty(Dirty(tiles));
 
         // Only where the paint changed is the cover read again: the card gone from the square 1,1 uncovers it.
         for (int y = 18; y < 34; y++)
@@ -108,6 +144,8 @@ public sealed class DirtyTilesTest
         changes.Add(new SKRect(16, 18, 32, 34), 100, 50);
         OpaqueCover.Update(tiles, card, 100, 50, changes);
         Assert.Equal("1,0 0,1", string.Join(" ", Covered(tiles)));
+        tiles.MarkView(0, 0, 100, 50);
+        Assert.Equal(28 - 2, Dirty(tiles).Count);
     }
 
     /// <summary>Each run of squares among the corners from <paramref name="from"/> to <paramref name="to"/>, as "first-end@row".</summary>

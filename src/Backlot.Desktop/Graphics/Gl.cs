@@ -91,7 +91,6 @@ static unsafe class Gl
     static delegate* unmanaged<uint, uint, void> bindRenderbuffer;
     static delegate* unmanaged<uint, int, uint, int, int, void> renderbufferStorageMultisample;
     static delegate* unmanaged<uint, uint, uint, uint, void> framebufferRenderbuffer;
-    static delegate* unmanaged<uint, uint, uint, uint, int, void> framebufferTexture2D;
     static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
     static delegate* unmanaged<uint, void> drawBuffer;
     static delegate* unmanaged<uint, void> clear;
@@ -140,7 +139,6 @@ static unsafe class Gl
         bindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Proc("glBindRenderbuffer");
         renderbufferStorageMultisample = (delegate* unmanaged<uint, int, uint, int, int, void>)Proc("glRenderbufferStorageMultisample");
         framebufferRenderbuffer = (delegate* unmanaged<uint, uint, uint, uint, void>)Proc("glFramebufferRenderbuffer");
-        framebufferTexture2D = (delegate* unmanaged<uint, uint, uint, uint, int, void>)Proc("glFramebufferTexture2D");
         blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Proc("glBlitFramebuffer");
         polygonOffset = (delegate* unmanaged<float, float, void>)Proc("glPolygonOffset");
         blendFunc = (delegate* unmanaged<uint, uint, void>)Proc("glBlendFunc");
@@ -270,10 +268,6 @@ static unsafe class Gl
 
     public static void FramebufferRenderbuffer(uint attachment, uint renderbuffer) =>
         framebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, renderbuffer);
-
-    /// <summary>Attaches level 0 of a 2D texture to the bound framebuffer.</summary>
-    public static void FramebufferTexture(uint attachment, uint texture) =>
-        framebufferTexture2D(Framebuffer, attachment, Texture2D, texture, 0);
 
     public static void BlitColor(int sx0, int sy0, int sx1, int sy1, int dx0, int dy0, int dx1, int dy1) =>
         blitFramebuffer(sx0, sy0, sx1, sy1, dx0, dy0, dx1, dy1, ColorBufferBit, Nearest);

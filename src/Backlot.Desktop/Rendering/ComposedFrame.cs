@@ -4,10 +4,12 @@ using Raylib_cs;
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>
-/// The view's finished picture, 3D and overlays, kept from frame to frame in a framebuffer of its own, so that a frame
-/// draws again only the squares in which something moved or an overlay changed, and then copies the whole into the
-/// window, or, where the window's back buffer keeps its pixels through a swap, only those squares into it. Anything that
-/// cannot tell what it changed marks it all.
+/// The view's finished picture, 3D and overlays, kept from frame to frame in a framebuffer of its own, and beside it
+/// the 3D alone, so that a frame draws the 3D again only in the squares in which something moved, composes the
+/// overlays over the kept 3D only where either changed, and then copies the whole into the window. While a panel
+/// fades over the lot, every square is composed and the 3D is drawn only under what moves. Anything that cannot tell
+/// what it changed marks it all. Where the window's back buffer keeps its pixels through a swap, the window itself is
+/// the finished picture: the squares are composed straight into it and nothing is copied.
 /// </summary>
 sealed unsafe class ComposedFrame : IDisposable
 {
@@ -19,51 +21,52 @@ sealed unsafe class ComposedFrame : IDisposable
         void main() { gl_Position = vec4(vertexPosition.xy, 0.0, 1.0); }
         """;
 
-    /// <summary>The overlay's texel under the pixel, premultiplied; <c>topDown</c> when its first row is the top.</summary>
-    const string OverlayFragment = """
+    /// <summary>
+    /// The overlay's texel under the pixel, premultiplied, over the kept 3D's; <c>topDown</c> when the overlay's first
+    /// row is the top; <c>origin</c> is where the view's corner lies in what is drawn into. The sum is the one blending
+    /// the overlay over the 3D makes.
+    /// </summary>
+    const string ComposeFragment = """
         #version 330
         uniform sampler2D overlay;
+        uniform sampler2D view;
         uniform int topDown;
         uniform int height;
+        uniform ivec2 origin;
         out vec4 finalColor;
         void main() {
-            ivec2 p = ivec2(gl_FragCoord.xy);
+            ivec2 p = ivec2(gl_FragCoord.xy) - origin;
+            vec4 under = texelFetch(view, p, 0);
             if (topDown == 1) p.y = height - 1 - p.y;
-            finalColor = texelFetch(overlay, p, 0);
+            vec4 over = texelFetch(overlay, p, 0);
+            finalColor = over + (1.0 - over.a) * under;
         }
         """;
 
-    /// <summary>The kept picture's pixel under the window's, the view's corner at <c>origin</c>.</summary>
-    const string CopyFragment = """
-        #version 330
-        uniform sampler2D picture;
-        uniform ivec2 origin;
-        out vec4 finalColor;
-        void main() { finalColor = texelFetch(picture, ivec2(gl_FragCoord.xy) - origin, 0); }
-        """;
-
     readonly DirtyTiles dirty = new();
-    readonly ShaderProgram overlay = new(TileVertex, OverlayFragment);
-    readonly ShaderProgram copy = new(TileVertex, CopyFragment);
-    readonly int overlayLoc, topDownLoc, heightLoc, pictureLoc, originLoc;
-    uint fbo, color, depth, vao, vbo;
+    readonly ShaderProgram compose = new(TileVertex, ComposeFragment);
+    readonly int overlayLoc, viewLoc, topDownLoc, heightLoc, originLoc;
+    // The finished picture, and the 3D alone with the depth and stencil it is drawn with.
+    uint fbo, color, viewFbo, viewColor, viewDepth, vao, vbo;
     float[] corners = new float[1200];
-    int cornerCount, viewCorners, stencilFrame = 255;
-    // Whether this frame's squares were uploaded: only then do the uploaded ones say what changed.
-    bool uploaded;
+    int viewCorners, stencilFrame = 255;
+    // Where the finished picture was last composed whole and kept up since: its own framebuffer, or the window's back
+    // buffer at a place; anywhere else, every square is composed.
+    (bool inWindow, int x, int y)? current;
 
     public ComposedFrame()
     {
-        overlayLoc = overlay.Location("overlay");
-        topDownLoc = overlay.Location("topDown");
-        heightLoc = overlay.Location("height");
-        pictureLoc = copy.Location("picture");
-        originLoc = copy.Location("origin");
+        overlayLoc = compose.Location("overlay");
+        viewLoc = compose.Location("view");
+        topDownLoc = compose.Location("topDown");
+        heightLoc = compose.Location("height");
+        originLoc = compose.Location("origin");
     }
 
     public int width { get; private set; }
     public int height { get; private set; }
-    public uint framebuffer => fbo;
+    /// <summary>Where the 3D is drawn: the view alone, before the overlays.</summary>
+    public uint framebuffer => viewFbo;
     public DirtyTiles tiles => dirty;
     public MovingMarks moving { get; } = new();
 
@@ -74,33 +77,48 @@ sealed unsafe class ComposedFrame : IDisposable
         Release();
         (width, height) = (w, h);
         fbo = Gl.GenFramebuffer();
-        // A texture, so that a square of it can be read into the window by the tiles' own triangles.
-        color = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-        Gl.BindTexture(Gl.Texture2D, color);
+        color = Gl.GenRenderbuffer();
+        Gl.BindFramebuffer(Gl.Framebuffer, fbo);
+        Gl.BindRenderbuffer(color);
+        Gl.RenderbufferStorageMultisample(0, Gl.Rgba8, w, h);
+        Gl.FramebufferRenderbuffer(Gl.ColorAttachment0, color);
+        // The 3D's colour is read texel by texel when the overlays are composed over it.
+        viewFbo = Gl.GenFramebuffer();
+        viewColor = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Gl.BindTexture(Gl.Texture2D, viewColor);
         Gl.TexParameter(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
         Gl.TexParameter(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
         Gl.BindTexture(Gl.Texture2D, 0);
-        depth = Gl.GenRenderbuffer();
-        Gl.BindFramebuffer(Gl.Framebuffer, fbo);
-        Gl.FramebufferTexture(Gl.ColorAttachment0, color);
-        Gl.BindRenderbuffer(depth);
+        Rlgl.FramebufferAttach(viewFbo, viewColor, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        viewDepth = Gl.GenRenderbuffer();
+        Gl.BindFramebuffer(Gl.Framebuffer, viewFbo);
+        Gl.BindRenderbuffer(viewDepth);
         Gl.RenderbufferStorageMultisample(0, Gl.Depth24Stencil8, w, h);
-        Gl.FramebufferRenderbuffer(Gl.DepthStencilAttachment, depth);
+        Gl.FramebufferRenderbuffer(Gl.DepthStencilAttachment, viewDepth);
         Gl.BindRenderbuffer(0);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         dirty.Resize(w, h);
         dirty.MarkAll();
+        current = null;
         stencilFrame = 255;
     }
 
     /// <summary>The next frame drawn here is drawn whole: the window was drawn some other way since.</summary>
-    public void Invalidate() => dirty.MarkAll();
+    public void Invalidate()
+    {
+        dirty.MarkAll();
+        current = null;
+    }
 
-    /// <summary>Sends this frame's dirty squares to the card; call once everything of the frame is marked.</summary>
+    /// <summary>Sends the squares whose view is drawn this frame to the card; call once everything of the view is marked.</summary>
     public void UploadTiles()
     {
-        cornerCount = dirty.Triangles(ref corners, out viewCorners);
-        uploaded = true;
+        viewCorners = dirty.ViewTriangles(ref corners);
+        Upload(viewCorners);
+    }
+
+    void Upload(int count)
+    {
         if (vao == 0)
         {
             vao = Rlgl.LoadVertexArray();
@@ -111,12 +129,13 @@ sealed unsafe class ComposedFrame : IDisposable
             Rlgl.DisableVertexArray();
         }
         Gl.BindBuffer(Gl.ArrayBuffer, vbo);
-        fixed (float* c = corners) Gl.StreamBufferData(Gl.ArrayBuffer, (nint)cornerCount * 8, c);
+        // A new store each time: what was drawn from the last one still reads the last one.
+        fixed (float* c = corners) Gl.StreamBufferData(Gl.ArrayBuffer, (nint)count * 8, c);
         Gl.BindBuffer(Gl.ArrayBuffer, 0);
     }
 
     /// <summary>
-    /// Draws the uploaded squares whose view shows with the program set, marking them in the stencil with this frame's
+    /// Draws the uploaded squares whose view is drawn this frame with the program set, marking them in the stencil with this frame's
     /// number; until <see cref="EndStencil"/>, what is drawn after lands only there. The number runs to 255 before the
     /// stencil is cleared, so a frame rarely pays for clearing it.
     /// </summary>
@@ -138,86 +157,80 @@ sealed unsafe class ComposedFrame : IDisposable
 
     public void EndStencil() => Gl.Disable(Gl.StencilTest);
 
-    /// <summary>Draws the first <paramref name="corners"/> corners of the uploaded squares with whatever program and state are set.</summary>
-    void DrawTiles(int corners)
+    /// <summary>Draws the first <paramref name="count"/> corners of the uploaded squares with whatever program and state are set.</summary>
+    void DrawTiles(int count)
     {
-        if (corners == 0) return;
+        if (count == 0) return;
         Gl.BindVertexArray(vao);
-        Gl.DrawTriangles(corners);
+        Gl.DrawTriangles(count);
         Gl.BindVertexArray(0);
     }
 
-    /// <summary>Lays the overlays' texture, premultiplied, over every dirty square of the bound picture, covered ones too.</summary>
-    public void Overlay(uint texture, bool topDown)
+    /// <summary>
+    /// Composes the overlays' texture, premultiplied, over the kept 3D into every square of the picture to compose,
+    /// covered ones too; call once the overlays' cover is known. With <paramref name="window"/>, the place of the view
+    /// in a window whose back buffer keeps its pixels and in which nothing else is drawn over the view, the squares
+    /// are composed straight into the window.
+    /// </summary>
+    public void Overlay(uint texture, bool topDown, (int x, int y)? window = null)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, fbo);
-        Rlgl.Viewport(0, 0, width, height);
+        var into = window is var (wx, wy) ? (inWindow: true, x: wx, y: wy) : (inWindow: false, x: 0, y: 0);
+        if (current != into) dirty.MarkAllOverlays();
+        current = into;
+        int count = dirty.ComposeTriangles(ref corners);
+        Upload(count);
+        Gl.BindFramebuffer(Gl.Framebuffer, into.inWindow ? 0 : fbo);
+        Rlgl.Viewport(into.x, into.y, width, height);
         Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        overlay.Use();
+        Rlgl.DisableColorBlend();
+        compose.Use();
         ShaderProgram.Int(overlayLoc, 0);
+        ShaderProgram.Int(viewLoc, 1);
         ShaderProgram.Int(topDownLoc, topDown ? 1 : 0);
         ShaderProgram.Int(heightLoc, height);
+        ShaderProgram.IVec2(originLoc, into.x, into.y);
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(viewColor);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
-        Rlgl.EnableColorBlend();
-        Gl.BlendFunc(1, Gl.OneMinusSrcAlpha);
-        DrawTiles(cornerCount);
-        Gl.BlendFunc(Gl.SrcAlpha, Gl.OneMinusSrcAlpha);
+        DrawTiles(count);
         Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableShader();
+        Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
     /// <summary>
-    /// Copies the picture into the window's framebuffer at (x, y), GL style, and ends the frame's marks. With
-    /// <paramref name="onlyChanges"/> (the window's back buffer holds the picture as it was last presented, at the same
-    /// place) only this frame's dirty squares are copied, the rest of the window being already what they would write.
+    /// Copies the picture into the window's framebuffer at (x, y), GL style, unless it was composed there, and ends the
+    /// frame's marks.
     /// </summary>
-    public void Present(int x, int y, bool onlyChanges = false)
+    public void Present(int x, int y)
     {
-        if (onlyChanges && uploaded) CopyTiles(x, y);
-        else Gl.BlitIntoWindow(fbo, width, height, x, y);
+        if (current is not { inWindow: true }) Gl.BlitIntoWindow(fbo, width, height, x, y);
         dirty.EndFrame();
-        uploaded = false;
-    }
-
-    void CopyTiles(int x, int y)
-    {
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Rlgl.Viewport(x, y, width, height);
-        Rlgl.DisableScissorTest();
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableColorBlend();
-        copy.Use();
-        ShaderProgram.Int(pictureLoc, 0);
-        ShaderProgram.IVec2(originLoc, x, y);
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(color);
-        DrawTiles(cornerCount);
-        Rlgl.DisableTexture();
-        Rlgl.DisableShader();
-        Rlgl.EnableColorBlend();
-        Rlgl.EnableBackfaceCulling();
     }
 
     void Release()
     {
         if (fbo == 0) return;
         Gl.DeleteFramebuffer(fbo);
-        Rlgl.UnloadTexture(color);
-        Gl.DeleteRenderbuffer(depth);
-        fbo = color = depth = 0;
+        Gl.DeleteRenderbuffer(color);
+        Gl.DeleteFramebuffer(viewFbo);
+        Rlgl.UnloadTexture(viewColor);
+        Gl.DeleteRenderbuffer(viewDepth);
+        fbo = color = viewFbo = viewColor = viewDepth = 0;
     }
 
     public void Dispose()
     {
         Release();
-        overlay.Dispose();
-        copy.Dispose();
+        compose.Dispose();
         if (vao == 0) return;
         Rlgl.UnloadVertexArray(vao);
         Rlgl.UnloadVertexBuffer(vbo);

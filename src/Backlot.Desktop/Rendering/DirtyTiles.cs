@@ -1,33 +1,36 @@
 namespace Backlot.Desktop.Rendering;
 
 /// <summary>
-/// Which squares of a view must be drawn again this frame, GL style (origin bottom left): where something changed,
-/// its old place and its new one. Everything is marked after <see cref="Resize"/> or <see cref="MarkAll"/>. A square
-/// that the overlays cover with opaque paint shows none of the view under it: only its overlay is laid down again.
+/// Which squares of a view must be drawn again this frame, GL style (origin bottom left). The view (the 3D alone) is
+/// kept apart from the finished picture: a square where something moved, in its old place or its new one, has its
+/// view drawn again; a square where only the overlays changed is composed again from the kept view and the overlays,
+/// and draws no 3D. Everything is marked after <see cref="Resize"/> or <see cref="MarkAll"/>. A square that the
+/// overlays cover with opaque paint shows none of the view under it: where only the view changed under it, it is not
+/// composed again. The view is kept up to date under the cover all the same, so that the marks of the view never
+/// wait for this frame's paint.
 /// </summary>
 sealed class DirtyTiles
 {
     public const int Size = 16;
 
-    bool[] marked = [];
+    bool[] overlays = [];
+    bool[] moved = [];
     bool[] covered = [];
-    bool everything = true;
+    bool everything = true, allOverlays;
 
     public int width { get; private set; }
     public int height { get; private set; }
     public int columns { get; private set; }
     public int rows { get; private set; }
 
-    /// <summary>True when the whole view is to be drawn this frame.</summary>
-    public bool all => everything;
-
     public void Resize(int w, int h)
     {
-        if (w == width && h == height && marked.Length > 0) return;
+        if (w == width && h == height && overlays.Length > 0) return;
         (width, height) = (w, h);
         columns = (w + Size - 1) / Size;
         rows = (h + Size - 1) / Size;
-        marked = new bool[columns * rows];
+        overlays = new bool[columns * rows];
+        moved = new bool[columns * rows];
         covered = new bool[columns * rows];
         everything = true;
         coverKnown = false;
@@ -41,45 +44,57 @@ sealed class DirtyTiles
 
     public bool IsCovered(int column, int row) => covered[row * columns + column];
 
+    /// <summary>The view and the overlays, everywhere.</summary>
     public void MarkAll() => everything = true;
 
-    /// <summary>Marks the squares under view pixels from <paramref name="x0"/> up to (not including) <paramref name="x1"/>, and so on for y.</summary>
-    public void Mark(float x0, float y0, float x1, float y1)
+    /// <summary>The overlays everywhere: every square is composed again, and the view only where something moved.</summary>
+    public void MarkAllOverlays() => allOverlays = true;
+
+    /// <summary>Where the overlays changed, in view pixels from <paramref name="x0"/> up to (not including) <paramref name="x1"/>, and so on for y.</summary>
+    public void MarkOverlay(float x0, float y0, float x1, float y1) => Mark(overlays, x0, y0, x1, y1);
+
+    /// <summary>Where the view changed (something moved), in view pixels as for <see cref="MarkOverlay"/>.</summary>
+    public void MarkView(float x0, float y0, float x1, float y1) => Mark(moved, x0, y0, x1, y1);
+
+    void Mark(bool[] marks, float x0, float y0, float x1, float y1)
     {
         if (everything || !(x1 > x0) || !(y1 > y0) || x1 <= 0 || y1 <= 0 || x0 >= width || y0 >= height) return;
         int c0 = (int)MathF.Max(x0, 0) / Size, c1 = ((int)MathF.Ceiling(MathF.Min(x1, width)) - 1) / Size;
         int r0 = (int)MathF.Max(y0, 0) / Size, r1 = ((int)MathF.Ceiling(MathF.Min(y1, height)) - 1) / Size;
         for (int r = r0; r <= r1; r++)
-            for (int c = c0; c <= c1; c++) marked[r * columns + c] = true;
+            for (int c = c0; c <= c1; c++) marks[r * columns + c] = true;
     }
 
-    public bool IsDirty(int column, int row)
-    {
-        return everything || marked[row * columns + column];
-    }
+    /// <summary>Whether the square's view (the 3D under the overlays) is drawn this frame.</summary>
+    public bool DrawsView(int column, int row) => DrawsView(row * columns + column);
+
+    /// <summary>Whether the square of the finished picture is composed again this frame, from the view and the overlays.</summary>
+    public bool Composes(int column, int row) => Composes(row * columns + column);
+
+    bool DrawsView(int i) => everything || moved[i];
+
+    bool Composes(int i) => everything || allOverlays || overlays[i] || (moved[i] && !covered[i]);
 
     /// <summary>
-    /// Writes the dirty squares as triangles in the view's normalised coordinates (x, y pairs, six corners a run of
-    /// squares along a row) into <paramref name="into"/>, grown as needed; returns the number of corners. The squares
-    /// whose view is to be drawn come first, <paramref name="viewCorners"/> corners of them; the covered ones follow.
+    /// Writes the squares whose view is drawn as triangles in the view's normalised coordinates (x, y pairs, six
+    /// corners a run of squares along a row) into <paramref name="into"/>, grown as needed; returns the number of corners.
     /// </summary>
-    public int Triangles(ref float[] into, out int viewCorners)
-    {
-        int n = Runs(ref into, 0, covered: false);
-        viewCorners = n / 2;
-        return Runs(ref into, n, covered: true) / 2;
-    }
+    public int ViewTriangles(ref float[] into) => Runs(ref into, view: true) / 2;
 
-    int Runs(ref float[] into, int n, bool covered)
+    /// <summary>As <see cref="ViewTriangles"/>, the squares to compose; call once the cover of this frame's paint is known.</summary>
+    public int ComposeTriangles(ref float[] into) => Runs(ref into, view: false) / 2;
+
+    int Runs(ref float[] into, bool view)
     {
+        int n = 0;
         for (int r = 0; r < rows; r++)
         {
             int c = 0;
             while (c < columns)
             {
-                if (!Takes(c, r, covered)) { c++; continue; }
+                if (!Takes(r * columns + c, view)) { c++; continue; }
                 int start = c;
-                while (c < columns && Takes(c, r, covered)) c++;
+                while (c < columns && Takes(r * columns + c, view)) c++;
                 if (n + 12 > into.Length) Array.Resize(ref into, Math.Max(into.Length * 2, 1200));
                 float x0 = Ndc(start * Size, width), x1 = Ndc(Math.Min(c * Size, width), width);
                 float y0 = Ndc(r * Size, height), y1 = Ndc(Math.Min((r + 1) * Size, height), height);
@@ -91,14 +106,15 @@ sealed class DirtyTiles
         return n;
     }
 
-    bool Takes(int column, int row, bool covered) => IsDirty(column, row) && this.covered[row * columns + column] == covered;
+    bool Takes(int i, bool view) => view ? DrawsView(i) : Composes(i);
 
     static float Ndc(int pixel, int size) => pixel * 2f / size - 1f;
 
     /// <summary>Ends the frame: nothing is marked for the next one yet.</summary>
     public void EndFrame()
     {
-        Array.Clear(marked);
-        everything = false;
+        Array.Clear(overlays);
+        Array.Clear(moved);
+        everything = allOverlays = false;
     }
 }

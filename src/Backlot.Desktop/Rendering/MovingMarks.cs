@@ -82,7 +82,7 @@ sealed class MovingMarks
         gone.Clear();
     }
 
-    static void Mark(DirtyTiles tiles, in ScreenArea a) => tiles.Mark(a.x0 - Pad, a.y0 - Pad, a.x1 + Pad, a.y1 + Pad);
+    static void Mark(DirtyTiles tiles, in ScreenArea a) => tiles.MarkView(a.x0 - Pad, a.y0 - Pad, a.x1 + Pad, a.y1 + Pad);
 
     static ScreenArea Area(in DrawItem item, in Matrix4x4 vp, Vector3 travel, bool shadow, Vector3 blur, int w, int h)
     {

@@ -49,6 +49,9 @@ sealed unsafe class GlUiSurface : IUiSurface
         GlState.RestoreAfterForeignDraw(framebufferWidth, framebufferHeight);
     }
 
+    /// <summary>Painted at once: the GL context is the frame's.</summary>
+    public void Finish() { }
+
     void Resize(int width, int height)
     {
         Release();

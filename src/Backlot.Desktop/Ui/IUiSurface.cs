@@ -15,6 +15,13 @@ interface IUiSurface : IDisposable
     /// <summary>What the last <see cref="Paint"/> changed, in view pixels from the top left; null when it cannot tell.</summary>
     PaintChanges? changed { get; }
 
-    /// <summary>Paints every overlay of <paramref name="runtime"/> at <paramref name="width"/> by <paramref name="height"/> view pixels.</summary>
+    /// <summary>
+    /// Paints every overlay of <paramref name="runtime"/> at <paramref name="width"/> by <paramref name="height"/> view
+    /// pixels; <see cref="changed"/> is known when it returns, the texture only after <see cref="Finish"/>. In between
+    /// the caller may draw the 3D, which the paint does not read.
+    /// </summary>
     void Paint(Runtime runtime, int width, int height, int framebufferWidth, int framebufferHeight);
+
+    /// <summary>Ends what <see cref="Paint"/> started: the texture then holds the frame's paint.</summary>
+    void Finish();
 }

@@ -10,7 +10,8 @@ namespace Backlot.Desktop.Ui;
 
 /// <summary>
 /// The same overlays painted on the CPU into memory of our own and uploaded to a texture, where Skia cannot use the
-/// window's GL. Only what changed since the last frame is painted and uploaded.
+/// window's GL. Only what changed since the last frame is painted and uploaded. A large repaint goes on painting on
+/// other threads after <see cref="Paint"/> returns, while the frame's thread draws the 3D, until <see cref="Finish"/>.
 /// </summary>
 sealed unsafe class RasterUiSurface : IUiSurface
 {
@@ -31,10 +32,22 @@ sealed unsafe class RasterUiSurface : IUiSurface
 
     public void Paint(Runtime runtime, int width, int height, int framebufferWidth, int framebufferHeight)
     {
+        Finish();
         if (surface == null || texture.Width != width || texture.Height != height) Resize(width, height);
-        var painted = repaint.Paint(runtime.Services.Get<Overlays>(), surface!, width, height);
+        changed = repaint.Start(runtime.Services.Get<Overlays>(), surface!, width, height);
+        pending = true;
+    }
+
+    bool pending;
+
+    public void Finish()
+    {
+        if (!pending) return;
+        pending = false;
+        repaint.Complete();
         surface!.Flush();
-        changed = painted;
+        var painted = changed;
+        int width = texture.Width, height = texture.Height;
         if (painted == null)
         {
             Rlgl.UpdateTexture(texture.Id, 0, 0, width, height, PixelFormat.UncompressedR8G8B8A8, pixels);
@@ -81,6 +94,8 @@ sealed unsafe class RasterUiSurface : IUiSurface
 
     void Release()
     {
+        repaint.Complete();
+        pending = false;
         surface?.Dispose();
         surface = null;
         if (pixels != null) NativeMemory.Free(pixels);

@@ -7,7 +7,8 @@ namespace Backlot.Engine.Rendering;
 /// thread, then each band plays it back on a thread of its own onto a strip of its own and copies its rows of the
 /// changed rectangles into the target. A strip reaches <c>reach</c> rows past its band on each side, so a blur near a
 /// band's edge sees the same neighbours as in one painting. Reading the scene and the painters' own caches stays on
-/// the frame's thread; a played picture only reads what it holds.
+/// the frame's thread; a played picture only reads what it holds, so the frame's thread may go on with other work (the
+/// 3D) from <see cref="Start"/> until <see cref="Wait"/>, touching neither the target nor the starting pixels.
 /// </summary>
 public sealed unsafe class BandedPaint : IDisposable
 {
@@ -18,12 +19,14 @@ public sealed unsafe class BandedPaint : IDisposable
 
     // The frame's job, set before the bands start and read by them only.
     SKPicture? picture;
+    SKPixmap? destPixels, fromPixels;
+    bool running;
     byte* target, under;
     int width, height, stride, underStride;
     PaintChanges? changes;
     SKColorType kind;
 
-    /// <param name="count">Bands, one of them painted on the calling thread; none with fewer than two.</param>
+    /// <param name="count">Bands, each painted on a thread of its own; none with fewer than two.</param>
     public BandedPaint(int count)
     {
         bands = new Band[Math.Max(count, 0)];
@@ -51,29 +54,40 @@ public sealed unsafe class BandedPaint : IDisposable
     }
 
     /// <summary>
-    /// Paints what was drawn since <see cref="Begin"/> into <paramref name="onto"/> inside <paramref name="rects"/>,
-    /// over the pixels of <paramref name="start"/> there when given, transparent otherwise.
+    /// Starts painting what was drawn since <see cref="Begin"/> into <paramref name="onto"/> inside
+    /// <paramref name="rects"/>, over the pixels of <paramref name="start"/> there when given, transparent otherwise;
+    /// it is done at <see cref="Wait"/>. Neither surface nor <paramref name="rects"/> may change until then.
     /// </summary>
-    public void Finish(SKSurface onto, SKSurface? start, PaintChanges rects, int w, int h)
+    public void Start(SKSurface onto, SKSurface? start, PaintChanges rects, int w, int h)
     {
-        using var recorded = recorder.EndRecording();
-        using var dest = onto.PeekPixels();
-        using var from = start?.PeekPixels();
-        (picture, changes, width, height) = (recorded, rects, w, h);
-        target = (byte*)dest.GetPixels();
-        kind = dest.ColorType;
-        stride = dest.RowBytes;
-        under = from != null ? (byte*)from.GetPixels() : null;
-        underStride = from?.RowBytes ?? 0;
-        done.Reset(bands.Length - 1);
-        for (int i = 1; i < bands.Length; i++) bands[i].Start();
-        Exception? failed = null;
-        try { bands[0].Paint(); }
-        catch (Exception e) { failed = e; }
+        Wait();
+        picture = recorder.EndRecording();
+        destPixels = onto.PeekPixels();
+        fromPixels = start?.PeekPixels();
+        (changes, width, height) = (rects, w, h);
+        target = (byte*)destPixels.GetPixels();
+        kind = destPixels.ColorType;
+        stride = destPixels.RowBytes;
+        under = fromPixels != null ? (byte*)fromPixels.GetPixels() : null;
+        underStride = fromPixels?.RowBytes ?? 0;
+        done.Reset(bands.Length);
+        running = true;
+        for (int i = 0; i < bands.Length; i++) bands[i].Start();
+    }
+
+    /// <summary>Waits for the bands that <see cref="Start"/> set going; at once when none run.</summary>
+    public void Wait()
+    {
+        if (!running) return;
         done.Wait();
-        (picture, changes) = (null, null);
+        running = false;
+        picture!.Dispose();
+        destPixels!.Dispose();
+        fromPixels?.Dispose();
+        (picture, changes, destPixels, fromPixels) = (null, null, null, null);
         target = under = null;
-        for (int i = 1; i < bands.Length; i++) failed ??= bands[i].TakeFailure();
+        Exception? failed = null;
+        for (int i = 0; i < bands.Length; i++) failed ??= bands[i].TakeFailure();
         if (failed != null) throw new InvalidOperationException("A band of the overlay paint failed", failed);
     }
 
@@ -81,13 +95,14 @@ public sealed unsafe class BandedPaint : IDisposable
 
     public void Dispose()
     {
+        Wait();
         stopping = true;
         foreach (var b in bands) b.Dispose();
         recorder.Dispose();
         done.Dispose();
     }
 
-    /// <summary>One band: its rows of the view, its strip, and the thread that paints it (none for the first).</summary>
+    /// <summary>One band: its rows of the view, its strip, and the thread that paints it.</summary>
     sealed class Band : IDisposable
     {
         readonly BandedPaint owner;

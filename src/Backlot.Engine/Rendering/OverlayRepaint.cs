@@ -60,6 +60,19 @@ public sealed class OverlayRepaint : IDisposable
     /// </summary>
     public PaintChanges? Paint(Overlays overlays, SKSurface target, int w, int h)
     {
+        var painted = Start(overlays, target, w, h);
+        Complete();
+        return painted;
+    }
+
+    /// <summary>
+    /// As <see cref="Paint"/>, but a large repaint may still be painting on other threads when it returns, until
+    /// <see cref="Complete"/>: the caller may do other work meanwhile that touches neither <paramref name="target"/>
+    /// nor the painters. What it returns is known at once.
+    /// </summary>
+    public PaintChanges? Start(Overlays overlays, SKSurface target, int w, int h)
+    {
+        Complete();
         bool known = Changes(overlays, w, h);
         bool whole = !onlyChanges || !known || !painted || w != width || h != height
                      || overlays != paintedFor || overlays.version != paintedVersion;
@@ -167,8 +180,11 @@ public sealed class OverlayRepaint : IDisposable
             overlays.all[^1].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
         }
         else overlays.PaintAll(canvas, w, h);
-        banded.Finish(target, fromUnder ? under : null, changes, w, h);
+        banded.Start(target, fromUnder ? under : null, changes, w, h);
     }
+
+    /// <summary>Waits for what <see cref="Start"/> left painting; the target then holds the whole frame.</summary>
+    public void Complete() => banded.Wait();
 
     static void PaintUnder(SKCanvas canvas, IReadOnlyList<IOverlayPainter> painters, int w, int h, int layers)
     {

@@ -83,6 +83,41 @@ public sealed class SceneryCacheTest
         }
     }
 
+    /// <summary>
+    /// A panel over the moving lot: while it stands its card covers much of the view, under which the people go on
+    /// moving unseen, and as it fades out every square is composed again over the 3D kept apart, which must then be
+    /// the 3D of now, also where the card hid it.
+    /// </summary>
+    [Fact]
+    public void The_kept_picture_under_a_fading_panel_is_the_whole_picture()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        using var window = OpenWindow();
+        using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        Catalog.Install(runtime);
+        Shared.CompleteHome.Build(runtime);
+        for (int i = 0; i < 30; i++) window.Step(runtime);
+        var hud = runtime.FindObjectOfType<Game.Studio.Screens.MainPanel>()!;
+        Engine.Ui.EventSystem.For(runtime).Click(hud.m_ManagementBtn!.owner);
+        var shown = System.Diagnostics.Stopwatch.StartNew();
+        while (shown.Elapsed.TotalSeconds < 1.5) window.Step(runtime);
+        Game.Toolkit.Panels.Panel.CancelByBack();
+        for (int i = 0; i < 2; i++) window.Step(runtime);
+        var folder = Directory.CreateTempSubdirectory("backlot-kept-fade").FullName;
+        try
+        {
+            var kept = Picture(window, runtime, folder, "kept");
+            window.caching = false;
+            var whole = Picture(window, runtime, folder, "whole");
+            int off = Differing(whole, kept);
+            Assert.True(off < whole.Width * whole.Height / 1000, $"the kept picture differs in {off} pixels by more than 2");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static System.Numerics.Vector3 ViewCentreOnGround(Runtime runtime)
     {
         var t = runtime.Services.Get<CameraRegistry>().main!.transform;
