@@ -34,6 +34,9 @@ public sealed class DesktopHost : IDisposable
     SKTypeface? labelFace;
     double lastFrame, lastDraw = double.NegativeInfinity;
     bool drewThisFrame;
+    // The window's back buffer keeps its pixels through a swap: where the view covers it, it is the finished picture.
+    readonly bool backBufferKept;
+    static readonly Color Backdrop = new(0x3A, 0x33, 0x50, 0xFF);
 
     DesktopHost(bool rasterUi, bool? multisampleWanted)
     {
@@ -46,6 +49,7 @@ public sealed class DesktopHost : IDisposable
         scene = new SceneRenderer(software);
         if (multisampleWanted ?? !software) multisample = new MultisampleTarget();
         scene.cacheScenery = multisample == null;
+        backBufferKept = multisample == null && KeptBackBuffer.Query(Backdrop.R, Backdrop.G, Backdrop.B);
         drawAction = Compose;
     }
 
@@ -203,14 +207,14 @@ public sealed class DesktopHost : IDisposable
         bool composing = multisample == null && scene.CanCompose(runtime);
         // A kept picture that covers the whole window is copied over every pixel of it: nothing to clear.
         bool covered = v.x < 1 && v.y < 1 && v.x + screen.width > fbW - 1 && v.y + screen.height > fbH - 1;
-        if (!composing || !covered) Raylib.ClearBackground(new Color(0x3A, 0x33, 0x50, 0xFF));
+        if (!composing || !covered) Raylib.ClearBackground(Backdrop);
         surround.Draw(fbW, fbH, SKRect.Create(v.x, v.y, screen.width, screen.height));
         Rlgl.DrawRenderBatchActive();
         RenderStats stats;
         double uiMs;
         if (composing)
         {
-            stats = ComposeChanges(runtime, (int)v.x, glY, fbW, fbH, out uiMs);
+            stats = ComposeChanges(runtime, (int)v.x, glY, fbW, fbH, covered, out uiMs);
         }
         else
         {
@@ -240,7 +244,7 @@ public sealed class DesktopHost : IDisposable
     /// window at (<paramref name="x"/>, <paramref name="glY"/>). The overlays' paint is started first, so that their
     /// changes are known, and a large one goes on on other threads while the 3D is drawn.
     /// </summary>
-    RenderStats ComposeChanges(Runtime runtime, int x, int glY, int fbW, int fbH, out double uiMs)
+    RenderStats ComposeChanges(Runtime runtime, int x, int glY, int fbW, int fbH, bool covered, out double uiMs)
     {
         var screen = runtime.Screen;
         int w = screen.width, h = screen.height;
@@ -263,7 +267,9 @@ public sealed class DesktopHost : IDisposable
         Rlgl.Viewport(0, 0, fbW, fbH);
         ui.Finish();
         if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
-        composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp);
+        // Where the picture covers the window nothing else is drawn there, so a back buffer kept through the swap still
+        // holds last frame's picture wherever no square changed.
+        composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp, backBufferKept && covered ? (x, glY) : null);
         composed.Present(x, glY);
         uiMs += Stopwatch.GetElapsedTime(overlayStart).TotalMilliseconds;
         return stats;

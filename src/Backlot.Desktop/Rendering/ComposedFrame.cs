@@ -8,7 +8,8 @@ namespace Backlot.Desktop.Rendering;
 /// the 3D alone, so that a frame draws the 3D again only in the squares in which something moved, composes the
 /// overlays over the kept 3D only where either changed, and then copies the whole into the window. While a panel
 /// fades over the lot, every square is composed and the 3D is drawn only under what moves. Anything that cannot tell
-/// what it changed marks it all.
+/// what it changed marks it all. Where the window's back buffer keeps its pixels through a swap, the window itself is
+/// the finished picture: the squares are composed straight into it and nothing is copied.
 /// </summary>
 sealed unsafe class ComposedFrame : IDisposable
 {
@@ -22,7 +23,8 @@ sealed unsafe class ComposedFrame : IDisposable
 
     /// <summary>
     /// The overlay's texel under the pixel, premultiplied, over the kept 3D's; <c>topDown</c> when the overlay's first
-    /// row is the top. The sum is the one blending the overlay over the 3D makes.
+    /// row is the top; <c>origin</c> is where the view's corner lies in what is drawn into. The sum is the one blending
+    /// the overlay over the 3D makes.
     /// </summary>
     const string ComposeFragment = """
         #version 330
@@ -30,9 +32,10 @@ sealed unsafe class ComposedFrame : IDisposable
         uniform sampler2D view;
         uniform int topDown;
         uniform int height;
+        uniform ivec2 origin;
         out vec4 finalColor;
         void main() {
-            ivec2 p = ivec2(gl_FragCoord.xy);
+            ivec2 p = ivec2(gl_FragCoord.xy) - origin;
             vec4 under = texelFetch(view, p, 0);
             if (topDown == 1) p.y = height - 1 - p.y;
             vec4 over = texelFetch(overlay, p, 0);
@@ -42,11 +45,14 @@ sealed unsafe class ComposedFrame : IDisposable
 
     readonly DirtyTiles dirty = new();
     readonly ShaderProgram compose = new(TileVertex, ComposeFragment);
-    readonly int overlayLoc, viewLoc, topDownLoc, heightLoc;
+    readonly int overlayLoc, viewLoc, topDownLoc, heightLoc, originLoc;
     // The finished picture, and the 3D alone with the depth and stencil it is drawn with.
     uint fbo, color, viewFbo, viewColor, viewDepth, vao, vbo;
     float[] corners = new float[1200];
     int viewCorners, stencilFrame = 255;
+    // Where the finished picture was last composed whole and kept up since: its own framebuffer, or the window's back
+    // buffer at a place; anywhere else, every square is composed.
+    (bool inWindow, int x, int y)? current;
 
     public ComposedFrame()
     {
@@ -54,6 +60,7 @@ sealed unsafe class ComposedFrame : IDisposable
         viewLoc = compose.Location("view");
         topDownLoc = compose.Location("topDown");
         heightLoc = compose.Location("height");
+        originLoc = compose.Location("origin");
     }
 
     public int width { get; private set; }
@@ -92,11 +99,16 @@ sealed unsafe class ComposedFrame : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         dirty.Resize(w, h);
         dirty.MarkAll();
+        current = null;
         stencilFrame = 255;
     }
 
     /// <summary>The next frame drawn here is drawn whole: the window was drawn some other way since.</summary>
-    public void Invalidate() => dirty.MarkAll();
+    public void Invalidate()
+    {
+        dirty.MarkAll();
+        current = null;
+    }
 
     /// <summary>Sends the squares whose view is drawn this frame to the card; call once everything of the view is marked.</summary>
     public void UploadTiles()
@@ -156,14 +168,19 @@ sealed unsafe class ComposedFrame : IDisposable
 
     /// <summary>
     /// Composes the overlays' texture, premultiplied, over the kept 3D into every square of the picture to compose,
-    /// covered ones too; call once the overlays' cover is known.
+    /// covered ones too; call once the overlays' cover is known. With <paramref name="window"/>, the place of the view
+    /// in a window whose back buffer keeps its pixels and in which nothing else is drawn over the view, the squares
+    /// are composed straight into the window.
     /// </summary>
-    public void Overlay(uint texture, bool topDown)
+    public void Overlay(uint texture, bool topDown, (int x, int y)? window = null)
     {
+        var into = window is var (wx, wy) ? (inWindow: true, x: wx, y: wy) : (inWindow: false, x: 0, y: 0);
+        if (current != into) dirty.MarkAllOverlays();
+        current = into;
         int count = dirty.ComposeTriangles(ref corners);
         Upload(count);
-        Gl.BindFramebuffer(Gl.Framebuffer, fbo);
-        Rlgl.Viewport(0, 0, width, height);
+        Gl.BindFramebuffer(Gl.Framebuffer, into.inWindow ? 0 : fbo);
+        Rlgl.Viewport(into.x, into.y, width, height);
         Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -173,6 +190,7 @@ sealed unsafe class ComposedFrame : IDisposable
         ShaderProgram.Int(viewLoc, 1);
         ShaderProgram.Int(topDownLoc, topDown ? 1 : 0);
         ShaderProgram.Int(heightLoc, height);
+        ShaderProgram.IVec2(originLoc, into.x, into.y);
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(viewColor);
         Rlgl.ActiveTextureSlot(0);
@@ -188,10 +206,13 @@ sealed unsafe class ComposedFrame : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
-    /// <summary>Copies the picture into the window's framebuffer at (x, y), GL style, and ends the frame's marks.</summary>
+    /// <summary>
+    /// Copies the picture into the window's framebuffer at (x, y), GL style, unless it was composed there, and ends the
+    /// frame's marks.
+    /// </summary>
     public void Present(int x, int y)
     {
-        Gl.BlitIntoWindow(fbo, width, height, x, y);
+        if (current is not { inWindow: true }) Gl.BlitIntoWindow(fbo, width, height, x, y);
         dirty.EndFrame();
     }
 

@@ -22,6 +22,20 @@ public sealed class RecordJsonBuffer
     /// <summary>The record's text when it differs from the one this buffer last gave; none when it is the same.</summary>
     public string? Changed(object record) => Write(record) ? Encoding.UTF8.GetString(bytes.WrittenSpan) : null;
 
+    /// <summary>The record's text, made anew each call: for a store that takes only texts.</summary>
+    public string Text(object record)
+    {
+        Write(record);
+        return Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
+
+    /// <summary>The record's text as UTF-8 in a buffer this one keeps, valid until its next call.</summary>
+    public ReadOnlySpan<byte> Utf8(object record)
+    {
+        Write(record);
+        return bytes.WrittenSpan;
+    }
+
     /// <summary>
     /// The record's text as characters in a buffer this one keeps, valid until its next call, and whether it differs
     /// from the text this buffer last gave: for a store that takes characters, so that saving a record again and

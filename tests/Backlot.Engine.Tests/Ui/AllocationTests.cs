@@ -45,4 +45,34 @@ public class AllocationTests
         Assert.Equal(0, allocated);
         Assert.NotNull(w.runtime.Services.Get<CursorRequest>());
     }
+
+    /// <summary>A counter written from the caller's characters sets and paints its new text each frame, making nothing.</summary>
+    [Fact]
+    public void A_text_set_from_characters_changes_and_paints_without_allocating()
+    {
+        using var w = new UiWorld();
+        var label = UiBuild.Box("Count", w.canvas).Stretch(40).With<UiText>(t => t.fontSize = 64).GetComponent<UiText>()!;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var overlays = w.runtime.Services.Get<Overlays>();
+        var count = new char[16];
+        void Frames(int from, int n)
+        {
+            for (int i = from; i < from + n; i++)
+            {
+                i.TryFormat(count, out int written);
+                label.SetText(count.AsSpan(0, written));
+                w.runtime.Frame(1 / 60.0, () => overlays.PaintAll(surface.Canvas, 540, 960));
+            }
+        }
+        Frames(1000, 30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(2000, 100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var size = label.textSize;
+        Assert.Equal("2099", label.text);
+        label.text = "2099";
+        label.SetText("2099 coins");
+        Assert.True(label.PreferredWidth() > size.X);
+        Assert.Equal("2099 coins", label.text);
+    }
 }

@@ -50,4 +50,25 @@ public class FilmTitleVarietyTests
         Assert.NotEqual(f0, f1);
         Assert.NotEqual(c0, c1);
     }
+
+    /// <summary>Titles written through kept characters read as the parts compose them, every part in every language.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void A_title_made_from_its_parts_reads_as_the_parts_compose_it(SystemLanguage language)
+    {
+        using var world = new ReleaseWorld(language: language);
+        world.Run(0.2);
+        var book = MovieRecordManager.instance!;
+        for (int studio = 1; studio <= 4; studio++)
+        {
+            if (book.TitlePartsOf(studio) is not { count: > 0 } parts) continue;
+            for (int form = 1; form <= parts.forms; form++)
+                for (int cast = 1; cast <= parts.cast; cast++)
+                    for (int place = 1; place <= parts.places; place++)
+                        foreach (int round in (ReadOnlySpan<int>)[0, 1, 11])
+                            Assert.Equal(FilmTitleParts.Compose(studio, form, cast, place, round), FilmTitles.Compose(studio, form, cast, place, round));
+        }
+    }
 }

@@ -119,4 +119,23 @@ public class RecordBookTests
         Assert.Null(book.GetPoster(1005));
         Assert.True(t.Logged("找不到海报, photosudioId:1, 序号:5"));
     }
+
+    /// <summary>
+    /// A film joins its series' stored text through its own writer, and a studio's script choices likewise; a whole
+    /// series is written by the serializer: both must give the very same text.
+    /// </summary>
+    [Fact]
+    public void Records_that_write_their_own_text_write_the_serializers()
+    {
+        object[] records =
+        [
+            new MovieRecord { diractorId = 7, actorIds = [1, 1002, 30], posterId = 3004, rateA = 61.25f, rateT = 1 / 3f, totalEarn = 1.5e21 },
+            new MovieRecord { actorIds = null!, rateA = float.NaN, rateT = float.NegativeInfinity, totalEarn = double.PositiveInfinity },
+            new Backlot.Game.Studio.Cycle.ScriptSwapRecord { records = [1004, 1013, 1004] },
+            new Backlot.Game.Studio.Cycle.ScriptSwapRecord(),
+            new Backlot.Game.Studio.Cycle.ScriptSwapRecord { records = null! },
+        ];
+        var buffer = new RecordJsonBuffer();
+        foreach (var record in records) Assert.Equal(RecordJson.ToJson(record), buffer.Text(record));
+    }
 }

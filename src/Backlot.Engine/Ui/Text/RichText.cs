@@ -16,7 +16,7 @@ public static class RichText
     /// <paramref name="text"/>; <paramref name="stack"/>, when given, is the caller's list kept for open tags, so that
     /// parsing again makes no new one.
     /// </summary>
-    public static void Parse(string text, bool rich, bool bold, List<char> chars, List<int> styleOf, List<TextStyle> styles, List<int>? stack = null)
+    public static void Parse(ReadOnlySpan<char> text, bool rich, bool bold, List<char> chars, List<int> styleOf, List<TextStyle> styles, List<int>? stack = null)
     {
         chars.Clear();
         styleOf.Clear();
@@ -32,8 +32,8 @@ public static class RichText
         {
             if (rich && text[i] == '<')
             {
-                int close = text.IndexOf('>', i + 1);
-                if (close > i && TryTag(text.AsSpan(i + 1, close - i - 1), styles[current], out var next, out bool end))
+                int close = text[(i + 1)..].IndexOf('>') is int after and >= 0 ? i + 1 + after : -1;
+                if (close > i && TryTag(text.Slice(i + 1, close - i - 1), styles[current], out var next, out bool end))
                 {
                     if (end)
                     {

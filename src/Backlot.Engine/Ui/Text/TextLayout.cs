@@ -38,7 +38,7 @@ sealed class TextLayout : IDisposable
     public float height { get; private set; }
 
     /// <summary>Takes new text: parses its tags and measures every character at the reference size.</summary>
-    public void SetText(string text, bool rich, bool bold, FontLibrary fonts, string? family = null)
+    public void SetText(ReadOnlySpan<char> text, bool rich, bool bold, FontLibrary fonts, string? family = null)
     {
         RichText.Parse(text, rich, bold, chars, styleOf, styles, tagStack);
         faces.Clear();

@@ -10,7 +10,11 @@ namespace Backlot.Engine.Ui;
 /// </summary>
 public sealed class UiText : UiGraphic, ISizedContent
 {
-    string textValue = "";
+    // The text as a string, or none while it is held only as characters set by SetText; the string is made when
+    // someone reads the text.
+    string? textValue = "";
+    char[] textChars = [];
+    int textLength;
     int version;
     int measuredVersion = -1;
     bool measuredBold, measuredRich;
@@ -48,15 +52,32 @@ public sealed class UiText : UiGraphic, ISizedContent
 
     public string text
     {
-        get => textValue;
+        get => textValue ??= new string(textChars, 0, textLength);
         set
         {
             value ??= "";
             if (value == textValue) return;
+            bool same = textValue == null && value.AsSpan().SequenceEqual(textChars.AsSpan(0, textLength));
             textValue = value;
-            version++;
+            if (!same) version++;
         }
     }
+
+    /// <summary>
+    /// Sets the text from characters, copied into a buffer this text keeps: a number or a sum that changes now and
+    /// then, written into the caller's own buffer, makes no string. The same characters change nothing.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(shownText)) return;
+        if (textChars.Length < value.Length) textChars = new char[Math.Max(value.Length, textChars.Length * 2)];
+        value.CopyTo(textChars);
+        textLength = value.Length;
+        textValue = null;
+        version++;
+    }
+
+    ReadOnlySpan<char> shownText => textValue != null ? textValue : textChars.AsSpan(0, textLength);
 
     /// <summary>The size the text was last set at, after shrinking to fit.</summary>
     public float fittedFontSize { get; private set; }
@@ -74,7 +95,7 @@ public sealed class UiText : UiGraphic, ISizedContent
         layoutValue ??= new TextLayout();
         if (measuredVersion != version || measuredBold != bold || measuredRich != richText)
         {
-            layoutValue.SetText(textValue, richText, bold, runtime.Services.Get<FontLibrary>(), fontValue);
+            layoutValue.SetText(shownText, richText, bold, runtime.Services.Get<FontLibrary>(), fontValue);
             measuredVersion = version;
             measuredBold = bold;
             measuredRich = richText;

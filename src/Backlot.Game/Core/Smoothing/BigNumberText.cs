@@ -53,12 +53,41 @@ public class BigNumberText : LerpDouble
         if (text == null) return;
         // A number rolling towards its target changes every frame, its text only now and then: format only then.
         var key = formatter == null ? Key() : default;
-        if (formatter == null && shown != null && key == shownKey) return;
-        var next = GetTextOfValue();
+        if (formatter == null && written && key == shownKey) return;
         shownKey = key;
+        written = true;
+        if (formatter == null && Write() is int n and >= 0)
+        {
+            shown = null;
+            text.SetText(chars.AsSpan(0, n));
+            return;
+        }
+        var next = GetTextOfValue();
         if (next == shown) return;
         shown = next;
         text.text = next;
+    }
+
+    bool written;
+    char[] chars = [];
+
+    /// <summary>
+    /// <see cref="GetTextOfValue"/>'s text written into kept characters, for a format that is its number between
+    /// plain texts: the count written, or -1 for a format that is more than that.
+    /// </summary>
+    int Write()
+    {
+        int at = format.IndexOf("{0}", StringComparison.Ordinal);
+        if (at < 0 || format.AsSpan(0, at).IndexOfAny('{', '}') >= 0 || format.AsSpan(at + 3).IndexOfAny('{', '}') >= 0) return -1;
+        if (chars.Length < format.Length + 64) chars = new char[format.Length + 64];
+        format.AsSpan(0, at).CopyTo(chars);
+        int n = at;
+        if (displayPositiveSymbol && value > 0) chars[n++] = '+';
+        int number = Digit.Write(chars.AsSpan(n, chars.Length - n - (format.Length - at - 3)), value, Digit.DIGITS_EN);
+        if (number < 0) return -1;
+        n += number;
+        format.AsSpan(at + 3).CopyTo(chars.AsSpan(n));
+        return n + format.Length - at - 3;
     }
 
     /// <summary>All that the text of the value depends on, but a formatter's.</summary>

@@ -30,7 +30,7 @@ public sealed partial class FilmTitles
     /// weighs. The language table is read once a runtime, as this is made, so an answer stays right; the lists
     /// start over past <see cref="Remembered"/> titles, so a long game's films do not pile up in them.
     /// </summary>
-    readonly Dictionary<string, string> shown = new(StringComparer.Ordinal), bare = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> shown = new(Remembered, StringComparer.Ordinal), bare = new(Remembered, StringComparer.Ordinal);
     const int Remembered = 256;
 
     FilmTitles()
@@ -222,6 +222,28 @@ public sealed partial class FilmTitles
     }
 
     readonly TitleBuffer written = new();
+
+    /// <summary>As <see cref="FilmTitleParts.Compose"/>, through kept characters: only the title itself is made.</summary>
+    public static string Compose(int studio, int form, int cast, int place, int round)
+    {
+        var titles = instance;
+        var title = titles.written.Start();
+        return titles.Compose(title, new Found(null, 0, studio, form, cast, place, round))
+            ? title.ToString()
+            : FilmTitleParts.Compose(studio, form, cast, place, round);
+    }
+
+    /// <summary>The title of a script's film number <paramref name="seq"/> (0 the first): its title, then " 2", " 3" ...</summary>
+    public static string ScriptTitle(int studio, int script, int seq)
+    {
+        var titles = instance;
+        if (!titles.scriptKeys.TryGetValue((studio, script), out var key))
+            titles.scriptKeys[(studio, script)] = key = string.Format(CultureInfo.InvariantCulture, "Stage{0}Script{1}", studio, script);
+        string text = Localization.GetText(key);
+        return seq <= 0 ? text : titles.written.Start().Add(text).Add(' ').Add(seq + 1).ToString();
+    }
+
+    readonly Dictionary<(int, int), string> scriptKeys = [];
 
     Found? Find(ReadOnlySpan<char> bare)
     {

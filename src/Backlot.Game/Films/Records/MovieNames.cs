@@ -24,10 +24,9 @@ public sealed partial class MovieRecordManager
             if (seq > 0 && TitlePartsOf(s) is { count: > 0 } parts)
             {
                 var (form, cast, place, round) = parts.Pick(LaterFilmIndex(p, seq));
-                return FilmTitleParts.Compose(s, form, cast, place, round);
+                return FilmTitles.Compose(s, form, cast, place, round);
             }
-            var title = Localization.GetText(string.Format(inv, "Stage{0}Script{1}", s, p));
-            return seq <= 0 ? title : string.Format(inv, "{0} {1}", title, seq + 1);
+            return FilmTitles.ScriptTitle(s, p, seq);
         }
         Log.Warning("旧数据");
         var first = Localization.GetText(string.Format(inv, "Movie{0}FirstName{1}", s, p + 1));
@@ -55,7 +54,7 @@ public sealed partial class MovieRecordManager
     public int GetRandomPosterId(int photostudioId)
     {
         if (photostudioId < spritesByPhotosudios.Length)
-            return photostudioId * 1000 + CoreServices.random.Range(0, spritesByPhotosudios[photostudioId].sprites.Count);
+            return photostudioId * 1000 + CoreServices.random.Range(0, spritesByPhotosudios[photostudioId].spritePaths.Count);
         Log.Error("无法生成海报序号, photostudioId:" + photostudioId);
         return 0;
     }
@@ -63,10 +62,11 @@ public sealed partial class MovieRecordManager
     public Sprite? GetPoster(int posterId)
     {
         int entry = posterId / 1000, index = posterId % 1000;
-        if (entry >= 0 && entry < spritesByPhotosudios.Length && index >= 0 && index < spritesByPhotosudios[entry].sprites.Count)
-            return spritesByPhotosudios[entry].sprites[index];
+        // Read through the paths: the sprites' list view is made anew each time it is asked for.
+        if (entry >= 0 && entry < spritesByPhotosudios.Length && index >= 0 && index < spritesByPhotosudios[entry].spritePaths.Count)
+            return spritesByPhotosudios[entry].Poster(index);
         Log.Error("找不到海报, photosudioId:" + entry + ", 序号:" + index);
-        return spritesByPhotosudios.Length > 0 && spritesByPhotosudios[0].sprites.Count > 0 ? spritesByPhotosudios[0].sprites[0] : null;
+        return spritesByPhotosudios.Length > 0 && spritesByPhotosudios[0].spritePaths.Count > 0 ? spritesByPhotosudios[0].Poster(0) : null;
     }
 
     /// <summary>The resource path of a poster; none for an unknown one.</summary>

@@ -3,7 +3,7 @@ using Backlot.Engine.Resources;
 namespace Backlot.Game.Films;
 
 /// <summary>One finished film. Stored inside its series' JSON, fields in this order.</summary>
-public sealed class MovieRecord
+public sealed class MovieRecord : Backlot.Engine.Storage.IOwnRecordJson
 {
     public int diractorId;
     public int[] actorIds = [];
@@ -13,6 +13,25 @@ public sealed class MovieRecord
 
     /// <summary>The film's profit at the end of its shoot, before the income multiplier of its release.</summary>
     public double totalEarn;
+
+    /// <summary>The serializer's text, written without its per-call state: a film joins its series as it ends.</summary>
+    public void WriteJson(System.Text.Json.Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        w.WriteNumber("diractorId", diractorId);
+        if (actorIds == null) w.WriteNull("actorIds");
+        else
+        {
+            w.WriteStartArray("actorIds");
+            foreach (int id in actorIds) w.WriteNumberValue(id);
+            w.WriteEndArray();
+        }
+        w.WriteNumber("posterId", posterId);
+        Backlot.Engine.Storage.RecordJsonValues.Number(w, "rateA", rateA);
+        Backlot.Engine.Storage.RecordJsonValues.Number(w, "rateT", rateT);
+        Backlot.Engine.Storage.RecordJsonValues.Number(w, "totalEarn", totalEarn);
+        w.WriteEndObject();
+    }
 }
 
 /// <summary>The films of one name series, oldest first; a film's position is its sequence number.</summary>
@@ -28,6 +47,9 @@ public sealed class SpritesByPhotosudioIds
 
     /// <summary>The poster images, each loaded when first shown.</summary>
     public IReadOnlyList<Sprite?> sprites => new PosterSprites(spritePaths);
+
+    /// <summary>Poster <paramref name="index"/>, loaded when first shown.</summary>
+    public Sprite? Poster(int index) => Backlot.Game.Core.CoreServices.runtime.Resources.Load<Sprite>(spritePaths[index]);
 
     public SpritesByPhotosudioIds() { }
 

@@ -1,4 +1,3 @@
-using System.Text;
 using Backlot.Engine.Storage;
 using Backlot.Game.Core.Persistence;
 
@@ -78,12 +77,12 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
         var plain = end.plain;
         int n = plain.Length;
         if (plain[n - 2] != ']' || plain[n - 1] != '}' || plain[n - 3] is not ((byte)'[' or (byte)'}')) return false;
-        var record = Encoding.UTF8.GetBytes(RecordJson.ToJson(film));
+        var record = Backlot.Game.Core.CoreServices.runtime.Services.GetOrAdd(static () => new FilmJson()).json.Utf8(film);
         int comma = plain[n - 3] == '}' ? 1 : 0;
         var newEnd = new byte[n - 2 + comma + record.Length + 2];
         plain.AsSpan(0, n - 2).CopyTo(newEnd);
         if (comma == 1) newEnd[n - 2] = (byte)',';
-        record.CopyTo(newEnd, n - 2 + comma);
+        record.CopyTo(newEnd.AsSpan(n - 2 + comma));
         newEnd[^2] = (byte)']';
         newEnd[^1] = (byte)'}';
         var tail = VxPrefs.SetStringEnd(Name, end, newEnd);
@@ -92,4 +91,10 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
         writtenEnd = tail;
         return true;
     }
+}
+
+/// <summary>The buffer a film's record is written into as it joins its series, kept a runtime.</summary>
+sealed class FilmJson
+{
+    public readonly RecordJsonBuffer json = new();
 }

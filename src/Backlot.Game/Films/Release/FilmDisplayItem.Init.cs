@@ -31,7 +31,7 @@ public sealed partial class FilmDisplayItem
             var key = CommentKey(MediaStars[k], pool[at]);
             pool[(at + 1)..left].CopyTo(pool[at..]);
             left--;
-            MediaComments.Add(Localization.GetText(key).Replace("{0}", GetFilmActor(), StringComparison.Ordinal));
+            MediaComments.Add(CoreServices.runtime.Services.GetOrAdd(static () => new CommentTexts()).Of(Localization.GetText(key), GetFilmActor()));
         }
         CalcPerWeekProfits();
         AudiStar = Math.Clamp((int)MathF.Ceiling((float)AudiScore * 0.01f / 0.2f), 1, 5);
@@ -52,6 +52,7 @@ public sealed partial class FilmDisplayItem
         }
         double rest = TotalProfit - PremiereProfit, paid = 0;
         PerWeekProfits.Clear();
+        PerWeekProfits.EnsureCapacity(Weeks);
         for (int i = 0; i < Weeks - 1; i++)
         {
             double share = rest * raw[i] / sum;
@@ -108,4 +109,21 @@ public sealed partial class FilmDisplayItem
     /// <summary>The comment shown for a star count and comment id.</summary>
     public static string GetCommentByIdAndStar(int id, int star) =>
         Localization.GetText(CommentKey(star, id));
+}
+
+/// <summary>
+/// Media comments written with an actor's name, kept: a lot's few actors and comments come back film after film, and
+/// each comes back as the same text. The list starts over past <see cref="Remembered"/> of them.
+/// </summary>
+sealed class CommentTexts
+{
+    const int Remembered = 512;
+    readonly Dictionary<(string comment, string actor), string> made = new(Remembered);
+
+    public string Of(string comment, string actor)
+    {
+        if (made.TryGetValue((comment, actor), out var text)) return text;
+        if (made.Count >= Remembered) made.Clear();
+        return made[(comment, actor)] = comment.Replace("{0}", actor, StringComparison.Ordinal);
+    }
 }

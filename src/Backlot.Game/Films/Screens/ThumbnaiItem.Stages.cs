@@ -42,7 +42,7 @@ public sealed partial class ThumbnaiItem
     {
         bool shown = CanvasShown();
         Show(MoneyGO, shown);
-        if (PremiereProfitText != null) PremiereProfitText.text = "+ " + item.PremiereProfit.ToBigNumber();
+        if (PremiereProfitText != null) ShowSum(PremiereProfitText, item.PremiereProfit);
         return shown;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class ThumbnaiItem
         if (FollowProfitText != null)
         {
             var label = FollowProfitText.owner;
-            FollowProfitText.text = "+ " + share.ToBigNumber();
+            ShowSum(FollowProfitText, share);
             label.SetActive(true);
             var r = label.Rect();
             Tweens.KillTweensOf(r);
@@ -86,6 +86,17 @@ public sealed partial class ThumbnaiItem
         PlaySound(CashSound);
         Pay(share, WeekCoins, FollowEffectPoint);
         FilmDisplayManager.instance?.SaveData();
+    }
+
+    // A card shows payment after payment: each sum is written into characters it keeps.
+    readonly char[] sum = new char[64];
+
+    void ShowSum(UiText label, double amount)
+    {
+        "+ ".CopyTo(sum);
+        int n = Digit.Write(sum.AsSpan(2), amount, Digit.DIGITS_EN);
+        if (n >= 0) label.SetText(sum.AsSpan(0, 2 + n));
+        else label.text = "+ " + amount.ToBigNumber();
     }
 
     void OnPremiereOver()

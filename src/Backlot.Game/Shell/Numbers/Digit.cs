@@ -46,6 +46,29 @@ public readonly struct Digit
     }
 
     /// <summary>
+    /// <see cref="Format(double, IReadOnlyList{Digit}, int, IFormatProvider?)"/>'s text written into
+    /// <paramref name="into"/>, for a label that takes characters: the count written, or -1 when they do not fit.
+    /// </summary>
+    public static int Write(Span<char> into, double value, IReadOnlyList<Digit> digits, IFormatProvider? culture = null)
+    {
+        culture ??= Backlot.Engine.Scenes.Runtime.Current?.platform.uiCulture ?? CultureInfo.CurrentCulture;
+        var (i, magnitude) = Shown(value, digits);
+        if (!magnitude.TryFormat(into, out int n, i == 0 || i == digits.Count - 1 ? "N0" : "N1", culture)) return -1;
+        if (value < 0 && !IsZero(into[..n]))
+        {
+            string sign = NumberFormatInfo.GetInstance(culture).NegativeSign;
+            if (n + sign.Length > into.Length) return -1;
+            into[..n].CopyTo(into[sign.Length..]);
+            sign.CopyTo(into);
+            n += sign.Length;
+        }
+        string symbol = digits[i].symbol;
+        if (n + symbol.Length > into.Length) return -1;
+        symbol.CopyTo(into[n..]);
+        return n + symbol.Length;
+    }
+
+    /// <summary>
     /// The digit <see cref="Format(double, IReadOnlyList{Digit}, int, IFormatProvider?)"/> writes <paramref name="value"/> in and the rounded magnitude it shows: values
     /// alike in both, and in sign, read the same.
     /// </summary>
@@ -69,7 +92,7 @@ public readonly struct Digit
         return NumberFormatInfo.GetInstance(culture).NegativeSign + text;
     }
 
-    static bool IsZero(string text)
+    static bool IsZero(ReadOnlySpan<char> text)
     {
         foreach (var ch in text)
             if (char.IsDigit(ch) && ch != '0') return false;

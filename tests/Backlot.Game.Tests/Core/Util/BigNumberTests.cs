@@ -23,8 +23,14 @@ public class BigNumberTests
     [InlineData(-0.4, "0")]
     [InlineData(-1020, "-1.0K")]
     [InlineData(2e66, "2,000v")]
-    public void Big_numbers_step_by_a_thousand(double value, string text) =>
+    public void Big_numbers_step_by_a_thousand(double value, string text)
+    {
         Assert.Equal(text, Digit.Format(value, Digit.DIGITS_EN, 3, En));
+        // Written into characters, for labels that take them, the same text; a room too small takes none.
+        Span<char> into = stackalloc char[16];
+        Assert.Equal(text, into[..Digit.Write(into, value, Digit.DIGITS_EN, En)].ToString());
+        Assert.Equal(-1, Digit.Write(into[..(text.Length - 1)], value, Digit.DIGITS_EN, En));
+    }
 
     [Fact]
     public void Percentages_and_grouped_integers()

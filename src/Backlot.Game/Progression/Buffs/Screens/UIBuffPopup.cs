@@ -35,7 +35,6 @@ public sealed class UIBuffPopup : Component
     public void Setup(PopupInfo info)
     {
         closing?.Cancel();
-        closing = null;
         buffType = info.buffType;
         SetIcon(info.buffSprite);
         Tweens.KillTweensOf(transform);
@@ -58,15 +57,9 @@ public sealed class UIBuffPopup : Component
         m_Animator?.SetTrigger(Close);
         Tweens.KillTweensOf(transform);
         Tweens.Scale(transform, Vector3.Zero, CloseSeconds * 0.5f).SetEase(Ease.InBack);
-        closing = runtime.Timers.After(CloseSeconds, freed ??= Freed, owner);
+        // One handle and one callback for every close: a bubble closes at every offer that is not taken.
+        closing = closing == null ? runtime.Timers.After(CloseSeconds, Freed, owner) : runtime.Timers.Again(closing, CloseSeconds);
     }
 
-    // Made once: a bubble closes at every offer that is not taken.
-    Action? freed;
-
-    void Freed()
-    {
-        closing = null;
-        Enable(false);
-    }
+    void Freed() => Enable(false);
 }

@@ -45,10 +45,12 @@ public sealed partial class PhotostudioScriptManager
     {
         var record = scriptSwapRecords[photostudioId - 1];
         record.records.Add(willRecordScriptId);
-        scriptSwapRecordsStores[photostudioId - 1].Value = RecordJson.ToJson(record);
+        scriptSwapRecordsStores[photostudioId - 1].Value = recordJson.Text(record);
         totalChangeScriptCount.Value++;
         StudioMissions.CheckComplete(StudioMissions.ChangeScript, 1, totalChangeScriptCount.Value);
     }
+
+    readonly RecordJsonBuffer recordJson = new();
 
     /// <summary>After a shoot: no script, three free changes, an empty record.</summary>
     public void CleanCurrentScriptIdAndRecordsAndResetTimes(int photostudioId)
@@ -57,7 +59,7 @@ public sealed partial class PhotostudioScriptManager
         photostudioCurrentScriptIds[i].Value = 0;
         photostudioRemainFreeScriptChangeTimes[i].Value = photostudioMaxFreeScriptChangeTimes;
         scriptSwapRecords[i].records.Clear();
-        scriptSwapRecordsStores[i].Value = RecordJson.ToJson(scriptSwapRecords[i]);
+        scriptSwapRecordsStores[i].Value = recordJson.Text(scriptSwapRecords[i]);
     }
 
     /// <summary>A script of the studio not chosen since its last shoot; any of its scripts once all were.</summary>

@@ -58,7 +58,21 @@ public sealed class ScriptConfigItem
 }
 
 /// <summary>The scripts a studio has chosen since its last shoot, in the order chosen. Stored as {"records":[...]}.</summary>
-public sealed class ScriptSwapRecord
+public sealed class ScriptSwapRecord : Backlot.Engine.Storage.IOwnRecordJson
 {
     public List<int> records = [];
+
+    /// <summary>The serializer's text, written without its per-call state: a studio's record is stored at every choice.</summary>
+    public void WriteJson(System.Text.Json.Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        if (records == null) w.WriteNull("records");
+        else
+        {
+            w.WriteStartArray("records");
+            foreach (int id in records) w.WriteNumberValue(id);
+            w.WriteEndArray();
+        }
+        w.WriteEndObject();
+    }
 }

@@ -64,7 +64,7 @@ public sealed partial class PhotoActorScheduler
                 {
                     p?.PutAwayIfWalking(StaffKinds.Actor, current);
                     p?.ToLounge(StaffKinds.Actor, current, config, start, true);
-                    actorIdPairWhichNotActing.Add(new StaffIdPair(0, current, null));
+                    actorIdPairWhichNotActing.Add(Waiting(current));
                 }
                 break;
             case GoToRest:

@@ -45,7 +45,7 @@ public sealed partial class PhotoActorScheduler
             case GoToRest when current == next:
                 p?.PutAwayIfWalking(StaffKinds.Director, current);
                 p?.ToLounge(StaffKinds.Director, current, config, start, true);
-                diractorIdPairWhichNotActing.Add(new StaffIdPair(0, current, null));
+                diractorIdPairWhichNotActing.Add(Waiting(current));
                 break;
             case GoToRest:
                 if (next != 0 && !Has(diractorIdPairWhichNotActing, next))

@@ -32,7 +32,7 @@ public sealed partial class PhotoActorScheduler
                 Log.Error("未知将要生成的休息室人员类型: " + StaffKinds.Name(staffType));
                 return;
         }
-        list.Add(new StaffIdPair(0, staffId, null));
+        list.Add(Waiting(staffId));
         if (figure != null) SetToRestRoomRole(figure, roleId, staffId, staffType);
     }
 
@@ -89,6 +89,7 @@ public sealed partial class PhotoActorScheduler
             {
                 paths?.PutAwayIfWalking(staffType, staffModelId);
                 idPairList.RemoveAt(at);
+                Release(entry);
             }
             else (entry.roleId, entry.role) = (0, null);
         }

@@ -4,9 +4,24 @@ namespace Backlot.Game.Studio.Staffing;
 
 public sealed partial class PhotoActorScheduler
 {
-    // Rest-room role shells whose staff member left, kept inactive under the roles' parent. Every visit to the rest room
-    // would otherwise build a shell and throw it away.
+    // Rest-room role shells whose staff member left, kept inactive under the roles' parent, and the entries of staff
+    // who left the rest room's lists. Every visit to the rest room would otherwise make both and throw them away.
     readonly List<SceneObject> spareShells = new();
+    readonly Stack<StaffIdPair> sparePairs = new();
+
+    /// <summary>An entry for a staff member out of its studio, walking or waiting with no role yet.</summary>
+    StaffIdPair Waiting(int staffId)
+    {
+        if (!sparePairs.TryPop(out var pair)) return new StaffIdPair(0, staffId, null);
+        (pair.roleId, pair.staffId, pair.role) = (0, staffId, null);
+        return pair;
+    }
+
+    void Release(StaffIdPair pair)
+    {
+        pair.role = null;
+        sparePairs.Push(pair);
+    }
 
     /// <summary>
     /// A rest-room role shell, inactive, as the last child of the roles' parent: a spare one made new (its components
@@ -31,8 +46,8 @@ public sealed partial class PhotoActorScheduler
     /// <summary>Puts a shell whose figure has left away for the next visit; anything else left in it goes with it.</summary>
     void PutBack(SceneObject shell, ISceneRole role)
     {
-        role.ResetForReuse();
         shell.SetActive(false);
+        role.ResetForReuse();
         var kept = role.emoPos?.owner;
         for (int i = shell.childCount - 1; i >= 0; i--)
             if (shell.GetChild(i) is var child && child != kept) child.Destroy();
