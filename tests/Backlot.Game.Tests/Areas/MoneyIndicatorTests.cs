@@ -32,4 +32,24 @@ public class MoneyIndicatorTests
 
         Assert.Equal(started, completed);
     }
+
+    /// <summary>An indicator used again shows each payment's amount with its sign, not the last one's.</summary>
+    [Fact]
+    public void An_indicator_used_again_shows_each_amount_with_its_sign()
+    {
+        using var t = new TestRuntime();
+        var box = UiBuild.Box("MoneyIndicator");
+        box.SetParent(UiBuild.Canvas("Canvas", 0));
+        var label = UiBuild.Box("Amount");
+        label.SetParent(box);
+        var text = label.AddComponent<UiText>();
+        var indicator = box.AddComponent<MoneyIndicator>(m => m.moneyText = text);
+        var shown = new List<string>();
+        foreach (double amount in (ReadOnlySpan<double>)[1500, 1500, -2_500_000, 7, 0])
+        {
+            indicator.Setup(amount, false);
+            shown.Add(text.text);
+        }
+        Assert.Equal(["+1.5K", "+1.5K", "-2.5M", "+7", "+0"], shown);
+    }
 }

@@ -56,10 +56,7 @@ public sealed class MoneyIndicator : Component
     {
         m_IsTrack = isTrack;
         Place();
-        // The same point pays the same amount again and again: its text is made once.
-        if (moneyText != null && (amount != shownAmount || shownText == null))
-            (shownAmount, shownText) = (amount, (amount < 0 ? "-" : "+") + Math.Abs(amount).ToBigNumber());
-        if (moneyText != null) moneyText.text = shownText!;
+        if (moneyText != null) ShowAmount(moneyText, amount);
         Animate();
     }
 
@@ -78,8 +75,16 @@ public sealed class MoneyIndicator : Component
     // The tweens' steps, made once an indicator: the pool's indicators rise again and again.
     Action<float>? riseTo, fadeTo;
     Action? done;
-    double shownAmount;
-    string? shownText;
+    // Each payment's amount is written into characters the indicator keeps: a payment makes no string.
+    readonly char[] amountChars = new char[64];
+
+    void ShowAmount(UiText label, double amount)
+    {
+        amountChars[0] = amount < 0 ? '-' : '+';
+        int n = Digit.Write(amountChars.AsSpan(1), Math.Abs(amount), Digit.DIGITS_EN);
+        if (n >= 0) label.SetText(amountChars.AsSpan(0, 1 + n));
+        else label.text = (amount < 0 ? "-" : "+") + Math.Abs(amount).ToBigNumber();
+    }
 
     void Rise(float y)
     {

@@ -53,15 +53,22 @@ public sealed class ScriptMulText : Component
         return mul != 0 ? mul : scripts.GetScriptConfigItem(script).value;
     }
 
-    // The multipliers are the script table's few values: each one's text is made once and kept.
+    // The multipliers are the script table's few values: their texts are made together, the first time one shows.
     readonly Dictionary<float, string> mulTexts = [];
+
+    string MulText(float mul)
+    {
+        if (!mulTexts.TryGetValue(mul, out var mulText)) mulTexts[mul] = mulText = "× " + mul.ToString("0.###", CultureInfo.InvariantCulture);
+        return mulText;
+    }
 
     public void ShowMulTextAndAnim(float mul)
     {
         if (text != null)
         {
-            if (!mulTexts.TryGetValue(mul, out var mulText)) mulTexts[mul] = mulText = "× " + mul.ToString("0.###", CultureInfo.InvariantCulture);
-            text.text = mulText;
+            if (mulTexts.Count == 0 && PhotostudioScriptManager.instance is { } scripts)
+                foreach (float value in scripts.scriptConfig.value) MulText(value);
+            text.text = MulText(mul);
         }
         if (labelBase == null || labelBase.activeSelf) return;
         PopOut(labelBase);

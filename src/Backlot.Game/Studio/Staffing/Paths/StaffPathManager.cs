@@ -30,7 +30,8 @@ public sealed partial class StaffPathManager : BaseManager<StaffPathManager>
     public event StaffMoveEnd? onMoveEnd;
 
     Dictionary<string, SplinePath>? m_LoungePathDict;
-    Dictionary<string, SplinePath>? m_StudioPathDict;
+    Dictionary<(string config, int slot), SplinePath>? m_StudioPathDict;
+    Dictionary<string, SplinePath?>? m_TempPathDict;
     readonly Dictionary<int, SceneObject> m_ToLounge = new();
     readonly Dictionary<int, SceneObject> m_ToStudio = new();
     readonly Dictionary<int, SceneObject> m_StaffCache = new();
@@ -42,7 +43,9 @@ public sealed partial class StaffPathManager : BaseManager<StaffPathManager>
     public Dictionary<int, SceneObject> DirctorDict { get; } = new();
 
     public Dictionary<string, SplinePath> LoungePathDict => m_LoungePathDict ??= GetLoungePathDict();
-    public Dictionary<string, SplinePath> StudioPathDict => m_StudioPathDict ??= GetStudioPathDict();
+    // By studio and slot, and the exits by studio: a lookup on every walk makes no key.
+    public Dictionary<(string config, int slot), SplinePath> StudioPathDict => m_StudioPathDict ??= GetStudioPathDict();
+    Dictionary<string, SplinePath?> TempPathDict => m_TempPathDict ??= GetTempPathDict();
 
     PathRegistry paths => PathRegistry.Of(runtime);
 
@@ -54,32 +57,33 @@ public sealed partial class StaffPathManager : BaseManager<StaffPathManager>
         return dict;
     }
 
-    Dictionary<string, SplinePath> GetStudioPathDict()
+    // The first entry for a studio names its exit.
+    Dictionary<string, SplinePath?> GetTempPathDict()
     {
-        var dict = new Dictionary<string, SplinePath>();
+        var dict = new Dictionary<string, SplinePath?>(configs.Count);
+        foreach (var c in configs)
+            if (!dict.ContainsKey(c.studioConfig)) dict[c.studioConfig] = paths.Get(c.loungePathName + TempSuffix);
+        return dict;
+    }
+
+    Dictionary<(string config, int slot), SplinePath> GetStudioPathDict()
+    {
+        var dict = new Dictionary<(string config, int slot), SplinePath>();
         foreach (var c in configs)
         {
             if (!paths.Has(c.studioPathName)) continue;
             for (int i = 0; i < c.studioPathNames.Length && i < c.studioPathSlotSeqs.Length; i++)
-                if (paths.Get(c.studioPathNames[i]) is { } path) dict[SlotKey(c.studioConfig, c.studioPathSlotSeqs[i])] = path;
+                if (paths.Get(c.studioPathNames[i]) is { } path) dict[(c.studioConfig, c.studioPathSlotSeqs[i])] = path;
         }
         return dict;
     }
 
-    static string SlotKey(string studioConfigName, int slotSeq) =>
-        studioConfigName + "_" + slotSeq.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     public SplinePath? GetLoungePath(string studioConfigName) => LoungePathDict.GetValueOrDefault(studioConfigName);
 
-    public SplinePath? GetStudioPath(string studioConfigName, int slotSeq) => StudioPathDict.GetValueOrDefault(SlotKey(studioConfigName, slotSeq));
+    public SplinePath? GetStudioPath(string studioConfigName, int slotSeq) => StudioPathDict.GetValueOrDefault((studioConfigName, slotSeq));
 
     /// <summary>The studio's temporary exit: the path named after its lounge path with "Temp" after it.</summary>
-    public SplinePath? GetTempPath(string studioConfigName)
-    {
-        foreach (var c in configs)
-            if (c.studioConfig == studioConfigName) return paths.Get(c.loungePathName + TempSuffix);
-        return null;
-    }
+    public SplinePath? GetTempPath(string studioConfigName) => TempPathDict.GetValueOrDefault(studioConfigName);
 
     public static int GetSerial(int type, int id) => type + id;
 
