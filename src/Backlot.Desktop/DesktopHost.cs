@@ -260,7 +260,6 @@ public sealed class DesktopHost : IDisposable
         uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);
         long overlayStart = Stopwatch.GetTimestamp();
-        Rlgl.Viewport(0, 0, fbW, fbH);
         ui.Finish();
         if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
         composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp);
