@@ -264,7 +264,6 @@ public sealed class DesktopHost : IDisposable
         uiMs = Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         var stats = scene.Draw(runtime, new ViewTarget(composed.framebuffer, 0, 0, w, h), composed);
         long overlayStart = Stopwatch.GetTimestamp();
-        Rlgl.Viewport(0, 0, fbW, fbH);
         ui.Finish();
         if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
         // Where the picture covers the window nothing else is drawn there, so a back buffer kept through the swap still

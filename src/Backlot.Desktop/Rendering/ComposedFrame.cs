@@ -135,9 +135,9 @@ sealed unsafe class ComposedFrame : IDisposable
     }
 
     /// <summary>
-    /// Draws the uploaded squares whose view is drawn this frame with the program set, marking them in the stencil with this frame's
-    /// number; until <see cref="EndStencil"/>, what is drawn after lands only there. The number runs to 255 before the
-    /// stencil is cleared, so a frame rarely pays for clearing it.
+    /// Draws the uploaded squares whose view is drawn this frame with the program set, marking them in the stencil
+    /// with this frame's number; until <see cref="EndStencil"/>, what is drawn after lands only there. The number runs
+    /// to 255 before the stencil is cleared, so a frame rarely pays for clearing it.
     /// </summary>
     public void RestoreTiles()
     {
