@@ -20,7 +20,7 @@ sealed class MovingMarks
     SunState lastSun;
     int frame;
 
-    record struct ScreenArea(float x0, float y0, float x1, float y1);
+    internal record struct ScreenArea(float x0, float y0, float x1, float y1);
 
     /// <summary>A renderer as it was drawn last, and where in the view.</summary>
     struct Seen
@@ -95,6 +95,24 @@ sealed class MovingMarks
 
     static void Cover(ref ScreenArea area, in Bounds b, in Matrix4x4 vp, Vector3 travel, bool shadow, int w, int h)
     {
+        if (vp.M14 == 0 && vp.M24 == 0 && vp.M34 == 0 && vp.M44 == 1) CoverFlat(ref area, b, vp, travel, shadow, w, h);
+        else CoverCorners(ref area, b, vp, travel, shadow, w, h);
+    }
+
+    /// <summary>
+    /// A view without perspective takes a box to a box about its centre's image, and each level of a box above the
+    /// ground falls along the sun to a flat box: no corner need be projected.
+    /// </summary>
+    internal static void CoverFlat(ref ScreenArea area, in Bounds b, in Matrix4x4 vp, Vector3 travel, bool shadow, int w, int h)
+    {
+        CoverBox(ref area, b.center, b.extents, vp, w, h);
+        if (!shadow) return;
+        Fall(ref area, b, b.center.Y + b.extents.Y, travel, vp, w, h);
+        Fall(ref area, b, b.center.Y - b.extents.Y, travel, vp, w, h);
+    }
+
+    internal static void CoverCorners(ref ScreenArea area, in Bounds b, in Matrix4x4 vp, Vector3 travel, bool shadow, int w, int h)
+    {
         var lo = b.center - b.extents;
         var hi = b.center + b.extents;
         for (int c = 0; c < 8; c++)
@@ -103,6 +121,24 @@ sealed class MovingMarks
             Cover(ref area, p, vp, w, h);
             if (shadow && p.Y > 0) Cover(ref area, p + travel * (-p.Y / travel.Y), vp, w, h);
         }
+    }
+
+    /// <summary>The four corners of the box at height <paramref name="y"/>, when above the ground, carried along the sun to it.</summary>
+    static void Fall(ref ScreenArea area, in Bounds b, float y, Vector3 travel, in Matrix4x4 vp, int w, int h)
+    {
+        if (!(y > 0)) return;
+        var level = new Vector3(b.center.X, y, b.center.Z);
+        CoverBox(ref area, level + travel * (-y / travel.Y), new Vector3(b.extents.X, 0, b.extents.Z), vp, w, h);
+    }
+
+    static void CoverBox(ref ScreenArea area, Vector3 c, Vector3 e, in Matrix4x4 vp, int w, int h)
+    {
+        float cx = c.X * vp.M11 + c.Y * vp.M21 + c.Z * vp.M31 + vp.M41;
+        float cy = c.X * vp.M12 + c.Y * vp.M22 + c.Z * vp.M32 + vp.M42;
+        float rx = e.X * MathF.Abs(vp.M11) + e.Y * MathF.Abs(vp.M21) + e.Z * MathF.Abs(vp.M31);
+        float ry = e.X * MathF.Abs(vp.M12) + e.Y * MathF.Abs(vp.M22) + e.Z * MathF.Abs(vp.M32);
+        area = new ScreenArea(MathF.Min(area.x0, (cx - rx + 1) * 0.5f * w), MathF.Min(area.y0, (cy - ry + 1) * 0.5f * h),
+            MathF.Max(area.x1, (cx + rx + 1) * 0.5f * w), MathF.Max(area.y1, (cy + ry + 1) * 0.5f * h));
     }
 
     static void Cover(ref ScreenArea area, Vector3 p, in Matrix4x4 vp, int w, int h)
