@@ -90,6 +90,17 @@ public sealed class CipherSet : IDisposable
         return textChars.AsSpan(0, prefix.Length + written);
     }
 
+    // The UTF-8 of a text about to be enciphered.
+    byte[] textUtf8 = new byte[256];
+
+    /// <summary><see cref="EncipherText(string, ReadOnlySpan{byte})"/> of the UTF-8 of <paramref name="text"/>.</summary>
+    public ReadOnlySpan<char> EncipherText(string prefix, ReadOnlySpan<char> text)
+    {
+        Grow(ref textUtf8, System.Text.Encoding.UTF8.GetMaxByteCount(text.Length));
+        int length = System.Text.Encoding.UTF8.GetBytes(text, textUtf8);
+        return EncipherText(prefix, textUtf8.AsSpan(0, length));
+    }
+
     /// <summary>
     /// Deciphers whole cipher blocks given as Base64 and takes off their padding; false when they do not decode or
     /// the padding is wrong. The plain bytes are valid until the next call.

@@ -114,9 +114,6 @@ public static partial class VxPrefs
         else store.SetString(key, value);
     }
 
-    // The UTF-8 of a text about to be enciphered, kept so that a text saved often allocates nothing.
-    static byte[] textBytes = new byte[256];
-
     /// <summary>
     /// An enciphered text from characters, enciphered into kept buffers. A short one goes to the store as characters,
     /// which it may copy into a text it already holds; a long one as a text of its own, so the store keeps holding it
@@ -124,10 +121,7 @@ public static partial class VxPrefs
     /// </summary>
     static void SetText(string key, ReadOnlySpan<char> value)
     {
-        int most = System.Text.Encoding.UTF8.GetMaxByteCount(value.Length);
-        if (textBytes.Length < most) textBytes = new byte[Math.Max(most, textBytes.Length * 2)];
-        int length = System.Text.Encoding.UTF8.GetBytes(value, textBytes);
-        var stored = CoreServices.ciphers.EncipherText(STRING_PREFIX, textBytes.AsSpan(0, length));
+        var stored = CoreServices.ciphers.EncipherText(STRING_PREFIX, value);
         if (stored.Length <= ShortText) store.SetStringChars(EncryptKey(key), stored);
         else store.SetString(EncryptKey(key), new string(stored));
     }
