@@ -198,9 +198,12 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     public override void SetStringEndChars(string key, int keep, ReadOnlySpan<char> end)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // Checked before a text is rewritten in place: the one rewritten may be the end the key holds now.
         int length = GetStringLength(key);
         if (length < 0)
             throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(keep, length);
+        ArgumentOutOfRangeException.ThrowIfNegative(keep);
         ReplaceEnd(key, keep, OwnedText(key, end, pendingToo: true));
     }
 
