@@ -12,7 +12,10 @@ internal sealed class ChangeBatch
     private readonly Dictionary<string, int> kept = new(StringComparer.Ordinal);
     // Texts handed over as characters, held in this batch's own buffer: their strings are made by the writer, on its
     // own thread, so a long text saved from a frame costs that frame no allocation once the buffer has grown.
+    // A key's run keeps its room after a change of another kind, so that the text set again, as it is every few
+    // frames while a batch waits for the disk, goes back where it was instead of growing the buffer.
     private readonly Dictionary<string, (int Start, int Length)> runs = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Start, int Room)> rooms = new(StringComparer.Ordinal);
     private char[] arena = [];
     private int used;
 
@@ -31,6 +34,7 @@ internal sealed class ChangeBatch
         changes.EnsureCapacity(count);
         kept.EnsureCapacity(count);
         runs.EnsureCapacity(count);
+        rooms.EnsureCapacity(count);
     }
 
     public IReadOnlyDictionary<string, StoredValue?> Changes => changes;
@@ -60,11 +64,19 @@ internal sealed class ChangeBatch
     /// <summary>The text of <paramref name="key"/> becomes <paramref name="value"/>, copied into this batch.</summary>
     public void SetChars(string key, ReadOnlySpan<char> value)
     {
-        if (used + value.Length > arena.Length)
-            Array.Resize(ref arena, Math.Max(used + value.Length, arena.Length * 2));
-        value.CopyTo(arena.AsSpan(used));
-        runs[key] = (used, value.Length);
-        used += value.Length;
+        if (!rooms.TryGetValue(key, out var room) || room.Room < value.Length)
+        {
+            // A little more than the text, so that one a few characters longer fits next time.
+            int length = value.Length + value.Length / 8;
+            // Twice what is needed, so that a batch taken again later with a somewhat longer text does not grow again.
+            if (used + length > arena.Length)
+                Array.Resize(ref arena, Math.Max((used + length) * 2, arena.Length * 2));
+            room = (used, length);
+            rooms[key] = room;
+            used += length;
+        }
+        value.CopyTo(arena.AsSpan(room.Start));
+        runs[key] = (room.Start, value.Length);
         changes[key] = new StoredValue(ValueKind.String, 0, 0f, null);
         kept.Remove(key);
     }
@@ -109,6 +121,7 @@ internal sealed class ChangeBatch
         changes.Clear();
         kept.Clear();
         runs.Clear();
+        rooms.Clear();
         used = 0;
         ClearFirst = true;
     }
@@ -152,6 +165,7 @@ internal sealed class ChangeBatch
         changes.Clear();
         kept.Clear();
         runs.Clear();
+        rooms.Clear();
         used = 0;
         ClearFirst = false;
         Generation = 0;

@@ -32,7 +32,8 @@ public interface IPreferenceStore : IDisposable
 
     /// <summary>
     /// The characters of the text under <paramref name="key"/> from <paramref name="from"/> to its end. A store may
-    /// keep only the end of a long text that changes there, so this reads it without the whole text.
+    /// keep only the end of a long text that changes there, so this reads it without the whole text. The characters
+    /// may be the store's own, valid until the key next changes.
     /// </summary>
     ReadOnlyMemory<char> GetStringEnd(string key, int from) => (GetString(key, null!) ?? "").AsMemory(from);
 
@@ -45,6 +46,13 @@ public interface IPreferenceStore : IDisposable
         var text = GetString(key, null!) ?? throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
         SetString(key, string.Concat(text.AsSpan(0, keep), end));
     }
+
+    /// <summary>
+    /// <see cref="SetStringEnd"/> from characters: a store may copy them into a text it already holds for the key, so
+    /// that an end rewritten often allocates nothing.
+    /// </summary>
+    void SetStringEndChars(string key, int keep, ReadOnlySpan<char> end) => SetStringEnd(key, keep, new string(end));
+
     void DeleteKey(string key);
     void DeleteAll();
 

@@ -33,6 +33,9 @@ public abstract class PreferenceStoreBase : IPreferenceStore
         SetString(key, string.Concat(text.AsSpan(0, keep), end));
     }
 
+    public virtual void SetStringEndChars(string key, int keep, ReadOnlySpan<char> end) =>
+        SetStringEnd(key, keep, new string(end));
+
     public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 
     public void SetFloat(string key, float value) => Set(key, StoredValue.Of(value));

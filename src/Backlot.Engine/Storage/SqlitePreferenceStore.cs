@@ -18,11 +18,13 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // game runs, and every change would copy it. A long text handed over as characters is held the same way, with
     // an empty end.
     private readonly Dictionary<string, int> ends = new(StringComparer.Ordinal);
-    // Texts this store made from characters and has shown to nobody (an enciphered number is the same length every
-    // time): the one the key holds and the last few it held. One that no batch on its way to disk holds is rewritten
-    // in place, so a value saved every frame allocates nothing; three are enough, as at most two batches are on their
-    // way at once.
+    // Texts this store made from characters and has shown to nobody: the one the key holds (whole, or its kept end)
+    // and the last few it held, newest first. One of the right length that no batch on its way to disk holds is
+    // rewritten in place, so a value saved every frame allocates nothing. An enciphered number is the same length
+    // every time and needs three, as at most two batches are on their way at once; an enciphered text comes in a few
+    // lengths a cipher block apart, three of each fit.
     private readonly Dictionary<string, string?[]> owned = new(StringComparer.Ordinal);
+    private const int OwnedTexts = 16;
     private ChangeBatch pending = new();
     private bool disposed;
 
@@ -122,18 +124,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             ends[key] = value.Length;
             return;
         }
-        if (!owned.TryGetValue(key, out var texts))
-            owned[key] = texts = new string?[3];
-        var text = Reusable(key, texts, value.Length);
-        if (text == null)
-        {
-            text = new string(value);
-            texts[2] = texts[1];
-            texts[1] = texts[0];
-            texts[0] = text;
-        }
-        else
-            value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
+        var text = OwnedText(key, value, pendingToo: false);
         Map.Set(key, StoredValue.Of(text));
         pending.Set(key, StoredValue.Of(text));
         ends.Remove(key);
@@ -142,14 +133,34 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     /// <summary>Texts longer than this, handed over as characters, are not held in memory at all.</summary>
     private const int LongText = 256;
 
-    /// <summary>One of the key's own texts of this length that no batch on its way to disk holds, or null.</summary>
-    private string? Reusable(string key, string?[] texts, int length)
+    /// <summary>
+    /// A text of the key's own holding <paramref name="value"/>: one it held before, rewritten in place, or a new one.
+    /// With <paramref name="pendingToo"/> a text the batch being filled holds is not rewritten either, since that
+    /// batch reads it when an end is changed over it.
+    /// </summary>
+    private string OwnedText(string key, ReadOnlySpan<char> value, bool pendingToo)
     {
-        foreach (var text in texts)
-            if (text != null && text.Length == length && !writer.Holds(key, text))
-                return text;
-        return null;
+        if (!owned.TryGetValue(key, out var texts))
+            owned[key] = texts = new string?[OwnedTexts];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            var text = texts[i];
+            if (text == null || text.Length != value.Length || writer.Holds(key, text) || (pendingToo && Pending(key, text)))
+                continue;
+            value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
+            // Newest first, so a length still in use is not the one dropped for a new one.
+            Array.Copy(texts, 0, texts, 1, i);
+            texts[0] = text;
+            return text;
+        }
+        var made = new string(value);
+        Array.Copy(texts, 0, texts, 1, texts.Length - 1);
+        texts[0] = made;
+        return made;
     }
+
+    private bool Pending(string key, string text) =>
+        pending.Changes.TryGetValue(key, out var change) && ReferenceEquals(change?.String, text);
 
     public override int GetStringLength(string key) =>
         ends.TryGetValue(key, out var from) && Map.TryGetString(key, out var end) ? from + end.Length : base.GetStringLength(key);
@@ -180,6 +191,24 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     public override void SetStringEnd(string key, int keep, string end)
     {
         ArgumentNullException.ThrowIfNull(end);
+        ReplaceEnd(key, keep, end);
+        owned.Remove(key);
+    }
+
+    public override void SetStringEndChars(string key, int keep, ReadOnlySpan<char> end)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        // Checked before a text is rewritten in place: the one rewritten may be the end the key holds now.
+        int length = GetStringLength(key);
+        if (length < 0)
+            throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(keep, length);
+        ArgumentOutOfRangeException.ThrowIfNegative(keep);
+        ReplaceEnd(key, keep, OwnedText(key, end, pendingToo: true));
+    }
+
+    private void ReplaceEnd(string key, int keep, string end)
+    {
         int length = GetStringLength(key);
         if (length < 0)
             throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
@@ -191,7 +220,6 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             pending.SetEnd(key, keep, end);
         Map.Set(key, StoredValue.Of(end));
         ends[key] = keep;
-        owned.Remove(key);
     }
 
     private protected override string ReadString(string key, string defaultValue)

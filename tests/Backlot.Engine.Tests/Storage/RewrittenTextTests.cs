@@ -61,4 +61,31 @@ public sealed class RewrittenTextTests : IDisposable
         // The batches grow once while the writer lags; a new text for each of 2,000 frames would be 96,000 bytes.
         Assert.InRange(allocated, 0, 8 * 1024);
     }
+
+    [Fact]
+    public void Texts_of_a_few_lengths_rewritten_every_frame_allocate_nothing_once_warm_and_read_back()
+    {
+        // An enciphered text comes in lengths a cipher block apart, and a long one is handed to disk as characters.
+        using var store = SqlitePreferenceStore.Open(folder.File("lengths.db"), TimeProvider.System);
+        var lengths = new[] { 32, 56, 80, 104, 128 };
+        var shortText = new char[128];
+        var longText = new char[900];
+        var before = 0L;
+        for (var n = 1; n <= 3000; n++)
+        {
+            if (n == 1000)
+                before = GC.GetAllocatedBytesForCurrentThread();
+            var length = lengths[n % lengths.Length];
+            shortText.AsSpan(0, length).Fill((char)('a' + n % 26));
+            longText.AsSpan(0, 800 + n % 100).Fill((char)('A' + n % 26));
+            store.SetStringChars("pick", shortText.AsSpan(0, length));
+            store.SetStringChars("list", longText.AsSpan(0, 800 + n % 100));
+            store.Commit();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(new string('k', 32), store.GetString("pick"));
+        Assert.Equal(new string('K', 800), store.GetString("list"));
+        store.Flush();
+        Assert.InRange(allocated, 0, 8 * 1024);
+    }
 }

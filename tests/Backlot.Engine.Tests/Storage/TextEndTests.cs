@@ -47,8 +47,13 @@ public sealed class TextEndTests : IDisposable
                 default:
                     // Mostly a little before the end, as a growing record does; now and then anywhere.
                     var keep = random.Next(4) == 0 ? random.Next(0, length + 1) : Math.Max(0, length - random.Next(0, 40));
-                    var end = Text(random.Next(0, 60));
-                    store.SetStringEnd("series", keep, end);
+                    // Ends of a few lengths, as enciphered records have, now and then from characters the store
+                    // copies into an end it held before.
+                    var end = Text(random.Next(2) == 0 ? random.Next(0, 60) : 20 * random.Next(1, 4));
+                    if (random.Next(2) == 0)
+                        store.SetStringEndChars("series", keep, end.ToCharArray());
+                    else
+                        store.SetStringEnd("series", keep, end);
                     model.SetStringEnd("series", keep, end);
                     break;
             }

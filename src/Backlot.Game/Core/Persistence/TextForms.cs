@@ -69,10 +69,18 @@ public static class TextForms
     /// <summary>ISO 8601 with seven fraction digits: "Z" for UTC, the offset for local, nothing for unspecified.</summary>
     public static string Format(DateTime d) => d.ToString("o", Inv);
 
+    /// <summary><see cref="Format(DateTime)"/> into <paramref name="into"/>, which holds any date-time.</summary>
+    public static ReadOnlySpan<char> Format(DateTime d, Span<char> into) =>
+        d.TryFormat(into, out int n, "o", Inv) ? into[..n] : throw new ArgumentException("The buffer is too short.", nameof(into));
+
     public static DateTime ParseDateTime(string s) => DateTime.ParseExact(s, "o", Inv, DateTimeStyles.RoundtripKind);
 
     /// <summary>[-][d.]hh:mm:ss[.fffffff]</summary>
     public static string Format(TimeSpan t) => t.ToString("c", Inv);
+
+    /// <summary><see cref="Format(TimeSpan)"/> into <paramref name="into"/>, which holds any time span.</summary>
+    public static ReadOnlySpan<char> Format(TimeSpan t, Span<char> into) =>
+        t.TryFormat(into, out int n, "c", Inv) ? into[..n] : throw new ArgumentException("The buffer is too short.", nameof(into));
 
     public static TimeSpan ParseTimeSpan(string s) => TimeSpan.ParseExact(s, "c", Inv);
 }

@@ -1,11 +1,5 @@
 namespace Backlot.Game.Core.Persistence;
 
-/// <summary>
-/// The last bytes of an enciphered text, deciphered: <see cref="plain"/> are the text's UTF-8 bytes from a boundary
-/// of the cipher text to the end, and the first <see cref="kept"/> characters of the stored text are those before it.
-/// </summary>
-public readonly record struct StoredTextEnd(int kept, byte[] plain);
-
 public static partial class VxPrefs
 {
     // The cipher works block by block, and Base64 turns every 3 bytes into 4 characters on their own: 3 blocks (48
@@ -37,12 +31,15 @@ public static partial class VxPrefs
 
     /// <summary>
     /// Deciphers the end of an enciphered text value of <paramref name="length"/> characters, given its characters
-    /// from <paramref name="from"/> on: at least <paramref name="minimum"/> of its last bytes. False when the text is no
-    /// enciphered text, does not decode, or its end starts before <paramref name="from"/>.
+    /// from <paramref name="from"/> on: at least <paramref name="minimum"/> of its last bytes, as <paramref name="plain"/>
+    /// (the text's UTF-8 bytes from a boundary of the cipher text to the end, valid until the next enciphering), and
+    /// the first <paramref name="kept"/> characters of the stored text are those before them. False when the text is
+    /// no enciphered text, does not decode, or its end starts before <paramref name="from"/>.
     /// </summary>
-    public static bool TryReadStringEnd(int length, ReadOnlySpan<char> stored, int from, int minimum, out StoredTextEnd end)
+    public static bool TryReadStringEnd(int length, ReadOnlySpan<char> stored, int from, int minimum, out int kept, out ReadOnlySpan<byte> plain)
     {
-        end = default;
+        kept = 0;
+        plain = default;
         if (length < STRING_PREFIX.Length || stored.Length != length - from) return false;
         int base64Length = length - STRING_PREFIX.Length;
         int padding = stored.EndsWith("==") ? 2 : stored.EndsWith("=") ? 1 : 0;
@@ -51,32 +48,22 @@ public static partial class VxPrefs
         if (cipherBytes % CipherBlock != 0) return false;
         int blocks = cipherBytes / CipherBlock, needed = (minimum + CipherBlock - 1) / CipherBlock + 1;
         int cut = Math.Max(0, blocks - needed) / BlocksPerCut;
-        int kept = STRING_PREFIX.Length + cut * CharsPerCut;
+        kept = STRING_PREFIX.Length + cut * CharsPerCut;
         if (kept < from) return false;
-        var cipher = new byte[(blocks - cut * BlocksPerCut) * CipherBlock];
-        if (!Convert.TryFromBase64Chars(stored[(kept - from)..], cipher, out int written) || written != cipher.Length) return false;
-        try
-        {
-            var plain = VxCrypto.defaultDecryptor.TransformFinalBlock(cipher, 0, cipher.Length);
-            if (plain.Length < minimum) return false;
-            end = new StoredTextEnd(kept, plain);
-            return true;
-        }
-        catch (System.Security.Cryptography.CryptographicException)
-        {
-            return false;
-        }
+        if (!CoreServices.ciphers.TryDecipherText(stored[(kept - from)..], out plain)) return false;
+        return plain.Length >= minimum;
     }
 
     /// <summary>
-    /// Stores under <paramref name="key"/> the text whose characters are those stored up to <paramref name="end"/>,
-    /// followed by <paramref name="newEnd"/> enciphered: the same stored text as enciphering the whole, at the cost of
-    /// the end alone. Returns the characters stored from <see cref="StoredTextEnd.kept"/> on.
+    /// Stores under <paramref name="key"/> the text whose characters are its first <paramref name="kept"/> stored
+    /// ones, followed by <paramref name="newEnd"/> enciphered: the same stored text as enciphering the whole, at the
+    /// cost of the end alone. Returns the characters stored from <paramref name="kept"/> on, valid until the next
+    /// enciphering.
     /// </summary>
-    public static string SetStringEnd(string key, StoredTextEnd end, byte[] newEnd)
+    public static ReadOnlySpan<char> SetStringEnd(string key, int kept, ReadOnlySpan<byte> newEnd)
     {
-        var tail = Convert.ToBase64String(VxCrypto.defaultEncryptor.TransformFinalBlock(newEnd, 0, newEnd.Length));
-        store.SetStringEnd(EncryptKey(key), end.kept, tail);
+        var tail = CoreServices.ciphers.EncipherText("", newEnd);
+        store.SetStringEndChars(EncryptKey(key), kept, tail);
         return tail;
     }
 }

@@ -110,9 +110,24 @@ public static partial class VxPrefs
 
     public static void SetString(string key, string value, bool encrypt)
     {
-        if (encrypt) store.SetString(EncryptKey(key), EncryptString(value));
+        if (encrypt) SetText(key, value);
         else store.SetString(key, value);
     }
+
+    /// <summary>
+    /// An enciphered text from characters, enciphered into kept buffers. A short one goes to the store as characters,
+    /// which it may copy into a text it already holds; a long one as a text of its own, so the store keeps holding it
+    /// in memory for whoever reads it.
+    /// </summary>
+    static void SetText(string key, ReadOnlySpan<char> value)
+    {
+        var stored = CoreServices.ciphers.EncipherText(STRING_PREFIX, value);
+        if (stored.Length <= ShortText) store.SetStringChars(EncryptKey(key), stored);
+        else store.SetString(EncryptKey(key), new string(stored));
+    }
+
+    /// <summary>Stored texts up to this length are handed to the store as characters.</summary>
+    const int ShortText = 256;
 
     /// <summary>An enciphered empty text reads back as empty, not as the default.</summary>
     public static string GetString(string key, string defaultValue, bool encrypt) =>
@@ -148,12 +163,20 @@ public static partial class VxPrefs
     }
 
     /// <summary>Always enciphered: the flag is kept for callers, and the getter looks where this writes.</summary>
-    public static void SetDateTime(string key, DateTime value, bool encrypt = true) => SetString(key, TextForms.Format(value), true);
+    public static void SetDateTime(string key, DateTime value, bool encrypt = true)
+    {
+        Span<char> text = stackalloc char[40];
+        SetText(key, TextForms.Format(value, text));
+    }
 
     public static DateTime GetDateTime(string key, DateTime defaultValue, bool encrypt = true) =>
         ParseText(key, defaultValue, TextForms.ParseDateTime);
 
-    public static void SetTimeSpan(string key, TimeSpan value) => SetString(key, TextForms.Format(value), true);
+    public static void SetTimeSpan(string key, TimeSpan value)
+    {
+        Span<char> text = stackalloc char[40];
+        SetText(key, TextForms.Format(value, text));
+    }
 
     public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue, bool encrypt = true) =>
         ParseText(key, defaultValue, TextForms.ParseTimeSpan);

@@ -15,7 +15,11 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
     // film rewrites. The saved store keeps no more of a series than that end in memory. A stored text that does not
     // match it was changed elsewhere.
     int writtenLength = -1, writtenFrom;
-    string? writtenEnd;
+    // The end itself, in a buffer grown to the longest end seen; -1 characters until something was written.
+    char[] writtenEnd = new char[256];
+    int writtenEndLength = -1;
+    // The plain end with the new film in it, kept for the next film.
+    byte[] newEnd = new byte[1024];
 
     public MovieSeriesEntry(string name) : base(name, "", false) { }
 
@@ -41,8 +45,17 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
     }
 
     bool Unchanged() =>
-        writtenEnd != null && VxPrefs.StoredLength(Name) == writtenLength
-        && VxPrefs.StoredEnd(Name, writtenFrom).Span.SequenceEqual(writtenEnd);
+        writtenEndLength >= 0 && VxPrefs.StoredLength(Name) == writtenLength
+        && VxPrefs.StoredEnd(Name, writtenFrom).Span.SequenceEqual(WrittenEnd);
+
+    ReadOnlySpan<char> WrittenEnd => writtenEnd.AsSpan(0, writtenEndLength);
+
+    void KeepEnd(ReadOnlySpan<char> end)
+    {
+        if (writtenEnd.Length < end.Length) writtenEnd = new char[Math.Max(end.Length, writtenEnd.Length * 2)];
+        end.CopyTo(writtenEnd);
+        writtenEndLength = end.Length;
+    }
 
     /// <summary>
     /// Takes the stored text, read and parsed at load, as this entry's own: the next film rewrites only its end, and
@@ -64,7 +77,7 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
         writtenLength = VxPrefs.StoredLength(Name);
         writtenFrom = VxPrefs.StringEndStart(writtenLength, EndBytes);
         // The whole text when the store holds it so; the store keeps only this end from now on.
-        writtenEnd = VxPrefs.StoredEnd(Name, writtenFrom).ToString();
+        KeepEnd(VxPrefs.StoredEnd(Name, writtenFrom).Span);
     }
 
     /// <summary>The JSON's last bytes that an append looks at: "[]}" (no film) or "}]}".</summary>
@@ -73,22 +86,22 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
     /// <summary>The film goes in before the closing "]}".</summary>
     bool TryAppend(MovieRecord film)
     {
-        if (!VxPrefs.TryReadStringEnd(writtenLength, writtenEnd, writtenFrom, EndBytes, out var end)) return false;
-        var plain = end.plain;
+        if (!VxPrefs.TryReadStringEnd(writtenLength, WrittenEnd, writtenFrom, EndBytes, out int kept, out var plain)) return false;
         int n = plain.Length;
         if (plain[n - 2] != ']' || plain[n - 1] != '}' || plain[n - 3] is not ((byte)'[' or (byte)'}')) return false;
         var record = Backlot.Game.Core.CoreServices.runtime.Services.GetOrAdd(static () => new FilmJson()).json.Utf8(film);
         int comma = plain[n - 3] == '}' ? 1 : 0;
-        var newEnd = new byte[n - 2 + comma + record.Length + 2];
-        plain.AsSpan(0, n - 2).CopyTo(newEnd);
+        int length = n - 2 + comma + record.Length + 2;
+        if (newEnd.Length < length) newEnd = new byte[Math.Max(length, newEnd.Length * 2)];
+        plain[..(n - 2)].CopyTo(newEnd);
         if (comma == 1) newEnd[n - 2] = (byte)',';
         record.CopyTo(newEnd.AsSpan(n - 2 + comma));
-        newEnd[^2] = (byte)']';
-        newEnd[^1] = (byte)'}';
-        var tail = VxPrefs.SetStringEnd(Name, end, newEnd);
-        writtenLength = end.kept + tail.Length;
-        writtenFrom = end.kept;
-        writtenEnd = tail;
+        newEnd[length - 2] = (byte)']';
+        newEnd[length - 1] = (byte)'}';
+        var tail = VxPrefs.SetStringEnd(Name, kept, newEnd.AsSpan(0, length));
+        writtenLength = kept + tail.Length;
+        writtenFrom = kept;
+        KeepEnd(tail);
         return true;
     }
 }

@@ -47,6 +47,29 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void Texts_dates_and_spans_store_the_cipher_of_their_bytes_as_one_whole_message()
+    {
+        // Also enciphered into kept buffers, with the padding added by hand: at and around whole blocks, with
+        // multi-byte characters, and longer than the store holds as characters.
+        using var t = new TestRuntime();
+        var date = new DateTime(2026, 12, 30, 4, 5, 6, DateTimeKind.Utc).AddTicks(1234567);
+        var span = TimeSpan.FromDays(-3) - TimeSpan.FromTicks(7);
+        var texts = new[] { "", "a", new string('x', 15), new string('y', 16), new string('z', 17), "Lot 九 \u00e9t\u00e9", new string('q', 400), "short" };
+        foreach (var text in texts)
+        {
+            VxPrefs.SetString("s", text, true);
+            Assert.Equal(VxPrefs.EncryptString(text), VxPrefs.StoredText("s"));
+            Assert.Equal(text, VxPrefs.GetString("s", "?", true));
+        }
+        VxPrefs.SetDateTime("date", date);
+        Assert.Equal(VxPrefs.EncryptString(TextForms.Format(date)), VxPrefs.StoredText("date"));
+        Assert.Equal(date, VxPrefs.GetDateTime("date", default));
+        VxPrefs.SetTimeSpan("span", span);
+        Assert.Equal(VxPrefs.EncryptString(TextForms.Format(span)), VxPrefs.StoredText("span"));
+        Assert.Equal(span, VxPrefs.GetTimeSpan("span", default));
+    }
+
+    [Fact]
     public void Stored_keys_and_values_decipher_with_openssl_from_the_identity_alone()
     {
         using var t = new TestRuntime();
