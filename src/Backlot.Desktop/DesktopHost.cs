@@ -266,6 +266,8 @@ public sealed class DesktopHost : IDisposable
         long overlayStart = Stopwatch.GetTimestamp();
         ui.Finish();
         if (ui is RasterUiSurface raster) raster.CoverOpaque(composed.tiles);
+        // What last frame's cover hid and this frame's shows is drawn now: the frame a card goes or moves.
+        scene.DrawLate(composed);
         // Where the picture covers the window nothing else is drawn there, so a back buffer kept through the swap still
         // holds last frame's picture wherever no square changed.
         composed.Overlay(ui.texture.Id, topDown: !ui.bottomUp, backBufferKept && covered ? (x, glY) : null);

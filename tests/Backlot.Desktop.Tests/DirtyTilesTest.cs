@@ -124,10 +124,12 @@ public sealed class DirtyTilesTest
 
         tiles.MarkView(0, 0, 48, 32); // columns 0..2 of the bottom two rows, three of those squares covered
         var corners = new float[4];
-        // The view is drawn in all six, under the card too, so that it is the view of now wherever the card leaves;
-        // only the three uncovered ones are composed again.
+        // The view is drawn in the three uncovered squares only, the covered ones held stale; the card still stands,
+        // so none is drawn late, and only the three drawn are composed again.
+        tiles.HoldCovered();
         int view = tiles.ViewTriangles(ref corners);
-        Assert.Equal("0-3@0 0-3@1", Runs(corners, 0, view));
+        Assert.Equal("0-1@0 2-3@0 2-3@1", Runs(corners, 0, view));
+        Assert.False(tiles.TakeUncovered());
         int composed = tiles.ComposeTriangles(ref corners);
         Assert.Equal("0-1@0 2-3@0 2-3@1", Runs(corners, 0, composed));
         // Where the paint changed over the card, it is composed again, covered or not.
@@ -144,8 +146,30 @@ public sealed class DirtyTilesTest
         changes.Add(new SKRect(16, 18, 32, 34), 100, 50);
         OpaqueCover.Update(tiles, card, 100, 50, changes);
         Assert.Equal("1,0 0,1", string.Join(" ", Covered(tiles)));
-        tiles.MarkView(0, 0, 100, 50);
-        Assert.Equal(28 - 2, Dirty(tiles).Count);
+        // The uncovered square is drawn late and composed, though nothing moved there this frame; the others stay stale.
+        Assert.True(tiles.TakeUncovered());
+        Assert.Equal("1-2@1", Runs(corners, 0, tiles.LateTriangles(ref corners)));
+        Assert.Equal("1,1", Names(Dirty(tiles)));
+        Assert.Equal("1,0 0,1", string.Join(" ", Stale(tiles)));
+        tiles.EndFrame();
+        Assert.False(tiles.TakeUncovered());
+        // A stale square stays so, and out of the view's squares, until its cover goes: the whole view marked again
+        // draws the others now, and draws the stale ones late once nothing covers them.
+        tiles.MarkAll();
+        tiles.HoldCovered();
+        Assert.Equal(28 - 2, Drawn(tiles).Count);
+        tiles.EndFrame();
+        OpaqueCover.Update(tiles, new byte[100 * 50 * 4], 100, 50, changed: null);
+        Assert.True(tiles.TakeUncovered());
+        Assert.Equal("1-2@0 0-1@1", Runs(corners, 0, tiles.LateTriangles(ref corners)));
+        Assert.Empty(Stale(tiles));
+    }
+
+    static IEnumerable<string> Stale(DirtyTiles tiles)
+    {
+        for (int r = 0; r < tiles.rows; r++)
+            for (int c = 0; c < tiles.columns; c++)
+                if (tiles.IsStale(c, r)) yield return $"{c},{r}";
     }
 
     /// <summary>Each run of squares among the corners from <paramref name="from"/> to <paramref name="to"/>, as "first-end@row".</summary>

@@ -7,9 +7,10 @@ namespace Backlot.Desktop.Rendering;
 /// The view's finished picture, 3D and overlays, kept from frame to frame in a framebuffer of its own, and beside it
 /// the 3D alone, so that a frame draws the 3D again only in the squares in which something moved, composes the
 /// overlays over the kept 3D only where either changed, and then copies the whole into the window. While a panel
-/// fades over the lot, every square is composed and the 3D is drawn only under what moves. Anything that cannot tell
-/// what it changed marks it all. Where the window's back buffer keeps its pixels through a swap, the window itself is
-/// the finished picture: the squares are composed straight into it and nothing is copied.
+/// fades over the lot, every square is composed and the 3D is drawn only under what moves; under an opaque card, not
+/// even there, until the card leaves it. Anything that cannot tell what it changed marks it all. Where the window's
+/// back buffer keeps its pixels through a swap, the window itself is the finished picture: the squares are composed
+/// straight into it and nothing is copied.
 /// </summary>
 sealed unsafe class ComposedFrame : IDisposable
 {
@@ -107,14 +108,29 @@ sealed unsafe class ComposedFrame : IDisposable
     public void Invalidate()
     {
         dirty.MarkAll();
+        // The overlays were painted without their cover being read.
+        dirty.coverKnown = false;
         current = null;
     }
 
     /// <summary>Sends the squares whose view is drawn this frame to the card; call once everything of the view is marked.</summary>
     public void UploadTiles()
     {
+        dirty.HoldCovered();
         viewCorners = dirty.ViewTriangles(ref corners);
         Upload(viewCorners);
+    }
+
+    /// <summary>
+    /// Sends the stale squares that this frame's cover no longer hides to the card, for <see cref="RestoreTiles"/> to
+    /// draw; returns whether there are any. Call once this frame's cover is known.
+    /// </summary>
+    public bool UploadLate()
+    {
+        if (!dirty.TakeUncovered()) return false;
+        viewCorners = dirty.LateTriangles(ref corners);
+        Upload(viewCorners);
+        return true;
     }
 
     void Upload(int count)

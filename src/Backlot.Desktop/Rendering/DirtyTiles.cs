@@ -6,8 +6,9 @@ namespace Backlot.Desktop.Rendering;
 /// view drawn again; a square where only the overlays changed is composed again from the kept view and the overlays,
 /// and draws no 3D. Everything is marked after <see cref="Resize"/> or <see cref="MarkAll"/>. A square that the
 /// overlays cover with opaque paint shows none of the view under it: where only the view changed under it, it is not
-/// composed again. The view is kept up to date under the cover all the same, so that the marks of the view never
-/// wait for this frame's paint.
+/// composed again. The view is drawn while this frame's paint goes on, so only last frame's cover is known then: a
+/// square that it covered draws no view and is held stale instead, and once this frame's cover is known, each stale
+/// square that it no longer hides has its view drawn late, before composing. A square stays stale until drawn.
 /// </summary>
 sealed class DirtyTiles
 {
@@ -16,6 +17,8 @@ sealed class DirtyTiles
     bool[] overlays = [];
     bool[] moved = [];
     bool[] covered = [];
+    bool[] stale = [];
+    bool[] late = [];
     bool everything = true, allOverlays;
 
     public int width { get; private set; }
@@ -32,6 +35,8 @@ sealed class DirtyTiles
         overlays = new bool[columns * rows];
         moved = new bool[columns * rows];
         covered = new bool[columns * rows];
+        stale = new bool[columns * rows];
+        late = new bool[columns * rows];
         everything = true;
         coverKnown = false;
     }
@@ -46,6 +51,38 @@ sealed class DirtyTiles
 
     /// <summary>The view and the overlays, everywhere.</summary>
     public void MarkAll() => everything = true;
+
+    /// <summary>Whether the square's view was left out under the cover and is not drawn yet.</summary>
+    public bool IsStale(int column, int row) => stale[row * columns + column];
+
+    /// <summary>
+    /// Holds stale, rather than drawing its view now, each square to draw that the cover known so far (last frame's)
+    /// hides; call before the view's squares are taken.
+    /// </summary>
+    public void HoldCovered()
+    {
+        if (!coverKnown) return;
+        for (int i = 0; i < covered.Length; i++)
+            if (covered[i] && (everything || moved[i])) stale[i] = true;
+    }
+
+    /// <summary>
+    /// Takes each stale square that this frame's cover no longer hides (all of them when it is not known) to be drawn
+    /// late, and composed; returns whether there is any. Call once this frame's cover is known, before composing.
+    /// </summary>
+    public bool TakeUncovered()
+    {
+        bool any = false;
+        for (int i = 0; i < stale.Length; i++)
+        {
+            late[i] = stale[i] && !(coverKnown && covered[i]);
+            if (!late[i]) continue;
+            stale[i] = false;
+            moved[i] = true;
+            any = true;
+        }
+        return any;
+    }
 
     /// <summary>The overlays everywhere: every square is composed again, and the view only where something moved.</summary>
     public void MarkAllOverlays() => allOverlays = true;
@@ -71,7 +108,7 @@ sealed class DirtyTiles
     /// <summary>Whether the square of the finished picture is composed again this frame, from the view and the overlays.</summary>
     public bool Composes(int column, int row) => Composes(row * columns + column);
 
-    bool DrawsView(int i) => everything || moved[i];
+    bool DrawsView(int i) => (everything || moved[i]) && !stale[i];
 
     bool Composes(int i) => everything || allOverlays || overlays[i] || (moved[i] && !covered[i]);
 
@@ -79,12 +116,17 @@ sealed class DirtyTiles
     /// Writes the squares whose view is drawn as triangles in the view's normalised coordinates (x, y pairs, six
     /// corners a run of squares along a row) into <paramref name="into"/>, grown as needed; returns the number of corners.
     /// </summary>
-    public int ViewTriangles(ref float[] into) => Runs(ref into, view: true) / 2;
+    public int ViewTriangles(ref float[] into) => Runs(ref into, Take.View) / 2;
+
+    /// <summary>As <see cref="ViewTriangles"/>, the squares that <see cref="TakeUncovered"/> took to draw late.</summary>
+    public int LateTriangles(ref float[] into) => Runs(ref into, Take.Late) / 2;
 
     /// <summary>As <see cref="ViewTriangles"/>, the squares to compose; call once the cover of this frame's paint is known.</summary>
-    public int ComposeTriangles(ref float[] into) => Runs(ref into, view: false) / 2;
+    public int ComposeTriangles(ref float[] into) => Runs(ref into, Take.Compose) / 2;
 
-    int Runs(ref float[] into, bool view)
+    enum Take { View, Late, Compose }
+
+    int Runs(ref float[] into, Take take)
     {
         int n = 0;
         for (int r = 0; r < rows; r++)
@@ -92,9 +134,9 @@ sealed class DirtyTiles
             int c = 0;
             while (c < columns)
             {
-                if (!Takes(r * columns + c, view)) { c++; continue; }
+                if (!Takes(r * columns + c, take)) { c++; continue; }
                 int start = c;
-                while (c < columns && Takes(r * columns + c, view)) c++;
+                while (c < columns && Takes(r * columns + c, take)) c++;
                 if (n + 12 > into.Length) Array.Resize(ref into, Math.Max(into.Length * 2, 1200));
                 float x0 = Ndc(start * Size, width), x1 = Ndc(Math.Min(c * Size, width), width);
                 float y0 = Ndc(r * Size, height), y1 = Ndc(Math.Min((r + 1) * Size, height), height);
@@ -106,7 +148,12 @@ sealed class DirtyTiles
         return n;
     }
 
-    bool Takes(int i, bool view) => view ? DrawsView(i) : Composes(i);
+    bool Takes(int i, Take take) => take switch
+    {
+        Take.View => DrawsView(i),
+        Take.Late => late[i],
+        _ => Composes(i),
+    };
 
     static float Ndc(int pixel, int size) => pixel * 2f / size - 1f;
 
@@ -115,6 +162,7 @@ sealed class DirtyTiles
     {
         Array.Clear(overlays);
         Array.Clear(moved);
+        Array.Clear(late);
         everything = allOverlays = false;
     }
 }

@@ -89,6 +89,7 @@ sealed class SceneRenderer : IDisposable
     {
         watch.Restart();
         drawCalls = triangles = 0;
+        late = null;
         cache.BeginFrame();
         pictures.BeginFrame();
         targets.Sweep();
@@ -209,12 +210,9 @@ sealed class SceneRenderer : IDisposable
             {
                 frame.moving.Mark(frame.tiles, dynamics, vpMatrix, sun, w, h);
                 frame.UploadTiles();
+                late = new LateView(camera, view.framebuffer, x, y, w, h, vpMatrix, sun);
             }
-            scenery.Restore(shadows, x, y, frame);
-            lit.Begin(vpMatrix, shadows, sun);
-            DrawBatch();
-            DrawList(dynamics, cull, true);
-            frame?.EndStencil();
+            DrawOverScenery(x, y, vpMatrix, cull, sun, frame);
         }
         else
         {
@@ -232,6 +230,46 @@ sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
         if (texture != null) targets.Publish(texture, native);
+    }
+
+    /// <summary>The cached scenery put back, then the moving things drawn over it: in the frame's squares, when one is given.</summary>
+    void DrawOverScenery(int x, int y, in Matrix4x4 vpMatrix, in ViewCull cull, in SunState sun, ComposedFrame? frame)
+    {
+        scenery.Restore(shadows, x, y, frame);
+        lit.Begin(vpMatrix, shadows, sun);
+        DrawBatch();
+        DrawList(dynamics, cull, true);
+        frame?.EndStencil();
+    }
+
+    /// <summary>How the main camera drew into a composed frame this frame, for the squares it draws late.</summary>
+    readonly record struct LateView(Camera camera, uint framebuffer, int x, int y, int w, int h, Matrix4x4 vp, SunState sun);
+
+    LateView? late;
+
+    /// <summary>
+    /// Draws, as this frame's <see cref="Draw"/> drew them, the squares of <paramref name="frame"/> that its cover
+    /// held stale and this frame's cover no longer hides; call once that cover is known, before composing.
+    /// </summary>
+    public void DrawLate(ComposedFrame frame)
+    {
+        if (!frame.UploadLate() || late is not { } v) return;
+        if (v.framebuffer == 0) Rlgl.DisableFramebuffer(); else Rlgl.EnableFramebuffer(v.framebuffer);
+        Rlgl.Viewport(v.x, v.y, v.w, v.h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(v.x, v.y, v.w, v.h);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(Gl.Cw);
+        // Another camera may have drawn since, with its own view and light.
+        cameraViewProjection = v.vp;
+        cameraSun = v.sun;
+        DrawOverScenery(v.x, v.y, v.vp, new ViewCull(v.camera), v.sun, frame);
+        Gl.FrontFace(Gl.Ccw);
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
     }
 
     /// <summary>The still scenery into the cache, then the view's framebuffer, viewport and scissor back as they were.</summary>

@@ -85,11 +85,13 @@ public sealed class SceneryCacheTest
 
     /// <summary>
     /// A panel over the moving lot: while it stands its card covers much of the view, under which the people go on
-    /// moving unseen, and as it fades out every square is composed again over the 3D kept apart, which must then be
-    /// the 3D of now, also where the card hid it.
+    /// moving unseen and no 3D is drawn, and as it fades out, or goes at once, every square it uncovers is composed
+    /// again over the 3D kept apart, which must then be the 3D of now, also where the card hid it.
     /// </summary>
-    [Fact]
-    public void The_kept_picture_under_a_fading_panel_is_the_whole_picture()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_kept_picture_under_a_panel_that_goes_is_the_whole_picture(bool atOnce)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         using var window = OpenWindow();
@@ -101,8 +103,9 @@ public sealed class SceneryCacheTest
         Engine.Ui.EventSystem.For(runtime).Click(hud.m_ManagementBtn!.owner);
         var shown = System.Diagnostics.Stopwatch.StartNew();
         while (shown.Elapsed.TotalSeconds < 1.5) window.Step(runtime);
-        Game.Toolkit.Panels.Panel.CancelByBack();
-        for (int i = 0; i < 2; i++) window.Step(runtime);
+        if (atOnce) Game.Toolkit.Panels.Panel.top!.owner.SetActive(false);
+        else Game.Toolkit.Panels.Panel.CancelByBack();
+        for (int i = 0; i < (atOnce ? 1 : 2); i++) window.Step(runtime);
         var folder = Directory.CreateTempSubdirectory("backlot-kept-fade").FullName;
         try
         {
