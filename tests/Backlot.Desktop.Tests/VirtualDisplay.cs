@@ -30,15 +30,58 @@ sealed class VirtualDisplay : IDisposable
         if (xvfb == null) return new VirtualDisplay(Environment.GetEnvironmentVariable("DISPLAY")!, null);
         for (int n = 140 + Environment.ProcessId % 200, tries = 0; tries < 50; n++, tries++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            if (Taken(n)) continue;
             var start = new ProcessStartInfo(xvfb) { RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var a in new[] { $":{n}", "-screen", "0", "1024x1100x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+            var started = DateTime.UtcNow.AddSeconds(-1);
             var p = Process.Start(start)!;
             var deadline = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < deadline && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
+            while (DateTime.UtcNow < deadline && !p.HasExited && !Listening(n, started)) Thread.Sleep(50);
             if (!p.HasExited) return new VirtualDisplay($":{n}", p);
         }
         throw new InvalidOperationException("Could not start Xvfb on any display number");
+    }
+
+    /// <summary>
+    /// A display number is taken while its lock names a live server. A lock or socket left by a server that was killed
+    /// is no bar: the server that starts on that number clears both.
+    /// </summary>
+    static bool Taken(int n)
+    {
+        string lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile)) return false;
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out int pid) || Alive(pid);
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    static bool Alive(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The server's socket is there and was made by this start, not left by an earlier server.</summary>
+    static bool Listening(int n, DateTime started)
+    {
+        string socket = $"/tmp/.X11-unix/X{n}";
+        return File.Exists(socket) && File.GetLastWriteTimeUtc(socket) >= started;
     }
 
     /// <summary>
