@@ -68,19 +68,7 @@ public sealed class SceneryCacheTest
         for (int i = 0; i < 90; i++) window.Step(runtime);
         runtime.Clock.timeScale = 0;
         jumper.transform.position += new System.Numerics.Vector3(3, 0, 3);
-        var folder = Directory.CreateTempSubdirectory("backlot-kept-frame").FullName;
-        try
-        {
-            var kept = Picture(window, runtime, folder, "kept");
-            window.caching = false;
-            var whole = Picture(window, runtime, folder, "whole");
-            int off = Differing(whole, kept);
-            Assert.True(off < whole.Width * whole.Height / 1000, $"the kept picture differs in {off} pixels by more than 2");
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        AssertKeptIsWhole(window, runtime);
     }
 
     /// <summary>
@@ -106,7 +94,13 @@ public sealed class SceneryCacheTest
         if (atOnce) Game.Toolkit.Panels.Panel.top!.owner.SetActive(false);
         else Game.Toolkit.Panels.Panel.CancelByBack();
         for (int i = 0; i < (atOnce ? 1 : 2); i++) window.Step(runtime);
-        var folder = Directory.CreateTempSubdirectory("backlot-kept-fade").FullName;
+        AssertKeptIsWhole(window, runtime);
+    }
+
+    /// <summary>The window's kept picture now, against the same moment drawn whole with every cache off.</summary>
+    static void AssertKeptIsWhole(DesktopHost window, Runtime runtime)
+    {
+        var folder = Directory.CreateTempSubdirectory("backlot-kept").FullName;
         try
         {
             var kept = Picture(window, runtime, folder, "kept");

@@ -131,10 +131,10 @@ public class DailyTests
         Assert.Equal((1, 1, 300.0), (quests.dailyQuest1.Value, quests.dailyQuest2.Value, quests.dailyQuest3.Value));
     }
 
-    [Fact]
-    public void A_spin_winds_up_ticks_at_every_slice_it_passes_and_lands_with_a_sound()
+    /// <summary>A game on the system's clock with the lucky wheel's panel open and shown for a second.</summary>
+    static Engine.Testing.HeadlessHost WheelGame(out LuckySpin wheel)
     {
-        using var host = ProgressionGame.Host(r =>
+        var host = ProgressionGame.Host(r =>
         {
             OfflineTimeManager.instance!.useSystemTime = true;
             _ = LuckyDrawManager.instance;
@@ -143,7 +143,14 @@ public class DailyTests
         host.Step();
         var panel = Panel.Open<LuckySpinPanel>(LuckySpinPanel.PanelName)!;
         host.RunFor(1);
-        var wheel = panel.luckySpin!;
+        wheel = panel.luckySpin!;
+        return host;
+    }
+
+    [Fact]
+    public void A_spin_winds_up_ticks_at_every_slice_it_passes_and_lands_with_a_sound()
+    {
+        using var host = WheelGame(out var wheel);
         var device = (Engine.Audio.NullAudioDevice)Game.Toolkit.Audio.AudioPlayer.Device(host.runtime);
         int landed = -1;
         wheel.onSpinComplete += i => landed = i;
@@ -161,16 +168,7 @@ public class DailyTests
     [Fact]
     public void Every_prize_label_reads_upright_on_the_wheel_at_rest_after_each_stop()
     {
-        using var host = ProgressionGame.Host(r =>
-        {
-            OfflineTimeManager.instance!.useSystemTime = true;
-            _ = LuckyDrawManager.instance;
-            _ = PanelController.instance;
-        });
-        host.Step();
-        var panel = Panel.Open<LuckySpinPanel>(LuckySpinPanel.PanelName)!;
-        host.RunFor(1);
-        var wheel = panel.luckySpin!;
+        using var host = WheelGame(out var wheel);
         int slices = LuckyDrawManager.instance!.luckyPrizes.Length;
         AssertUpright(wheel, "at first");
         // Stops that leave the first prize at the bottom, at each side and back at the top.
