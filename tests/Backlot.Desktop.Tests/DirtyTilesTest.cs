@@ -165,6 +165,37 @@ public sealed class DirtyTilesTest
         Assert.Empty(Stale(tiles));
     }
 
+    /// <summary>
+    /// What a moving thing's area is asked before the covered squares are held is what they draw after: the card of
+    /// <see cref="Card"/>, squares left stale under it last frame, and this frame's moves over them and beyond.
+    /// </summary>
+    [Fact]
+    public void An_area_is_drawn_in_exactly_when_a_square_it_meets_draws_its_view()
+    {
+        var tiles = Fresh();
+        OpaqueCover.Update(tiles, Card(), 100, 50, changed: null);
+        tiles.MarkView(0, 0, 20, 20);
+        tiles.HoldCovered();
+        tiles.EndFrame();
+        Assert.Equal("1,0 0,1 1,1", string.Join(" ", Stale(tiles)));
+        tiles.MarkView(0, 0, 48, 32);
+        tiles.MarkView(90, 40, 100, 50);
+        var foreseen = new bool[tiles.columns, tiles.rows];
+        for (int r = 0; r < tiles.rows; r++)
+            for (int c = 0; c < tiles.columns; c++)
+                foreseen[c, r] = tiles.DrawsViewIn(c * 16 + 0.5f, r * 16 + 0.5f, MathF.Min(c * 16 + 15.5f, 99.5f), MathF.Min(r * 16 + 15.5f, 49.5f));
+        // An area over squares of which one draws, and one over moved squares that are all covered or stale.
+        Assert.True(tiles.DrawsViewIn(10, 20, 40, 30));
+        Assert.False(tiles.DrawsViewIn(17, 1, 31, 31));
+        Assert.False(tiles.DrawsViewIn(50, 0, 80, 50));
+        tiles.HoldCovered();
+        for (int r = 0; r < tiles.rows; r++)
+            for (int c = 0; c < tiles.columns; c++)
+                Assert.True(foreseen[c, r] == tiles.DrawsView(c, r), $"square {c},{r}");
+        tiles.MarkAll();
+        Assert.True(tiles.DrawsViewIn(50, 0, 80, 50));
+    }
+
     static IEnumerable<string> Stale(DirtyTiles tiles)
     {
         for (int r = 0; r < tiles.rows; r++)

@@ -56,4 +56,43 @@ public sealed class DynamicBatchTest
         for (int g = 0; g < batch.all.Length; g++)
             if (g != 6) Assert.Equal(0, batch.all[g].shadowCount);
     }
+
+    /// <summary>
+    /// Items that the frame does not need are chosen and marked as before but baked only when asked for, after the
+    /// rest; every draw from then on takes them too.
+    /// </summary>
+    [Fact]
+    public void Items_not_needed_are_held_back_until_baked_after_the_others()
+    {
+        var items = new List<DrawItem>
+        {
+            At(Triangle(Color.white), new Vector3(1, 0, 0), Color.white),   // in view, not needed
+            At(Triangle(Color.white), new Vector3(2, 0, 0), Color.white),   // in view, needed
+            At(Triangle(Color.white), new Vector3(14, 0, 0), Color.white),  // casting only, not needed
+            At(Triangle(Color.white), new Vector3(15, 0, 0), Color.white),  // casting only, needed
+            At(Triangle(Color.white), new Vector3(40, 0, 0), Color.white),  // seen by neither
+        };
+        var batch = new DynamicBatch();
+
+        batch.Bake(items, view, light, [false, true, false, true, false]);
+
+        Assert.True(batch.holdsBack);
+        Assert.Equal([true, true, true, true, false], items.Select(i => i.batched));
+        var group = batch.all[6];
+        Assert.Equal((0, 3, 6), (group.first, group.viewCount, group.shadowCount));
+        Assert.Equal([new Vector3(4, 0, 0), new Vector3(17, 0, 0)], [batch.bakedVertices[1].position, batch.bakedVertices[4].position]);
+
+        Assert.True(batch.BakeHeldBack());
+
+        Assert.False(batch.holdsBack);
+        group = batch.all[6];
+        Assert.Equal((6, 3, 6), (group.restFirst, group.restViewCount, group.restShadowCount));
+        Assert.Equal([new Vector3(3, 0, 0), new Vector3(16, 0, 0)], [batch.bakedVertices[7].position, batch.bakedVertices[10].position]);
+        Assert.Equal(6u, batch.bakedIndices[6]);
+        Assert.True(batch.Draws(group, shadowPass: false));
+        // A frame that needs everything holds nothing back.
+        batch.Bake(items, view, light, [true, true, true, true, true]);
+        Assert.False(batch.holdsBack);
+        Assert.Equal((0, 0), (batch.all[6].restViewCount, batch.all[6].restShadowCount));
+    }
 }

@@ -52,6 +52,9 @@ sealed class DirtyTiles
     /// <summary>The view and the overlays, everywhere.</summary>
     public void MarkAll() => everything = true;
 
+    /// <summary>Whether everything is marked this frame.</summary>
+    public bool all => everything;
+
     /// <summary>Whether the square's view was left out under the cover and is not drawn yet.</summary>
     public bool IsStale(int column, int row) => stale[row * columns + column];
 
@@ -100,6 +103,26 @@ sealed class DirtyTiles
         int r0 = (int)MathF.Max(y0, 0) / Size, r1 = ((int)MathF.Ceiling(MathF.Min(y1, height)) - 1) / Size;
         for (int r = r0; r <= r1; r++)
             for (int c = c0; c <= c1; c++) marks[r * columns + c] = true;
+    }
+
+    /// <summary>
+    /// Whether the view is drawn this frame in any square that the area (in view pixels as for <see cref="MarkOverlay"/>)
+    /// meets, as the marks so far tell before <see cref="HoldCovered"/>: everywhere, when everything is marked; not in a
+    /// square drawn late.
+    /// </summary>
+    public bool DrawsViewIn(float x0, float y0, float x1, float y1)
+    {
+        if (everything) return true;
+        if (!(x1 > x0) || !(y1 > y0) || x1 <= 0 || y1 <= 0 || x0 >= width || y0 >= height) return false;
+        int c0 = (int)MathF.Max(x0, 0) / Size, c1 = ((int)MathF.Ceiling(MathF.Min(x1, width)) - 1) / Size;
+        int r0 = (int)MathF.Max(y0, 0) / Size, r1 = ((int)MathF.Ceiling(MathF.Min(y1, height)) - 1) / Size;
+        for (int r = r0; r <= r1; r++)
+            for (int c = c0; c <= c1; c++)
+            {
+                int i = r * columns + c;
+                if (moved[i] && !stale[i] && !(coverKnown && covered[i])) return true;
+            }
+        return false;
     }
 
     /// <summary>Whether the square's view (the 3D under the overlays) is drawn this frame.</summary>

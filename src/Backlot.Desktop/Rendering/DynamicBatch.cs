@@ -9,7 +9,9 @@ namespace Backlot.Desktop.Rendering;
 /// The small opaque moving meshes (the parts of the jointed figures) baked into world space each frame, tint
 /// included, and drawn with one call per pass and kind of lighting: a software rasteriser pays more for each draw
 /// than for the few vertices of a figure's limb. Those in the main camera's view come first in each group, then
-/// those only the figures' shadow map sees.
+/// those only the figures' shadow map sees. Given which items the frame needs (those that can show in the squares it
+/// draws), the others are held back: chosen and marked batched, but baked only if <see cref="BakeRest"/> asks, as a
+/// second run of each group that every draw after it includes.
 /// </summary>
 sealed unsafe class DynamicBatch : IDisposable
 {
@@ -27,10 +29,14 @@ sealed unsafe class DynamicBatch : IDisposable
         public uint color;
     }
 
-    /// <summary>One kind of lighting: its items' indices, those in view from <see cref="first"/>, then those casting only.</summary>
+    /// <summary>
+    /// One kind of lighting: its items' indices, those in view from <see cref="first"/>, then those casting only; and
+    /// the same for those held back, from <see cref="restFirst"/>, once baked.
+    /// </summary>
     public struct Group
     {
         public int first, viewCount, shadowCount;
+        public int restFirst, restViewCount, restShadowCount;
         public bool unlit, receiveShadows, castShadows;
     }
 
@@ -38,6 +44,10 @@ sealed unsafe class DynamicBatch : IDisposable
     readonly Group[] groups = new Group[Groups];
     readonly List<int>[] inView = new List<int>[Groups];
     readonly List<int>[] shadowOnly = new List<int>[Groups];
+    readonly List<int>[] restInView = new List<int>[Groups];
+    readonly List<int>[] restShadowOnly = new List<int>[Groups];
+    List<DrawItem>? source;
+    bool restBaked;
     Vertex[] vertices = new Vertex[8192];
     uint[] indices = new uint[16384];
     int vertexCount, indexCount;
@@ -49,6 +59,8 @@ sealed unsafe class DynamicBatch : IDisposable
         {
             inView[g] = new List<int>();
             shadowOnly[g] = new List<int>();
+            restInView[g] = new List<int>();
+            restShadowOnly[g] = new List<int>();
             groups[g] = new Group { unlit = (g & 1) != 0, receiveShadows = (g & 2) != 0, castShadows = (g & 4) != 0 };
         }
     }
@@ -63,22 +75,54 @@ sealed unsafe class DynamicBatch : IDisposable
 
     /// <summary>
     /// Takes into the batch each item that fits and that the view or the figures' shadow map sees, marks it batched
-    /// (the main camera's pass and the shadow pass then leave it out), and bakes and uploads the lot.
+    /// (the main camera's pass and the shadow pass then leave it out), and bakes and uploads the lot; with
+    /// <paramref name="needed"/> (one flag an item), only those needed, holding the others back.
     /// </summary>
-    public void Build(List<DrawItem> items, in ViewCull view, in LightCull light)
+    public void Build(List<DrawItem> items, in ViewCull view, in LightCull light, ReadOnlySpan<bool> needed = default)
     {
-        Bake(items, view, light);
+        Bake(items, view, light, needed);
         Upload();
     }
 
+    /// <summary>Whether items are held back, unbaked, this frame.</summary>
+    public bool holdsBack { get; private set; }
+
+    /// <summary>Bakes and uploads the items held back, which every draw from now on includes; the items must be as they were.</summary>
+    public void BakeRest()
+    {
+        if (BakeHeldBack()) Upload();
+    }
+
+    /// <summary>The processor's part of <see cref="BakeRest"/>; false when nothing was held back.</summary>
+    internal bool BakeHeldBack()
+    {
+        if (!holdsBack || source == null) return false;
+        holdsBack = false;
+        restBaked = true;
+        var span = CollectionsMarshal.AsSpan(source);
+        for (int g = 0; g < Groups; g++)
+        {
+            ref var group = ref groups[g];
+            group.restFirst = indexCount;
+            group.restViewCount = BakeItems(span, restInView[g]);
+            group.restShadowCount = group.restViewCount + BakeItems(span, restShadowOnly[g]);
+            triangleCount += group.restViewCount / 3;
+        }
+        return true;
+    }
+
     /// <summary>The processor's part of <see cref="Build"/>: chooses, marks and bakes, uploading nothing.</summary>
-    internal void Bake(List<DrawItem> items, in ViewCull view, in LightCull light)
+    internal void Bake(List<DrawItem> items, in ViewCull view, in LightCull light, ReadOnlySpan<bool> needed = default)
     {
         for (int g = 0; g < Groups; g++)
         {
             inView[g].Clear();
             shadowOnly[g].Clear();
+            restInView[g].Clear();
+            restShadowOnly[g].Clear();
         }
+        source = items;
+        restBaked = holdsBack = false;
         var span = CollectionsMarshal.AsSpan(items);
         for (int i = 0; i < span.Length; i++)
         {
@@ -91,7 +135,9 @@ sealed unsafe class DynamicBatch : IDisposable
             bool casts = item.castShadows && light.Sees(item.worldBounds);
             if (!seen && !casts) continue;
             int g = (item.unlit ? 1 : 0) | (item.receiveShadows ? 2 : 0) | (item.castShadows ? 4 : 0);
-            (seen ? inView[g] : shadowOnly[g]).Add(i);
+            bool now = needed.IsEmpty || needed[i];
+            holdsBack |= !now;
+            (seen ? (now ? inView : restInView)[g] : (now ? shadowOnly : restShadowOnly)[g]).Add(i);
             item.batched = true;
         }
         vertexCount = indexCount = 0;
@@ -101,6 +147,7 @@ sealed unsafe class DynamicBatch : IDisposable
             group.first = indexCount;
             group.viewCount = BakeItems(span, inView[g]);
             group.shadowCount = group.viewCount + BakeItems(span, shadowOnly[g]);
+            group.restFirst = group.restViewCount = group.restShadowCount = 0;
         }
         triangleCount = 0;
         for (int g = 0; g < Groups; g++) triangleCount += groups[g].viewCount / 3;
@@ -179,15 +226,24 @@ sealed unsafe class DynamicBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Draws a group's items in view, or with <paramref name="shadowPass"/> every caster, with the uniforms already set.</summary>
+    /// <summary>
+    /// Draws a group's items in view, or with <paramref name="shadowPass"/> every caster, with the uniforms already set;
+    /// those held back too once baked.
+    /// </summary>
     public void Draw(in Group group, bool shadowPass)
     {
         int count = shadowPass ? group.shadowCount : group.viewCount;
-        if (count == 0) return;
+        int rest = restBaked ? (shadowPass ? group.restShadowCount : group.restViewCount) : 0;
+        if (count == 0 && rest == 0) return;
         Gl.BindVertexArray(vao);
-        Gl.DrawTrianglesUint(group.first, count);
+        if (count > 0) Gl.DrawTrianglesUint(group.first, count);
+        if (rest > 0) Gl.DrawTrianglesUint(group.restFirst, rest);
         Gl.BindVertexArray(0);
     }
+
+    /// <summary>Whether a draw of the group would draw anything: in view, or with <paramref name="shadowPass"/> casting.</summary>
+    public bool Draws(in Group group, bool shadowPass) =>
+        (shadowPass ? group.shadowCount : group.viewCount) > 0 || (restBaked && (shadowPass ? group.restShadowCount : group.restViewCount) > 0);
 
     public void Dispose()
     {

@@ -16,6 +16,7 @@ sealed class MovingMarks
 
     readonly Dictionary<MeshRenderer, Seen> seen = new(ReferenceEqualityComparer.Instance);
     readonly List<MeshRenderer> gone = new();
+    ScreenArea[] areas = new ScreenArea[256];
     Matrix4x4 lastViewProjection;
     SunState lastSun;
     int frame;
@@ -41,9 +42,20 @@ sealed class MovingMarks
             && texture == 0 && item.texture == 0;
     }
 
+    /// <summary>
+    /// Whether the moving thing at <paramref name="index"/> of those last marked, or its shadow, can show in a square
+    /// that the tiles draw this frame; call once everything of the view is marked.
+    /// </summary>
+    public bool ShowsIn(DirtyTiles tiles, int index)
+    {
+        ref readonly var a = ref areas[index];
+        return tiles.DrawsViewIn(a.x0 - Pad, a.y0 - Pad, a.x1 + Pad, a.y1 + Pad);
+    }
+
     public void Mark(DirtyTiles tiles, List<DrawItem> dynamics, in Matrix4x4 vp, in SunState sun, int w, int h)
     {
         frame++;
+        if (areas.Length < dynamics.Count) Array.Resize(ref areas, Math.Max(areas.Length * 2, dynamics.Count));
         bool viewChanged = vp != lastViewProjection || sun != lastSun;
         (lastViewProjection, lastSun) = (vp, sun);
         bool sunDown = sun.shadows && sun.travel.Y < -0.01f;
@@ -52,16 +64,22 @@ sealed class MovingMarks
         for (int i = 0; i < dynamics.Count; i++)
         {
             ref readonly var item = ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(dynamics)[i];
-            if (item.renderer == null) continue;
+            if (item.renderer == null)
+            {
+                areas[i] = new ScreenArea(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+                continue;
+            }
             bool known = seen.TryGetValue(item.renderer, out var was);
             bool same = known && was.Same(item);
             if (same && !viewChanged)
             {
                 was.frame = frame;
                 seen[item.renderer] = was;
+                areas[i] = was.area;
                 continue;
             }
             var area = Area(item, vp, sun.travel, sunDown && item.castShadows, blur, w, h);
+            areas[i] = area;
             if (known) Mark(tiles, was.area);
             Mark(tiles, area);
             seen[item.renderer] = new Seen

@@ -34,6 +34,11 @@ sealed class SceneRenderer : IDisposable
     readonly DynamicBatch batch = new();
     readonly Stopwatch watch = new();
     int drawCalls, triangles;
+    // Which moving things can show in the squares a composed frame draws; while holding back, the others are left
+    // out of the figures' shadow map and the view until a pass needs every square they may show in.
+    bool[] needed = new bool[256];
+    bool holdingBack;
+    (SunState sun, Vector3 focus, float reach) shadowFrame;
 
     public SceneRenderer(bool software)
     {
@@ -102,12 +107,17 @@ sealed class SceneRenderer : IDisposable
         var cameras = runtime.Services.Get<CameraRegistry>().all;
         var focusCamera = runtime.Services.Get<CameraRegistry>().main ?? (cameras.Count > 0 ? cameras[0] : null);
         bool redrawn = false;
+        holdingBack = false;
         if (focusCamera != null)
         {
             var focus = GroundFocus(focusCamera);
             float reach = ViewReach(focusCamera);
-            batch.Build(dynamics, new ViewCull(focusCamera), ShadowMaps.DynamicFrame(sun, focus, reach).cull);
-            redrawn = shadows.Update(sun, focus, reach, merger.version, statics, dynamics, batch);
+            holdingBack = frame != null && MarkMoving(frame, focusCamera, sunLight, sun, view, cameras);
+            var only = holdingBack ? needed.AsSpan(0, dynamics.Count) : default;
+            batch.Build(dynamics, new ViewCull(focusCamera), ShadowMaps.DynamicFrame(sun, focus, reach).cull, only);
+            redrawn = shadows.Update(sun, focus, reach, merger.version, statics, dynamics, batch, only);
+            shadowFrame = (sun, focus, reach);
+            holdingBack = batch.holdsBack || only.Contains(false);
         }
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -119,6 +129,38 @@ sealed class SceneRenderer : IDisposable
         }
         Rlgl.DisableFramebuffer();
         return new RenderStats(drawCalls, triangles, cache.uploadsThisFrame, redrawn, watch.Elapsed.TotalMilliseconds, 0);
+    }
+
+    /// <summary>
+    /// Marks where the moving things changed the main camera's view, as it will draw into the composed frame, and
+    /// which of them can show in the squares drawn; true when those alone may be drawn: nothing marks every square,
+    /// and no other camera draws by the sun, whose shadow maps it would then read whole.
+    /// </summary>
+    bool MarkMoving(ComposedFrame frame, Camera focus, Light? sunLight, in SunState sun, in ViewTarget view, IReadOnlyList<Camera> cameras)
+    {
+        var light = cameraLights.For(focus, sunLight);
+        var focusSun = light == sunLight ? sun : SunState.From(light) with { shadows = false };
+        frame.moving.Mark(frame.tiles, dynamics, focus.worldToCamera * focus.projection, focusSun, view.width, view.height);
+        if (frame.tiles.all) return false;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i] != focus && cameras[i].isActiveAndEnabled && cameraLights.For(cameras[i], sunLight) == sunLight) return false;
+        if (needed.Length < dynamics.Count) Array.Resize(ref needed, Math.Max(needed.Length * 2, dynamics.Count));
+        for (int i = 0; i < dynamics.Count; i++) needed[i] = frame.moving.ShowsIn(frame.tiles, i);
+        return true;
+    }
+
+    /// <summary>
+    /// Everything held back brought in, for a pass that draws squares the marks did not foresee: the batch's rest
+    /// baked and the figures' shadow map drawn again whole. Leaves no framebuffer bound and backface culling on.
+    /// </summary>
+    void DrawHeldBack()
+    {
+        if (!holdingBack) return;
+        holdingBack = false;
+        batch.BakeRest();
+        Rlgl.DisableScissorTest();
+        shadows.RedrawDynamic(shadowFrame.sun, shadowFrame.focus, shadowFrame.reach, dynamics, batch);
+        Rlgl.EnableBackfaceCulling();
     }
 
     void Collect(IReadOnlyList<MeshRenderer> all)
@@ -203,12 +245,12 @@ sealed class SceneRenderer : IDisposable
                 new Vector4(c.r, c.g, c.b, c.a));
             if (!scenery.Holds(key))
             {
+                DrawHeldBack();
                 DrawSceneryCache(key, vpMatrix, cull, sun, view);
                 frame?.tiles.MarkAll();
             }
             if (frame != null)
             {
-                frame.moving.Mark(frame.tiles, dynamics, vpMatrix, sun, w, h);
                 frame.UploadTiles();
                 late = new LateView(camera, view.framebuffer, x, y, w, h, vpMatrix, sun);
             }
@@ -223,7 +265,7 @@ sealed class SceneRenderer : IDisposable
             // depth test before they are shaded. All of the batch is solid, so the order changes no pixel.
             if (batchedHere) DrawBatch();
             DrawList(statics, cull, false);
-            DrawList(dynamics, cull, batchedHere);
+            DrawList(dynamics, cull, batchedHere, batchedHere);
         }
         Gl.FrontFace(Gl.Ccw);
         Rlgl.DisableShader();
@@ -238,7 +280,7 @@ sealed class SceneRenderer : IDisposable
         scenery.Restore(shadows, x, y, frame);
         lit.Begin(vpMatrix, shadows, sun);
         DrawBatch();
-        DrawList(dynamics, cull, true);
+        DrawList(dynamics, cull, true, true);
         frame?.EndStencil();
     }
 
@@ -254,6 +296,7 @@ sealed class SceneRenderer : IDisposable
     public void DrawLate(ComposedFrame frame)
     {
         if (!frame.UploadLate() || late is not { } v) return;
+        DrawHeldBack();
         if (v.framebuffer == 0) Rlgl.DisableFramebuffer(); else Rlgl.EnableFramebuffer(v.framebuffer);
         Rlgl.Viewport(v.x, v.y, v.w, v.h);
         Rlgl.EnableScissorTest();
@@ -306,7 +349,7 @@ sealed class SceneRenderer : IDisposable
     {
         foreach (ref readonly var group in batch.all)
         {
-            if (group.viewCount == 0) continue;
+            if (!batch.Draws(group, shadowPass: false)) continue;
             lit.SetItem(Matrix4x4.Identity, Color.white, group.unlit, group.receiveShadows);
             batch.Draw(group, shadowPass: false);
             drawCalls++;
@@ -314,14 +357,16 @@ sealed class SceneRenderer : IDisposable
         triangles += batch.triangleCount;
     }
 
-    void DrawList(List<DrawItem> items, in ViewCull cull, bool skipBatched) => DrawList(lit, items, cull, skipBatched);
+    /// <summary><paramref name="moving"/>: the list is the moving things, of which only those needed are drawn while holding back.</summary>
+    void DrawList(List<DrawItem> items, in ViewCull cull, bool skipBatched, bool moving = false) => DrawList(lit, items, cull, skipBatched, moving);
 
-    void DrawList(LitPass pass, List<DrawItem> items, in ViewCull cull, bool skipBatched)
+    void DrawList(LitPass pass, List<DrawItem> items, in ViewCull cull, bool skipBatched, bool moving = false)
     {
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (skipBatched && item.batched) continue;
+            if (moving && holdingBack && !needed[i]) continue;
             if (!cull.Sees(item)) continue;
             if (item.glow) Hull(item, depthTested: !item.glowVisible);
             if (item.texture != 0) DrawTextured(pass, item);

@@ -42,9 +42,11 @@ sealed class ShadowMaps : IDisposable
 
     /// <summary>
     /// Brings both maps up to date; true when the static map was drawn again. The figures' map takes the batch's
-    /// casters and those moving meshes outside it that it covers.
+    /// casters and those moving meshes outside it that it covers; with <paramref name="needed"/> (one flag a moving
+    /// mesh), only those needed among the latter, as the batch holds back the others.
     /// </summary>
-    public bool Update(in SunState sun, Vector3 focus, float viewReach, int staticVersion, List<DrawItem> statics, List<DrawItem> dynamics, DynamicBatch batch)
+    public bool Update(in SunState sun, Vector3 focus, float viewReach, int staticVersion, List<DrawItem> statics, List<DrawItem> dynamics, DynamicBatch batch,
+        ReadOnlySpan<bool> needed = default)
     {
         if (!sun.shadows)
         {
@@ -56,45 +58,73 @@ sealed class ShadowMaps : IDisposable
         normalOffset = staticTexel * 1.5f;
         var staticVp = LightFrame.ViewProjection(sun.travel, focus, sun.extent, sun.extent / 8);
         bool redraw = staticVersion != drawnStaticVersion || staticVp != drawnStatic;
+        Begin();
+        if (redraw)
+        {
+            staticMap.Begin();
+            DrawCasters(staticVp, statics, null, default);
+            drawnStatic = staticVp;
+            drawnStaticVersion = staticVersion;
+            staticTexture = LightFrame.ToTexture(staticVp);
+        }
+        DrawDynamic(sun, focus, viewReach, dynamics, batch, needed);
+        End();
+        return redraw;
+    }
+
+    /// <summary>The figures' map drawn again with every caster, the batch's held-back ones included once baked.</summary>
+    public void RedrawDynamic(in SunState sun, Vector3 focus, float viewReach, List<DrawItem> dynamics, DynamicBatch batch)
+    {
+        if (!sun.shadows) return;
+        Begin();
+        DrawDynamic(sun, focus, viewReach, dynamics, batch, default);
+        End();
+    }
+
+    void Begin()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 3f);
         depth.Use();
-        if (redraw)
-        {
-            staticMap.Begin();
-            DrawCasters(staticVp, statics, null);
-            drawnStatic = staticVp;
-            drawnStaticVersion = staticVersion;
-            staticTexture = LightFrame.ToTexture(staticVp);
-        }
+    }
+
+    void End()
+    {
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Rlgl.DisableShader();
+        Rlgl.DisableFramebuffer();
+    }
+
+    void DrawDynamic(in SunState sun, Vector3 focus, float viewReach, List<DrawItem> dynamics, DynamicBatch batch, ReadOnlySpan<bool> needed)
+    {
         var (dynamicVp, cull) = DynamicFrame(sun, focus, viewReach);
         // An empty dynamic map stays cleared; drawing it again would only clear it again.
         if (dynamics.Count > 0 || !dynamicEmpty)
         {
             dynamicMap.Begin();
-            DrawCasters(dynamicVp, dynamics, cull);
+            DrawCasters(dynamicVp, dynamics, cull, needed);
             ShaderProgram.Matrix(modelLoc, Matrix4x4.Identity);
             foreach (ref readonly var group in batch.all)
                 if (group.castShadows) batch.Draw(group, shadowPass: true);
             dynamicEmpty = dynamics.Count == 0;
         }
         dynamicTexture = LightFrame.ToTexture(dynamicVp);
-        Gl.Disable(Gl.PolygonOffsetFill);
-        Rlgl.DisableShader();
-        Rlgl.DisableFramebuffer();
-        return redraw;
     }
 
-    /// <summary>The casters among <paramref name="items"/> that are not batched and, given a <paramref name="cull"/>, lie within it.</summary>
-    void DrawCasters(in Matrix4x4 vp, List<DrawItem> items, LightCull? cull)
+    /// <summary>
+    /// The casters among <paramref name="items"/> that are not batched, that, given a <paramref name="cull"/>, lie
+    /// within it, and that, given <paramref name="needed"/>, are needed.
+    /// </summary>
+    void DrawCasters(in Matrix4x4 vp, List<DrawItem> items, LightCull? cull, ReadOnlySpan<bool> needed)
     {
         ShaderProgram.Matrix(viewProjectionLoc, vp);
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (!item.castShadows || item.batched) continue;
+            if (!needed.IsEmpty && !needed[i]) continue;
             if (cull is { } c && !c.Sees(item.worldBounds)) continue;
             ShaderProgram.Matrix(modelLoc, item.world);
             item.mesh.Draw();
