@@ -47,6 +47,8 @@ sealed unsafe class DynamicBatch : IDisposable
     readonly List<int>[] restInView = new List<int>[Groups];
     readonly List<int>[] restShadowOnly = new List<int>[Groups];
     List<DrawItem>? source;
+    // Each chosen item's packed colours, looked up once a frame.
+    uint[][] colorsOf = new uint[256][];
     bool restBaked;
     Vertex[] vertices = new Vertex[8192];
     uint[] indices = new uint[16384];
@@ -123,13 +125,14 @@ sealed unsafe class DynamicBatch : IDisposable
         }
         source = items;
         restBaked = holdsBack = false;
+        if (colorsOf.Length < items.Count) Array.Resize(ref colorsOf, Math.Max(colorsOf.Length * 2, items.Count));
         var span = CollectionsMarshal.AsSpan(items);
         for (int i = 0; i < span.Length; i++)
         {
             ref var item = ref span[i];
             item.batched = false;
             if (!Fits(item)) continue;
-            packed.Of(item.source, out bool opaque);
+            var colors = packed.Of(item.source, out bool opaque);
             if (!opaque) continue;
             bool seen = view.Sees(item);
             bool casts = item.castShadows && light.Sees(item.worldBounds);
@@ -139,6 +142,7 @@ sealed unsafe class DynamicBatch : IDisposable
             holdsBack |= !now;
             (seen ? (now ? inView : restInView)[g] : (now ? shadowOnly : restShadowOnly)[g]).Add(i);
             item.batched = true;
+            colorsOf[i] = colors;
         }
         vertexCount = indexCount = 0;
         for (int g = 0; g < Groups; g++)
@@ -163,7 +167,7 @@ sealed unsafe class DynamicBatch : IDisposable
         {
             ref var item = ref items[chosen[c]];
             var mesh = item.source;
-            var colors = packed.Of(mesh, out _);
+            var colors = colorsOf[chosen[c]];
             int n = mesh.vertexCount, k = mesh.indices.Length;
             Reserve(n, k);
             var world = item.world;

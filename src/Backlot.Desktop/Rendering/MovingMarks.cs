@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Backlot.Engine.Geometry;
 using Backlot.Engine.Rendering;
 
@@ -61,20 +62,20 @@ sealed class MovingMarks
         bool sunDown = sun.shadows && sun.travel.Y < -0.01f;
         // The figures' shadow map is coarse: its edge may reach a couple of its texels past the caster.
         var blur = new Vector3(4 * sun.extent / ShadowMaps.DynamicSize);
+        var span = CollectionsMarshal.AsSpan(dynamics);
         for (int i = 0; i < dynamics.Count; i++)
         {
-            ref readonly var item = ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(dynamics)[i];
+            ref readonly var item = ref span[i];
             if (item.renderer == null)
             {
                 areas[i] = new ScreenArea(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
                 continue;
             }
-            bool known = seen.TryGetValue(item.renderer, out var was);
-            bool same = known && was.Same(item);
-            if (same && !viewChanged)
+            // One look-up a renderer: the entry is read and written in place.
+            ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, item.renderer, out bool known);
+            if (known && !viewChanged && was.Same(item))
             {
                 was.frame = frame;
-                seen[item.renderer] = was;
                 areas[i] = was.area;
                 continue;
             }
@@ -82,7 +83,7 @@ sealed class MovingMarks
             areas[i] = area;
             if (known) Mark(tiles, was.area);
             Mark(tiles, area);
-            seen[item.renderer] = new Seen
+            was = new Seen
             {
                 world = item.world, glowWorld = item.glowWorld, mesh = item.source, meshVersion = item.source.version,
                 layer = item.layer, frame = frame, tint = item.tint, glowColor = item.glowColor, texture = item.texture,
