@@ -38,6 +38,9 @@ sealed class SceneRenderer : IDisposable
     // out of the figures' shadow map and the view until a pass needs every square they may show in.
     bool[] needed = new bool[256];
     bool holdingBack;
+    // Squares were drawn late last frame: a cover is moving (a panel opening or closing), which is likely to uncover
+    // more this frame, and holding back would then draw the figures' shadow map twice.
+    bool drewLate;
     (SunState sun, Vector3 focus, float reach) shadowFrame;
 
     public SceneRenderer(bool software)
@@ -108,11 +111,13 @@ sealed class SceneRenderer : IDisposable
         var focusCamera = runtime.Services.Get<CameraRegistry>().main ?? (cameras.Count > 0 ? cameras[0] : null);
         bool redrawn = false;
         holdingBack = false;
+        bool mayHoldBack = !drewLate;
+        drewLate = false;
         if (focusCamera != null)
         {
             var focus = GroundFocus(focusCamera);
             float reach = ViewReach(focusCamera);
-            holdingBack = frame != null && MarkMoving(frame, focusCamera, sunLight, sun, view, cameras);
+            holdingBack = frame != null && MarkMoving(frame, focusCamera, sunLight, sun, view, cameras, mayHoldBack);
             var only = holdingBack ? needed.AsSpan(0, dynamics.Count) : default;
             batch.Build(dynamics, new ViewCull(focusCamera), ShadowMaps.DynamicFrame(sun, focus, reach).cull, only);
             redrawn = shadows.Update(sun, focus, reach, merger.version, statics, dynamics, batch, only);
@@ -133,15 +138,15 @@ sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Marks where the moving things changed the main camera's view, as it will draw into the composed frame, and
-    /// which of them can show in the squares drawn; true when those alone may be drawn: nothing marks every square,
-    /// and no other camera draws by the sun, whose shadow maps it would then read whole.
+    /// which of them can show in the squares drawn; true when those alone may be drawn: holding back may be, nothing
+    /// marks every square, and no other camera draws by the sun, whose shadow maps it would then read whole.
     /// </summary>
-    bool MarkMoving(ComposedFrame frame, Camera focus, Light? sunLight, in SunState sun, in ViewTarget view, IReadOnlyList<Camera> cameras)
+    bool MarkMoving(ComposedFrame frame, Camera focus, Light? sunLight, in SunState sun, in ViewTarget view, IReadOnlyList<Camera> cameras, bool mayHoldBack)
     {
         var light = cameraLights.For(focus, sunLight);
         var focusSun = light == sunLight ? sun : SunState.From(light) with { shadows = false };
         frame.moving.Mark(frame.tiles, dynamics, focus.worldToCamera * focus.projection, focusSun, view.width, view.height);
-        if (frame.tiles.all) return false;
+        if (!mayHoldBack || frame.tiles.all) return false;
         for (int i = 0; i < cameras.Count; i++)
             if (cameras[i] != focus && cameras[i].isActiveAndEnabled && cameraLights.For(cameras[i], sunLight) == sunLight) return false;
         if (needed.Length < dynamics.Count) Array.Resize(ref needed, Math.Max(needed.Length * 2, dynamics.Count));
@@ -296,6 +301,7 @@ sealed class SceneRenderer : IDisposable
     public void DrawLate(ComposedFrame frame)
     {
         if (!frame.UploadLate() || late is not { } v) return;
+        drewLate = true;
         DrawHeldBack();
         if (v.framebuffer == 0) Rlgl.DisableFramebuffer(); else Rlgl.EnableFramebuffer(v.framebuffer);
         Rlgl.Viewport(v.x, v.y, v.w, v.h);
