@@ -23,7 +23,15 @@ public static class KitArt
         var assembly = typeof(KitArt).Assembly;
         foreach (var name in Icons.Names)
             SpriteLoader.RegisterSvg(runtime.Resources, IconPath(name), assembly, Icons.ResourcePath(name));
-        foreach (var (path, svg) in KitShapes.All) runtime.Resources.RegisterAsset(path, () => Sprite.FromSvg(svg, path));
+        foreach (var (path, svg) in KitShapes.All) runtime.Resources.RegisterAsset(path, () => Shape(path, svg));
+    }
+
+    /// <summary>A kit shape; the glow, which has no hard edge, is drawn from kept pixels at any size.</summary>
+    static Sprite? Shape(string path, string svg)
+    {
+        var sprite = Sprite.FromSvg(svg, path);
+        if (sprite != null) sprite.smooth = path == Glow;
+        return sprite;
     }
 
     /// <summary>The sprite at <paramref name="path"/> in the current runtime, or none.</summary>

@@ -4,11 +4,15 @@ namespace Backlot.Engine.Rendering;
 
 /// <summary>
 /// The view pixels whose paint changed since the last frame, as a few rectangles: a rectangle that meets another
-/// joins it, and past <see cref="MaxRects"/> the two nearest are joined.
+/// joins it, unless the two together would take in much that neither holds (a small dot by the corner of a large
+/// glow), and past <see cref="MaxRects"/> the two nearest are joined.
 /// </summary>
 public sealed class PaintChanges
 {
     public const int MaxRects = 6;
+
+    /// <summary>The most pixels that joining two rectangles may take in beyond them: four of the window's squares.</summary>
+    const long MaxWaste = 4 * 16 * 16;
 
     readonly SKRectI[] rects = new SKRectI[MaxRects + 1];
     int count;
@@ -26,7 +30,7 @@ public sealed class PaintChanges
         if (add.IsEmpty) return;
         for (int i = 0; i < count; i++)
         {
-            if (!Meets(rects[i], add)) continue;
+            if (!Meets(rects[i], add) || Waste(rects[i], add) > MaxWaste) continue;
             add = SKRectI.Union(rects[i], add);
             rects[i] = rects[--count];
             i = -1;
@@ -44,6 +48,14 @@ public sealed class PaintChanges
             for (int i = 0; i < count; i++) a += (long)rects[i].Width * rects[i].Height;
             return a;
         }
+    }
+
+    /// <summary>The pixels of the rectangle round both that neither covers.</summary>
+    static long Waste(SKRectI a, SKRectI b)
+    {
+        var u = SKRectI.Union(a, b);
+        var both = SKRectI.Intersect(a, b);
+        return (long)u.Width * u.Height - (long)a.Width * a.Height - (long)b.Width * b.Height + (long)both.Width * both.Height;
     }
 
     static bool Meets(SKRectI a, SKRectI b) => a.Left <= b.Right && b.Left <= a.Right && a.Top <= b.Bottom && b.Top <= a.Bottom;

@@ -13,6 +13,7 @@ public sealed class Sprite : IDisposable
     readonly SKPicture? picture;
     readonly SKImage? image;
     SpriteRaster? raster;
+    SmoothRaster? smoothRaster;
 
     Sprite(SKPicture? picture, SKImage? image, Vector2 size, string name)
     {
@@ -26,6 +27,12 @@ public sealed class Sprite : IDisposable
     public Vector2 size { get; }
     public Vector4 border { get; set; }
     public bool isVector => picture != null;
+
+    /// <summary>
+    /// Vector art with no hard edge (a soft glow), which is drawn at any size and fade from pixels kept of it, resampled:
+    /// its look stays, and a glow that breathes costs an image drawn a frame.
+    /// </summary>
+    public bool smooth { get; set; }
 
     public static Sprite FromPicture(SKPicture picture, string name = "")
     {
@@ -62,13 +69,14 @@ public sealed class Sprite : IDisposable
         }
     }
 
-    /// <summary>Draws the whole sprite stretched into <paramref name="dest"/>; vector art from kept pixels where it stands still.</summary>
+    /// <summary>Draws the whole sprite stretched into <paramref name="dest"/>; vector art from kept pixels where it can.</summary>
     public void Draw(SKCanvas canvas, SKRect dest, SKPaint paint, SKSamplingOptions sampling)
     {
         if (picture != null && dest.Width > 0 && dest.Height > 0)
         {
             var place = Place(new SKRect(0, 0, size.X, size.Y), dest);
-            if ((raster ??= new SpriteRaster()).TryDraw(canvas, picture, dest, place, paint)) return;
+            if (smooth && (smoothRaster ??= new SmoothRaster()).TryDraw(canvas, picture, dest, place, paint)) return;
+            if (!smooth && (raster ??= new SpriteRaster()).TryDraw(canvas, picture, dest, place, paint)) return;
         }
         DrawRegion(canvas, new SKRect(0, 0, size.X, size.Y), dest, paint, sampling);
     }
@@ -102,6 +110,7 @@ public sealed class Sprite : IDisposable
     public void Dispose()
     {
         raster?.Dispose();
+        smoothRaster?.Dispose();
         picture?.Dispose();
         image?.Dispose();
     }

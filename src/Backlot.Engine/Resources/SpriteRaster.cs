@@ -3,73 +3,138 @@ using SkiaSharp;
 namespace Backlot.Engine.Resources;
 
 /// <summary>
-/// A vector sprite's picture kept as pixels at the size and place on the pixel grid it is drawn at, once it has been
-/// drawn there twice running: a repaint then puts the pixels back instead of playing the picture's paths again. Drawing
-/// a picture with a paint already draws it into a layer of its own and puts that down with the paint, which is what the
-/// kept pixels are, so the picture is the same. Only plain placements are kept (scale and move, no turn, no filter
-/// that reaches past the pixels, no clip across the sprite, no fading), and only small ones.
+/// A vector sprite's picture kept as pixels, at each size and eighth of a pixel on the grid it is drawn at twice
+/// running at one size: a repaint then puts the pixels back instead of playing the picture's paths again, and a sprite
+/// that bobs by fractions of a pixel a frame comes from the few places it passes through. Plain placements (scale and
+/// move, no turn, no filter that reaches past the pixels, no fading) are put on the nearest eighth of a pixel, kept or
+/// not, so that the kept pixels and a picture played anew are the same. Drawing a picture with a paint already draws
+/// it into a layer of its own and puts that down with the paint, which is what the kept pixels are. Only small
+/// sprites are kept: icons and posters, not backdrops.
 /// </summary>
 sealed class SpriteRaster : IDisposable
 {
-    /// <summary>The most pixels a sprite keeps: icons and posters, not backdrops.</summary>
+    /// <summary>The most pixels a kept picture holds.</summary>
     const int MaxPixels = 256 * 256;
 
-    SKImage? image;
-    Key imageKey, seen;
+    /// <summary>Places a pixel apart on each axis: an eighth of a pixel moves an edge by a few levels at most, unseen.</summary>
+    public const int Phases = 8;
 
-    readonly record struct Key(float scaleX, float scaleY, float fracX, float fracY, float width, float height);
+    /// <summary>Pictures kept: every place a sprite bobbing up and down passes through, twice over.</summary>
+    const int Slots = 2 * Phases;
+
+    readonly Slot?[] slots = new Slot?[Slots];
+    readonly SKPaint layer = new();
+    Size seen;
+    long uses;
+
+    readonly record struct Size(float scaleX, float scaleY, float width, float height);
+
+    readonly record struct Key(Size size, int phaseX, int phaseY);
+
+    sealed class Slot(SKSurface surface, int width, int height)
+    {
+        public SKSurface surface = surface;
+        public int width = width, height = height;
+        public Key key;
+        public long used;
+    }
 
     /// <summary>
-    /// Draws the picture from kept pixels and answers true, or answers false and leaves the drawing to the caller.
-    /// <paramref name="place"/> puts the picture's units into <paramref name="dest"/>.
+    /// Draws the picture, from kept pixels where it can, and answers true; or answers false for a placement it does
+    /// not take and leaves the drawing to the caller. <paramref name="place"/> puts the picture's units into <paramref name="dest"/>.
     /// </summary>
     public bool TryDraw(SKCanvas canvas, SKPicture picture, SKRect dest, in SKMatrix place, SKPaint paint)
     {
-        // Opaque only: a faded picture's layer meets a smoothed clip otherwise than kept pixels put down faded.
-        if (paint.ImageFilter != null || paint.Color.Alpha != 255) return false;
         var m = canvas.TotalMatrix;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
         var device = m.MapRect(dest);
-        int left = (int)MathF.Floor(device.Left), top = (int)MathF.Floor(device.Top);
-        int w = (int)MathF.Ceiling(device.Right) - left, h = (int)MathF.Ceiling(device.Bottom) - top;
-        if (w <= 0 || h <= 0 || (long)w * h > MaxPixels) return false;
-        // A clip that cuts the sprite (a mask's smoothed edge) would fall on the kept pixels differently.
-        if (!canvas.IsClipRect || !canvas.DeviceClipBounds.Contains(new SKRectI(left, top, left + w, top + h))) return false;
-        var key = new Key(m.ScaleX, m.ScaleY, device.Left - left, device.Top - top, dest.Width, dest.Height);
-        if (image == null || key != imageKey)
+        var (left, phaseX) = Snap(device.Left);
+        var (top, phaseY) = Snap(device.Top);
+        // Where the picture lands, moved onto its eighth of a pixel.
+        var onGrid = m.PostConcat(SKMatrix.CreateTranslation(left + phaseX / (float)Phases - device.Left, top + phaseY / (float)Phases - device.Top));
+        int w = (int)MathF.Ceiling(device.Width) + 1, h = (int)MathF.Ceiling(device.Height) + 1;
+        // Opaque only: a faded picture's layer meets a smoothed clip otherwise than kept pixels put down faded. Kept
+        // pixels are put down under a plain clip on whole pixels (a repainted rectangle) as they are, cut; but they are
+        // made only where nothing cuts the sprite, which played under a cut comes out a few levels apart.
+        bool usable = paint.ImageFilter == null && paint.Color.Alpha == 255 && (long)w * h <= MaxPixels && canvas.IsClipRect;
+        bool keepable = usable && canvas.DeviceClipBounds.Contains(new SKRectI(left, top, left + w, top + h));
+        var size = new Size(m.ScaleX, m.ScaleY, dest.Width, dest.Height);
+        var key = new Key(size, phaseX, phaseY);
+        var slot = usable ? Find(key) : null;
+        if (slot == null)
         {
-            // The first time at a placement is drawn as it stands: a sprite being scaled in is never kept.
-            if (key != seen)
+            // The first time at a size is played as it stands: a sprite being scaled in is never kept.
+            bool steady = keepable && size == seen;
+            if (keepable) seen = size;
+            if (!steady)
             {
-                seen = key;
-                return false;
+                int save = canvas.Save();
+                canvas.SetMatrix(onGrid);
+                canvas.ClipRect(dest, SKClipOperation.Intersect, true);
+                canvas.DrawPicture(picture, in place, paint);
+                canvas.RestoreToCount(save);
+                return true;
             }
-            if (!Make(canvas, picture, dest, place, m, key, left, top, w, h)) return false;
+            slot = Make(canvas, picture, dest, place, onGrid.PostConcat(SKMatrix.CreateTranslation(-left, -top)), key, w, h);
+            if (slot == null) return false;
         }
+        slot.used = ++uses;
         // The kept pixels are already cut to the sprite's rectangle: cutting them again would fade its edges twice.
-        int save = canvas.Save();
+        int restore = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image!, left, top, SKSamplingOptions.Default, paint);
-        canvas.RestoreToCount(save);
+        slot.surface.Draw(canvas, left, top, paint);
+        canvas.RestoreToCount(restore);
         return true;
     }
 
-    bool Make(SKCanvas onto, SKPicture picture, SKRect dest, in SKMatrix place, SKMatrix m, Key key, int left, int top, int w, int h)
+    /// <summary>The whole pixel at or before <paramref name="x"/> and the nearest eighth past it, carried into the next pixel at eight.</summary>
+    static (int pixel, int phase) Snap(float x)
     {
-        Release();
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, ColorTypeOf(onto), SKAlphaType.Premul));
-        if (surface == null) return false;
-        var c = surface.Canvas;
+        int pixel = (int)MathF.Floor(x);
+        int phase = (int)MathF.Round((x - pixel) * Phases);
+        return phase == Phases ? (pixel + 1, 0) : (pixel, phase);
+    }
+
+    Slot? Find(Key key)
+    {
+        for (int i = 0; i < slots.Length; i++)
+            if (slots[i] is { } s && s.key == key) return s;
+        return null;
+    }
+
+    /// <summary>Plays the picture into a free slot, or the one used longest ago, reusing its pixels where they fit.</summary>
+    Slot? Make(SKCanvas onto, SKPicture picture, SKRect dest, in SKMatrix place, SKMatrix m, Key key, int w, int h)
+    {
+        int at = 0;
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] == null)
+            {
+                at = i;
+                break;
+            }
+            if (slots[i]!.used < slots[at]!.used) at = i;
+        }
+        var slot = slots[at];
+        if (slot == null || slot.width != w || slot.height != h)
+        {
+            var surface = SKSurface.Create(new SKImageInfo(w, h, ColorTypeOf(onto), SKAlphaType.Premul));
+            if (surface == null) return null;
+            slot?.surface.Dispose();
+            slot = slots[at] = new Slot(surface, w, h);
+        }
+        var c = slot.surface.Canvas;
+        c.ResetMatrix();
         c.Clear(SKColors.Transparent);
-        c.SetMatrix(m.PostConcat(SKMatrix.CreateTranslation(-left, -top)));
+        c.Save();
+        c.SetMatrix(m);
         c.ClipRect(dest, SKClipOperation.Intersect, true);
         // Through a layer, as a picture drawn with a paint is: under a smoothed clip a picture drawn without one
         // comes out a few levels apart.
-        using var layer = new SKPaint();
         c.DrawPicture(picture, in place, layer);
-        image = surface.Snapshot();
-        imageKey = key;
-        return true;
+        c.Restore();
+        slot.key = key;
+        return slot;
     }
 
     /// <summary>The byte order of the canvas's pixels: Skia rounds a little differently in each, and the kept pixels are to be those a replay there gives.</summary>
@@ -80,12 +145,13 @@ sealed class SpriteRaster : IDisposable
         return pixels?.ColorType ?? SKImageInfo.PlatformColorType;
     }
 
-    void Release()
+    public void Dispose()
     {
-        if (image == null) return;
-        image.Dispose();
-        image = null;
+        layer.Dispose();
+        for (int i = 0; i < slots.Length; i++)
+        {
+            slots[i]?.surface.Dispose();
+            slots[i] = null;
+        }
     }
-
-    public void Dispose() => Release();
 }

@@ -28,8 +28,9 @@ public class SpriteTests
     const string Badge = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="17" fill="#C33" stroke="#FFF" stroke-width="3"/><path d="M8 30 L20 6 L32 30 Z" fill="#FC0" opacity="0.7"/><path d="M0 34 H40 V40 H0 Z" fill="#36A"/></svg>""";
 
     /// <summary>
-    /// A vector sprite drawn again where it stood comes from its kept pixels: it must look as the picture drawn anew,
-    /// tinted and on a fraction of a pixel, with art that reaches its edges, and follow when it moves or grows.
+    /// A vector sprite drawn again where it stood, or bobbing by fractions of a pixel, comes from its kept pixels: it
+    /// must look as the picture drawn anew on the nearest eighth of a pixel, tinted, with art that reaches its edges,
+    /// and follow when it moves or grows.
     /// </summary>
     [Theory]
     [InlineData(10.3f, 7.6f, 1f, false)]
@@ -45,16 +46,17 @@ public class SpriteTests
         using var tint = SKColorFilter.CreateBlendMode(new SKColor(40, 90, 200), SKBlendMode.Modulate);
         paint.ColorFilter = tinted ? tint : null;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-        foreach (float step in new[] { 0f, 0f, 0f, 2f, 2f, 2.5f })
+        foreach (var (step, bob) in new[] { (0f, 0f), (0f, 0f), (0f, 0f), (0f, 0.3f), (0f, 0.61f), (0f, 0.3f), (0f, 0f), (2f, 0f), (2f, 0f), (2.5f, 0f) })
         {
-            var dest = new SKRect(x + step, y, x + step + 40 + step, y + 40 + step);
+            var dest = new SKRect(x + step, y + bob, x + step + 40 + step, y + bob + 40 + step);
+            var snapped = OnEighths(dest, scale);
             foreach (var (surface, again) in new[] { (kept, true), (anew, false) })
             {
                 var c = surface.Canvas;
                 c.Clear(SKColors.Transparent);
                 c.SetMatrix(SKMatrix.CreateScale(scale, scale));
                 if (again) sprite.Draw(c, dest, paint, sampling);
-                else sprite.DrawRegion(c, new SKRect(0, 0, sprite.size.X, sprite.size.Y), dest, paint, sampling);
+                else sprite.DrawRegion(c, new SKRect(0, 0, sprite.size.X, sprite.size.Y), snapped, paint, sampling);
                 c.ResetMatrix();
             }
             using var a = kept.PeekPixels();
@@ -68,7 +70,52 @@ public class SpriteTests
                 if (d > 0) off++;
                 if (d > worst) (worst, at) = (d, i);
             }
-            Assert.True(worst <= 2, $"step {step}: a channel differs by {worst} at pixel {at / 4 % 160},{at / 4 / 160}; {off} channels differ");
+            Assert.True(worst <= 2, $"step {step}, bob {bob}: a channel differs by {worst} at pixel {at / 4 % 160},{at / 4 / 160}; {off} channels differ");
+        }
+    }
+
+    /// <summary>The rectangle moved so that its corner, on the pixels of a canvas scaled by <paramref name="scale"/>, falls on the nearest eighth of a pixel.</summary>
+    static SKRect OnEighths(SKRect r, float scale)
+    {
+        float left = MathF.Round(r.Left * scale * 8) / 8 / scale, top = MathF.Round(r.Top * scale * 8) / 8 / scale;
+        return SKRect.Create(left, top, r.Width, r.Height);
+    }
+
+    const string Glow = """<svg xmlns="http://www.w3.org/2000/svg" width="256" height="256"><defs><radialGradient id="g" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF" stop-opacity="1"/><stop offset="0.6" stop-color="#FFF" stop-opacity="0.6"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/></radialGradient></defs><circle cx="128" cy="128" r="128" fill="url(#g)"/></svg>""";
+
+    /// <summary>
+    /// A smooth sprite (a glow) breathing, fading and changing its tint comes from pixels kept of it at each size: it
+    /// must look as the picture drawn anew to a level or two, in the tint it has now.
+    /// </summary>
+    [Fact]
+    public void A_smooth_sprite_that_breathes_and_fades_looks_as_it_does_drawn_anew()
+    {
+        using var sprite = Sprite.FromSvg(Glow, "glow")!;
+        sprite.smooth = true;
+        var info = new SKImageInfo(220, 220, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var anew = SKSurface.Create(info);
+        using var gold = SKColorFilter.CreateBlendMode(new SKColor(255, 217, 115), SKBlendMode.Modulate);
+        using var blue = SKColorFilter.CreateBlendMode(new SKColor(90, 160, 255), SKBlendMode.Modulate);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        foreach (var (grow, alpha, tint) in new[] { (0f, 217, gold), (3.7f, 217, gold), (9.1f, 217, gold), (3.7f, 217, gold), (3.7f, 120, gold), (3.7f, 217, blue), (17.5f, 255, blue) })
+        {
+            using var paint = new SKPaint { Color = new SKColor(255, 255, 255, (byte)alpha), ColorFilter = tint };
+            var dest = new SKRect(30.3f - grow, 20.6f - grow, 180.3f + grow, 170.6f + grow);
+            foreach (var (surface, again) in new[] { (kept, true), (anew, false) })
+            {
+                var c = surface.Canvas;
+                c.Clear(SKColors.Transparent);
+                if (again) sprite.Draw(c, dest, paint, sampling);
+                else sprite.DrawRegion(c, new SKRect(0, 0, sprite.size.X, sprite.size.Y), dest, paint, sampling);
+            }
+            using var a = kept.PeekPixels();
+            using var b = anew.PeekPixels();
+            var pa = a.GetPixelSpan();
+            var pb = b.GetPixelSpan();
+            int worst = 0;
+            for (int i = 0; i < pa.Length; i++) worst = Math.Max(worst, Math.Abs(pa[i] - pb[i]));
+            Assert.True(worst <= 3, $"grown {grow}, alpha {alpha}: a channel differs by {worst}");
         }
     }
 }

@@ -40,6 +40,9 @@ public class UiImage : UiGraphic
         HashCode.Combine(sprite, shownColor, type, fillMethod, fillAmount, fillOrigin,
             HashCode.Combine(fillClockwise, preserveAspect, grey, material?.GetFloat("Size") ?? 0f));
 
+    /// <summary>A blur reaches three of its sizes past the picture before it fades out.</summary>
+    protected internal override float PaintMargin(SKRect area) => 3 * Math.Clamp(material?.GetFloat("Size") ?? 0f, 0f, 20f);
+
     protected internal override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
     {
         if (type == ImageType.Filled && fillAmount <= 0) return;

@@ -9,6 +9,8 @@ namespace Backlot.Engine.Ui;
 sealed class UiPainter(UiSystem system)
 {
     float viewHeight;
+    // The pixels this painting can reach: a graphic wholly outside them is not handed to the canvas at all.
+    SKRect reachable;
     readonly Rendering.PaintLedger ledger = new();
     // Where each canvas's things start in this frame's record.
     readonly List<int> rootStarts = new();
@@ -99,6 +101,7 @@ sealed class UiPainter(UiSystem system)
     public void Paint(SKCanvas canvas, int width, int height, int from, int to)
     {
         viewHeight = height;
+        reachable = canvas.DeviceClipBounds;
         float scale = width / ScreenInfo.UiWidth;
         var order = system.drawOrder;
         for (int i = 0, n = -1; i < order.Count; i++)
@@ -133,7 +136,7 @@ sealed class UiPainter(UiSystem system)
         if (r.group is { isActiveAndEnabled: true } g) alpha = g.ignoreParentGroups ? g.alpha : alpha * g.alpha;
         if (alpha <= 0.002f) return;
         var area = DrawRect(UiRect.RectOf(size, r.pivot));
-        if (r.graphic is { isActiveAndEnabled: true } graphic)
+        if (r.graphic is { isActiveAndEnabled: true } graphic && Reaches(graphic, area, m))
         {
             canvas.SetMatrix(ToSk(m));
             graphic.Paint(canvas, area, alpha, system.paints);
@@ -161,6 +164,16 @@ sealed class UiPainter(UiSystem system)
                 PaintNode(canvas, cr, cr.SizeIn(size), cr.LocalToParent(size, pivot) * m, alpha, top: false);
             else PaintChildren(canvas, c, size, pivot, m, alpha);
         }
+    }
+
+    /// <summary>Whether the graphic, with what it paints past its rectangle, lands on any pixel this painting can change.</summary>
+    bool Reaches(UiGraphic graphic, SKRect area, Matrix3x2 m)
+    {
+        float margin = graphic.PaintMargin(area);
+        area.Inflate(margin, margin);
+        var bounds = ToSk(m).MapRect(area);
+        bounds.Inflate(2, 2);
+        return bounds.IntersectsWith(reachable);
     }
 
     /// <summary>Own units with y down to overlay pixels (origin top left), from a y-up own-to-view matrix.</summary>
