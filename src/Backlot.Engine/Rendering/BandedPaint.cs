@@ -81,7 +81,12 @@ public sealed unsafe class BandedPaint : IDisposable
     {
         Wait();
         picture = recorder.EndRecording();
-        keptPicture = keptRects != null && start != null ? keptRecorder.EndRecording() : null;
+        keptPicture = keptRects != null ? keptRecorder.EndRecording() : null;
+        if (start == null)
+        {
+            keptPicture?.Dispose();
+            keptPicture = null;
+        }
         (keptChanges, this.keptBand) = (keptPicture != null ? keptRects : null, keptBand);
         destPixels = onto.PeekPixels();
         fromPixels = start?.PeekPixels();

@@ -185,12 +185,15 @@ public sealed class OverlayRepaint : IDisposable
 
     /// <summary>
     /// Adds where the top painter's kept layers changed to what the kept picture is brought up to date in, and answers
-    /// whether that is known and small beside a repaint (a badge's bob in the HUD, not the HUD redrawn).
+    /// whether that is known and small beside a repaint (a badge's bob in the HUD, not the HUD redrawn). In a small
+    /// repaint a change there lets the picture go: the repaint paints those layers anyway, and keeping them up as well
+    /// would paint them twice.
     /// </summary>
     bool KeptLayersChanged(IOverlayPainter top, int w, int h)
     {
         keptChanges.Clear();
         if (!top.LayerChanges(underLayers, keptChanges) || keptChanges.area * 4 >= (long)w * h) return false;
+        if (!keptChanges.isEmpty && changes.area * 4 < (long)w * h) return false;
         for (int i = 0; i < keptChanges.rectCount; i++) lower.Add(keptChanges[i], w, h);
         return true;
     }

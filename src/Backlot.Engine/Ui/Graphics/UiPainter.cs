@@ -72,8 +72,8 @@ sealed class UiPainter(UiSystem system)
 
     /// <summary>
     /// After <see cref="Changes"/>: adds to <paramref name="into"/> where the first <paramref name="count"/> canvases'
-    /// paint changed since the last frame, and answers whether it can tell: the same canvases in the same order were
-    /// painted first in both frames.
+    /// paint changed since the last frame, and answers false when either frame painted fewer; that they were the same
+    /// canvases is for the caller to know (<see cref="CanvasesKey"/>).
     /// </summary>
     public bool CanvasChanges(int count, Rendering.PaintChanges into)
     {
