@@ -13,17 +13,18 @@ namespace Backlot.Engine.Rendering;
 public sealed unsafe class BandedPaint : IDisposable
 {
     readonly Band[] bands;
-    readonly SKPictureRecorder recorder = new();
+    readonly SKPictureRecorder recorder = new(), keptRecorder = new();
     readonly CountdownEvent done = new(0);
+    readonly Barrier keptDone;
     bool stopping;
 
     // The frame's job, set before the bands start and read by them only.
-    SKPicture? picture;
+    SKPicture? picture, keptPicture;
     SKPixmap? destPixels, fromPixels;
     bool running;
     byte* target, under;
-    int width, height, stride, underStride;
-    PaintChanges? changes;
+    int width, height, stride, underStride, keptBand;
+    PaintChanges? changes, keptChanges;
     SKColorType kind;
 
     /// <param name="count">Bands, each painted on a thread of its own; none with fewer than two.</param>
@@ -31,6 +32,7 @@ public sealed unsafe class BandedPaint : IDisposable
     {
         bands = new Band[Math.Max(count, 0)];
         for (int i = 0; i < bands.Length; i++) bands[i] = new Band(this, i);
+        keptDone = new Barrier(bands.Length);
     }
 
     /// <summary>Two to four bands, a core for each, where the machine has the cores to spare.</summary>
@@ -44,7 +46,11 @@ public sealed unsafe class BandedPaint : IDisposable
     /// <summary>A canvas over the whole view to draw the frame's paint on, in view pixels; then <see cref="Finish"/>.</summary>
     public SKCanvas Begin(int w, int h)
     {
-        var canvas = recorder.BeginRecording(new SKRect(0, 0, w, h));
+        return Clipped(recorder.BeginRecording(new SKRect(0, 0, w, h)), w, h);
+    }
+
+    static SKCanvas Clipped(SKCanvas canvas, int w, int h)
+    {
         // A recording canvas takes a mask's smoothed clip for a plain rectangle, where painting takes it for a cut
         // that a sprite's kept pixels would meet otherwise. A clip that is no rectangle, with its rounded corners
         // outside the view, keeps every sprite of the recording played as drawn, and cuts nothing.
@@ -54,14 +60,34 @@ public sealed unsafe class BandedPaint : IDisposable
     }
 
     /// <summary>
+    /// A canvas over the whole view to draw, before <see cref="Begin"/>, what brings the starting pixels up to date
+    /// where they changed; <see cref="Start"/> paints it into them first, a rectangle at a time.
+    /// </summary>
+    public SKCanvas BeginKept(int w, int h)
+    {
+        // Indexed: each rectangle plays only what reaches it.
+        return Clipped(keptRecorder.BeginRecording(new SKRect(0, 0, w, h), true), w, h);
+    }
+
+    /// <summary>
     /// Starts painting what was drawn since <see cref="Begin"/> into <paramref name="onto"/> inside
     /// <paramref name="rects"/>, over the pixels of <paramref name="start"/> there when given, transparent otherwise;
     /// it is done at <see cref="Wait"/>. Neither surface nor <paramref name="rects"/> may change until then.
+    /// With <paramref name="keptRects"/>, what was drawn since <see cref="BeginKept"/> is first painted into
+    /// <paramref name="start"/> inside each of them, from nothing, under a clip <paramref name="keptBand"/> pixels wider
+    /// so that no cut edge falls in them; every band has done so before any reads <paramref name="start"/>.
     /// </summary>
-    public void Start(SKSurface onto, SKSurface? start, PaintChanges rects, int w, int h)
+    public void Start(SKSurface onto, SKSurface? start, PaintChanges rects, int w, int h, PaintChanges? keptRects = null, int keptBand = 0)
     {
         Wait();
         picture = recorder.EndRecording();
+        keptPicture = keptRects != null ? keptRecorder.EndRecording() : null;
+        if (start == null)
+        {
+            keptPicture?.Dispose();
+            keptPicture = null;
+        }
+        (keptChanges, this.keptBand) = (keptPicture != null ? keptRects : null, keptBand);
         destPixels = onto.PeekPixels();
         fromPixels = start?.PeekPixels();
         (changes, width, height) = (rects, w, h);
@@ -82,9 +108,10 @@ public sealed unsafe class BandedPaint : IDisposable
         done.Wait();
         running = false;
         picture!.Dispose();
+        keptPicture?.Dispose();
         destPixels!.Dispose();
         fromPixels?.Dispose();
-        (picture, changes, destPixels, fromPixels) = (null, null, null, null);
+        (picture, keptPicture, changes, keptChanges, destPixels, fromPixels) = (null, null, null, null, null, null);
         target = under = null;
         Exception? failed = null;
         for (int i = 0; i < bands.Length; i++) failed ??= bands[i].TakeFailure();
@@ -99,6 +126,9 @@ public sealed unsafe class BandedPaint : IDisposable
         stopping = true;
         foreach (var b in bands) b.Dispose();
         recorder.Dispose();
+        keptRecorder.Dispose();
+        keptPicture?.Dispose();
+        keptDone.Dispose();
         done.Dispose();
     }
 
@@ -156,11 +186,22 @@ public sealed unsafe class BandedPaint : IDisposable
             var o = owner;
             int n = o.bands.Length, w = o.width, h = o.height;
             int y0 = h * index / n, y1 = h * (index + 1) / n;
-            if (y1 <= y0) return;
             int top = Math.Max(0, y0 - o.reach), bottom = Math.Min(h, y1 + o.reach);
             // A strip as large as the view, of which only the band's rows are touched: played at an offset, a
             // picture's sprites come out a few levels apart.
-            var surface = Strip(w, h, o.kind);
+            SKSurface surface;
+            if (o.keptChanges != null)
+            {
+                // Every band takes part, so that none reads the starting pixels while another still writes its rows.
+                try
+                {
+                    surface = Strip(w, h, o.kind);
+                    if (y1 > y0) PaintKept(surface, y0, y1, top, bottom);
+                }
+                finally { o.keptDone.SignalAndWait(); }
+            }
+            else surface = Strip(w, h, o.kind);
+            if (y1 <= y0) return;
             byte* s = stripPixels;
             int rowBytes = w * 4;
             if (o.under != null)
@@ -184,6 +225,29 @@ public sealed unsafe class BandedPaint : IDisposable
                 int from = Math.Max(r.Top, y0), to = Math.Min(r.Bottom, y1), bytes = r.Width * 4;
                 for (int y = from; y < to; y++)
                     Buffer.MemoryCopy(s + (long)y * stripStride + r.Left * 4, o.target + (long)y * o.stride + r.Left * 4, bytes, bytes);
+            }
+        }
+
+        /// <summary>The starting pixels brought up to date in the band's rows, a rectangle at a time, as one painting gives them.</summary>
+        void PaintKept(SKSurface surface, int y0, int y1, int top, int bottom)
+        {
+            var o = owner;
+            var rects = o.keptChanges!;
+            var canvas = surface.Canvas;
+            int w = o.width;
+            for (int i = 0; i < rects.rectCount; i++)
+            {
+                var r = rects[i];
+                int from = Math.Max(r.Top, y0), to = Math.Min(r.Bottom, y1), bytes = r.Width * 4;
+                if (from >= to) continue;
+                var reach = SKRectI.Intersect(SKRectI.Inflate(r, o.keptBand, o.keptBand), new SKRectI(0, top, w, bottom));
+                canvas.Save();
+                canvas.ClipRect(reach, SKClipOperation.Intersect, false);
+                canvas.Clear(SKColors.Transparent);
+                canvas.DrawPicture(o.keptPicture);
+                canvas.Restore();
+                for (int y = from; y < to; y++)
+                    Buffer.MemoryCopy(stripPixels + (long)y * stripStride + r.Left * 4, o.under + (long)y * o.underStride + r.Left * 4, bytes, bytes);
             }
         }
 

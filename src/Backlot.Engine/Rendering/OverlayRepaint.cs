@@ -8,9 +8,9 @@ namespace Backlot.Engine.Rendering;
 /// set of painters changed, or when nothing was painted yet. A changed rectangle is painted on a scratch surface with a
 /// band round it, then copied: a shadow or an edge that the band's edge cuts then comes out, inside the rectangle, as
 /// when the whole view is painted.
-/// While the top painter's upper layers change over much of the view and its lower ones stand still (a panel fading in
-/// over the HUD), the lower layers and the painters under them are kept painted apart, kept up where they change, and
-/// a changed rectangle starts from their pixels and paints only the upper layers.
+/// While the top painter's upper layers change over much of the view and its lower ones stand still or change little (a
+/// panel fading in over the HUD, whose badges bob), the lower layers and the painters under them are kept painted
+/// apart, kept up where they change, and a changed rectangle starts from their pixels and paints only the upper layers.
 /// </summary>
 public sealed class OverlayRepaint : IDisposable
 {
@@ -30,6 +30,7 @@ public sealed class OverlayRepaint : IDisposable
 
     readonly PaintChanges changes = new();
     readonly PaintChanges lower = new();
+    readonly PaintChanges keptChanges = new();
     readonly SKPixmap source = new(), dest = new();
     readonly BandedPaint banded;
     SKSurface? scratch, under;
@@ -41,6 +42,8 @@ public sealed class OverlayRepaint : IDisposable
     int paintedVersion;
     // What the kept lower picture holds: the painters under the top one, and the top one's first layers.
     bool underValid;
+    // This frame's bands bring the kept lower picture up to date in the lower painters' changed rectangles.
+    bool keptInBands;
     int underLayers, underKey;
 
     public OverlayRepaint() : this(BandedPaint.DefaultCount) { }
@@ -98,8 +101,9 @@ public sealed class OverlayRepaint : IDisposable
         scratch ??= Surface(w, h);
         var painters = overlays.all;
         int top = painters.Count - 1;
-        bool fromUnder = KeepUnder(painters, w, h);
-        if (banded.available && changes.area * 4 >= (long)w * h)
+        bool inBands = banded.available && changes.area * 4 >= (long)w * h;
+        bool fromUnder = KeepUnder(painters, w, h, inBands);
+        if (inBands)
         {
             PaintBanded(overlays, target, fromUnder, w, h);
             return changes;
@@ -144,14 +148,23 @@ public sealed class OverlayRepaint : IDisposable
         return known;
     }
 
-    /// <summary>Whether this frame starts from the kept lower picture, which it first brings up to date or makes.</summary>
-    bool KeepUnder(IReadOnlyList<IOverlayPainter> painters, int w, int h)
+    /// <summary>
+    /// Whether this frame starts from the kept lower picture, which it first brings up to date or makes; with
+    /// <paramref name="inBands"/>, a picture kept from before is brought up to date by the bands, before they paint.
+    /// </summary>
+    bool KeepUnder(IReadOnlyList<IOverlayPainter> painters, int w, int h, bool inBands)
     {
+        keptInBands = false;
         int top = painters.Count - 1;
-        int steady = top >= 0 ? painters[top].steadyLayers : 0;
-        if (underValid && (underLayers > steady || painters[top].LayersKey(underLayers) != underKey)) underValid = false;
+        int quiet = top >= 0 ? painters[top].quietLayers : 0;
+        // Kept while its layers are the same and change little; made again to hold more of them, which pays back over
+        // the frames of the repaint above.
+        if (underValid && (painters[top].LayersKey(underLayers) != underKey || !KeptLayersChanged(painters[top], w, h)
+                           || (quiet > underLayers && changes.area * 4 >= (long)w * h))) underValid = false;
         if (underValid)
         {
+            keptInBands = inBands && !lower.isEmpty;
+            if (inBands) return true;
             for (int i = 0; i < lower.rectCount; i++)
             {
                 Clip(scratch!.Canvas, lower[i]);
@@ -163,16 +176,32 @@ public sealed class OverlayRepaint : IDisposable
         }
         // Made only when much of the view is painted again: painting the lower layers once more pays back only over
         // the frames of a change that large.
-        if (steady < 1 || changes.area * 4 < (long)w * h) return false;
+        if (quiet < 1 || changes.area * 4 < (long)w * h) return false;
         under ??= Surface(w, h);
-        PaintUnder(under.Canvas, painters, w, h, steady);
-        (underValid, underLayers, underKey) = (true, steady, painters[top].LayersKey(steady));
+        PaintUnder(under.Canvas, painters, w, h, quiet);
+        (underValid, underLayers, underKey) = (true, quiet, painters[top].LayersKey(quiet));
+        return true;
+    }
+
+    /// <summary>
+    /// Adds where the top painter's kept layers changed to what the kept picture is brought up to date in, and answers
+    /// whether that is known and small beside a repaint (a badge's bob in the HUD, not the HUD redrawn). In a small
+    /// repaint a change there lets the picture go: the repaint paints those layers anyway, and keeping them up as well
+    /// would paint them twice.
+    /// </summary>
+    bool KeptLayersChanged(IOverlayPainter top, int w, int h)
+    {
+        keptChanges.Clear();
+        if (!top.LayerChanges(underLayers, keptChanges) || keptChanges.area * 4 >= (long)w * h) return false;
+        if (!keptChanges.isEmpty && changes.area * 4 < (long)w * h) return false;
+        for (int i = 0; i < keptChanges.rectCount; i++) lower.Add(keptChanges[i], w, h);
         return true;
     }
 
     /// <summary>A large repaint, such as a panel fading in, painted in bands at once: the same pixels, sooner.</summary>
     void PaintBanded(Overlays overlays, SKSurface target, bool fromUnder, int w, int h)
     {
+        if (keptInBands) PaintUnderLayers(banded.BeginKept(w, h), overlays.all, w, h, underLayers);
         var canvas = banded.Begin(w, h);
         if (fromUnder)
         {
@@ -180,7 +209,7 @@ public sealed class OverlayRepaint : IDisposable
             overlays.all[^1].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
         }
         else overlays.PaintAll(canvas, w, h);
-        banded.Start(target, fromUnder ? under : null, changes, w, h);
+        banded.Start(target, fromUnder ? under : null, changes, w, h, keptInBands ? lower : null, band);
     }
 
     /// <summary>Waits for what <see cref="Start"/> left painting; the target then holds the whole frame.</summary>
@@ -189,6 +218,11 @@ public sealed class OverlayRepaint : IDisposable
     static void PaintUnder(SKCanvas canvas, IReadOnlyList<IOverlayPainter> painters, int w, int h, int layers)
     {
         canvas.Clear(SKColors.Transparent);
+        PaintUnderLayers(canvas, painters, w, h, layers);
+    }
+
+    static void PaintUnderLayers(SKCanvas canvas, IReadOnlyList<IOverlayPainter> painters, int w, int h, int layers)
+    {
         for (int i = 0; i < painters.Count - 1; i++) painters[i].Paint(canvas, w, h);
         painters[^1].PaintLayers(canvas, w, h, 0, layers);
     }

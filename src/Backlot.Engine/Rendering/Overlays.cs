@@ -23,6 +23,19 @@ public interface IOverlayPainter
     /// </summary>
     int steadyLayers => 0;
 
+    /// <summary>
+    /// After <see cref="Changes"/>: how many of its first layers change so little under the ones above them that
+    /// pixels kept of them, brought up to date where they change, are worth painting those above over. At least
+    /// <see cref="steadyLayers"/>.
+    /// </summary>
+    int quietLayers => steadyLayers;
+
+    /// <summary>
+    /// After <see cref="Changes"/>: adds to <paramref name="into"/> where its first <paramref name="count"/> layers'
+    /// paint changed since the last frame; false when it cannot tell.
+    /// </summary>
+    bool LayerChanges(int count, PaintChanges into) => count <= steadyLayers;
+
     /// <summary>A number for which layers its first <paramref name="count"/> are, so that pixels kept of them are known to be theirs.</summary>
     int LayersKey(int count) => 0;
 

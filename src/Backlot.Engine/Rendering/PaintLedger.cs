@@ -15,6 +15,11 @@ public sealed class PaintLedger
     Entry[] last = new Entry[64], now = new Entry[64];
     int lastCount, nowCount;
 
+    // What the last End marked, each with the place in its record of the thing it marks for.
+    readonly record struct Change(int place, SKRect bounds);
+    Change[] changed = new Change[64];
+    int changedCount;
+
     // Where each thing stands in either record, made only on a frame whose things are not those of the last.
     readonly Dictionary<object, int> lastAt = new(ReferenceEqualityComparer.Instance), nowAt = new(ReferenceEqualityComparer.Instance);
     bool[] placed = new bool[64];
@@ -37,14 +42,15 @@ public sealed class PaintLedger
     public void End(PaintChanges changes, int width, int height)
     {
         firstDifference = int.MaxValue;
+        changedCount = 0;
         int i = 0;
         // Place by place while the things are the same ones.
         for (; i < lastCount && i < nowCount && ReferenceEquals(last[i].thing, now[i].thing); i++)
         {
             if (last[i] == now[i]) continue;
             if (firstDifference == int.MaxValue) firstDifference = i;
-            changes.Add(last[i].bounds, width, height);
-            changes.Add(now[i].bounds, width, height);
+            Mark(changes, i, last[i].bounds, width, height);
+            Mark(changes, i, now[i].bounds, width, height);
         }
         if (i < lastCount || i < nowCount) Realign(i, changes, width, height);
         (last, now) = (now, last);
@@ -77,8 +83,8 @@ public sealed class PaintLedger
                 if (last[i] != now[j])
                 {
                     firstDifference = Math.Min(firstDifference, j);
-                    changes.Add(last[i].bounds, width, height);
-                    changes.Add(now[j].bounds, width, height);
+                    Mark(changes, j, last[i].bounds, width, height);
+                    Mark(changes, j, now[j].bounds, width, height);
                 }
                 i++;
                 j++;
@@ -90,20 +96,42 @@ public sealed class PaintLedger
             if (i < lastCount && k < 0)
             {
                 // Gone, or already passed in this record.
-                changes.Add(last[i++].bounds, width, height);
+                Mark(changes, j, last[i++].bounds, width, height);
             }
             else if (i >= lastCount || !lastAt.ContainsKey(now[j].thing))
             {
                 // Come, or already passed in the last record.
-                changes.Add(now[j++].bounds, width, height);
+                Mark(changes, j, now[j].bounds, width, height);
+                j++;
             }
             else
             {
                 // Still here, further on in the order: painted over or under other things now.
-                changes.Add(last[i++].bounds, width, height);
-                changes.Add(now[k].bounds, width, height);
+                Mark(changes, k, last[i++].bounds, width, height);
+                Mark(changes, k, now[k].bounds, width, height);
                 placed[k] = true;
             }
+        }
+    }
+
+    void Mark(PaintChanges changes, int place, SKRect bounds, int width, int height)
+    {
+        changes.Add(bounds, width, height);
+        if (changedCount == changed.Length) Array.Resize(ref changed, changed.Length * 2);
+        changed[changedCount++] = new Change(place, bounds);
+    }
+
+    /// <summary>
+    /// After <see cref="End"/>: adds to <paramref name="changes"/> what changed for the things at the places from
+    /// <paramref name="from"/> up to, not including, <paramref name="to"/> of this record, where each was and where it
+    /// is; a thing gone counts at the place where this record went on without it.
+    /// </summary>
+    public void AddChanges(PaintChanges changes, int from, int to, int width, int height)
+    {
+        for (int k = 0; k < changedCount; k++)
+        {
+            var change = changed[k];
+            if (change.place >= from && change.place < to) changes.Add(change.bounds, width, height);
         }
     }
 

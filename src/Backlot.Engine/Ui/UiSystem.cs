@@ -99,6 +99,10 @@ public sealed class UiSystem : IOverlayPainter, IFrameSystem
     /// <summary>Each canvas painted is a layer: the panels' canvas over the HUD's.</summary>
     public int steadyLayers => painter.steadyCanvases;
 
+    public int quietLayers => painter.quietCanvases;
+
+    public bool LayerChanges(int count, Rendering.PaintChanges into) => painter.CanvasChanges(count, into);
+
     public int LayersKey(int count) => painter.CanvasesKey(count);
 
     public void PaintLayers(SKCanvas canvas, int widthPixels, int heightPixels, int from, int to) =>

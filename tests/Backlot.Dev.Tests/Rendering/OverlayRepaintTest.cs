@@ -1,4 +1,5 @@
 using Backlot.Content;
+using Backlot.Content.Lot.Choreography;
 using Backlot.Engine.Rendering;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Testing;
@@ -51,12 +52,16 @@ public sealed class OverlayRepaintTest
 
     /// <summary>
     /// The HUD's panels fading in and out over the lot: the HUD under them is kept painted apart and each frame starts
-    /// from it, and every frame must still be the whole picture, whether a large repaint is painted in one or in bands.
+    /// from it, and every frame must still be the whole picture, whether a large repaint is painted in one or in bands,
+    /// and whether the HUD stands still or a marker under it bobs, so that the kept HUD is brought up to date there
+    /// each frame.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    public void Panels_painted_over_the_kept_hud_keep_every_frame_the_whole_picture(int bands)
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    public void Panels_painted_over_the_kept_hud_keep_every_frame_the_whole_picture(int bands, bool bobbing)
     {
         using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
         Catalog.Install(runtime);
@@ -69,11 +74,17 @@ public sealed class OverlayRepaintTest
         using var repaint = new OverlayRepaint(bands);
         var hud = runtime.FindObjectOfType<MainPanel>()!;
         var events = EventSystem.For(runtime);
+        // Under every canvas, as the lot's countdown circles and bubbles are, which change in almost every frame.
+        var markers = runtime.FindObjectsOfType<UiCanvas>().First(c => c.owner.name == LotMarkers.Canvas).owner;
+        var bob = UiBuild.Box("Bob", markers).With<UiShape>(s => s.radius = 12).Size(80, 80).Rect();
+        bob.owner.SetActive(bobbing);
+        var rest = bob.anchoredPosition;
         int frame = 0;
         void Frames(int count)
         {
             for (int i = 0; i < count; i++, frame++)
             {
+                if (bobbing) bob.anchoredPosition = rest + new System.Numerics.Vector2(0, frame % 4 * 3);
                 runtime.Frame(1.0 / 30);
                 repaint.Paint(overlays, kept, Width, Height);
                 whole.Canvas.Clear(SKColors.Transparent);

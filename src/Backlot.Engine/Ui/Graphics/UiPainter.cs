@@ -12,11 +12,19 @@ sealed class UiPainter(UiSystem system)
     // The pixels this painting can reach: a graphic wholly outside them is not handed to the canvas at all.
     SKRect reachable;
     readonly Rendering.PaintLedger ledger = new();
-    // Where each canvas's things start in this frame's record.
-    readonly List<int> rootStarts = new();
+    // Where each canvas's things start in this frame's record, and in the last frame's.
+    List<int> rootStarts = new(), lastRootStarts = new();
+    int recordCount, lastRecordCount, viewWidth;
+    readonly Rendering.PaintChanges scratch = new();
 
     /// <summary>After <see cref="Changes"/>: how many of the first canvases paint exactly as they did last frame.</summary>
     public int steadyCanvases { get; private set; }
+
+    /// <summary>
+    /// After <see cref="Changes"/>: how many of the first canvases change little (a badge's bob in the HUD) under one
+    /// that changes over a quarter of the view or more (a panel fading in); at least <see cref="steadyCanvases"/>.
+    /// </summary>
+    public int quietCanvases { get; private set; }
 
     /// <summary>
     /// Walks what <see cref="Paint(SKCanvas, int, int)"/> would paint and adds to <paramref name="changes"/> where it will differ from the
@@ -25,8 +33,11 @@ sealed class UiPainter(UiSystem system)
     public void Changes(Rendering.PaintChanges changes, int width, int height)
     {
         viewHeight = height;
+        viewWidth = width;
         float scale = width / ScreenInfo.UiWidth;
         ledger.Begin();
+        (rootStarts, lastRootStarts) = (lastRootStarts, rootStarts);
+        lastRecordCount = recordCount;
         rootStarts.Clear();
         var order = system.drawOrder;
         for (int i = 0; i < order.Count; i++)
@@ -38,11 +49,42 @@ sealed class UiPainter(UiSystem system)
             r.Resolve(scale, out var size, out var m);
             RecordNode(r, size, m, UiTree.InheritedAlpha(r.parentRect), top: true);
         }
-        int total = ledger.count;
+        int total = recordCount = ledger.count;
         ledger.End(changes, width, height);
         int steady = 0;
         while (steady < rootStarts.Count && (steady + 1 < rootStarts.Count ? rootStarts[steady + 1] : total) <= ledger.firstDifference) steady++;
         steadyCanvases = steady;
+        quietCanvases = Quiet(steady, (long)width * height);
+    }
+
+    /// <summary>The canvases under the first whose own change covers a quarter of the view, if together they change less.</summary>
+    int Quiet(int steady, long view)
+    {
+        for (int r = steady; r < rootStarts.Count; r++)
+        {
+            scratch.Clear();
+            ledger.AddChanges(scratch, rootStarts[r], r + 1 < rootStarts.Count ? rootStarts[r + 1] : recordCount, viewWidth, (int)viewHeight);
+            if (scratch.area * 4 < view) continue;
+            if (r == steady) return steady;
+            scratch.Clear();
+            return CanvasChanges(r, scratch) && scratch.area * 4 < view ? r : steady;
+        }
+        return steady;
+    }
+
+    /// <summary>
+    /// After <see cref="Changes"/>: adds to <paramref name="into"/> where the first <paramref name="count"/> canvases'
+    /// paint changed since the last frame, and answers false when either frame painted fewer; that they were the same
+    /// canvases is for the caller to know (<see cref="CanvasesKey"/>).
+    /// </summary>
+    public bool CanvasChanges(int count, Rendering.PaintChanges into)
+    {
+        if (count <= steadyCanvases) return true;
+        if (count > rootStarts.Count || count > lastRootStarts.Count) return false;
+        // A place counts for the first canvases if it was theirs in either frame.
+        int end = Math.Max(count < rootStarts.Count ? rootStarts[count] : recordCount, count < lastRootStarts.Count ? lastRootStarts[count] : lastRecordCount);
+        ledger.AddChanges(into, 0, end, viewWidth, (int)viewHeight);
+        return true;
     }
 
     /// <summary>A number for which canvases the first <paramref name="count"/> painted are, in their order.</summary>
