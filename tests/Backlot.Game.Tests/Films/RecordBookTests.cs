@@ -134,6 +134,8 @@ public class RecordBookTests
             new Backlot.Game.Studio.Cycle.ScriptSwapRecord { records = [1004, 1013, 1004] },
             new Backlot.Game.Studio.Cycle.ScriptSwapRecord(),
             new Backlot.Game.Studio.Cycle.ScriptSwapRecord { records = null! },
+            new Backlot.Game.Studio.Cycle.PhotostudioActorIds { actorsIds = [4, 0, 1005] },
+            new Backlot.Game.Studio.Cycle.PhotostudioActorIds { actorsIds = null! },
         ];
         var buffer = new RecordJsonBuffer();
         foreach (var record in records) Assert.Equal(RecordJson.ToJson(record), buffer.Text(record));

@@ -126,6 +126,9 @@ public static partial class VxPrefs
         else store.SetString(EncryptKey(key), new string(stored));
     }
 
+    /// <summary>An enciphered text given as characters: what <see cref="SetString"/> stores enciphered, from no text.</summary>
+    public static void SetStringChars(string key, ReadOnlySpan<char> value) => SetText(key, value);
+
     /// <summary>Stored texts up to this length are handed to the store as characters.</summary>
     const int ShortText = 256;
 
