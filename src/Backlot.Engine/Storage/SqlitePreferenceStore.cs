@@ -25,6 +25,12 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // lengths a cipher block apart, three of each fit.
     private readonly Dictionary<string, string?[]> owned = new(StringComparer.Ordinal);
     private const int OwnedTexts = 16;
+    // Ends this store made (from characters, or cut from a whole text), each with the key it was last made for. One
+    // that key holds no longer and no batch carries is rewritten for whichever key needs its length next: a text
+    // changed at its end (a film series) is changed seldom, and among dozens of them one of a few lengths, so a key
+    // rarely finds an end of its own free while among all keys one almost always is.
+    private readonly List<(string key, string text)> endTexts = new(EndTexts);
+    private const int EndTexts = 256;
     private ChangeBatch pending = new();
     private bool disposed;
 
@@ -185,6 +191,9 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         Map.Set(key, StoredValue.Of(kept));
         ends[key] = from;
         owned.Remove(key);
+        // Not the whole text itself, which may be a caller's.
+        if (kept.Length > 0 && !ReferenceEquals(kept, text))
+            KeepEnd(key, kept);
         return kept.AsMemory();
     }
 
@@ -204,8 +213,46 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
         ArgumentOutOfRangeException.ThrowIfGreaterThan(keep, length);
         ArgumentOutOfRangeException.ThrowIfNegative(keep);
-        ReplaceEnd(key, keep, OwnedText(key, end, pendingToo: true));
+        ReplaceEnd(key, keep, EndText(key, end));
     }
+
+    /// <summary>An end of this store's making holding <paramref name="value"/>: one free, rewritten in place, or a new one.</summary>
+    private string EndText(string key, ReadOnlySpan<char> value)
+    {
+        for (var i = 0; i < endTexts.Count; i++)
+        {
+            var (holder, text) = endTexts[i];
+            if (text.Length != value.Length || Holds(holder, text))
+                continue;
+            value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
+            endTexts[i] = (key, text);
+            return text;
+        }
+        var made = new string(value);
+        if (made.Length > 0)
+            KeepEnd(key, made);
+        return made;
+    }
+
+    private void KeepEnd(string key, string text)
+    {
+        if (endTexts.Count < EndTexts)
+        {
+            endTexts.Add((key, text));
+            return;
+        }
+        // Full: a free one gives way; with none free the new end is simply not kept for later.
+        for (var i = 0; i < endTexts.Count; i++)
+            if (!Holds(endTexts[i].key, endTexts[i].text))
+            {
+                endTexts[i] = (key, text);
+                return;
+            }
+    }
+
+    /// <summary>Whether the key's value in memory, or a batch on its way to disk or being filled, is this very text.</summary>
+    private bool Holds(string key, string text) =>
+        (Map.TryGetString(key, out var now) && ReferenceEquals(now, text)) || writer.Holds(key, text) || Pending(key, text);
 
     private void ReplaceEnd(string key, int keep, string end)
     {
