@@ -23,14 +23,17 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // rewritten in place, so a value saved every frame allocates nothing. An enciphered number is the same length
     // every time and needs three, as at most two batches are on their way at once; an enciphered text comes in a few
     // lengths a cipher block apart, three of each fit.
-    private readonly Dictionary<string, string?[]> owned = new(StringComparer.Ordinal);
+    // A key written from characters once has no texts of its own yet (null): its first text is a shared one, and
+    // only a key written again gets its own.
+    private readonly Dictionary<string, string?[]?> owned = new(StringComparer.Ordinal);
     private const int OwnedTexts = 16;
-    // Ends this store made (from characters, or cut from a whole text), each with the key it was last made for. One
-    // that key holds no longer and no batch carries is rewritten for whichever key needs its length next: a text
-    // changed at its end (a film series) is changed seldom, and among dozens of them one of a few lengths, so a key
-    // rarely finds an end of its own free while among all keys one almost always is.
-    private readonly List<(string key, string text)> endTexts = new(EndTexts);
-    private const int EndTexts = 256;
+    // Texts this store made for keys written seldom (ends from characters, ends cut from a whole text, a key's first
+    // text from characters), each with the key it was last made for. One that key holds no longer and no batch
+    // carries is rewritten for whichever key needs its length next: a text changed at its end (a film series) is
+    // changed seldom, and among dozens of them one of a few lengths, so a key rarely finds a text of its own free
+    // while among all keys one almost always is.
+    private readonly List<(string key, string text)> sharedTexts = new(SharedTexts);
+    private const int SharedTexts = 256;
     private ChangeBatch pending = new();
     private bool disposed;
 
@@ -130,7 +133,14 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             ends[key] = value.Length;
             return;
         }
-        var text = OwnedText(key, value, pendingToo: false);
+        string text;
+        if (owned.ContainsKey(key))
+            text = OwnedText(key, value, pendingToo: false);
+        else
+        {
+            owned[key] = null;
+            text = SharedText(key, value);
+        }
         Map.Set(key, StoredValue.Of(text));
         pending.Set(key, StoredValue.Of(text));
         ends.Remove(key);
@@ -146,7 +156,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     /// </summary>
     private string OwnedText(string key, ReadOnlySpan<char> value, bool pendingToo)
     {
-        if (!owned.TryGetValue(key, out var texts))
+        if (!owned.TryGetValue(key, out var texts) || texts == null)
             owned[key] = texts = new string?[OwnedTexts];
         for (var i = 0; i < texts.Length; i++)
         {
@@ -187,13 +197,11 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             return base.GetStringEnd(key, from);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(from, text.Length);
         ArgumentOutOfRangeException.ThrowIfNegative(from);
-        var kept = text[from..];
+        // Copied into a shared text: the whole one held so far may be the caller's, and is free of the key now.
+        var kept = SharedText(key, text.AsSpan(from));
         Map.Set(key, StoredValue.Of(kept));
         ends[key] = from;
         owned.Remove(key);
-        // Not the whole text itself, which may be a caller's.
-        if (kept.Length > 0 && !ReferenceEquals(kept, text))
-            KeepEnd(key, kept);
         return kept.AsMemory();
     }
 
@@ -213,41 +221,37 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
         ArgumentOutOfRangeException.ThrowIfGreaterThan(keep, length);
         ArgumentOutOfRangeException.ThrowIfNegative(keep);
-        ReplaceEnd(key, keep, EndText(key, end));
+        ReplaceEnd(key, keep, SharedText(key, end));
     }
 
-    /// <summary>An end of this store's making holding <paramref name="value"/>: one free, rewritten in place, or a new one.</summary>
-    private string EndText(string key, ReadOnlySpan<char> value)
+    /// <summary>A shared text holding <paramref name="value"/>, now the key's: one free, rewritten in place, or a new one.</summary>
+    private string SharedText(string key, ReadOnlySpan<char> value)
     {
-        for (var i = 0; i < endTexts.Count; i++)
+        if (value.IsEmpty)
+            return "";
+        for (var i = 0; i < sharedTexts.Count; i++)
         {
-            var (holder, text) = endTexts[i];
+            var (holder, text) = sharedTexts[i];
             if (text.Length != value.Length || Holds(holder, text))
                 continue;
             value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
-            endTexts[i] = (key, text);
+            sharedTexts[i] = (key, text);
             return text;
         }
         var made = new string(value);
-        if (made.Length > 0)
-            KeepEnd(key, made);
-        return made;
-    }
-
-    private void KeepEnd(string key, string text)
-    {
-        if (endTexts.Count < EndTexts)
+        if (sharedTexts.Count < SharedTexts)
         {
-            endTexts.Add((key, text));
-            return;
+            sharedTexts.Add((key, made));
+            return made;
         }
-        // Full: a free one gives way; with none free the new end is simply not kept for later.
-        for (var i = 0; i < endTexts.Count; i++)
-            if (!Holds(endTexts[i].key, endTexts[i].text))
+        // Full: a free one gives way; with none free the new text is simply not kept for later.
+        for (var i = 0; i < sharedTexts.Count; i++)
+            if (!Holds(sharedTexts[i].key, sharedTexts[i].text))
             {
-                endTexts[i] = (key, text);
-                return;
+                sharedTexts[i] = (key, made);
+                break;
             }
+        return made;
     }
 
     /// <summary>Whether the key's value in memory, or a batch on its way to disk or being filled, is this very text.</summary>
@@ -274,8 +278,21 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         if (ends.ContainsKey(key))
             return Whole(key) ?? defaultValue;
         // The caller may keep what it reads: from now on it is no longer this store's to rewrite.
-        owned.Remove(key);
+        // A key written once from characters holds a shared text, which the pool must give up.
+        if (owned.Remove(key, out var texts) && texts == null && Map.TryGetString(key, out var text))
+            Unshare(text);
         return base.ReadString(key, defaultValue);
+    }
+
+    private void Unshare(string text)
+    {
+        for (var i = 0; i < sharedTexts.Count; i++)
+            if (ReferenceEquals(sharedTexts[i].text, text))
+            {
+                sharedTexts[i] = sharedTexts[^1];
+                sharedTexts.RemoveAt(sharedTexts.Count - 1);
+                return;
+            }
     }
 
     /// <summary>The whole text of a key held by its end: the file's, with what is still on its way to it applied.</summary>

@@ -134,6 +134,22 @@ public sealed class TextEndTests : IDisposable
     }
 
     [Fact]
+    public void A_text_a_caller_has_read_is_never_rewritten_for_another_key()
+    {
+        using var store = SqlitePreferenceStore.Open(folder.File("read.db"), TimeProvider.System);
+        store.SetStringChars("once", "first".ToCharArray());
+        var read = store.GetString("once");
+        store.SetStringChars("once", "again".ToCharArray());
+        store.Flush();
+        foreach (var key in new[] { "b", "c", "d" })
+        {
+            store.SetStringChars(key, key.PadRight(5, '-').ToCharArray());
+            store.Flush();
+        }
+        Assert.Equal(("first", "again", "c----"), (read, store.GetString("once"), store.GetString("c")));
+    }
+
+    [Fact]
     public void A_deleted_or_replaced_text_forgets_its_kept_end()
     {
         using var store = SqlitePreferenceStore.Open(folder.File("store.db"), TimeProvider.System);
