@@ -46,8 +46,15 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
                 for (int q = 0; q < postfixCount; q++) LoadSeries(GetMovieSeriesId(studio, p, q));
             for (int p = 0; p <= maxScriptId; p++) LoadSeries(GetMovieSeriesId(studio, p));
         }
+        titles = new KeptTitles(this);
+        titles.WriteAhead();
         initFinish = true;
     }
+
+    KeptTitles? titles;
+
+    /// <summary>The title of a series' film that has just joined the book, written ahead when the book was read.</summary>
+    public string TakeMovieName(int nameSeriesId, int seq) => titles?.Take(nameSeriesId, seq) ?? GetMoveNameByNameSeriesIdAndSeq(nameSeriesId, seq);
 
     public bool InitFinish() => initFinish;
 
