@@ -1,11 +1,10 @@
-using Backlot.Game.Shell.Languages;
-
 namespace Backlot.Game.Films;
 
 /// <summary>
-/// The titles of the next few films of every script series, in the language shown, written when the book is read:
-/// a film's end takes its title and makes none. A series that has used up its titles gets the next few at once, and
-/// a title taken is let go, so the table keeps its size however long the game runs.
+/// The titles of the next few films of every script series, written when the book is read (the language table is
+/// read once a runtime, so they stay right): a film's end takes its title and makes none. A series that has used up
+/// its titles gets the next few at once, and a title taken is let go, so the table keeps its size however long the
+/// game runs.
 /// </summary>
 sealed class KeptTitles
 {
@@ -13,7 +12,6 @@ sealed class KeptTitles
 
     readonly MovieRecordManager book;
     readonly Dictionary<(int series, int seq), string> titles;
-    string language = "";
 
     public KeptTitles(MovieRecordManager book)
     {
@@ -24,36 +22,20 @@ sealed class KeptTitles
     /// <summary>Writes the next titles of every script series: those of the films each will have next.</summary>
     public void WriteAhead()
     {
-        language = Localization.GetLanguage();
         foreach (var (id, series) in book.movieSeriesById) Write(id, series.moveiRecords.Count);
     }
 
     /// <summary>The title of film <paramref name="seq"/> of a series, let go from the table.</summary>
     public string Take(int series, int seq)
     {
-        Follow();
         if (!titles.Remove((series, seq), out var title)) title = book.GetMoveNameByNameSeriesIdAndSeq(series, seq);
         if (!titles.ContainsKey((series, seq + 1))) Write(series, seq + 1);
         return title;
     }
 
     /// <summary>The title of film <paramref name="seq"/> of a series, kept in the table when it is there.</summary>
-    public string Peek(int series, int seq)
-    {
-        Follow();
-        return titles.TryGetValue((series, seq), out var title) ? title : book.GetMoveNameByNameSeriesIdAndSeq(series, seq);
-    }
-
-    /// <summary>Titles written in another language are written anew.</summary>
-    void Follow()
-    {
-        var now = Localization.GetLanguage();
-        if (now == language) return;
-        language = now;
-        var ids = book.movieSeriesById;
-        titles.Clear();
-        foreach (var (id, series) in ids) Write(id, series.moveiRecords.Count);
-    }
+    public string Peek(int series, int seq) =>
+        titles.TryGetValue((series, seq), out var title) ? title : book.GetMoveNameByNameSeriesIdAndSeq(series, seq);
 
     void Write(int series, int from)
     {
