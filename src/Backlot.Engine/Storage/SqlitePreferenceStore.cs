@@ -23,8 +23,21 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // rewritten in place, so a value saved every frame allocates nothing. An enciphered number is the same length
     // every time and needs three, as at most two batches are on their way at once; an enciphered text comes in a few
     // lengths a cipher block apart, three of each fit.
+    // Only keys written often have texts of their own: a key written from characters is written seldom, and takes
+    // shared texts, until it is written again within a second's commits.
     private readonly Dictionary<string, string?[]> owned = new(StringComparer.Ordinal);
     private const int OwnedTexts = 16;
+    private readonly Dictionary<string, long> seldom = new(StringComparer.Ordinal);
+    private long commits;
+    private const int Often = 60;
+    // Shared texts, made by this store for keys written seldom (their texts from characters, ends from characters,
+    // ends cut from a whole text): the one each such key holds, and those no key holds any more, each with the key
+    // that held it last. A spare one that no batch carries is rewritten for whichever key needs its length next: a
+    // text changed at its end (a film series) is changed seldom, and among dozens of them one of a few lengths, so a
+    // key rarely finds a text of its own free while among all keys one almost always is.
+    private readonly Dictionary<string, string> shared = new(StringComparer.Ordinal);
+    private readonly List<(string key, string text)> spare = new(Spares);
+    private const int Spares = 256;
     private ChangeBatch pending = new();
     private bool disposed;
 
@@ -74,6 +87,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         pending = writer.Hand(pending);
+        commits++;
     }
 
     public override void Flush()
@@ -121,11 +135,21 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             owned.Remove(key);
             pending.SetChars(key, value);
             Map.Set(key, StoredValue.Of(""));
+            Hold(key, null);
             ends[key] = value.Length;
             return;
         }
-        var text = OwnedText(key, value, pendingToo: false);
+        string text;
+        bool often = owned.ContainsKey(key) || (seldom.Remove(key, out var at) && commits - at < Often);
+        if (often)
+            text = OwnedText(key, value, pendingToo: false);
+        else
+        {
+            seldom[key] = commits;
+            text = SharedText(key, value);
+        }
         Map.Set(key, StoredValue.Of(text));
+        Hold(key, often ? null : text);
         pending.Set(key, StoredValue.Of(text));
         ends.Remove(key);
     }
@@ -181,8 +205,10 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             return base.GetStringEnd(key, from);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(from, text.Length);
         ArgumentOutOfRangeException.ThrowIfNegative(from);
-        var kept = text[from..];
+        // Copied into a shared text: the whole one held so far may be the caller's, and is free of the key now.
+        var kept = SharedText(key, text.AsSpan(from));
         Map.Set(key, StoredValue.Of(kept));
+        Hold(key, kept);
         ends[key] = from;
         owned.Remove(key);
         return kept.AsMemory();
@@ -192,6 +218,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     {
         ArgumentNullException.ThrowIfNull(end);
         ReplaceEnd(key, keep, end);
+        Hold(key, null);
         owned.Remove(key);
     }
 
@@ -204,7 +231,36 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             throw new InvalidOperationException($"'{key}' holds no text to change the end of.");
         ArgumentOutOfRangeException.ThrowIfGreaterThan(keep, length);
         ArgumentOutOfRangeException.ThrowIfNegative(keep);
-        ReplaceEnd(key, keep, OwnedText(key, end, pendingToo: true));
+        var text = SharedText(key, end);
+        ReplaceEnd(key, keep, text);
+        Hold(key, text);
+    }
+
+    /// <summary>A shared text holding <paramref name="value"/>: a spare one no batch carries, rewritten in place, or a new one.</summary>
+    private string SharedText(string key, ReadOnlySpan<char> value)
+    {
+        if (value.IsEmpty)
+            return "";
+        for (var i = 0; i < spare.Count; i++)
+        {
+            var (holder, text) = spare[i];
+            if (text.Length != value.Length || writer.Holds(holder, text) || Pending(holder, text))
+                continue;
+            spare[i] = spare[^1];
+            spare.RemoveAt(spare.Count - 1);
+            value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
+            return text;
+        }
+        return new string(value);
+    }
+
+    /// <summary>The key now holds <paramref name="text"/>, a shared one, or none: the shared text it held before is spare.</summary>
+    private void Hold(string key, string? text)
+    {
+        if (shared.Remove(key, out var before) && !ReferenceEquals(before, text) && spare.Count < Spares)
+            spare.Add((key, before));
+        if (text is { Length: > 0 })
+            shared[key] = text;
     }
 
     private void ReplaceEnd(string key, int keep, string end)
@@ -228,6 +284,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
             return Whole(key) ?? defaultValue;
         // The caller may keep what it reads: from now on it is no longer this store's to rewrite.
         owned.Remove(key);
+        shared.Remove(key);
         return base.ReadString(key, defaultValue);
     }
 
@@ -247,6 +304,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         pending.Set(key, value);
         ends.Remove(key);
         owned.Remove(key);
+        Hold(key, null);
     }
 
     private protected override void OnDeleted(string key)
@@ -254,6 +312,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         pending.Delete(key);
         ends.Remove(key);
         owned.Remove(key);
+        Hold(key, null);
     }
 
     private protected override void OnDeletedAll()
@@ -261,5 +320,10 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         pending.DeleteAll();
         ends.Clear();
         owned.Clear();
+        seldom.Clear();
+        foreach (var (key, text) in shared)
+            if (spare.Count < Spares)
+                spare.Add((key, text));
+        shared.Clear();
     }
 }

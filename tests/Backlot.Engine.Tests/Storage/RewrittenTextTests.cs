@@ -88,4 +88,31 @@ public sealed class RewrittenTextTests : IDisposable
         store.Flush();
         Assert.InRange(allocated, 0, 8 * 1024);
     }
+
+    [Fact]
+    public void Many_values_each_saved_seldom_allocate_nothing_once_warm_and_read_back()
+    {
+        // Counters and flags saved now and then, hundreds of them, each enciphered to the same length.
+        var path = folder.File("seldom.db");
+        var store = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        var keys = Enumerable.Range(0, 300).Select(i => "count" + i).ToArray();
+        var text = new char[32];
+        var allocated = 0L;
+        for (var n = 0; n < 3000; n++)
+        {
+            text.AsSpan().Fill((char)('a' + n / keys.Length % 26));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.SetStringChars(keys[n % keys.Length], text);
+            store.Commit();
+            if (n >= 2 * keys.Length)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (n % 5 == 0)
+                store.Flush();
+        }
+        // A text of its own for each of 2,400 saves would be some 200,000 bytes.
+        Assert.InRange(allocated, 0, 8 * 1024);
+        store.Dispose();
+        using var reopened = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        Assert.All(keys, key => Assert.Equal(new string('j', 32), reopened.GetString(key)));
+    }
 }

@@ -82,6 +82,73 @@ public sealed class TextEndTests : IDisposable
         Assert.Equal("plain", reopened.GetString("other"));
     }
 
+    /// <summary>
+    /// Many texts changed at their end, each seldom, with ends of a few lengths: an end one key left behind
+    /// is rewritten for another, never while a key or a batch on its way to disk still holds it.
+    /// </summary>
+    [Fact]
+    public void Ends_of_many_texts_are_rewritten_for_one_another_without_allocating_and_read_back_right()
+    {
+        var path = folder.File("series.db");
+        var store = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        var model = new MemoryPreferenceStore();
+        var random = new Random(5);
+        var keys = Enumerable.Range(0, 150).Select(i => "series" + i).ToArray();
+        foreach (var key in keys)
+        {
+            var start = new string((char)('a' + key.Length), 90);
+            store.SetString(key, start);
+            model.SetString(key, start);
+            // Read as the book does at load: from here on the store keeps only the end.
+            store.GetStringEnd(key, 60);
+        }
+        var end = new char[80];
+        var allocated = 0L;
+        for (var op = 0; op < 900; op++)
+        {
+            var key = keys[random.Next(keys.Length)];
+            var length = 20 * random.Next(2, 5);
+            for (var i = 0; i < length; i++)
+                end[i] = (char)('A' + random.Next(26));
+            var keep = model.GetStringLength(key) - 20;
+            // A frame's change and its commit; the store's own work counts, once it has warmed up. Now and then the
+            // writer is still busy with the frame before.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.SetStringEndChars(key, keep, end.AsSpan(0, length));
+            store.Commit();
+            if (op >= 450)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (random.Next(8) != 0)
+                store.Flush();
+            model.SetStringEnd(key, keep, new string(end, 0, length));
+        }
+        foreach (var key in keys)
+            Assert.Equal(model.GetString(key)[^60..], store.GetStringEnd(key, model.GetStringLength(key) - 60).ToString());
+        // Each text changes six times in all, so that a text's own ends are seldom free: a key that could take only
+        // those would make a new end for many of the last 450 changes, some 15,000 bytes.
+        Assert.InRange(allocated, 0, 4 * 1024);
+        store.Dispose();
+        using var reopened = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        foreach (var key in keys)
+            Assert.Equal(model.GetString(key), reopened.GetString(key));
+    }
+
+    [Fact]
+    public void A_text_a_caller_has_read_is_never_rewritten_for_another_key()
+    {
+        using var store = SqlitePreferenceStore.Open(folder.File("read.db"), TimeProvider.System);
+        store.SetStringChars("once", "first".ToCharArray());
+        var read = store.GetString("once");
+        store.SetStringChars("once", "again".ToCharArray());
+        store.Flush();
+        foreach (var key in new[] { "b", "c", "d" })
+        {
+            store.SetStringChars(key, key.PadRight(5, '-').ToCharArray());
+            store.Flush();
+        }
+        Assert.Equal(("first", "again", "c----"), (read, store.GetString("once"), store.GetString("c")));
+    }
+
     [Fact]
     public void A_deleted_or_replaced_text_forgets_its_kept_end()
     {

@@ -37,6 +37,23 @@ public class FilmTitleVarietyTests
     }
 
     [Fact]
+    public void The_titles_written_ahead_are_those_the_films_places_in_their_series_give()
+    {
+        using var world = new ReleaseWorld(language: SystemLanguage.English);
+        world.Run(0.2);
+        var book = MovieRecordManager.instance!;
+        int series = MovieRecordManager.GetMovieSeriesId(2, 3);
+        int first = book.GetMovieRecordLastSeq(series) + 1;
+        // Past the few titles written at load, and those written when they run out.
+        for (int n = 0; n < 20; n++)
+        {
+            Assert.Equal(book.GetMoveNameByNameSeriesIdAndSeq(series, first + n), book.GetNextMovieName(2, 3));
+            int seq = book.AddMovieRecord(series, 0, [1], 2000, 50, 50, 10);
+            Assert.Equal(book.GetMoveNameByNameSeriesIdAndSeq(series, seq), book.TakeMovieName(series, seq));
+        }
+    }
+
+    [Fact]
     public void A_title_number_and_its_parts_go_both_ways_and_later_films_change_form_and_cast()
     {
         var parts = new FilmTitleParts(10, 14, 14);

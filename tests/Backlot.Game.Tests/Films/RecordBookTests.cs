@@ -49,6 +49,28 @@ public class RecordBookTests
     }
 
     [Fact]
+    public void A_film_keeps_the_cast_it_was_shot_with_whatever_the_studio_casts_next()
+    {
+        using var t = new TestRuntime();
+        var book = Book(t);
+        int series = MovieRecordManager.GetMovieSeriesId(1, 2);
+        int[] slots = [4, 0, 1003];
+        // More films than the records and casts made ahead, each with a cast of its own, then one cast twice.
+        for (int n = 0; n < 40; n++)
+        {
+            slots[1] = n;
+            book.AddMovieRecord(series, 1, slots, 1001, 50, 50, 10);
+        }
+        book.AddMovieRecord(series, 1, slots, 1001, 50, 50, 10);
+        slots[0] = 99;
+        var films = book.movieSeriesById[series].moveiRecords;
+        Assert.Equal(Enumerable.Range(0, 40).Append(39), films.Select(f => f.actorIds[1]));
+        Assert.All(films, f => Assert.Equal((4, 1003), (f.actorIds[0], f.actorIds[2])));
+        Assert.Same(films[39].actorIds, films[40].actorIds);
+        Assert.Equal(41, films.Distinct().Count());
+    }
+
+    [Fact]
     public void Each_film_rewrites_only_the_end_of_its_series_yet_stores_what_the_whole_series_enciphers_to()
     {
         var t = new TestRuntime();
@@ -134,6 +156,8 @@ public class RecordBookTests
             new Backlot.Game.Studio.Cycle.ScriptSwapRecord { records = [1004, 1013, 1004] },
             new Backlot.Game.Studio.Cycle.ScriptSwapRecord(),
             new Backlot.Game.Studio.Cycle.ScriptSwapRecord { records = null! },
+            new Backlot.Game.Studio.Cycle.PhotostudioActorIds { actorsIds = [4, 0, 1005] },
+            new Backlot.Game.Studio.Cycle.PhotostudioActorIds { actorsIds = null! },
         ];
         var buffer = new RecordJsonBuffer();
         foreach (var record in records) Assert.Equal(RecordJson.ToJson(record), buffer.Text(record));

@@ -43,6 +43,35 @@ public class ReleaseTests
     }
 
     [Fact]
+    public void An_item_handed_out_again_holds_nothing_of_its_old_film_and_none_is_handed_out_while_listened_to()
+    {
+        using var t = new TestRuntime();
+        var items = new ReleaseItems();
+        var item = items.Take();
+        (item.StudioID, item.StudioName, item.FilmName, item.Weeks) = (2, "Scenes1Studio2Config", "The Old Film", 3);
+        (item.TotalProfit, item.PremiereProfit, item.MediaScore, item.AudiScore) = (1000, 300, 80, 70);
+        item.Init();
+        Action<EFilmDisplayState> card = _ => { };
+        item.onStateChange += card;
+        item.State = EFilmDisplayState.Premiere;
+        for (int frame = 0; frame < 1000 && item.State != EFilmDisplayState.End; frame++)
+        {
+            t.runtime.Frame(0.1);
+            item.OnUpdate();
+        }
+        (item.Clicked, item.Closed) = (true, true);
+        item.Stop();
+        items.Give(item);
+
+        Assert.NotSame(item, items.Take());
+        item.onStateChange -= card;
+        var again = items.Take();
+        Assert.Same(item, again);
+        Assert.Equal(Backlot.Engine.Storage.RecordJson.ToJson(new FilmDisplayItem()), Backlot.Engine.Storage.RecordJson.ToJson(again));
+        Assert.False(again.paused);
+    }
+
+    [Fact]
     public void Stars_follow_the_scores_and_an_empty_run_shows_empty_bars()
     {
         using var t = new TestRuntime();

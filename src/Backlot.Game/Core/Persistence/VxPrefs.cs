@@ -119,12 +119,19 @@ public static partial class VxPrefs
     /// which it may copy into a text it already holds; a long one as a text of its own, so the store keeps holding it
     /// in memory for whoever reads it.
     /// </summary>
-    static void SetText(string key, ReadOnlySpan<char> value)
+    static void SetText(string key, ReadOnlySpan<char> value) => SetEnciphered(key, CoreServices.ciphers.EncipherText(STRING_PREFIX, value));
+
+    static void SetEnciphered(string key, ReadOnlySpan<char> stored)
     {
-        var stored = CoreServices.ciphers.EncipherText(STRING_PREFIX, value);
         if (stored.Length <= ShortText) store.SetStringChars(EncryptKey(key), stored);
         else store.SetString(EncryptKey(key), new string(stored));
     }
+
+    /// <summary>An enciphered text given as characters: what <see cref="SetString"/> stores enciphered, from no text.</summary>
+    public static void SetStringChars(string key, ReadOnlySpan<char> value) => SetText(key, value);
+
+    /// <summary>An enciphered text given as its UTF-8 bytes.</summary>
+    public static void SetStringUtf8(string key, ReadOnlySpan<byte> value) => SetEnciphered(key, CoreServices.ciphers.EncipherText(STRING_PREFIX, value));
 
     /// <summary>Stored texts up to this length are handed to the store as characters.</summary>
     const int ShortText = 256;

@@ -39,7 +39,7 @@ public sealed partial class MovieRecordManager
     {
         int series = GetMovieSeriesId(photostudioId, movieScriptIndex);
         int seq = movieSeriesById.TryGetValue(series, out var films) ? films.moveiRecords.Count : 0;
-        return GetMoveNameByNameSeriesIdAndSeq(series, seq);
+        return titles?.Peek(series, seq) ?? GetMoveNameByNameSeriesIdAndSeq(series, seq);
     }
 
     public FilmTitleParts? TitlePartsOf(int photostudioId) =>

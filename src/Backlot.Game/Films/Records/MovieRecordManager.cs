@@ -46,16 +46,37 @@ public sealed partial class MovieRecordManager : BaseManager<MovieRecordManager>
                 for (int q = 0; q < postfixCount; q++) LoadSeries(GetMovieSeriesId(studio, p, q));
             for (int p = 0; p <= maxScriptId; p++) LoadSeries(GetMovieSeriesId(studio, p));
         }
+        foreach (var series in movieSeriesById.Values) series.moveiRecords.EnsureCapacity(series.moveiRecords.Count + SeriesRoom);
+        records.Fill(movieSeriesById.Count);
+        casts.MakeAhead();
+        titles = new KeptTitles(this);
+        titles.WriteAhead();
         initFinish = true;
     }
+
+    KeptTitles? titles;
+
+    /// <summary>Films a series read at load has room for before its list grows.</summary>
+    const int SeriesRoom = 8;
+
+    /// <summary>The title of a series' film that has just joined the book, written ahead when the book was read.</summary>
+    public string TakeMovieName(int nameSeriesId, int seq) => titles?.Take(nameSeriesId, seq) ?? GetMoveNameByNameSeriesIdAndSeq(nameSeriesId, seq);
 
     public bool InitFinish() => initFinish;
 
     /// <summary>The series ids in the order they were read; the best-film search visits them in this order.</summary>
     public IEnumerable<int> seriesIds => movieSeriesById.Keys;
 
-    public int AddMovieRecord(int movieSeriesId, int diractorId, int[] actorIds, int posterId, float rateA, float rateT, double totalEarn) =>
-        AddMovieRecord(movieSeriesId, ConstructMovieRecord(diractorId, actorIds, posterId, rateA, rateT, totalEarn));
+    /// <summary>A film's record, made ahead with the book and given a shared copy of the cast.</summary>
+    public int AddMovieRecord(int movieSeriesId, int diractorId, int[] actorIds, int posterId, float rateA, float rateT, double totalEarn)
+    {
+        var film = records.Take();
+        (film.diractorId, film.actorIds, film.posterId) = (diractorId, casts.Shared((ReadOnlySpan<int>)actorIds), posterId);
+        (film.rateA, film.rateT, film.totalEarn) = (rateA, rateT, totalEarn);
+        return AddMovieRecord(movieSeriesId, film);
+    }
+
+    readonly RecordsAhead records = new();
 
     /// <summary>Appends the film, stores the whole series at once and returns the film's sequence number.</summary>
     public int AddMovieRecord(int movieSeriesId, MovieRecord movieRecord)

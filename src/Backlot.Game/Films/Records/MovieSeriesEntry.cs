@@ -41,7 +41,23 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
     /// </summary>
     public void Append(MovieRecordsByNameSeriesId series, MovieRecord film)
     {
-        if (!Unchanged() || !TryAppend(film)) Write(series);
+        if (Unchanged() && TryAppend(film)) return;
+        if (series.moveiRecords is [var only] && ReferenceEquals(only, film)) WriteFirst(film);
+        else Write(series);
+    }
+
+    /// <summary>A series whose one film is <paramref name="film"/>, written from its bytes as the serializer writes it.</summary>
+    void WriteFirst(MovieRecord film)
+    {
+        var record = FilmJson.Of().json.Utf8(film);
+        ReadOnlySpan<byte> open = "{\"moveiRecords\":["u8, close = "]}"u8;
+        int length = open.Length + record.Length + close.Length;
+        if (newEnd.Length < length) newEnd = new byte[Math.Max(length, newEnd.Length * 2)];
+        open.CopyTo(newEnd);
+        record.CopyTo(newEnd.AsSpan(open.Length));
+        close.CopyTo(newEnd.AsSpan(open.Length + record.Length));
+        VxPrefs.SetStringUtf8(Name, newEnd.AsSpan(0, length));
+        Remember();
     }
 
     bool Unchanged() =>
@@ -89,7 +105,7 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
         if (!VxPrefs.TryReadStringEnd(writtenLength, WrittenEnd, writtenFrom, EndBytes, out int kept, out var plain)) return false;
         int n = plain.Length;
         if (plain[n - 2] != ']' || plain[n - 1] != '}' || plain[n - 3] is not ((byte)'[' or (byte)'}')) return false;
-        var record = Backlot.Game.Core.CoreServices.runtime.Services.GetOrAdd(static () => new FilmJson()).json.Utf8(film);
+        var record = FilmJson.Of().json.Utf8(film);
         int comma = plain[n - 3] == '}' ? 1 : 0;
         int length = n - 2 + comma + record.Length + 2;
         if (newEnd.Length < length) newEnd = new byte[Math.Max(length, newEnd.Length * 2)];
@@ -110,4 +126,6 @@ public sealed class MovieSeriesEntry : StringPersistentProperty
 sealed class FilmJson
 {
     public readonly RecordJsonBuffer json = new();
+
+    public static FilmJson Of() => Backlot.Game.Core.CoreServices.runtime.Services.GetOrAdd(static () => new FilmJson());
 }

@@ -45,17 +45,15 @@ public sealed class FilmDisplayManager : BaseManager<FilmDisplayManager>
         var config = GetStudioName(studioId);
         double total = GetTotalProfits(config);
         var (critics, audience) = GetScore(config);
-        var item = new FilmDisplayItem
-        {
-            StudioID = studioId,
-            StudioName = config,
-            FilmName = GetFilmNameByID(studioId),
-            Weeks = GetRemainWeeks(config),
-            TotalProfit = total,
-            PremiereProfit = CalcPremiereProfit(total),
-            MediaScore = critics,
-            AudiScore = audience,
-        };
+        var item = items.Take();
+        item.StudioID = studioId;
+        item.StudioName = config;
+        item.FilmName = GetFilmNameByID(studioId);
+        item.Weeks = GetRemainWeeks(config);
+        item.TotalProfit = total;
+        item.PremiereProfit = CalcPremiereProfit(total);
+        item.MediaScore = critics;
+        item.AudiScore = audience;
         item.Init();
         AddDisplayFilmEvent(item);
         if (!GuideStateManager.HaveBeenDestroyedOrHaveNotInstantiated() && !GuideStateManager.instance!.Guide4Finish.Value) StopFilmDisplay();
@@ -121,13 +119,22 @@ public sealed class FilmDisplayManager : BaseManager<FilmDisplayManager>
 
     public void RemoveItem(FilmDisplayItem item)
     {
-        mDisplayItems.Remove(item);
+        if (mDisplayItems.Remove(item)) items.Give(item);
         SaveData();
     }
+
+    /// <summary>Items for the releases to come, made as the list is read.</summary>
+    readonly ReleaseItems items = new();
 
     void LoadData()
     {
         var text = VxPrefs.GetString(FILM_DISPLAY_DATA_KEY, "", false);
+        ReadData(text);
+        items.Fill(mDisplayItems.Count);
+    }
+
+    void ReadData(string text)
+    {
         if (text.Length == 0) return;
         FilmDisplayData data;
         try { data = RecordJson.FromJson<FilmDisplayData>(text); }

@@ -45,7 +45,7 @@ public sealed partial class PhotostudioScriptManager
     {
         var record = scriptSwapRecords[photostudioId - 1];
         record.records.Add(willRecordScriptId);
-        scriptSwapRecordsStores[photostudioId - 1].Value = recordJson.Text(record);
+        scriptSwapRecordsStores[photostudioId - 1].Store(recordJson.Chars(record, out _));
         totalChangeScriptCount.Value++;
         StudioMissions.CheckComplete(StudioMissions.ChangeScript, 1, totalChangeScriptCount.Value);
     }
@@ -59,7 +59,7 @@ public sealed partial class PhotostudioScriptManager
         photostudioCurrentScriptIds[i].Value = 0;
         photostudioRemainFreeScriptChangeTimes[i].Value = photostudioMaxFreeScriptChangeTimes;
         scriptSwapRecords[i].records.Clear();
-        scriptSwapRecordsStores[i].Value = recordJson.Text(scriptSwapRecords[i]);
+        scriptSwapRecordsStores[i].Store(recordJson.Chars(scriptSwapRecords[i], out _));
     }
 
     /// <summary>A script of the studio not chosen since its last shoot; any of its scripts once all were.</summary>

@@ -54,7 +54,7 @@ public sealed partial class PhotostudioScriptManager
         var row = GetScriptConfigItem(photostudioCurrentScriptIds[photostudioId - 1].Value);
         var book = MovieRecordManager.instance!;
         int series = MovieRecordManager.GetMovieSeriesId(photostudioId, row.index);
-        return book.GetMoveNameByNameSeriesIdAndSeq(series, book.GetMovieRecordLastSeq(series));
+        return book.TakeMovieName(series, book.GetMovieRecordLastSeq(series));
     }
 
     IntPersistentProperty MovieCount(int photostudioId)

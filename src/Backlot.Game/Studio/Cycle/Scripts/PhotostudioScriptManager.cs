@@ -29,7 +29,7 @@ public sealed partial class PhotostudioScriptManager : BaseManager<PhotostudioSc
     public IntPersistentProperty[] photostudioRemainFreeScriptChangeTimes = [];
     public int photostudioMaxFreeScriptChangeTimes = 3;
     public ScriptSwapRecord[] scriptSwapRecords = [];
-    public StringPersistentProperty[] scriptSwapRecordsStores = [];
+    public RecordTextProperty[] scriptSwapRecordsStores = [];
     public IntPersistentProperty totalChangeScriptCount = null!;
     public readonly Dictionary<int, IntPersistentProperty> photostudioShottMovieCount = new();
 
@@ -52,6 +52,7 @@ public sealed partial class PhotostudioScriptManager : BaseManager<PhotostudioSc
         var text = runtime.Resources.Load<string>(scriptConfigPath);
         if (text == null) Log.Error("Script table missing: " + scriptConfigPath);
         else scriptConfig = RecordJson.FromJson<ScriptConfig>(text);
+        scriptConfig.MakeRows();
         scriptIdsByPhotostudioId.Clear();
         for (int row = 0; row < scriptConfig.Count; row++)
         {
@@ -67,14 +68,14 @@ public sealed partial class PhotostudioScriptManager : BaseManager<PhotostudioSc
         photostudioCurrentScriptIds = new IntPersistentProperty[count];
         photostudioRemainFreeScriptChangeTimes = new IntPersistentProperty[count];
         scriptSwapRecords = new ScriptSwapRecord[count];
-        scriptSwapRecordsStores = new StringPersistentProperty[count];
+        scriptSwapRecordsStores = new RecordTextProperty[count];
         for (int i = 0; i < count; i++)
         {
             int id = i + 1;
             photostudioCurrentScriptIds[i] = new IntPersistentProperty(Key("Photostudio{0}CurrentScriptId", id), 0, false);
             photostudioRemainFreeScriptChangeTimes[i] = new IntPersistentProperty(Key("Photostudio{0}RemainFreeScriptChangeTimes", id), photostudioMaxFreeScriptChangeTimes, false);
-            scriptSwapRecordsStores[i] = new StringPersistentProperty(Key("ScriptSwapRecordsStore{0}", id), "", false);
-            scriptSwapRecords[i] = ParseSwapRecord(scriptSwapRecordsStores[i].Value);
+            scriptSwapRecordsStores[i] = new RecordTextProperty(Key("ScriptSwapRecordsStore{0}", id));
+            scriptSwapRecords[i] = ParseSwapRecord(scriptSwapRecordsStores[i].ReadText());
         }
         for (int i = 0; i < count; i++)
         {

@@ -22,25 +22,34 @@ public sealed class ScriptConfig
 
     public int Count => id.Length;
 
-    /// <summary>Row <paramref name="seq"/>, made once and kept: a film reads its script's row several times.</summary>
+    /// <summary>Row <paramref name="seq"/>, kept: a film reads its script's row several times.</summary>
     public ScriptConfigItem Row(int seq)
     {
         // The table is read whole into new columns, never changed in place: new columns are a new table.
-        if (rows == null || rowsOf != id) (rows, rowsOf) = (new ScriptConfigItem?[id.Length], id);
-        return rows[seq] ??= new()
-        {
-            id = id[seq],
-            type = type[seq],
-            index = index[seq],
-            tag1 = tag1[seq],
-            tag2 = tag2[seq],
-            tag3 = tag3[seq],
-            value = value[seq],
-            quality = quality[seq],
-        };
+        if (rows == null || rowsOf != id) MakeRows();
+        return rows![seq];
     }
 
-    ScriptConfigItem?[]? rows;
+    /// <summary>Makes every row at once, as the table is read, so that no film's end makes one.</summary>
+    public void MakeRows()
+    {
+        rows = new ScriptConfigItem[id.Length];
+        for (int i = 0; i < rows.Length; i++)
+            rows[i] = new()
+            {
+                id = id[i],
+                type = type[i],
+                index = index[i],
+                tag1 = tag1[i],
+                tag2 = tag2[i],
+                tag3 = tag3[i],
+                value = value[i],
+                quality = quality[i],
+            };
+        rowsOf = id;
+    }
+
+    ScriptConfigItem[]? rows;
     int[]? rowsOf;
 }
 

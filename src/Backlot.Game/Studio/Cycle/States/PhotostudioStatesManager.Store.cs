@@ -13,8 +13,10 @@ public sealed partial class PhotostudioStatesManager
     public void WriteBackPhotostudioCurrentActorId(int photostudioId)
     {
         int seq = PhotostudioIdToPhotostdioSeq(photostudioId);
-        photostudioCurrentActorIdStore[seq].Value = RecordJson.ToJson(photostudioCurrentActorIds[seq]);
+        photostudioCurrentActorIdStore[seq].Store(castJson.Chars(photostudioCurrentActorIds[seq], out _));
     }
+
+    readonly RecordJsonBuffer castJson = new();
 
     public void WriteBackPhotostudioCurrentActorIds()
     {

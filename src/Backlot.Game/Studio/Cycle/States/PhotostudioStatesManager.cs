@@ -39,7 +39,7 @@ public sealed partial class PhotostudioStatesManager : BaseManager<PhotostudioSt
     public IntPersistentProperty[] photostudioCurrentStates = [];
     public float[] photostudioCurrentStateRates = [];
     public FloatPersistentProperty[] photostudioCurrentStateRatesStore = [];
-    public StringPersistentProperty[] photostudioCurrentActorIdStore = [];
+    public RecordTextProperty[] photostudioCurrentActorIdStore = [];
     public IntPersistentProperty[] photostudioCurrentDiractorIdStore = [];
     public PhotostudioActorIds[] photostudioCurrentActorIds = [];
     public PhotostudioActorIds[] photostudioNextActorIds = [];
@@ -84,7 +84,7 @@ public sealed partial class PhotostudioStatesManager : BaseManager<PhotostudioSt
         photostudioCurrentStates = new IntPersistentProperty[count];
         photostudioCurrentStateRates = new float[count];
         photostudioCurrentStateRatesStore = new FloatPersistentProperty[count];
-        photostudioCurrentActorIdStore = new StringPersistentProperty[count];
+        photostudioCurrentActorIdStore = new RecordTextProperty[count];
         photostudioCurrentDiractorIdStore = new IntPersistentProperty[count];
         photostudioCurrentActorIds = new PhotostudioActorIds[count];
         photostudioNextActorIds = new PhotostudioActorIds[count];
@@ -108,11 +108,11 @@ public sealed partial class PhotostudioStatesManager : BaseManager<PhotostudioSt
         var state = photostudioCurrentStates[i] = new IntPersistentProperty(Key("Photostudio{0}CurrentStates", id), 0, false);
         photostudioCurrentStateRatesStore[i] = new FloatPersistentProperty(Key("Photostudio{0}CurrentStateRatesStore", id), 0, false);
         photostudioCurrentStateRates[i] = state.Value is 0 or 2 or 4 ? 0.5f : photostudioCurrentStateRatesStore[i].Value;
-        photostudioCurrentActorIdStore[i] = new StringPersistentProperty(Key("Photostudio{0}CurrentActorIdStore", id), "", false);
+        photostudioCurrentActorIdStore[i] = new RecordTextProperty(Key("Photostudio{0}CurrentActorIdStore", id));
         photostudioCurrentDiractorIdStore[i] = new IntPersistentProperty(Key("Photostudio{0}CurrentDiractorIdStore", id), 0, false);
         photostudioCurrentDiractorIds[i] = photostudioNextDiractorIds[i] = photostudioCurrentDiractorIdStore[i].Value;
         photostudioCurrentDiractorStates[i] = GetActorStateOnReset(state.Value);
-        var ids = ParseActorIds(photostudioCurrentActorIdStore[i].Value) ?? new int[photostudioActorSlotCounts[i]];
+        var ids = ParseActorIds(photostudioCurrentActorIdStore[i].ReadText()) ?? new int[photostudioActorSlotCounts[i]];
         photostudioCurrentActorIds[i] = new PhotostudioActorIds { actorsIds = (int[])ids.Clone() };
         photostudioNextActorIds[i] = new PhotostudioActorIds { actorsIds = (int[])ids.Clone() };
         var states = new int[ids.Length];
