@@ -2,6 +2,7 @@ using System.Numerics;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Core;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Core.Util;
 using Backlot.Game.Shell.Tables;
@@ -33,6 +34,9 @@ public sealed class CollectionBtnUnlockHinter : Component
     protected override void OnFirstFrame()
     {
         havePlayCollectionBtnUnlockHinter = new BoolPersistentProperty(Key, false, false);
+        // The mark is stored unset from the start: the film that sets it, once a store, writes over a stored value
+        // and makes nothing in the middle of play.
+        if (!havePlayCollectionBtnUnlockHinter.Value && !CoreServices.store.HasKey(VxPrefs.EncryptKey(Key))) VxPrefs.SetBool(Key, false, true);
         icon?.owner.SetActive(false);
         GameDataManager.instance?.FirstFilmStudioMovieCounts?.AddObserver(OnFilms);
     }
