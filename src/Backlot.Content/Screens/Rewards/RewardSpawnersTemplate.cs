@@ -27,16 +27,12 @@ static class RewardSpawnersTemplate
         });
         root.AddComponent<RewardEffectSpawners>();
         root.Add(
-            Spawner<RewardDCoinEffectSpawner>(GameHelper.COIN, CoinPath, "coin_land", CoinsWarm),
-            Spawner<RewardDiamondEffectSpawner>(GameHelper.DIAMOND, DiamondPath, "diamond_land", 0));
+            Spawner<RewardDCoinEffectSpawner>(GameHelper.COIN, CoinPath, "coin_land"),
+            Spawner<RewardDiamondEffectSpawner>(GameHelper.DIAMOND, DiamondPath, "diamond_land"));
         return root;
     }
 
-    // The releases' weekly takings fly ten coins each and now and then overlap, and a box-office grant flies fifty:
-    // the coins are made with the spawner.
-    const int CoinsWarm = 60;
-
-    static SceneObject Spawner<T>(string balance, string iconPath, string sound, int warm) where T : RewardEffectSpawner<double>, new()
+    static SceneObject Spawner<T>(string balance, string iconPath, string sound) where T : RewardEffectSpawner<double>, new()
     {
         var o = UiBuild.Box(balance + RewardEffectSpawners.SpawnerSuffix).Anchor(Align.Center, new Vector2(120, 120));
         if (Runtime.Current?.Resources.Instantiate(iconPath, o) is { } icon) icon.SetActive(false);
@@ -47,7 +43,6 @@ static class RewardSpawnersTemplate
             s.maxScale = 1.2f;
             s.endScale = 0.7f;
             s.spawnInterval = 0.015f;
-            s.warmIcons = warm;
             s.minSpawnRadius = 40;
             s.maxSpawnRadius = 300;
         });

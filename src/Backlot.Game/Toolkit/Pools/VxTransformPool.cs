@@ -30,22 +30,6 @@ public class VxTransformPool : Component
 
     public T? Create<T>() where T : class => Create()?.GetComponent<T>();
 
-    /// <summary>
-    /// Makes members now until the pool holds <paramref name="count"/>, all free: a pool used in bursts then takes them
-    /// instead of making its own in the middle of play.
-    /// </summary>
-    public void Warm(int count)
-    {
-        var r = root;
-        if (template == null && r.childCount > 0) template = r.GetChild(0);
-        if (template == null) return;
-        while (r.childCount < count && (maxSize <= 0 || r.childCount < maxSize))
-        {
-            if (PoolPlacement.Copy(template, r) is not { } member) return;
-            member.SetActive(false);
-        }
-    }
-
     public virtual void Recycle(SceneObject child)
     {
         child.SetActive(false);

@@ -17,23 +17,13 @@ public abstract class RewardEffect<T> : Component
     public T itemCount = default!;
     public string soundEffect = "";
 
-    // The flight's steps are made with the icon, which its spawner's pool reuses, so a flight makes no closures, not
-    // even the first flight of an icon the pool made up front.
+    // The flight's steps are made once per icon, which its spawner's pool reuses, so a flight makes no closures.
     Action<Vector3>? burstStep;
     Action<float>? flightStep;
     Action? landed;
     Tween burst;
     bool flying;
     Vector2 flightStart, flightEnd;
-
-    protected override void OnCreate() => MakeSteps();
-
-    void MakeSteps()
-    {
-        burstStep ??= v => owner.Rect().anchoredPosition = new Vector2(v.X, v.Y);
-        flightStep ??= Fly;
-        landed ??= OnReceived;
-    }
 
     public virtual void Play(T itemCount, string soundEffect, Vector2 fromPosition, Vector3 fromScale, Vector2 toPosition,
         Vector3 toScale, float explodeDelay, float explodeTime, float moveDelay, float moveTime, float scaleTime, UiRect? rect)
@@ -46,15 +36,17 @@ public abstract class RewardEffect<T> : Component
         t.localScale = Vector3.Zero;
         var random = CoreServices.random;
         var start = r.anchoredPosition;
-        MakeSteps();
-        burst = Tweens.Value(new Vector3(start, 0), new Vector3(fromPosition, 0), explodeTime, burstStep!, owner)
+        burstStep ??= v => owner.Rect().anchoredPosition = new Vector2(v.X, v.Y);
+        flightStep ??= Fly;
+        landed ??= OnReceived;
+        burst = Tweens.Value(new Vector3(start, 0), new Vector3(fromPosition, 0), explodeTime, burstStep, owner)
             .SetDelay(random.Range(0.1f, 0.2f)).SetEase(Ease.OutSine).SetTarget(this);
         Tweens.Scale(t, fromScale, explodeTime);
         flying = false;
         (flightStart, flightEnd) = (fromPosition, toPosition);
-        Tweens.Value(0f, 1f, moveTime, flightStep!, owner)
+        Tweens.Value(0f, 1f, moveTime, flightStep, owner)
             .SetDelay(random.Range(0.2f, 1.0f)).SetEase(Ease.InSine).SetTarget(this);
-        Tweens.Scale(t, toScale, scaleTime).SetDelay(LandingDelay).OnComplete(landed!);
+        Tweens.Scale(t, toScale, scaleTime).SetDelay(LandingDelay).OnComplete(landed);
     }
 
     /// <summary>The flight may begin before the burst is done: it takes over from wherever the icon has got to.</summary>

@@ -34,11 +34,6 @@ public abstract partial class RewardEffectSpawner<T> : VxTransformPool
     public int effectCount;
     public int receivedCount;
 
-    /// <summary>Icons made with the spawner: the payments' bursts that overlap now and then take these.</summary>
-    public int warmIcons;
-
-    protected override void OnCreate() => Warm(warmIcons);
-
     /// <summary>The balance this spawner pays into, used when no HUD counter is bound.</summary>
     protected abstract string balanceName { get; }
 
