@@ -61,9 +61,6 @@ public sealed partial class MainPanel : Singleton<MainPanel>
         BindButtons();
         if (!filmsUnlockCollection) HideAllBtn();
         if (Staffing.LotLinks.Screens(runtime) is Staffing.LotScreensLink link) link.showAllHudButtons ??= ShowAllBtn;
-        // The buttons hidden until play unlocks them (the collection, the festival, the awards) are laid out now, so
-        // the moment that shows one lays out nothing new.
-        if (owner.GetComponent<UiRect>() is { } hud) UiLayout.Prime(hud);
     }
 
     void OnGuide6Finish(bool value)
@@ -99,11 +96,13 @@ public sealed partial class MainPanel : Singleton<MainPanel>
     }
 
     /// <summary>
-    /// The reduced layout: no collection button, the multiplier in its place.
+    /// The reduced layout: no collection button, the multiplier in its place. The hidden button is laid out now, with
+    /// the holder that the bar folds away with it, so the film that unlocks it lays out nothing new.
     /// </summary>
     public void HideAllBtn()
     {
         m_CollectionBtn?.owner.SetActive(false);
+        if (m_CollectionBtn?.owner.parent?.GetComponent<UiRect>() is { } holder) UiLayout.Prime(holder);
         Place(collectionBtnPos);
     }
 
