@@ -3,7 +3,10 @@ using Backlot.Engine.Ui;
 
 namespace Backlot.Content.Kit;
 
-/// <summary>Keeps a shadow text (on its object) saying what the text above it says, before each layout.</summary>
+/// <summary>
+/// Keeps a shadow text (on its object) saying what the text above it says, before each layout. The characters are
+/// copied: a counter that writes its digits in place makes no string for its shadow either.
+/// </summary>
 public sealed class TextShadow : Component
 {
     public UiText? source;
@@ -13,8 +16,10 @@ public sealed class TextShadow : Component
 
     protected override void OnAfterFrame()
     {
-        if (source == null || shadow == null || ReferenceEquals(source.text, shadow.text)) return;
-        shadow.text = source.text;
-        shadow.enabled = source.text.Length > 0;
+        if (source == null || shadow == null) return;
+        var text = source.chars;
+        if (text.SequenceEqual(shadow.chars)) return;
+        shadow.SetText(text);
+        shadow.enabled = text.Length > 0;
     }
 }

@@ -20,6 +20,8 @@ sealed class PathSearch
         Grow(n);
         round++;
         open.Clear();
+        // Room for every entry a search can queue, so the longest route of a game grows no buffer in its middle.
+        open.EnsureCapacity(graph.linkCount + 1);
         Touch(from);
         cost[from] = 0;
         open.Enqueue(from, Heuristic(graph, from, to));

@@ -15,6 +15,9 @@ public sealed class Walkways
     NodeGrid? grid;
 
     public int nodeCount => positions.Count;
+
+    /// <summary>Links counted one way each: a search queues a node at most once for each.</summary>
+    public int linkCount { get; private set; }
     public Vector3 Position(int node) => positions[node];
     public IReadOnlyList<int> Links(int node) => links[node];
 
@@ -44,8 +47,16 @@ public sealed class Walkways
     public void Link(int a, int b)
     {
         if (a == b) return;
-        if (!links[a].Contains(b)) links[a].Add(b);
-        if (!links[b].Contains(a)) links[b].Add(a);
+        if (!links[a].Contains(b))
+        {
+            links[a].Add(b);
+            linkCount++;
+        }
+        if (!links[b].Contains(a))
+        {
+            links[b].Add(a);
+            linkCount++;
+        }
     }
 
     public int IndexOf(string name) =>

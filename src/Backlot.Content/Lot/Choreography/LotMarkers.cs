@@ -57,7 +57,13 @@ public static class LotMarkers
     {
         var canvas = UiBuild.Canvas(Canvas, SortingOrder);
         var area = canvas.GetComponent<UiRect>()!;
-        Layer(canvas, "Bubbles").AddComponent<EmoticonContorller>(p => { p.rectTransform = area; p.followOffset = new Vector3(0, 0.2f, 0); }).owner.Add(Inactive(runtime, Bubble));
+        Layer(canvas, "Bubbles").AddComponent<EmoticonContorller>(p =>
+        {
+            p.rectTransform = area;
+            p.followOffset = new Vector3(0, 0.2f, 0);
+            p.warmBubbles = 12;
+            p.pictureNames.AddRange(EmoticonArt.Symbols.Keys);
+        }).owner.Add(Inactive(runtime, Bubble));
         Layer(canvas, "CleanCircles").AddComponent<CleanCountdownCircleController>(p => p.rectTransform = area).owner.Add(Inactive(runtime, CleanCircle));
         var director = Layer(canvas, "DirectorCircles");
         director.Add(Inactive(runtime, DirectorCircle));

@@ -9,8 +9,12 @@ namespace Backlot.Engine.Animation;
 /// </summary>
 public sealed class TweenSystem : IFrameSystem
 {
-    readonly List<TweenNode> active = new();
-    readonly Stack<TweenCore> tweenPool = new();
+    // Room for a busy lot's tweens from the start: a rare moment with more of them at once than ever before grows
+    // neither list in the middle of play.
+    const int Room = 512;
+
+    readonly List<TweenNode> active = new(Room);
+    readonly Stack<TweenCore> tweenPool = new(Room);
     readonly Stack<SequenceCore> sequencePool = new();
 
     TweenSystem(Runtime runtime)

@@ -53,13 +53,41 @@ public static class UiLayout
         }
     }
 
-    /// <summary>The live children a layout group places, in order, into a reused list.</summary>
+    /// <summary>
+    /// The live children a layout group places, in order, into a reused list. The list has room for the hidden children
+    /// too, so one that shows later makes it no larger.
+    /// </summary>
     public static void Collect(UiRect self, List<UiRect> into)
     {
         into.Clear();
         var children = self.owner.children;
+        into.EnsureCapacity(children.Count);
         for (int i = 0; i < children.Count; i++)
             if (children[i].GetComponent<UiRect>() is { } cr && Takes(cr)) into.Add(cr);
+    }
+
+    /// <summary>
+    /// Places and sets everything under <paramref name="r"/>, shown or hidden, as a layout pass would: a part kept hidden
+    /// until the game unlocks it then shows without making its groups' lists and its texts' layouts in that frame.
+    /// </summary>
+    public static void Prime(UiRect r)
+    {
+        // A hidden rectangle has no group or graphic attached: they are its object's own components.
+        if (r.owner.GetComponent<ILayoutGroup>() is UiPart { enabled: true } and ILayoutGroup group) group.Place(r, r.size);
+        if (r.owner.GetComponent<UiText>() is { enabled: true } text) text.Prepare(r.size);
+        PrimeChildren(r.owner);
+    }
+
+    static void PrimeChildren(SceneObject o)
+    {
+        var children = o.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var c = children[i];
+            if (c.destroyed) continue;
+            if (c.GetComponent<UiRect>() is { } cr) Prime(cr);
+            else PrimeChildren(c);
+        }
     }
 
     /// <summary>Puts a child's top-left corner at (x, y down from the top) inside its parent, with the given size.</summary>

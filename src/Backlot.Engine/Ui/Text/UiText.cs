@@ -79,6 +79,9 @@ public sealed class UiText : UiGraphic, ISizedContent
 
     ReadOnlySpan<char> shownText => textValue != null ? textValue : textChars.AsSpan(0, textLength);
 
+    /// <summary>The text's characters, read without making a string of a text held as characters.</summary>
+    public ReadOnlySpan<char> chars => shownText;
+
     /// <summary>The size the text was last set at, after shrinking to fit.</summary>
     public float fittedFontSize { get; private set; }
 

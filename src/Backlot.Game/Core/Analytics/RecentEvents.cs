@@ -4,14 +4,22 @@ namespace Backlot.Game.Core.Analytics;
 
 /// <summary>
 /// The last few events a stand-in saw, oldest first. A game left open for days sends events without end, so the
-/// stand-ins keep a fixed number and forget the oldest.
+/// stand-ins keep a fixed number and forget the oldest. Every slot is made with the list: an event sent late in a
+/// game, the ring still filling, makes nothing.
 /// </summary>
 public sealed class RecentEvents : IReadOnlyList<SentEvent>
 {
     public const int Capacity = 128;
 
-    readonly SentEvent[] ring = new SentEvent[Capacity];
+    readonly SentEvent[] ring = Slots();
     int start;
+
+    static SentEvent[] Slots()
+    {
+        var slots = new SentEvent[Capacity];
+        for (int i = 0; i < slots.Length; i++) slots[i] = new SentEvent();
+        return slots;
+    }
 
     public int Count { get; private set; }
 
@@ -26,7 +34,7 @@ public sealed class RecentEvents : IReadOnlyList<SentEvent>
     {
         total++;
         SentEvent e;
-        if (Count < Capacity) e = ring[(start + Count++) % Capacity] ??= new SentEvent();
+        if (Count < Capacity) e = ring[(start + Count++) % Capacity];
         else
         {
             e = ring[start];

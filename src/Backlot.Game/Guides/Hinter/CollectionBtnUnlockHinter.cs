@@ -2,6 +2,7 @@ using System.Numerics;
 using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
+using Backlot.Game.Core;
 using Backlot.Game.Core.Persistence;
 using Backlot.Game.Core.Util;
 using Backlot.Game.Shell.Tables;
@@ -33,45 +34,69 @@ public sealed class CollectionBtnUnlockHinter : Component
     protected override void OnFirstFrame()
     {
         havePlayCollectionBtnUnlockHinter = new BoolPersistentProperty(Key, false, false);
+        // The mark is stored unset from the start: the film that sets it, once a store, writes over a stored value
+        // and makes nothing in the middle of play.
+        if (!havePlayCollectionBtnUnlockHinter.Value && !CoreServices.store.HasKey(VxPrefs.EncryptKey(Key))) VxPrefs.SetBool(Key, false, true);
         icon?.owner.SetActive(false);
         GameDataManager.instance?.FirstFilmStudioMovieCounts?.AddObserver(OnFilms);
     }
 
     protected override void OnRemoved() => GameDataManager.instance?.FirstFilmStudioMovieCounts?.RemoveObserver(OnFilms);
 
+    // Set once the threshold is reached, until the lesson's first dialog has been tapped: the wait is a flag read
+    // after each frame, not a routine made at the film that reaches it.
+    bool waiting;
+
     void OnFilms(int films)
     {
-        if (havePlayCollectionBtnUnlockHinter.Value || films < (GuideStateManager.instance?.unlockCardGuide ?? 15)) return;
-        StartRoutine(Play());
+        if (!isActiveAndEnabled || havePlayCollectionBtnUnlockHinter.Value || films < (GuideStateManager.instance?.unlockCardGuide ?? 15)) return;
+        havePlayCollectionBtnUnlockHinter.Value = true;
+        waiting = true;
+        TryPlay();
     }
 
-    IEnumerator<object?> Play()
+    protected override void OnAfterFrame() => TryPlay();
+
+    void TryPlay()
     {
-        havePlayCollectionBtnUnlockHinter.Value = true;
-        while (GuideStateManager.instance is not { guide7Hint1Click: true }) yield return Engine.Routines.Wait.EndOfFrame;
+        if (!waiting || GuideStateManager.instance is not { guide7Hint1Click: true }) return;
+        waiting = false;
+        Play();
+    }
+
+    UiImage? flying, to;
+    double start;
+    Vector2 startSize, startCentre;
+    Action? step;
+
+    void Play()
+    {
         buttonIcon ??= runtime.FindObject(buttonIconPath)?.GetComponent<UiImage>();
-        if (icon == null || iconBeginPos == null || buttonIcon == null) yield break;
-        var flying = icon;
-        var to = buttonIcon;
+        if (icon == null || iconBeginPos == null || buttonIcon == null) return;
+        flying = icon;
+        to = buttonIcon;
         flying.owner.SetActive(true);
         flying.ui.MakeSameSizeAs(iconBeginPos);
         flying.ui.MakeSameCenterAs(iconBeginPos);
         to.sprite = blankSpr;
-        double start = runtime.Clock.time;
-        var startSize = flying.ui.size;
-        var startCentre = iconBeginPos.viewRect.center;
+        start = runtime.Clock.time;
+        startSize = flying.ui.size;
+        startCentre = iconBeginPos.viewRect.center;
         flight?.Cancel();
-        flight = runtime.Timers.Every(0, () =>
-        {
-            float t = Math.Clamp((float)((runtime.Clock.time - start) / Math.Max(0.01f, duration)), 0, 1);
-            var end = to.ui.viewRect.center;
-            var at = new Vector2(startCentre.X + (end.X - startCentre.X) * t, startCentre.Y + (end.Y - startCentre.Y) * t * t);
-            flying.ui.SetSize(Vector2.Lerp(startSize, to.ui.size, t));
-            flying.ui.anchoredPosition += (at - flying.ui.viewRect.center) / Math.Max(0.001f, runtime.Screen.uiScale);
-            if (t < 1) return;
-            flight?.Cancel();
-            flying.owner.SetActive(false);
-            to.sprite = iconSpr;
-        }, owner);
+        flight = runtime.Timers.Every(0, step ??= Step, owner);
+    }
+
+    void Step()
+    {
+        if (flying == null || to == null) return;
+        float t = Math.Clamp((float)((runtime.Clock.time - start) / Math.Max(0.01f, duration)), 0, 1);
+        var end = to.ui.viewRect.center;
+        var at = new Vector2(startCentre.X + (end.X - startCentre.X) * t, startCentre.Y + (end.Y - startCentre.Y) * t * t);
+        flying.ui.SetSize(Vector2.Lerp(startSize, to.ui.size, t));
+        flying.ui.anchoredPosition += (at - flying.ui.viewRect.center) / Math.Max(0.001f, runtime.Screen.uiScale);
+        if (t < 1) return;
+        flight?.Cancel();
+        flying.owner.SetActive(false);
+        to.sprite = iconSpr;
     }
 }

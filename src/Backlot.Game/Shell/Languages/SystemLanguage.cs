@@ -27,8 +27,16 @@ public static class SystemLanguages
         {
             "zh" => SystemLanguage.Chinese,
             "iv" => SystemLanguage.Unknown,
-            var two => Enum.GetValues<SystemLanguage>().FirstOrDefault(l => Code(l) == two, SystemLanguage.Unknown),
+            var two => ByCode(two),
         };
+    }
+
+    // Asked by every localised text as it first shows: a loop over the languages, no list or closure made.
+    static SystemLanguage ByCode(string two)
+    {
+        for (var l = SystemLanguage.Afrikaans; l <= SystemLanguage.Unknown; l++)
+            if (Code(l) == two) return l;
+        return SystemLanguage.Unknown;
     }
 
     static string Code(SystemLanguage l) => l switch

@@ -34,6 +34,22 @@ public abstract class VxPool<T, P> : Singleton<P> where T : Component, new() whe
         return member.GetComponent<T>() ?? member.AddComponent<T>();
     }
 
+    /// <summary>
+    /// Makes members now until the pool holds <paramref name="count"/>, all free: a pool whose use peaks now and then
+    /// takes them instead of making its own in the middle of play.
+    /// </summary>
+    public void Warm(int count)
+    {
+        var r = root;
+        if (templateObject == null && r.childCount > 0) templateObject = r.GetChild(0);
+        if (templateObject == null) return;
+        while (r.childCount < count && (maxSize <= 0 || r.childCount < maxSize))
+        {
+            if (PoolPlacement.Copy(templateObject, r) is not { } member) return;
+            member.SetActive(false);
+        }
+    }
+
     /// <summary>Deactivates the member and puts it back under the root where it stands in the world.</summary>
     public virtual void Recycle(T comp)
     {

@@ -41,14 +41,16 @@ public abstract class AreaBubble : Component
         closeTime = Emoticon.closing;
         pop.Kill();
         transform.localScale = Vector3.One;
-        // One shrinking at a time: the target it began on is kept here, and the handler is made once a bubble.
+        // One shrinking at a time: the target it began on is kept here, and the handler is made with the bubble, so
+        // a bubble that its pool made up front closes for the first time making nothing.
         closingFrom = follow;
-        pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime()
-            .OnComplete(onShrunk ??= () => Closed(closingFrom));
+        pop = Tweens.Scale(transform, 0, closeSeconds).SetEase(Ease.InSine).SetRealTime().OnComplete(onShrunk);
     }
 
     Transform? closingFrom;
-    Action? onShrunk;
+    readonly Action onShrunk;
+
+    protected AreaBubble() => onShrunk = () => Closed(closingFrom);
 
     /// <summary>A bubble bound again meanwhile stays with its new target.</summary>
     void Closed(Transform? bound)

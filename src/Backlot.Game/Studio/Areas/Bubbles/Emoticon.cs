@@ -25,7 +25,7 @@ public sealed class Emoticon : AreaBubble
     public void SetSpriteAndFollow(string animStateName, Transform follow, float emoticonDuration)
     {
         if (anim != null && anim.HasState(animStateName)) anim.Play(animStateName);
-        if (icon != null) icon.sprite = runtime.Resources.Load<Sprite>(SpritePath(animStateName));
+        if (icon != null) icon.sprite = controller is { } c ? c.Picture(animStateName) : runtime.Resources.Load<Sprite>(SpritePath(animStateName));
         this.follow = follow;
         PopIn(controller?.showAnimDuration ?? 0.75f, emoticonDuration);
         Pin();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backlot.Engine.Resources;
 using Backlot.Engine.Scenes;
 using Backlot.Engine.Ui;
 using Backlot.Game.Toolkit.Pools;
@@ -24,7 +25,32 @@ public sealed class EmoticonContorller : VxPool<Emoticon, EmoticonContorller>
     public UiRect? rectTransform;
     public Dictionary<Transform, Emoticon>? boundEmoticons;
 
-    protected override void OnFirstFrame() => boundEmoticons ??= new();
+    /// <summary>Bubbles made with the pool: the lot's busiest moments show about ten at once.</summary>
+    public int warmBubbles;
+
+    /// <summary>The pictures the bubbles may show, loaded with the pool: the first of a kind late in a game loads none.</summary>
+    public List<string> pictureNames = [];
+
+    readonly Dictionary<string, Sprite> pictures = new(StringComparer.Ordinal);
+
+    protected override void OnFirstFrame()
+    {
+        boundEmoticons ??= new(BoundRoom);
+        Warm(warmBubbles);
+        foreach (var name in pictureNames) Picture(name);
+    }
+
+    // Room for one bubble over each of the lot's people at once.
+    const int BoundRoom = 64;
+
+    /// <summary>The sprite "Emoticons/" + name, kept for every bubble once loaded.</summary>
+    public Sprite? Picture(string name)
+    {
+        if (pictures.TryGetValue(name, out var sprite)) return sprite;
+        sprite = runtime.Resources.Load<Sprite>(Emoticon.SpriteFolder + name);
+        if (sprite != null) pictures[name] = sprite;
+        return sprite;
+    }
 
     public void ShowEmoticonWithSpecificName(Transform follow, string animStateName, float emoticonDuration)
     {
@@ -49,7 +75,7 @@ public sealed class EmoticonContorller : VxPool<Emoticon, EmoticonContorller>
     public void BindEmoticon(Transform follow, Emoticon emoticon)
     {
         UnbindEmoticon(follow);
-        (boundEmoticons ??= new())[follow] = emoticon;
+        (boundEmoticons ??= new(BoundRoom))[follow] = emoticon;
     }
 
     public void UnbindEmoticon(Transform? follow)

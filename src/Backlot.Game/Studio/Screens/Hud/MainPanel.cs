@@ -95,10 +95,14 @@ public sealed partial class MainPanel : Singleton<MainPanel>
         if (canvasGroup != null) canvasGroup.alpha = active ? 1 : 0;
     }
 
-    /// <summary>The reduced layout: no collection button, the multiplier in its place.</summary>
+    /// <summary>
+    /// The reduced layout: no collection button, the multiplier in its place. The hidden button is laid out now, with
+    /// the holder that the bar folds away with it, so the film that unlocks it lays out nothing new.
+    /// </summary>
     public void HideAllBtn()
     {
         m_CollectionBtn?.owner.SetActive(false);
+        if (m_CollectionBtn?.owner.parent?.GetComponent<UiRect>() is { } holder) UiLayout.Prime(holder);
         Place(collectionBtnPos);
     }
 
@@ -109,8 +113,23 @@ public sealed partial class MainPanel : Singleton<MainPanel>
         m_CollectionBtn?.owner.SetActive(true);
         if (m_MultipleProfitObj?.GetComponent<UiRect>() is not { } r || rewardGainMulButtonPos == null) return;
         var to = rewardGainMulButtonPos.anchoredPosition;
-        Tweens.Value(r.anchoredPosition.X, to.X, 0.5f, x => r.anchoredPosition = r.anchoredPosition with { X = x }, owner).SetEase(Ease.InOutSine);
-        Tweens.Value(r.anchoredPosition.Y, to.Y, 0.5f, y => r.anchoredPosition = r.anchoredPosition with { Y = y }, owner).SetEase(Ease.InOutSine);
+        movingMultiplier = r;
+        Tweens.Value(r.anchoredPosition.X, to.X, 0.5f, moveX ??= MoveX, owner).SetEase(Ease.InOutSine);
+        Tweens.Value(r.anchoredPosition.Y, to.Y, 0.5f, moveY ??= MoveY, owner).SetEase(Ease.InOutSine);
+    }
+
+    // The multiplier's slide to its place, with steps made once: the unlock comes in the middle of play.
+    UiRect? movingMultiplier;
+    Action<float>? moveX, moveY;
+
+    void MoveX(float x)
+    {
+        if (movingMultiplier != null) movingMultiplier.anchoredPosition = movingMultiplier.anchoredPosition with { X = x };
+    }
+
+    void MoveY(float y)
+    {
+        if (movingMultiplier != null) movingMultiplier.anchoredPosition = movingMultiplier.anchoredPosition with { Y = y };
     }
 
     void Place(UiRect? at)
