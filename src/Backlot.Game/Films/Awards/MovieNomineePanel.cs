@@ -68,6 +68,15 @@ public sealed class MovieNomineePanel : Panel
         return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", whole / 60, whole % 60);
     }
 
+    /// <summary>The same "mm:ss" written into <paramref name="into"/>, for a countdown shown as it runs; its length.</summary>
+    public static int Clock(float seconds, Span<char> into)
+    {
+        int whole = (int)Math.Round(Math.Max(0, seconds));
+        if (!(whole / 60).TryFormat(into, out int n, "D2", CultureInfo.InvariantCulture) || n >= into.Length) return 0;
+        into[n++] = ':';
+        return (whole % 60).TryFormat(into[n..], out int m, "D2", CultureInfo.InvariantCulture) ? n + m : 0;
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();

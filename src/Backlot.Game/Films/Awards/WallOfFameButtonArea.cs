@@ -90,18 +90,26 @@ public sealed class WallOfFameButtonArea : Singleton<WallOfFameButtonArea>
         if (shownObject != null && shownObject.activeSelf != shown) shownObject.SetActive(shown);
         if (!shown) return;
         bool calling = cycle!.isNomineeWaiting || cycle.isCeremonyDue;
+        bool counting = !calling && festivalsLeft;
         string text = cycle.isNomineeWaiting ? Localization.GetText("HonorIconTip2")
             : cycle.isCeremonyDue ? Localization.GetText("HonorIconTip4")
-            : festivalsLeft ? MovieNomineePanel.Clock(cycle.remainRewardTime)
             : "";
         if (!festivalsLeft) calling = unclaimed;
         if (icon != null) icon.sprite = calling ? rewardSpr : wallOfFameSpr;
         redDot?.SetActive(calling);
         animator?.SetBool(ScaleParameter, calling);
-        if (wallOfFameInfoText != null)
+        if (wallOfFameInfoText == null) return;
+        if (counting)
         {
-            wallOfFameInfoText.text = text;
-            wallOfFameInfoText.owner.SetActive(text.Length > 0);
+            // The countdown is written into kept characters twice a second: it makes no text as it runs.
+            int n = MovieNomineePanel.Clock(cycle.remainRewardTime, clock);
+            wallOfFameInfoText.SetText(clock.AsSpan(0, n));
+            wallOfFameInfoText.owner.SetActive(n > 0);
+            return;
         }
+        wallOfFameInfoText.text = text;
+        wallOfFameInfoText.owner.SetActive(text.Length > 0);
     }
+
+    readonly char[] clock = new char[16];
 }

@@ -32,15 +32,19 @@ public sealed partial class StaffPathManager : BaseManager<StaffPathManager>
     Dictionary<string, SplinePath>? m_LoungePathDict;
     Dictionary<(string config, int slot), SplinePath>? m_StudioPathDict;
     Dictionary<string, SplinePath?>? m_TempPathDict;
-    readonly Dictionary<int, SceneObject> m_ToLounge = new();
-    readonly Dictionary<int, SceneObject> m_ToStudio = new();
-    readonly Dictionary<int, SceneObject> m_StaffCache = new();
+    // Room for a full lot's staff from the start: the most staff on their way at once, reached late in a game, grows
+    // no table in the middle of play.
+    const int StaffRoom = 128;
+
+    readonly Dictionary<int, SceneObject> m_ToLounge = new(StaffRoom);
+    readonly Dictionary<int, SceneObject> m_ToStudio = new(StaffRoom);
+    readonly Dictionary<int, SceneObject> m_StaffCache = new(StaffRoom);
 
     /// <summary>Figures sent to a temporary exit; one that got there stays here, inactive.</summary>
-    public Dictionary<int, SceneObject> TempStaff { get; } = new();
+    public Dictionary<int, SceneObject> TempStaff { get; } = new(StaffRoom);
 
     /// <summary>Figures away from their studio: sent to or placed in the rest room, until they arrive at a slot.</summary>
-    public Dictionary<int, SceneObject> DirctorDict { get; } = new();
+    public Dictionary<int, SceneObject> DirctorDict { get; } = new(StaffRoom);
 
     public Dictionary<string, SplinePath> LoungePathDict => m_LoungePathDict ??= GetLoungePathDict();
     // By studio and slot, and the exits by studio: a lookup on every walk makes no key.

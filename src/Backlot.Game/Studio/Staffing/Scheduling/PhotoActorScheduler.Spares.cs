@@ -6,8 +6,19 @@ public sealed partial class PhotoActorScheduler
 {
     // Rest-room role shells whose staff member left, kept inactive under the roles' parent, and the entries of staff
     // who left the rest room's lists. Every visit to the rest room would otherwise make both and throw them away.
-    readonly List<SceneObject> spareShells = new();
-    readonly Stack<StaffIdPair> sparePairs = new();
+    // The entries are made up front for a full lot's staff, so the most of them out at once, reached late in a game,
+    // makes none in the middle of play.
+    readonly List<SceneObject> spareShells = new(SpareRoom);
+    readonly Stack<StaffIdPair> sparePairs = SparePairs();
+
+    const int SpareRoom = 64;
+
+    static Stack<StaffIdPair> SparePairs()
+    {
+        var pairs = new Stack<StaffIdPair>(SpareRoom);
+        for (int i = 0; i < SpareRoom; i++) pairs.Push(new StaffIdPair(0, 0, null));
+        return pairs;
+    }
 
     /// <summary>An entry for a staff member out of its studio, walking or waiting with no role yet.</summary>
     StaffIdPair Waiting(int staffId)
