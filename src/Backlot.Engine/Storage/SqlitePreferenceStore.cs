@@ -146,7 +146,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         else
         {
             seldom[key] = commits;
-            text = SharedText(key, value);
+            text = HeldText(key, value) ?? SharedText(key, value);
         }
         Map.Set(key, StoredValue.Of(text));
         Hold(key, often ? null : text);
@@ -234,6 +234,19 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         var text = SharedText(key, end);
         ReplaceEnd(key, keep, text);
         Hold(key, text);
+    }
+
+    /// <summary>
+    /// The shared text the key holds now, rewritten in place to <paramref name="value"/>, when it is of that length and
+    /// no batch carries it: a key written seldom with a value of one length (a flag, a number) keeps its text. Null
+    /// otherwise.
+    /// </summary>
+    private string? HeldText(string key, ReadOnlySpan<char> value)
+    {
+        if (!shared.TryGetValue(key, out var text) || text.Length != value.Length || writer.Holds(key, text) || Pending(key, text))
+            return null;
+        value.CopyTo(MemoryMarshal.AsMemory(text.AsMemory()).Span);
+        return text;
     }
 
     /// <summary>A shared text holding <paramref name="value"/>: a spare one no batch carries, rewritten in place, or a new one.</summary>

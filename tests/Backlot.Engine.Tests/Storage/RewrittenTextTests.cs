@@ -115,4 +115,27 @@ public sealed class RewrittenTextTests : IDisposable
         using var reopened = SqlitePreferenceStore.Open(path, TimeProvider.System);
         Assert.All(keys, key => Assert.Equal(new string('j', 32), reopened.GetString(key)));
     }
+
+    [Fact]
+    public void A_value_saved_once_and_changed_long_after_is_rewritten_in_its_own_text()
+    {
+        // A flag stored at the start and set once, an hour later: by then every spare text of its length may be
+        // taken, but the one it holds is free.
+        var path = folder.File("flag.db");
+        var store = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        store.SetStringChars("flag", new string('a', 40));
+        for (var n = 0; n < 100; n++)
+            store.Commit();
+        store.Flush();
+        var set = new string('b', 40).ToCharArray();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        store.SetStringChars("flag", set);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        store.Commit();
+        Assert.Equal(0, allocated);
+        Assert.Equal(new string('b', 40), store.GetString("flag"));
+        store.Dispose();
+        using var reopened = SqlitePreferenceStore.Open(path, TimeProvider.System);
+        Assert.Equal(new string('b', 40), reopened.GetString("flag"));
+    }
 }
