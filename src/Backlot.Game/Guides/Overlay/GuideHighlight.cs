@@ -95,13 +95,18 @@ public sealed class GuideHighlight : UiGraphic
     /// <summary>The hole's rectangle in view pixels, for the darkening layer to leave out.</summary>
     public Rect viewRect => ui.viewRect;
 
+    /// <summary>The widest ring's stroke is centred on the rectangle's edge: half of it lies outside.</summary>
+    protected override float PaintMargin(SKRect area) => RimWidth / 2;
+
+    const float RimWidth = 10;
+
     protected override void Paint(SKCanvas canvas, SKRect area, float alpha, UiPaints paints)
     {
         var stroke = paints.stroke;
         float r = MathF.Min(28, MathF.Min(area.Width, area.Height) / 2);
         for (int ring = 0; ring < 3; ring++)
         {
-            stroke.StrokeWidth = 10 - ring * 3;
+            stroke.StrokeWidth = RimWidth - ring * 3;
             stroke.Color = ToSk(rimColor, alpha * (0.25f + ring * 0.3f) * glow);
             var a = area;
             a.Inflate(ring * -2f, ring * -2f);
