@@ -58,7 +58,7 @@ public sealed class DynamicBatchTest
     }
 
     /// <summary>
-    /// Items that the frame does not need are chosen and marked as before but baked only when asked for, after the
+    /// Items that the frame does not need are neither chosen nor marked until asked for, and then baked after the
     /// rest; every draw from then on takes them too.
     /// </summary>
     [Fact]
@@ -77,7 +77,7 @@ public sealed class DynamicBatchTest
         batch.Bake(items, view, light, [false, true, false, true, false]);
 
         Assert.True(batch.holdsBack);
-        Assert.Equal([true, true, true, true, false], items.Select(i => i.batched));
+        Assert.Equal([false, true, false, true, false], items.Select(i => i.batched));
         var group = batch.all[6];
         Assert.Equal((0, 3, 6), (group.first, group.viewCount, group.shadowCount));
         Assert.Equal([new Vector3(4, 0, 0), new Vector3(17, 0, 0)], [batch.bakedVertices[1].position, batch.bakedVertices[4].position]);
@@ -85,6 +85,7 @@ public sealed class DynamicBatchTest
         Assert.True(batch.BakeHeldBack());
 
         Assert.False(batch.holdsBack);
+        Assert.Equal([true, true, true, true, false], items.Select(i => i.batched));
         group = batch.all[6];
         Assert.Equal((6, 3, 6), (group.restFirst, group.restViewCount, group.restShadowCount));
         Assert.Equal([new Vector3(3, 0, 0), new Vector3(16, 0, 0)], [batch.bakedVertices[7].position, batch.bakedVertices[10].position]);

@@ -10,8 +10,8 @@ namespace Backlot.Desktop.Rendering;
 /// included, and drawn with one call per pass and kind of lighting: a software rasteriser pays more for each draw
 /// than for the few vertices of a figure's limb. Those in the main camera's view come first in each group, then
 /// those only the figures' shadow map sees. Given which items the frame needs (those that can show in the squares it
-/// draws), the others are held back: chosen and marked batched, but baked only if <see cref="BakeRest"/> asks, as a
-/// second run of each group that every draw after it includes.
+/// draws), the others are held back: neither chosen nor marked batched, nor baked, unless <see cref="BakeRest"/> asks,
+/// as a second run of each group that every draw after it includes.
 /// </summary>
 sealed unsafe class DynamicBatch : IDisposable
 {
@@ -47,6 +47,9 @@ sealed unsafe class DynamicBatch : IDisposable
     readonly List<int>[] restInView = new List<int>[Groups];
     readonly List<int>[] restShadowOnly = new List<int>[Groups];
     List<DrawItem>? source;
+    readonly List<int> heldBack = new();
+    ViewCull heldView;
+    LightCull heldLight;
     // Each chosen item's packed colours, looked up once a frame.
     uint[][] colorsOf = new uint[256][];
     bool restBaked;
@@ -89,7 +92,10 @@ sealed unsafe class DynamicBatch : IDisposable
     /// <summary>Whether items are held back, unbaked, this frame.</summary>
     public bool holdsBack { get; private set; }
 
-    /// <summary>Bakes and uploads the items held back, which every draw from now on includes; the items must be as they were.</summary>
+    /// <summary>
+    /// Chooses, marks, bakes and uploads the items held back, which every draw from now on includes; the items must be
+    /// as they were.
+    /// </summary>
     public void BakeRest()
     {
         if (BakeHeldBack()) Upload();
@@ -102,6 +108,7 @@ sealed unsafe class DynamicBatch : IDisposable
         holdsBack = false;
         restBaked = true;
         var span = CollectionsMarshal.AsSpan(source);
+        for (int h = 0; h < heldBack.Count; h++) Choose(span, heldBack[h], heldView, heldLight, restInView, restShadowOnly);
         for (int g = 0; g < Groups; g++)
         {
             ref var group = ref groups[g];
@@ -124,26 +131,18 @@ sealed unsafe class DynamicBatch : IDisposable
             restShadowOnly[g].Clear();
         }
         source = items;
-        restBaked = holdsBack = false;
+        restBaked = false;
+        heldBack.Clear();
+        (heldView, heldLight) = (view, light);
         if (colorsOf.Length < items.Count) Array.Resize(ref colorsOf, Math.Max(colorsOf.Length * 2, items.Count));
         var span = CollectionsMarshal.AsSpan(items);
         for (int i = 0; i < span.Length; i++)
         {
-            ref var item = ref span[i];
-            item.batched = false;
-            if (!Fits(item)) continue;
-            var colors = packed.Of(item.source, out bool opaque);
-            if (!opaque) continue;
-            bool seen = view.Sees(item);
-            bool casts = item.castShadows && light.Sees(item.worldBounds);
-            if (!seen && !casts) continue;
-            int g = (item.unlit ? 1 : 0) | (item.receiveShadows ? 2 : 0) | (item.castShadows ? 4 : 0);
-            bool now = needed.IsEmpty || needed[i];
-            holdsBack |= !now;
-            (seen ? (now ? inView : restInView)[g] : (now ? shadowOnly : restShadowOnly)[g]).Add(i);
-            item.batched = true;
-            colorsOf[i] = colors;
+            span[i].batched = false;
+            if (needed.IsEmpty || needed[i]) Choose(span, i, view, light, inView, shadowOnly);
+            else heldBack.Add(i);
         }
+        holdsBack = heldBack.Count > 0;
         vertexCount = indexCount = 0;
         for (int g = 0; g < Groups; g++)
         {
@@ -155,6 +154,22 @@ sealed unsafe class DynamicBatch : IDisposable
         }
         triangleCount = 0;
         for (int g = 0; g < Groups; g++) triangleCount += groups[g].viewCount / 3;
+    }
+
+    /// <summary>Takes the item into the lists of its group, marked batched, if it fits and the view or the shadow map sees it.</summary>
+    void Choose(Span<DrawItem> items, int i, in ViewCull view, in LightCull light, List<int>[] seenLists, List<int>[] castLists)
+    {
+        ref var item = ref items[i];
+        if (!Fits(item)) return;
+        var colors = packed.Of(item.source, out bool opaque);
+        if (!opaque) return;
+        bool seen = view.Sees(item);
+        bool casts = item.castShadows && light.Sees(item.worldBounds);
+        if (!seen && !casts) return;
+        int g = (item.unlit ? 1 : 0) | (item.receiveShadows ? 2 : 0) | (item.castShadows ? 4 : 0);
+        (seen ? seenLists : castLists)[g].Add(i);
+        item.batched = true;
+        colorsOf[i] = colors;
     }
 
     internal ReadOnlySpan<Vertex> bakedVertices => vertices.AsSpan(0, vertexCount);
