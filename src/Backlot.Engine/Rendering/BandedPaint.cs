@@ -12,10 +12,10 @@ namespace Backlot.Engine.Rendering;
 /// </summary>
 public sealed unsafe class BandedPaint : IDisposable
 {
+    public static Action<long>? ProbeBand;
     readonly Band[] bands;
     readonly SKPictureRecorder recorder = new(), keptRecorder = new();
     readonly CountdownEvent done = new(0);
-    readonly Barrier keptDone;
     bool stopping;
 
     // The frame's job, set before the bands start and read by them only.
@@ -32,11 +32,10 @@ public sealed unsafe class BandedPaint : IDisposable
     {
         bands = new Band[Math.Max(count, 0)];
         for (int i = 0; i < bands.Length; i++) bands[i] = new Band(this, i);
-        keptDone = new Barrier(bands.Length);
     }
 
     /// <summary>Two to four bands, a core for each, where the machine has the cores to spare.</summary>
-    public static int DefaultCount => Math.Clamp(Environment.ProcessorCount / 2, 0, 4) is var n && n >= 2 ? n : 0;
+    public static int DefaultCount => Environment.GetEnvironmentVariable("PROBE_BANDS") is { } pb ? int.Parse(pb) : Math.Clamp(Environment.ProcessorCount / 2, 0, 4) is var n && n >= 2 ? n : 0;
 
     public bool available => bands.Length >= 2;
 
@@ -75,7 +74,7 @@ public sealed unsafe class BandedPaint : IDisposable
     /// it is done at <see cref="Wait"/>. Neither surface nor <paramref name="rects"/> may change until then.
     /// With <paramref name="keptRects"/>, what was drawn since <see cref="BeginKept"/> is first painted into
     /// <paramref name="start"/> inside each of them, from nothing, under a clip <paramref name="keptBand"/> pixels wider
-    /// so that no cut edge falls in them; every band has done so before any reads <paramref name="start"/>.
+    /// so that no cut edge falls in them, each band in its own rows.
     /// </summary>
     public void Start(SKSurface onto, SKSurface? start, PaintChanges rects, int w, int h, PaintChanges? keptRects = null, int keptBand = 0)
     {
@@ -128,7 +127,6 @@ public sealed unsafe class BandedPaint : IDisposable
         recorder.Dispose();
         keptRecorder.Dispose();
         keptPicture?.Dispose();
-        keptDone.Dispose();
         done.Dispose();
     }
 
@@ -175,9 +173,10 @@ public sealed unsafe class BandedPaint : IDisposable
             {
                 go.Wait();
                 if (owner.stopping) return;
+                long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
                 try { Paint(); }
                 catch (Exception e) { failure = e; }
-                finally { owner.BandDone(); }
+                finally { ProbeBand?.Invoke(System.Diagnostics.Stopwatch.GetTimestamp() - t0); owner.BandDone(); }
             }
         }
 
@@ -189,24 +188,17 @@ public sealed unsafe class BandedPaint : IDisposable
             int top = Math.Max(0, y0 - o.reach), bottom = Math.Min(h, y1 + o.reach);
             // A strip as large as the view, of which only the band's rows are touched: played at an offset, a
             // picture's sprites come out a few levels apart.
-            SKSurface surface;
-            if (o.keptChanges != null)
-            {
-                // Every band takes part, so that none reads the starting pixels while another still writes its rows.
-                try
-                {
-                    surface = Strip(w, h, o.kind);
-                    if (y1 > y0) PaintKept(surface, y0, y1, top, bottom);
-                }
-                finally { o.keptDone.SignalAndWait(); }
-            }
-            else surface = Strip(w, h, o.kind);
             if (y1 <= y0) return;
+            var surface = Strip(w, h, o.kind);
+            if (o.keptChanges != null) PaintKept(surface, y0, y1, top, bottom);
             byte* s = stripPixels;
             int rowBytes = w * 4;
             if (o.under != null)
             {
-                for (int y = top; y < bottom; y++)
+                // Painting over them takes each pixel alone, so only the band's own rows need the starting pixels; while
+                // the others bring theirs up to date, they are all it reads.
+                int from = o.keptChanges != null ? y0 : top, to = o.keptChanges != null ? y1 : bottom;
+                for (int y = from; y < to; y++)
                     Buffer.MemoryCopy(o.under + (long)y * o.underStride, s + (long)y * stripStride, rowBytes, rowBytes);
             }
             var rects = o.changes!;
