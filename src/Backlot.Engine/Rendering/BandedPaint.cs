@@ -12,7 +12,6 @@ namespace Backlot.Engine.Rendering;
 /// </summary>
 public sealed unsafe class BandedPaint : IDisposable
 {
-    public static Action<long>? ProbeBand;
     readonly Band[] bands;
     readonly SKPictureRecorder recorder = new(), keptRecorder = new();
     readonly CountdownEvent done = new(0);
@@ -35,7 +34,7 @@ public sealed unsafe class BandedPaint : IDisposable
     }
 
     /// <summary>Two to four bands, a core for each, where the machine has the cores to spare.</summary>
-    public static int DefaultCount => Environment.GetEnvironmentVariable("PROBE_BANDS") is { } pb ? int.Parse(pb) : Math.Clamp(Environment.ProcessorCount / 2, 0, 4) is var n && n >= 2 ? n : 0;
+    public static int DefaultCount => Math.Clamp(Environment.ProcessorCount / 2, 0, 4) is var n && n >= 2 ? n : 0;
 
     public bool available => bands.Length >= 2;
 
@@ -173,10 +172,9 @@ public sealed unsafe class BandedPaint : IDisposable
             {
                 go.Wait();
                 if (owner.stopping) return;
-                long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
                 try { Paint(); }
                 catch (Exception e) { failure = e; }
-                finally { ProbeBand?.Invoke(System.Diagnostics.Stopwatch.GetTimestamp() - t0); owner.BandDone(); }
+                finally { owner.BandDone(); }
             }
         }
 
