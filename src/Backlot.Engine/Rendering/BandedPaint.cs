@@ -15,7 +15,6 @@ public sealed unsafe class BandedPaint : IDisposable
     readonly Band[] bands;
     readonly SKPictureRecorder recorder = new(), keptRecorder = new();
     readonly CountdownEvent done = new(0);
-    readonly Barrier keptDone;
     bool stopping;
 
     // The frame's job, set before the bands start and read by them only.
@@ -32,7 +31,6 @@ public sealed unsafe class BandedPaint : IDisposable
     {
         bands = new Band[Math.Max(count, 0)];
         for (int i = 0; i < bands.Length; i++) bands[i] = new Band(this, i);
-        keptDone = new Barrier(bands.Length);
     }
 
     /// <summary>Two to four bands, a core for each, where the machine has the cores to spare.</summary>
@@ -75,7 +73,7 @@ public sealed unsafe class BandedPaint : IDisposable
     /// it is done at <see cref="Wait"/>. Neither surface nor <paramref name="rects"/> may change until then.
     /// With <paramref name="keptRects"/>, what was drawn since <see cref="BeginKept"/> is first painted into
     /// <paramref name="start"/> inside each of them, from nothing, under a clip <paramref name="keptBand"/> pixels wider
-    /// so that no cut edge falls in them; every band has done so before any reads <paramref name="start"/>.
+    /// so that no cut edge falls in them, each band in its own rows.
     /// </summary>
     public void Start(SKSurface onto, SKSurface? start, PaintChanges rects, int w, int h, PaintChanges? keptRects = null, int keptBand = 0)
     {
@@ -128,7 +126,6 @@ public sealed unsafe class BandedPaint : IDisposable
         recorder.Dispose();
         keptRecorder.Dispose();
         keptPicture?.Dispose();
-        keptDone.Dispose();
         done.Dispose();
     }
 
@@ -189,24 +186,17 @@ public sealed unsafe class BandedPaint : IDisposable
             int top = Math.Max(0, y0 - o.reach), bottom = Math.Min(h, y1 + o.reach);
             // A strip as large as the view, of which only the band's rows are touched: played at an offset, a
             // picture's sprites come out a few levels apart.
-            SKSurface surface;
-            if (o.keptChanges != null)
-            {
-                // Every band takes part, so that none reads the starting pixels while another still writes its rows.
-                try
-                {
-                    surface = Strip(w, h, o.kind);
-                    if (y1 > y0) PaintKept(surface, y0, y1, top, bottom);
-                }
-                finally { o.keptDone.SignalAndWait(); }
-            }
-            else surface = Strip(w, h, o.kind);
             if (y1 <= y0) return;
+            var surface = Strip(w, h, o.kind);
+            if (o.keptChanges != null) PaintKept(surface, y0, y1, top, bottom);
             byte* s = stripPixels;
             int rowBytes = w * 4;
             if (o.under != null)
             {
-                for (int y = top; y < bottom; y++)
+                // Painting over them takes each pixel alone, so only the band's own rows need the starting pixels; while
+                // the others bring theirs up to date, they are all it reads.
+                int from = o.keptChanges != null ? y0 : top, to = o.keptChanges != null ? y1 : bottom;
+                for (int y = from; y < to; y++)
                     Buffer.MemoryCopy(o.under + (long)y * o.underStride, s + (long)y * stripStride, rowBytes, rowBytes);
             }
             var rects = o.changes!;
