@@ -19,12 +19,14 @@ sealed class SmoothRaster : IDisposable
     readonly Slot?[] slots = new Slot?[Slots];
     long uses;
 
-    sealed class Slot(SKImage image, int width, int height, SKColorFilter? tint)
+    sealed class Slot(SKImage image, int width, int height, SKColorFilter? tint) : IKeptSlot
     {
         public readonly SKImage image = image;
         public readonly int width = width, height = height;
         public readonly SKColorFilter? tint = tint;
         public long used;
+
+        long IKeptSlot.used => used;
     }
 
     /// <summary>
@@ -63,16 +65,7 @@ sealed class SmoothRaster : IDisposable
     /// <summary>Plays the picture, tinted, to fill <paramref name="w"/> by <paramref name="h"/> pixels, into a free slot or the one used longest ago.</summary>
     Slot Make(SKPicture picture, SKRect dest, in SKMatrix place, int w, int h, SKColorFilter? tint)
     {
-        int at = 0;
-        for (int i = 0; i < slots.Length; i++)
-        {
-            if (slots[i] == null)
-            {
-                at = i;
-                break;
-            }
-            if (slots[i]!.used < slots[at]!.used) at = i;
-        }
+        int at = KeptSlots.FreeOrOldest(slots);
         slots[at]?.image.Dispose();
         using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
                             ?? throw new InvalidOperationException("Skia cannot make a raster surface");

@@ -31,12 +31,14 @@ sealed class SpriteRaster : IDisposable
 
     readonly record struct Key(Size size, int phaseX, int phaseY);
 
-    sealed class Slot(SKSurface surface, int width, int height)
+    sealed class Slot(SKSurface surface, int width, int height) : IKeptSlot
     {
         public SKSurface surface = surface;
         public int width = width, height = height;
         public Key key;
         public long used;
+
+        long IKeptSlot.used => used;
     }
 
     /// <summary>
@@ -105,16 +107,7 @@ sealed class SpriteRaster : IDisposable
     /// <summary>Plays the picture into a free slot, or the one used longest ago, reusing its pixels where they fit.</summary>
     Slot? Make(SKCanvas onto, SKPicture picture, SKRect dest, in SKMatrix place, SKMatrix m, Key key, int w, int h)
     {
-        int at = 0;
-        for (int i = 0; i < slots.Length; i++)
-        {
-            if (slots[i] == null)
-            {
-                at = i;
-                break;
-            }
-            if (slots[i]!.used < slots[at]!.used) at = i;
-        }
+        int at = KeptSlots.FreeOrOldest(slots);
         var slot = slots[at];
         if (slot == null || slot.width != w || slot.height != h)
         {
