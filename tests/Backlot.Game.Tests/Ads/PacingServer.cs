@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Backlot.Game.Tests.Ads;
@@ -7,7 +6,7 @@ namespace Backlot.Game.Tests.Ads;
 /// <summary>A real HTTP server on the loopback address that answers every request as told, or never.</summary>
 sealed class PacingServer : IDisposable
 {
-    readonly HttpListener listener = new();
+    readonly HttpListener listener;
     readonly CancellationTokenSource stop = new();
     public readonly List<string> requests = [];
     public int status = 200;
@@ -17,10 +16,8 @@ sealed class PacingServer : IDisposable
     public PacingServer()
     {
         Services.ServerThreads.Ensure();
-        int port = FreePort();
-        address = $"http://127.0.0.1:{port}";
-        listener.Prefixes.Add(address + "/");
-        listener.Start();
+        listener = Services.LoopbackListener.Start(out var root);
+        address = root.TrimEnd('/');
         _ = Task.Run(Serve);
     }
 
@@ -40,15 +37,6 @@ sealed class PacingServer : IDisposable
             await context.Response.OutputStream.WriteAsync(bytes);
             context.Response.Close();
         }
-    }
-
-    static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
     }
 
     public void Dispose()

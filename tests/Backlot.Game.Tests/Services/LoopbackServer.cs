@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Backlot.Game.Tests.Services;
@@ -10,7 +9,7 @@ namespace Backlot.Game.Tests.Services;
 /// </summary>
 sealed class LoopbackServer : IDisposable
 {
-    readonly HttpListener listener = new();
+    readonly HttpListener listener;
     readonly CancellationTokenSource stop = new();
     readonly Dictionary<string, int> hits = new();
     public readonly string root;
@@ -20,13 +19,7 @@ sealed class LoopbackServer : IDisposable
     public LoopbackServer()
     {
         ServerThreads.Ensure();
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        root = $"http://127.0.0.1:{port}/";
-        listener.Prefixes.Add(root);
-        listener.Start();
+        listener = LoopbackListener.Start(out root);
         _ = Task.Run(Serve);
     }
 
