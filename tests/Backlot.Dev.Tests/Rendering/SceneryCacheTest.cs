@@ -19,10 +19,8 @@ public sealed class SceneryCacheTest
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         using var window = OpenWindow();
-        using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
-        Catalog.Install(runtime);
-        Shared.CompleteHome.Build(runtime);
-        for (int i = 0; i < 30; i++) window.Step(runtime);
+        using var runtime = CompleteLot();
+        Draw(window, runtime, 30);
         runtime.Clock.timeScale = 0;
         window.Step(runtime);
         var folder = Directory.CreateTempSubdirectory("backlot-scenery-cache").FullName;
@@ -53,9 +51,7 @@ public sealed class SceneryCacheTest
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         using var window = OpenWindow();
-        using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
-        Catalog.Install(runtime);
-        Shared.CompleteHome.Build(runtime);
+        using var runtime = CompleteLot();
         // A prop of the lot's, stretched to a block two units a side in the middle of the view: it will jump, and where it
         // stood must be wiped.
         var anchor = OnScreenMover(runtime);
@@ -65,7 +61,7 @@ public sealed class SceneryCacheTest
         var size = anchor.mesh!.bounds.size;
         jumper.transform.localScale = new System.Numerics.Vector3(2 / size.X, 2 / size.Y, 2 / size.Z);
         // People walk, work and come and go over these frames; each draws only what changed since the last.
-        for (int i = 0; i < 90; i++) window.Step(runtime);
+        Draw(window, runtime, 90);
         runtime.Clock.timeScale = 0;
         jumper.transform.position += new System.Numerics.Vector3(3, 0, 3);
         AssertKeptIsWhole(window, runtime);
@@ -83,10 +79,8 @@ public sealed class SceneryCacheTest
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         using var window = OpenWindow();
-        using var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
-        Catalog.Install(runtime);
-        Shared.CompleteHome.Build(runtime);
-        for (int i = 0; i < 30; i++) window.Step(runtime);
+        using var runtime = CompleteLot();
+        Draw(window, runtime, 30);
         var hud = runtime.FindObjectOfType<Game.Studio.Screens.MainPanel>()!;
         Engine.Ui.EventSystem.For(runtime).Click(hud.m_ManagementBtn!.owner);
         var shown = System.Diagnostics.Stopwatch.StartNew();
@@ -95,6 +89,19 @@ public sealed class SceneryCacheTest
         else Game.Toolkit.Panels.Panel.CancelByBack();
         for (int i = 0; i < (atOnce ? 1 : 2); i++) window.Step(runtime);
         AssertKeptIsWhole(window, runtime);
+    }
+
+    static Runtime CompleteLot()
+    {
+        var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
+        Catalog.Install(runtime);
+        Shared.CompleteHome.Build(runtime);
+        return runtime;
+    }
+
+    static void Draw(DesktopHost window, Runtime runtime, int frames)
+    {
+        for (int i = 0; i < frames; i++) window.Step(runtime);
     }
 
     /// <summary>The window's kept picture now, against the same moment drawn whole with every cache off.</summary>

@@ -16,8 +16,7 @@ public class FilmTitleVarietyTests
     [InlineData(SystemLanguage.ChineseTraditional)]
     public void Every_film_of_a_long_game_has_a_title_of_its_own_authored_in_the_language(SystemLanguage language)
     {
-        using var world = new ReleaseWorld(language: language);
-        world.Run(0.2);
+        using var world = Started(language);
         var book = MovieRecordManager.instance!;
         for (int studio = 1; studio <= 4; studio++)
         {
@@ -39,8 +38,7 @@ public class FilmTitleVarietyTests
     [Fact]
     public void The_titles_written_ahead_are_those_the_films_places_in_their_series_give()
     {
-        using var world = new ReleaseWorld(language: SystemLanguage.English);
-        world.Run(0.2);
+        using var world = Started(SystemLanguage.English);
         var book = MovieRecordManager.instance!;
         int series = MovieRecordManager.GetMovieSeriesId(2, 3);
         int first = book.GetMovieRecordLastSeq(series) + 1;
@@ -75,8 +73,7 @@ public class FilmTitleVarietyTests
     [InlineData(SystemLanguage.ChineseTraditional)]
     public void A_title_made_from_its_parts_reads_as_the_parts_compose_it(SystemLanguage language)
     {
-        using var world = new ReleaseWorld(language: language);
-        world.Run(0.2);
+        using var world = Started(language);
         var book = MovieRecordManager.instance!;
         for (int studio = 1; studio <= 4; studio++)
         {
@@ -87,5 +84,13 @@ public class FilmTitleVarietyTests
                         foreach (int round in (ReadOnlySpan<int>)[0, 1, 11])
                             Assert.Equal(FilmTitleParts.Compose(studio, form, cast, place, round), FilmTitles.Compose(studio, form, cast, place, round));
         }
+    }
+
+    /// <summary>A release world in <paramref name="language"/>, run until its record book has loaded.</summary>
+    static ReleaseWorld Started(SystemLanguage language)
+    {
+        var world = new ReleaseWorld(language: language);
+        world.Run(0.2);
+        return world;
     }
 }
