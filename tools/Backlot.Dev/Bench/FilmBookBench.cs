@@ -12,8 +12,8 @@ namespace Backlot.Dev.Bench;
 /// <summary>
 /// The complete lot with a long history: <c>growth_ratio</c> is a frame's mean cost, no window, with 10,000 films in
 /// the record book over that with 100. The films are in the store before Home loads, as a long-played save has them,
-/// and the lot goes on shooting and adding to the book while it is timed. Rounds alternate between the two lots, and
-/// each is timed in this thread's processor time.
+/// and the lot goes on shooting while it is timed (its first films end just after the last round). Rounds alternate
+/// between the two lots, and each is timed in this thread's processor time.
 /// </summary>
 sealed class FilmBookBench : IBenchFamily
 {
@@ -26,6 +26,11 @@ sealed class FilmBookBench : IBenchFamily
     {
         using var few = Lot(Few);
         using var many = Lot(Many);
+        // What building the two lots left on the heap is collected now: otherwise the collections it sets off land in
+        // whichever rounds the earlier work of the process puts them, and one lot's rounds pay for both lots' loading.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         var fewCosts = new List<double>();
         var manyCosts = new List<double>();
         for (int r = 0; r < Rounds; r++)
