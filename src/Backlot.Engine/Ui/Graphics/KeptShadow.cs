@@ -11,8 +11,8 @@ namespace Backlot.Engine.Ui;
 /// </summary>
 sealed class KeptShadow : IDisposable
 {
-    /// <summary>The most pixels kept: a button's shadow, not a card's.</summary>
-    const int MaxPixels = 96 * 96;
+    /// <summary>The most pixels kept: a button's or the HUD's balance pill's shadow, not a panel's card.</summary>
+    const int MaxPixels = 256 * 128;
 
     readonly record struct Key(float scaleX, float scaleY, SKRect rect, float radius, float blur, SKColor color, float fractionX, float fractionY);
 
