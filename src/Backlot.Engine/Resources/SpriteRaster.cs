@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Backlot.Engine.Resources;
 
 /// <summary>
-/// A vector sprite's picture kept as pixels, at each size and eighth of a pixel on the grid it is drawn at twice
-/// running at one size: a repaint then puts the pixels back instead of playing the picture's paths again, and a sprite
+/// A vector sprite's picture kept as pixels, at each size and eighth of a pixel on the grid it is drawn at again at a
+/// size it was drawn at lately: a repaint then puts the pixels back instead of playing the picture's paths again, and a sprite
 /// that bobs by fractions of a pixel a frame comes from the few places it passes through. Plain placements (scale and
 /// move, no turn, no filter that reaches past the pixels, no fading) are put on the nearest eighth of a pixel, kept or
 /// not, so that the kept pixels and a picture played anew are the same. Drawing a picture with a paint already draws
@@ -22,9 +22,16 @@ sealed class SpriteRaster : IDisposable
     /// <summary>Pictures kept: every place a sprite bobbing up and down passes through, twice over.</summary>
     const int Slots = 2 * Phases;
 
+    /// <summary>Sizes remembered, so that a few drawings of the sprite at sizes of their own are each kept.</summary>
+    const int SizesSeen = 4;
+
     readonly Slot?[] slots = new Slot?[Slots];
     readonly SKPaint layer = new();
-    Size seen;
+    readonly SKPixmap pixmap = new();
+    // The sizes it was last drawn at: one sprite may stand in several places at once (the coin on the HUD and on
+    // every release card, each at its own size), and each that holds its size is kept, while one being scaled is not.
+    readonly Size[] seen = new Size[SizesSeen];
+    int seenNext;
     long uses;
 
     readonly record struct Size(float scaleX, float scaleY, float width, float height);
@@ -56,18 +63,25 @@ sealed class SpriteRaster : IDisposable
         var onGrid = m.PostConcat(SKMatrix.CreateTranslation(left + phaseX / (float)Phases - device.Left, top + phaseY / (float)Phases - device.Top));
         int w = (int)MathF.Ceiling(device.Width) + 1, h = (int)MathF.Ceiling(device.Height) + 1;
         // Opaque only: a faded picture's layer meets a smoothed clip otherwise than kept pixels put down faded. Kept
-        // pixels are put down under a plain clip on whole pixels (a repainted rectangle) as they are, cut; but they are
-        // made only where nothing cuts the sprite, which played under a cut comes out a few levels apart.
+        // pixels are put down under a plain clip on whole pixels (a repainted rectangle) as they are, cut. They are
+        // played whole on a surface of their own, so a repainted rectangle that cuts the sprite (an icon beside a
+        // bobbing badge, whose rectangle and band reach only part of it) may make them too; but not the view's edge,
+        // where the picture played as it stands is cut in every painting, and a blur in it comes out otherwise.
         bool usable = paint.ImageFilter == null && paint.Color.Alpha == 255 && (long)w * h <= MaxPixels && canvas.IsClipRect;
-        bool keepable = usable && canvas.DeviceClipBounds.Contains(new SKRectI(left, top, left + w, top + h));
+        var reach = new SKRectI(left, top, left + w, top + h);
+        bool keepable = usable && (canvas.DeviceClipBounds.Contains(reach) || InSurface(canvas, reach));
         var size = new Size(m.ScaleX, m.ScaleY, dest.Width, dest.Height);
         var key = new Key(size, phaseX, phaseY);
         var slot = usable ? Find(key) : null;
         if (slot == null)
         {
             // The first time at a size is played as it stands: a sprite being scaled in is never kept.
-            bool steady = keepable && size == seen;
-            if (keepable) seen = size;
+            bool steady = keepable && Seen(size);
+            if (keepable && !steady)
+            {
+                seen[seenNext] = size;
+                seenNext = (seenNext + 1) % SizesSeen;
+            }
             if (!steady)
             {
                 int save = canvas.Save();
@@ -87,6 +101,17 @@ sealed class SpriteRaster : IDisposable
         slot.surface.Draw(canvas, left, top, paint);
         canvas.RestoreToCount(restore);
         return true;
+    }
+
+    /// <summary>Whether the canvas draws onto a surface of pixels that holds the whole of <paramref name="reach"/>.</summary>
+    bool InSurface(SKCanvas canvas, SKRectI reach) =>
+        canvas.Surface is { } surface && surface.PeekPixels(pixmap) && new SKRectI(0, 0, pixmap.Width, pixmap.Height).Contains(reach);
+
+    bool Seen(in Size size)
+    {
+        for (int i = 0; i < seen.Length; i++)
+            if (seen[i] == size) return true;
+        return false;
     }
 
     /// <summary>The whole pixel at or before <paramref name="x"/> and the nearest eighth past it, carried into the next pixel at eight.</summary>
@@ -141,6 +166,7 @@ sealed class SpriteRaster : IDisposable
     public void Dispose()
     {
         layer.Dispose();
+        pixmap.Dispose();
         for (int i = 0; i < slots.Length; i++)
         {
             slots[i]?.surface.Dispose();

@@ -74,6 +74,52 @@ public class SpriteTests
         }
     }
 
+    /// <summary>
+    /// A repainted rectangle whose clip, on whole pixels, cuts the sprite (an icon beside a bobbing badge), and a second
+    /// drawing of the sprite at another size in between (the coin on the HUD and on a release card): from the second
+    /// frame on, which puts the kept pixels down, it must look within the clip as the whole sprite drawn anew, and
+    /// nothing may land outside it. (The first frame plays the picture under the cut, a few levels apart at most.)
+    /// </summary>
+    [Fact]
+    public void A_vector_sprite_cut_by_a_repainted_rectangle_looks_as_it_does_drawn_whole()
+    {
+        using var sprite = Sprite.FromSvg(Badge, "badge")!;
+        var info = new SKImageInfo(120, 80, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var anew = SKSurface.Create(info);
+        using var other = SKSurface.Create(info);
+        using var paint = new SKPaint { Color = SKColors.White };
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var dest = new SKRect(20.4f, 10.7f, 60.4f, 50.7f);
+        var clip = new SKRectI(0, 0, 41, 80);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            var c = kept.Canvas;
+            c.Clear(SKColors.Transparent);
+            c.Save();
+            c.ClipRect(clip);
+            sprite.Draw(c, dest, paint, sampling);
+            c.Restore();
+            other.Canvas.Clear(SKColors.Transparent);
+            sprite.Draw(other.Canvas, new SKRect(70.2f, 20.3f, 100.2f, 50.3f), paint, sampling);
+            anew.Canvas.Clear(SKColors.Transparent);
+            sprite.DrawRegion(anew.Canvas, new SKRect(0, 0, sprite.size.X, sprite.size.Y), OnEighths(dest, 1), paint, sampling);
+            using var a = kept.PeekPixels();
+            using var b = anew.PeekPixels();
+            var pa = a.GetPixelSpan();
+            var pb = b.GetPixelSpan();
+            int worst = 0, outside = 0;
+            for (int i = 0; i < pa.Length; i++)
+            {
+                int x = i / 4 % info.Width;
+                if (x >= clip.Right) outside = Math.Max(outside, pa[i]);
+                else worst = Math.Max(worst, Math.Abs(pa[i] - pb[i]));
+            }
+            Assert.True(worst <= (frame == 0 ? 3 : 2), $"frame {frame}: a channel inside the clip differs by {worst}");
+            Assert.Equal(0, outside);
+        }
+    }
+
     /// <summary>The rectangle moved so that its corner, on the pixels of a canvas scaled by <paramref name="scale"/>, falls on the nearest eighth of a pixel.</summary>
     static SKRect OnEighths(SKRect r, float scale)
     {

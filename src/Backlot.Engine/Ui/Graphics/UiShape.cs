@@ -18,6 +18,7 @@ public sealed class UiShape : UiGraphic
 
     SKMaskFilter? blur;
     float blurMade = -1;
+    KeptShadow? keptShadow;
 
     protected internal override int PaintState() =>
         HashCode.Combine(shownColor, radius, strokeColor, strokeWidth, shadowColor, shadowOffset, shadowBlur);
@@ -41,7 +42,7 @@ public sealed class UiShape : UiGraphic
             fill.MaskFilter = blur;
             var s = area;
             s.Offset(shadowOffset.X, -shadowOffset.Y);
-            canvas.DrawRoundRect(s, r, r, fill);
+            if (blur == null || !(keptShadow ??= new KeptShadow()).TryDraw(canvas, s, r, shadowBlur, fill)) canvas.DrawRoundRect(s, r, r, fill);
             fill.MaskFilter = null;
         }
         if (shownColor.a > 0)
@@ -83,5 +84,9 @@ public sealed class UiShape : UiGraphic
 
     protected internal override bool Contains(Vector2 local, Rect area) => area.Contains(local);
 
-    protected internal override void OnRemoved() => blur?.Dispose();
+    protected internal override void OnRemoved()
+    {
+        blur?.Dispose();
+        keptShadow?.Dispose();
+    }
 }
