@@ -98,6 +98,24 @@ public sealed class DirtyTilesTest
         Assert.Equal([48 * 2f / 50 - 1, 1f], [ys[6..].Min(), ys[6..].Max()]);
     }
 
+    [Fact]
+    public void A_run_that_goes_on_unchanged_in_the_rows_above_is_one_rectangle()
+    {
+        var tiles = Fresh();
+        tiles.MarkView(0, 0, 48, 32);  // columns 0..2 of rows 0 and 1
+        tiles.MarkView(0, 32, 32, 48); // columns 0..1 of row 2: another run, so another rectangle
+        var corners = new float[4];
+        int n = tiles.ViewTriangles(ref corners);
+        Assert.Equal(12, n);
+        Assert.Equal("0-3@0 0-3@1 0-2@2", Runs(corners, 0, n));
+        // The whole view, the last row and column cut by its edges, is two triangles.
+        tiles.EndFrame();
+        tiles.MarkAllOverlays();
+        n = tiles.ComposeTriangles(ref corners);
+        Assert.Equal(6, n);
+        Assert.Equal("0-7@0 0-7@1 0-7@2 0-7@3", Runs(corners, 0, n));
+    }
+
     static (float[] xs, float[] ys) Corners(float[] corners, int n) =>
         (Enumerable.Range(0, n).Select(i => corners[2 * i]).ToArray(), Enumerable.Range(0, n).Select(i => corners[2 * i + 1]).ToArray());
 
@@ -207,10 +225,14 @@ public sealed class DirtyTilesTest
     static string Runs(float[] corners, int from, int to)
     {
         static int Square(float ndc, int size) => (int)MathF.Round((ndc + 1) / 2 * size / DirtyTiles.Size);
-        var runs = new List<string>();
+        // The view's last squares are cut by its edges.
+        static int End(float ndc, int size) => (int)MathF.Ceiling((ndc + 1) / 2 * size / DirtyTiles.Size - 0.01f);
+        // A rectangle over several rows is read as its run in each of them.
+        var runs = new List<(int row, int start, int end)>();
         for (int q = from * 2; q < to * 2; q += 12)
-            runs.Add($"{Square(corners[q], 100)}-{Math.Min(Square(corners[q + 2], 100), 7)}@{Square(corners[q + 1], 50)}");
-        return string.Join(" ", runs);
+            for (int row = Square(corners[q + 1], 50); row < End(corners[q + 5], 50); row++)
+                runs.Add((row, Square(corners[q], 100), End(corners[q + 2], 100)));
+        return string.Join(" ", runs.OrderBy(r => r.row).ThenBy(r => r.start).Select(r => $"{r.start}-{r.end}@{r.row}"));
     }
 
     static IEnumerable<string> Covered(DirtyTiles tiles)

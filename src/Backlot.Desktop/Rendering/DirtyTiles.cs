@@ -137,7 +137,8 @@ sealed class DirtyTiles
 
     /// <summary>
     /// Writes the squares whose view is drawn as triangles in the view's normalised coordinates (x, y pairs, six
-    /// corners a run of squares along a row) into <paramref name="into"/>, grown as needed; returns the number of corners.
+    /// corners a rectangle: a run of squares along a row, and the same run in the rows above it) into
+    /// <paramref name="into"/>, grown as needed; returns the number of corners.
     /// </summary>
     public int ViewTriangles(ref float[] into) => Runs(ref into, Take.View) / 2;
 
@@ -149,26 +150,62 @@ sealed class DirtyTiles
 
     enum Take { View, Late, Compose }
 
+    // The runs of the row before, each with the first row it has run in unchanged; and the row's own.
+    int[] openStart = [], openEnd = [], openTop = [], rowStart = [], rowEnd = [], rowTop = [];
+
+    /// <summary>
+    /// A run that goes on unchanged in the next row grows into a taller rectangle: the software rasteriser shades the
+    /// blocks that a triangle covers whole much faster than those along its edges, and a whole view composed (a panel's
+    /// dim fading) is then two triangles, not two a row.
+    /// </summary>
     int Runs(ref float[] into, Take take)
     {
-        int n = 0;
-        for (int r = 0; r < rows; r++)
+        int most = columns / 2 + 1;
+        if (openStart.Length < most)
         {
-            int c = 0;
-            while (c < columns)
+            (openStart, openEnd, openTop) = (new int[most], new int[most], new int[most]);
+            (rowStart, rowEnd, rowTop) = (new int[most], new int[most], new int[most]);
+        }
+        int n = 0, open = 0;
+        for (int r = 0; r <= rows; r++)
+        {
+            int count = 0;
+            for (int c = 0; r < rows && c < columns;)
             {
-                if (!Takes(r * columns + c, take)) { c++; continue; }
-                int start = c;
+                if (!Takes(r * columns + c, take))
+                {
+                    c++;
+                    continue;
+                }
+                rowStart[count] = c;
+                rowTop[count] = r;
                 while (c < columns && Takes(r * columns + c, take)) c++;
-                if (n + 12 > into.Length) Array.Resize(ref into, Math.Max(into.Length * 2, 1200));
-                float x0 = Ndc(start * Size, width), x1 = Ndc(Math.Min(c * Size, width), width);
-                float y0 = Ndc(r * Size, height), y1 = Ndc(Math.Min((r + 1) * Size, height), height);
-                Span<float> quad = [x0, y0, x1, y0, x1, y1, x0, y0, x1, y1, x0, y1];
-                quad.CopyTo(into.AsSpan(n));
-                n += 12;
+                rowEnd[count++] = c;
             }
+            // Both lists run left to right; a run of the row before goes on only as the very same columns.
+            for (int i = 0, j = 0; i < open; i++)
+            {
+                while (j < count && rowStart[j] < openStart[i]) j++;
+                if (j < count && rowStart[j] == openStart[i] && rowEnd[j] == openEnd[i]) rowTop[j] = openTop[i];
+                else n = Quad(ref into, n, openStart[i], openEnd[i], openTop[i], r);
+            }
+            (openStart, rowStart) = (rowStart, openStart);
+            (openEnd, rowEnd) = (rowEnd, openEnd);
+            (openTop, rowTop) = (rowTop, openTop);
+            open = count;
         }
         return n;
+    }
+
+    /// <summary>Writes the rectangle of columns [c0, c1) and rows [r0, r1) as two triangles at <paramref name="n"/>.</summary>
+    int Quad(ref float[] into, int n, int c0, int c1, int r0, int r1)
+    {
+        if (n + 12 > into.Length) Array.Resize(ref into, Math.Max(into.Length * 2, 1200));
+        float x0 = Ndc(c0 * Size, width), x1 = Ndc(Math.Min(c1 * Size, width), width);
+        float y0 = Ndc(r0 * Size, height), y1 = Ndc(Math.Min(r1 * Size, height), height);
+        Span<float> quad = [x0, y0, x1, y0, x1, y1, x0, y0, x1, y1, x0, y1];
+        quad.CopyTo(into.AsSpan(n));
+        return n + 12;
     }
 
     bool Takes(int i, Take take) => take switch

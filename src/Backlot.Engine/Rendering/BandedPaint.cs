@@ -9,6 +9,8 @@ namespace Backlot.Engine.Rendering;
 /// band's edge sees the same neighbours as in one painting. Reading the scene and the painters' own caches stays on
 /// the frame's thread; a played picture only reads what it holds, so the frame's thread may go on with other work (the
 /// 3D) from <see cref="Start"/> until <see cref="Wait"/>, touching neither the target nor the starting pixels.
+/// A panel's middle costs far more to paint than the rows above and below it, so the bands' edges move, frame by frame,
+/// towards equal painting times: the frame waits for the slowest band.
 /// </summary>
 public sealed unsafe class BandedPaint : IDisposable
 {
@@ -16,6 +18,10 @@ public sealed unsafe class BandedPaint : IDisposable
     readonly SKPictureRecorder recorder = new(), keptRecorder = new();
     readonly CountdownEvent done = new(0);
     bool stopping;
+    // Where each band's rows begin, then the view's height, for a view of edgesHeight rows; and each band's last time.
+    readonly int[] edges;
+    readonly long[] took;
+    int edgesHeight = -1;
 
     // The frame's job, set before the bands start and read by them only.
     SKPicture? picture, keptPicture;
@@ -31,6 +37,8 @@ public sealed unsafe class BandedPaint : IDisposable
     {
         bands = new Band[Math.Max(count, 0)];
         for (int i = 0; i < bands.Length; i++) bands[i] = new Band(this, i);
+        edges = new int[bands.Length + 1];
+        took = new long[bands.Length];
     }
 
     /// <summary>Two to four bands, a core for each, where the machine has the cores to spare.</summary>
@@ -89,6 +97,7 @@ public sealed unsafe class BandedPaint : IDisposable
         destPixels = onto.PeekPixels();
         fromPixels = start?.PeekPixels();
         (changes, width, height) = (rects, w, h);
+        PlaceEdges(h);
         target = (byte*)destPixels.GetPixels();
         kind = destPixels.ColorType;
         stride = destPixels.RowBytes;
@@ -117,6 +126,40 @@ public sealed unsafe class BandedPaint : IDisposable
     }
 
     void BandDone() => done.Signal();
+
+    /// <summary>The fewest rows a band keeps, so that one that was slow for a moment is not squeezed to nothing.</summary>
+    const int MinRows = 32;
+
+    /// <summary>The bands' edges for this frame: even on a new view, else moved halfway to where last frame's times split evenly.</summary>
+    void PlaceEdges(int h)
+    {
+        int n = bands.Length;
+        if (n == 0) return;
+        long total = 0;
+        for (int i = 0; i < n; i++) total += took[i];
+        if (h != edgesHeight || total <= 0)
+        {
+            for (int i = 0; i <= n; i++) edges[i] = h * i / n;
+            edgesHeight = h;
+            return;
+        }
+        // Each band's time taken as spread evenly over its rows; the even split is found from the edges as they were,
+        // before any of them moves.
+        Span<int> even = stackalloc int[n + 1];
+        int band = 0;
+        long before = 0;
+        for (int k = 1; k < n; k++)
+        {
+            double share = (double)total * k / n;
+            while (band < n - 1 && before + took[band] < share) before += took[band++];
+            double part = took[band] > 0 ? Math.Clamp((share - before) / took[band], 0, 1) : 0.5;
+            even[k] = edges[band] + (int)Math.Round(part * (edges[band + 1] - edges[band]));
+        }
+        int least = Math.Min(MinRows, h / n);
+        for (int k = 1; k < n; k++)
+            edges[k] = Math.Clamp((edges[k] + even[k] + 1) / 2, edges[k - 1] + least, h - (n - k) * least);
+        edges[n] = h;
+    }
 
     public void Dispose()
     {
@@ -172,17 +215,22 @@ public sealed unsafe class BandedPaint : IDisposable
             {
                 go.Wait();
                 if (owner.stopping) return;
+                long start = System.Diagnostics.Stopwatch.GetTimestamp();
                 try { Paint(); }
                 catch (Exception e) { failure = e; }
-                finally { owner.BandDone(); }
+                finally
+                {
+                    owner.took[index] = System.Diagnostics.Stopwatch.GetTimestamp() - start;
+                    owner.BandDone();
+                }
             }
         }
 
         public void Paint()
         {
             var o = owner;
-            int n = o.bands.Length, w = o.width, h = o.height;
-            int y0 = h * index / n, y1 = h * (index + 1) / n;
+            int w = o.width, h = o.height;
+            int y0 = o.edges[index], y1 = o.edges[index + 1];
             int top = Math.Max(0, y0 - o.reach), bottom = Math.Min(h, y1 + o.reach);
             // A strip as large as the view, of which only the band's rows are touched: played at an offset, a
             // picture's sprites come out a few levels apart.

@@ -91,6 +91,36 @@ public sealed class SceneryCacheTest
         AssertKeptIsWhole(window, runtime);
     }
 
+    /// <summary>
+    /// A panel fading and scaling in over the moving lot, then out again: in each frame the window composes the whole
+    /// view from the kept 3D and the overlays, painted in bands over the kept HUD, and the picture must be the one
+    /// drawn whole. The panel moves at a fifth of its pace, so that every sample falls while it moves.
+    /// </summary>
+    [Fact]
+    public void The_kept_picture_while_a_panel_opens_and_closes_is_the_whole_picture()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        using var window = OpenWindow();
+        using var runtime = CompleteLot();
+        Draw(window, runtime, 30);
+        runtime.Clock.timeScale = 0.2;
+        var hud = runtime.FindObjectOfType<Game.Studio.Screens.MainPanel>()!;
+        Engine.Ui.EventSystem.For(runtime).Click(hud.m_ManagementBtn!.owner);
+        Samples();
+        Game.Toolkit.Panels.Panel.CancelByBack();
+        Samples();
+
+        void Samples()
+        {
+            // The first frame after a picture drawn whole is drawn whole too; the next ones only where they changed.
+            for (int sample = 0; sample < 3; sample++)
+            {
+                Draw(window, runtime, 3);
+                AssertKeptIsWhole(window, runtime);
+            }
+        }
+    }
+
     static Runtime CompleteLot()
     {
         var runtime = new Runtime(new RuntimeOptions { store = new VolatileStore(), seed = 1 });
@@ -118,6 +148,7 @@ public sealed class SceneryCacheTest
         }
         finally
         {
+            window.caching = true;
             Directory.Delete(folder, recursive: true);
         }
     }
