@@ -16,7 +16,10 @@ sealed class KeptShadow : IDisposable
 
     readonly record struct Key(float scaleX, float scaleY, SKRect rect, float radius, float blur, SKColor color, float fractionX, float fractionY);
 
+    readonly SKPixmap pixels = new();
     SKSurface? surface;
+    int surfaceWidth, surfaceHeight;
+    SKColorType surfaceKind;
     Key kept, seen;
     bool holds;
     int left, top;
@@ -76,19 +79,13 @@ sealed class KeptShadow : IDisposable
         return true;
     }
 
-    int surfaceWidth, surfaceHeight;
-    SKColorType surfaceKind;
-
     /// <summary>The byte order of the canvas's pixels, which the kept pixels share so that they round as a drawing there does.</summary>
-    static SKColorType ColorTypeOf(SKCanvas canvas)
-    {
-        if (canvas.Surface is not { } surface) return SKImageInfo.PlatformColorType;
-        using var pixels = surface.PeekPixels();
-        return pixels?.ColorType ?? SKImageInfo.PlatformColorType;
-    }
+    SKColorType ColorTypeOf(SKCanvas canvas) =>
+        canvas.Surface is { } target && target.PeekPixels(pixels) ? pixels.ColorType : SKImageInfo.PlatformColorType;
 
     public void Dispose()
     {
+        pixels.Dispose();
         surface?.Dispose();
         surface = null;
         holds = false;
