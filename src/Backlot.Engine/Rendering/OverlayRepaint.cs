@@ -31,6 +31,7 @@ public sealed class OverlayRepaint : IDisposable
     readonly PaintChanges changes = new();
     readonly PaintChanges lower = new();
     readonly PaintChanges keptChanges = new();
+    readonly PaintChanges wholeView = new();
     readonly SKPixmap source = new(), dest = new();
     readonly BandedPaint banded;
     SKSurface? scratch, under;
@@ -42,8 +43,9 @@ public sealed class OverlayRepaint : IDisposable
     int paintedVersion;
     // What the kept lower picture holds: the painters under the top one, and the top one's first layers.
     bool underValid;
-    // This frame's bands bring the kept lower picture up to date in the lower painters' changed rectangles.
-    bool keptInBands;
+    // This frame's bands bring the kept lower picture up to date in the lower painters' changed rectangles, or make it
+    // whole.
+    bool keptInBands, madeInBands;
     int underLayers, underKey;
 
     public OverlayRepaint() : this(BandedPaint.DefaultCount) { }
@@ -154,7 +156,7 @@ public sealed class OverlayRepaint : IDisposable
     /// </summary>
     bool KeepUnder(IReadOnlyList<IOverlayPainter> painters, int w, int h, bool inBands)
     {
-        keptInBands = false;
+        keptInBands = madeInBands = false;
         int top = painters.Count - 1;
         int quiet = top >= 0 ? painters[top].quietLayers : 0;
         // Kept while its layers are the same and change little; made again to hold more of them, which pays back over
@@ -178,8 +180,17 @@ public sealed class OverlayRepaint : IDisposable
         // the frames of a change that large.
         if (quiet < 1 || changes.area * 4 < (long)w * h) return false;
         under ??= Surface(w, h);
-        PaintUnder(under.Canvas, painters, w, h, quiet);
         (underValid, underLayers, underKey) = (true, quiet, painters[top].LayersKey(quiet));
+        // In a large repaint the bands make it, each its own rows, before they paint over it: painting the whole HUD
+        // on the frame's thread took about as long as the bands' whole frame.
+        if (inBands)
+        {
+            keptInBands = madeInBands = true;
+            wholeView.Clear();
+            wholeView.Add(new SKRect(0, 0, w, h), w, h);
+            return true;
+        }
+        PaintUnder(under.Canvas, painters, w, h, quiet);
         return true;
     }
 
@@ -209,7 +220,7 @@ public sealed class OverlayRepaint : IDisposable
             overlays.all[^1].PaintLayers(canvas, w, h, underLayers, int.MaxValue);
         }
         else overlays.PaintAll(canvas, w, h);
-        banded.Start(target, fromUnder ? under : null, changes, w, h, keptInBands ? lower : null, band);
+        banded.Start(target, fromUnder ? under : null, changes, w, h, keptInBands ? (madeInBands ? wholeView : lower) : null, band);
     }
 
     /// <summary>Waits for what <see cref="Start"/> left painting; the target then holds the whole frame.</summary>
