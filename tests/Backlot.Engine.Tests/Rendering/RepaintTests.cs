@@ -51,18 +51,7 @@ public class RepaintTests
             Assert.True(painted is { rectCount: 1 }, painted == null ? "whole" : $"{painted.rectCount} rects");
             whole.Canvas.Clear(SKColors.Transparent);
             overlays.PaintAll(whole.Canvas, W, H);
-            Assert.Equal(0, Worst(kept, whole));
+            Assert.Equal(0, SurfacePixels.Worst(kept, whole));
         }
-    }
-
-    static int Worst(SKSurface a, SKSurface b)
-    {
-        using var pa = a.PeekPixels();
-        using var pb = b.PeekPixels();
-        var x = pa.GetPixelSpan();
-        var y = pb.GetPixelSpan();
-        int worst = 0;
-        for (int i = 0; i < x.Length; i++) worst = Math.Max(worst, Math.Abs(x[i] - y[i]));
-        return worst;
     }
 }

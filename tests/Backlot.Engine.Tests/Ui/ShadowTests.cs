@@ -1,4 +1,5 @@
 using Backlot.Engine.Ui;
+using Backlot.Engine.Tests.Rendering;
 using SkiaSharp;
 
 namespace Backlot.Engine.Tests.UiTests;
@@ -42,12 +43,7 @@ public class ShadowTests
                 else c.DrawRoundRect(local, 12, 12, fill);
                 c.Restore();
             }
-            using var a = kept.PeekPixels();
-            using var b = anew.PeekPixels();
-            var pa = a.GetPixelSpan();
-            var pb = b.GetPixelSpan();
-            int worst = 0;
-            for (int i = 0; i < pa.Length; i++) worst = Math.Max(worst, Math.Abs(pa[i] - pb[i]));
+            int worst = SurfacePixels.Worst(kept, anew);
             Assert.True(worst <= 1, $"at {x}, grown {grow}, alpha {alpha}, cut {cut}: a channel differs by {worst}");
         }
         Assert.True(fromKept >= 5, $"only {fromKept} frames came from kept pixels");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Backlot.Engine.Resources;
+using Backlot.Engine.Tests.Rendering;
 using SkiaSharp;
 
 namespace Backlot.Engine.Tests.UiTests;
@@ -155,12 +156,7 @@ public class SpriteTests
                 if (again) sprite.Draw(c, dest, paint, sampling);
                 else sprite.DrawRegion(c, new SKRect(0, 0, sprite.size.X, sprite.size.Y), dest, paint, sampling);
             }
-            using var a = kept.PeekPixels();
-            using var b = anew.PeekPixels();
-            var pa = a.GetPixelSpan();
-            var pb = b.GetPixelSpan();
-            int worst = 0;
-            for (int i = 0; i < pa.Length; i++) worst = Math.Max(worst, Math.Abs(pa[i] - pb[i]));
+            int worst = SurfacePixels.Worst(kept, anew);
             Assert.True(worst <= 3, $"grown {grow}, alpha {alpha}: a channel differs by {worst}");
         }
     }
