@@ -1,5 +1,5 @@
-using Backlot.Engine.Ui;
 using Backlot.Engine.Tests.Rendering;
+using Backlot.Engine.Ui;
 using SkiaSharp;
 
 namespace Backlot.Engine.Tests.UiTests;
