@@ -139,7 +139,8 @@ sealed class SpriteRaster : IDisposable
         bool newSize = !Saw(size, now);
         if (newSize && grewIn != now) (grewBefore, grewIn) = (grewIn, now);
         bool scaling = newSize && (drawnBefore != now.previous || grewBefore == now.previous);
-        if (scaling && small)
+        // Never drawn before (the game's first frames), it is played as it stands, as when held still.
+        if (scaling && small && drawnBefore != default)
         {
             var source = Find(key) ?? Nearest(size) ?? Make(canvas, picture, dest, place, toPixels, key, w, h);
             if (source == null) return false;
