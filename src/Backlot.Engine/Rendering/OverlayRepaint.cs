@@ -146,9 +146,6 @@ public sealed class OverlayRepaint : IDisposable
         var painters = overlays.all;
         bool known = true;
         for (int i = 0; i < painters.Count; i++) known &= painters[i].Changes(i < painters.Count - 1 ? lower : changes, w, h);
-        // A sprite put down resampled while it was scaled (a panel's icons) is drawn sharp once it holds its size; in
-        // the picture kept under a panel too, when it stands there.
-        Resources.SpriteRaster.TakeResampled(changes, lower, w, h);
         for (int i = 0; i < lower.rectCount; i++) changes.Add(lower[i], w, h);
         return known;
     }
@@ -237,13 +234,8 @@ public sealed class OverlayRepaint : IDisposable
 
     static void PaintUnderLayers(SKCanvas canvas, IReadOnlyList<IOverlayPainter> painters, int w, int h, int layers)
     {
-        Resources.SpriteRaster.PaintingUnder(true);
-        try
-        {
-            for (int i = 0; i < painters.Count - 1; i++) painters[i].Paint(canvas, w, h);
-            painters[^1].PaintLayers(canvas, w, h, 0, layers);
-        }
-        finally { Resources.SpriteRaster.PaintingUnder(false); }
+        for (int i = 0; i < painters.Count - 1; i++) painters[i].Paint(canvas, w, h);
+        painters[^1].PaintLayers(canvas, w, h, 0, layers);
     }
 
     /// <summary>Clips to the rectangle with the band round it, cut to the view, and answers that; the caller restores.</summary>

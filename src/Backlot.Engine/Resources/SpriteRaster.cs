@@ -10,11 +10,6 @@ namespace Backlot.Engine.Resources;
 /// not, so that the kept pixels and a picture played anew are the same. Drawing a picture with a paint already draws
 /// it into a layer of its own and puts that down with the paint, which is what the kept pixels are. Only small
 /// sprites are kept: icons and posters, not backdrops.
-/// A sprite being scaled (a panel's icons while it opens or closes: a size it had in no earlier frame) is put down from
-/// the pixels kept at the nearest size a little larger or smaller, resampled, or kept at its own size first. Playing
-/// its paths at a new size every frame cost a panel's frame a third of its painting; a picture resampled by a few
-/// hundredths for the quarter of a second the scaling lasts looks the same. Where it was put down resampled is painted
-/// again the frame after, so that one that stopped scaling comes out sharp though nothing else about it changed.
 /// </summary>
 sealed class SpriteRaster : IDisposable
 {
@@ -28,78 +23,20 @@ sealed class SpriteRaster : IDisposable
     const int Slots = 2 * Phases;
 
     /// <summary>Sizes remembered, so that a few drawings of the sprite at sizes of their own are each kept.</summary>
-    const int SizesSeen = 8;
-
-    /// <summary>
-    /// How far kept pixels are resampled for a sprite being scaled: shrunk to four fifths, grown by a twelfth at most
-    /// (past that, growing shows).
-    /// </summary>
-    const float LeastResample = 0.8f, MostResample = 1.08f;
+    const int SizesSeen = 4;
 
     readonly Slot?[] slots = new Slot?[Slots];
     readonly SKPaint layer = new();
     readonly SKPixmap pixmap = new();
-    // The sizes it was drawn at lately: one sprite may stand in several places at once (the coin on the HUD and on
-    // every release card, each at its own size), and each that holds its size from frame to frame is kept.
-    readonly Seen[] seen = new Seen[SizesSeen];
+    // The sizes it was last drawn at: one sprite may stand in several places at once (the coin on the HUD and on
+    // every release card, each at its own size), and each that holds its size is kept, while one being scaled is not.
+    readonly Size[] seen = new Size[SizesSeen];
+    int seenNext;
     long uses;
 
     readonly record struct Size(float scaleX, float scaleY, float width, float height);
 
     readonly record struct Key(Size size, int phaseX, int phaseY);
-
-    /// <summary>A size, the frame it was first drawn in, and the last frame and how many frames it was drawn in.</summary>
-    struct Seen
-    {
-        public Size size;
-        public Frame first, last;
-        public long frames;
-    }
-
-    /// <summary>
-    /// A frame of the runtime drawing: whatever is painted in it (the whole view, or a rectangle at a time, or in
-    /// bands) takes the same choices, so that each painting of the frame gives the same pixels.
-    /// </summary>
-    readonly record struct Frame(Scenes.Runtime? runtime, long count)
-    {
-        public Frame previous => this with { count = count - 1 };
-    }
-
-    // The last two frames it was drawn in, and the last two in which it was drawn at a size new to it.
-    Frame drawnIn, drawnBefore, grewIn, grewBefore;
-    // Drawn with no runtime running (a test, a tool), each drawing is a frame of its own.
-    long drawingsAlone;
-
-    /// <summary>
-    /// Where a runtime's paintings put sprites down resampled since its repaint last took them, in view pixels: apart
-    /// where the layers under a panel were painted, which a repaint keeps painted apart.
-    /// </summary>
-    sealed class Resampled
-    {
-        public readonly Rendering.PaintChanges at = new(), under = new();
-        public bool paintingUnder;
-    }
-
-    /// <summary>Whether what the running runtime paints now is the layers kept painted apart under a panel.</summary>
-    internal static void PaintingUnder(bool under)
-    {
-        if (Scenes.Runtime.Current is { } r) r.Services.GetOrAdd(static () => new Resampled()).paintingUnder = under;
-    }
-
-    /// <summary>
-    /// Adds where the running runtime's sprites were put down resampled since the last call to <paramref name="into"/>,
-    /// and to <paramref name="under"/> those in the layers kept apart, and forgets them.
-    /// </summary>
-    internal static void TakeResampled(Rendering.PaintChanges into, Rendering.PaintChanges under, int width, int height)
-    {
-        if (Scenes.Runtime.Current?.Services.Find<Resampled>() is not { } r) return;
-        for (int i = 0; i < r.at.rectCount; i++) into.Add(r.at[i], width, height);
-        for (int i = 0; i < r.under.rectCount; i++) under.Add(r.under[i], width, height);
-        r.at.Clear();
-        r.under.Clear();
-    }
-
-    Frame Now() => Scenes.Runtime.Current is { } r ? new Frame(r, r.Clock.frameCount) : new Frame(null, ++drawingsAlone);
 
     sealed class Slot(SKSurface surface, int width, int height) : IKeptSlot
     {
@@ -107,9 +44,6 @@ sealed class SpriteRaster : IDisposable
         public int width = width, height = height;
         public Key key;
         public long used;
-        // Where the sprite's rectangle lies in the pixels, and the pixels as an image for resampling, made when first needed.
-        public SKRect content;
-        public SKImage? image;
 
         long IKeptSlot.used => used;
     }
@@ -128,39 +62,27 @@ sealed class SpriteRaster : IDisposable
         // Where the picture lands, moved onto its eighth of a pixel.
         var onGrid = m.PostConcat(SKMatrix.CreateTranslation(left + phaseX / (float)Phases - device.Left, top + phaseY / (float)Phases - device.Top));
         int w = (int)MathF.Ceiling(device.Width) + 1, h = (int)MathF.Ceiling(device.Height) + 1;
-        bool small = paint.ImageFilter == null && (long)w * h <= MaxPixels;
-        var size = new Size(m.ScaleX, m.ScaleY, dest.Width, dest.Height);
-        var key = new Key(size, phaseX, phaseY);
-        var toPixels = onGrid.PostConcat(SKMatrix.CreateTranslation(-left, -top));
-        // Asked of the sprite, not of the canvas, so that every painting of a frame takes it the same way: at a size
-        // new to it, coming into sight or drawn at a new size in the frame before too.
-        var now = Now();
-        if (drawnIn != now) (drawnBefore, drawnIn) = (drawnIn, now);
-        bool newSize = !Saw(size, now);
-        if (newSize && grewIn != now) (grewBefore, grewIn) = (grewIn, now);
-        bool scaling = newSize && (drawnBefore != now.previous || grewBefore == now.previous);
-        // Never drawn before (the game's first frames), it is played as it stands, as when held still.
-        if (scaling && small && drawnBefore != default)
-        {
-            var source = Find(key) ?? Nearest(size) ?? Make(canvas, picture, dest, place, toPixels, key, w, h);
-            if (source == null) return false;
-            source.used = ++uses;
-            Resample(canvas, source, toPixels.MapRect(dest), left, top, paint);
-            return true;
-        }
-        // Held still, the kept pixels are to be what playing the picture gives. Opaque only: a faded picture's layer
-        // meets a smoothed clip otherwise than kept pixels put down faded. Kept pixels are put down under a plain clip
-        // on whole pixels (a repainted rectangle) as they are, cut. They are played whole on a surface of their own, so
-        // a repainted rectangle that cuts the sprite (an icon beside a bobbing badge, whose rectangle and band reach
-        // only part of it) may make them too; but not the view's edge, where the picture played as it stands is cut in
-        // every painting, and a blur in it comes out otherwise.
-        bool usable = small && paint.Color.Alpha == 255 && canvas.IsClipRect;
+        // Opaque only: a faded picture's layer meets a smoothed clip otherwise than kept pixels put down faded. Kept
+        // pixels are put down under a plain clip on whole pixels (a repainted rectangle) as they are, cut. They are
+        // played whole on a surface of their own, so a repainted rectangle that cuts the sprite (an icon beside a
+        // bobbing badge, whose rectangle and band reach only part of it) may make them too; but not the view's edge,
+        // where the picture played as it stands is cut in every painting, and a blur in it comes out otherwise.
+        bool usable = paint.ImageFilter == null && paint.Color.Alpha == 255 && (long)w * h <= MaxPixels && canvas.IsClipRect;
         var reach = new SKRectI(left, top, left + w, top + h);
         bool keepable = usable && (canvas.DeviceClipBounds.Contains(reach) || InSurface(canvas, reach));
+        var size = new Size(m.ScaleX, m.ScaleY, dest.Width, dest.Height);
+        var key = new Key(size, phaseX, phaseY);
         var slot = usable ? Find(key) : null;
         if (slot == null)
         {
-            if (!keepable || newSize)
+            // The first time at a size is played as it stands: a sprite being scaled in is never kept.
+            bool steady = keepable && Seen(size);
+            if (keepable && !steady)
+            {
+                seen[seenNext] = size;
+                seenNext = (seenNext + 1) % SizesSeen;
+            }
+            if (!steady)
             {
                 int save = canvas.Save();
                 canvas.SetMatrix(onGrid);
@@ -169,7 +91,7 @@ sealed class SpriteRaster : IDisposable
                 canvas.RestoreToCount(save);
                 return true;
             }
-            slot = Make(canvas, picture, dest, place, toPixels, key, w, h);
+            slot = Make(canvas, picture, dest, place, onGrid.PostConcat(SKMatrix.CreateTranslation(-left, -top)), key, w, h);
             if (slot == null) return false;
         }
         slot.used = ++uses;
@@ -185,66 +107,11 @@ sealed class SpriteRaster : IDisposable
     bool InSurface(SKCanvas canvas, SKRectI reach) =>
         canvas.Surface is { } surface && surface.PeekPixels(pixmap) && new SKRectI(0, 0, pixmap.Width, pixmap.Height).Contains(reach);
 
-    /// <summary>
-    /// Whether the sprite was drawn at <paramref name="size"/> in an earlier frame, noting that it is drawn so in this one.
-    /// The size drawn longest ago makes room (of two drawn as lately, the one drawn in fewer frames), so that a sprite
-    /// scaled at several places at once does not push out the size it holds still at another.
-    /// </summary>
-    bool Saw(in Size size, Frame now)
+    bool Seen(in Size size)
     {
-        int room = 0;
         for (int i = 0; i < seen.Length; i++)
-        {
-            ref var s = ref seen[i];
-            if (s.frames > 0 && s.size == size)
-            {
-                if (s.last != now) s.frames++;
-                s.last = now;
-                return s.first != now;
-            }
-            ref var r = ref seen[room];
-            if (s.frames == 0 || (r.frames > 0 && (s.last.count < r.last.count || (s.last == r.last && s.frames < r.frames)))) room = i;
-        }
-        seen[room] = new Seen { size = size, first = now, last = now, frames = 1 };
+            if (seen[i] == size) return true;
         return false;
-    }
-
-    /// <summary>Kept pixels at the size nearest <paramref name="size"/> that may be resampled to it, if any.</summary>
-    Slot? Nearest(in Size size)
-    {
-        float w = size.width * size.scaleX, h = size.height * size.scaleY;
-        Slot? best = null;
-        float bestOff = float.MaxValue;
-        for (int i = 0; i < slots.Length; i++)
-        {
-            if (slots[i] is not { } s) continue;
-            float kx = w / (s.key.size.width * s.key.size.scaleX), ky = h / (s.key.size.height * s.key.size.scaleY);
-            if (kx < LeastResample || kx > MostResample || ky < LeastResample || ky > MostResample) continue;
-            float off = MathF.Abs(MathF.Log(kx)) + MathF.Abs(MathF.Log(ky));
-            if (off < bestOff) (best, bestOff) = (s, off);
-        }
-        return best;
-    }
-
-    /// <summary>
-    /// Puts the kept pixels down so that their sprite's rectangle lands on <paramref name="target"/> (in pixels from
-    /// <paramref name="left"/>, <paramref name="top"/>), filtered: at its own size and place, a copy.
-    /// </summary>
-    void Resample(SKCanvas canvas, Slot source, SKRect target, int left, int top, SKPaint paint)
-    {
-        var from = source.content;
-        var m = SKMatrix.CreateScaleTranslation(target.Width / from.Width, target.Height / from.Height,
-            left + target.Left - from.Left * target.Width / from.Width, top + target.Top - from.Top * target.Height / from.Height);
-        source.image ??= source.surface.Snapshot();
-        int save = canvas.Save();
-        canvas.SetMatrix(m);
-        canvas.DrawImage(source.image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
-        canvas.RestoreToCount(save);
-        // The filter reaches a pixel past the picture's edge.
-        var landed = m.MapRect(new SKRect(0, 0, source.width, source.height));
-        landed.Inflate(1, 1);
-        if (Scenes.Runtime.Current?.Services.GetOrAdd(static () => new Resampled()) is { } r)
-            (r.paintingUnder ? r.under : r.at).Add(landed, int.MaxValue / 2, int.MaxValue / 2);
     }
 
     /// <summary>The whole pixel at or before <paramref name="x"/> and the nearest eighth past it, carried into the next pixel at eight.</summary>
@@ -271,13 +138,9 @@ sealed class SpriteRaster : IDisposable
         {
             var surface = SKSurface.Create(new SKImageInfo(w, h, ColorTypeOf(onto), SKAlphaType.Premul));
             if (surface == null) return null;
-            slot?.image?.Dispose();
             slot?.surface.Dispose();
             slot = slots[at] = new Slot(surface, w, h);
         }
-        // A picture recorded earlier may still hold the old pixels; the surface copies them away when drawn on.
-        slot.image?.Dispose();
-        slot.image = null;
         var c = slot.surface.Canvas;
         c.ResetMatrix();
         c.Clear(SKColors.Transparent);
@@ -289,7 +152,6 @@ sealed class SpriteRaster : IDisposable
         c.DrawPicture(picture, in place, layer);
         c.Restore();
         slot.key = key;
-        slot.content = m.MapRect(dest);
         return slot;
     }
 
@@ -307,7 +169,6 @@ sealed class SpriteRaster : IDisposable
         pixmap.Dispose();
         for (int i = 0; i < slots.Length; i++)
         {
-            slots[i]?.image?.Dispose();
             slots[i]?.surface.Dispose();
             slots[i] = null;
         }

@@ -121,57 +121,6 @@ public class SpriteTests
         }
     }
 
-    /// <summary>
-    /// A sprite scaled frame by frame (a panel's icon while it opens, fading in) is put down from kept pixels
-    /// resampled: it must still look as the picture drawn anew at each size, to within what filtering costs at its
-    /// edges, land where that picture lands, and be that picture again from the first frame it holds its size.
-    /// </summary>
-    [Fact]
-    public void A_vector_sprite_being_scaled_looks_as_it_does_drawn_anew_and_is_sharp_once_it_stops()
-    {
-        using var world = new UiWorld();
-        using var sprite = Sprite.FromSvg(Badge, "badge")!;
-        var info = new SKImageInfo(120, 100, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var kept = SKSurface.Create(info);
-        using var anew = SKSurface.Create(info);
-        using var paint = new SKPaint();
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-        var dest = new SKRect(30.3f, 20.6f, 70.3f, 60.6f);
-        float[] scales = [0.9f, 0.925f, 0.95f, 0.975f, 1.01f, 1.02f, 1f, 1f, 1f];
-        for (int frame = 0; frame < scales.Length; frame++)
-        {
-            world.runtime.Frame(1.0 / 60);
-            float scale = scales[frame];
-            paint.Color = SKColors.White.WithAlpha((byte)Math.Min(255, 60 + frame * 40));
-            foreach (var (surface, again) in new[] { (kept, true), (anew, false) })
-            {
-                var c = surface.Canvas;
-                c.Clear(SKColors.Transparent);
-                c.SetMatrix(SKMatrix.CreateScale(scale, scale));
-                if (again) sprite.Draw(c, dest, paint, sampling);
-                else sprite.DrawRegion(c, new SKRect(0, 0, sprite.size.X, sprite.size.Y), OnEighths(dest, scale), paint, sampling);
-                c.ResetMatrix();
-            }
-            using var a = kept.PeekPixels();
-            using var b = anew.PeekPixels();
-            var pa = a.GetPixelSpan();
-            var pb = b.GetPixelSpan();
-            long sum = 0, covered = 0;
-            int worst = 0;
-            for (int i = 0; i < pa.Length; i++)
-            {
-                int d = Math.Abs(pa[i] - pb[i]);
-                worst = Math.Max(worst, d);
-                sum += d;
-                if (pb[i] > 0) covered++;
-            }
-            double mean = (double)sum / covered;
-            bool still = frame > 0 && scales[frame] == scales[frame - 1];
-            if (still) Assert.True(worst <= 2, $"frame {frame}, held at {scale}: a channel differs by {worst}");
-            else Assert.True(mean <= 8, $"frame {frame}, scaled to {scale}: channels differ by {mean:F1} on average, {worst} at most");
-        }
-    }
-
     /// <summary>The rectangle moved so that its corner, on the pixels of a canvas scaled by <paramref name="scale"/>, falls on the nearest eighth of a pixel.</summary>
     static SKRect OnEighths(SKRect r, float scale)
     {
