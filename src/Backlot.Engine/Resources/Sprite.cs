@@ -69,14 +69,17 @@ public sealed class Sprite : IDisposable
         }
     }
 
-    /// <summary>Draws the whole sprite stretched into <paramref name="dest"/>; vector art from kept pixels where it can.</summary>
-    public void Draw(SKCanvas canvas, SKRect dest, SKPaint paint, SKSamplingOptions sampling)
+    /// <summary>
+    /// Draws the whole sprite stretched into <paramref name="dest"/>; vector art from kept pixels where it can, and
+    /// while <paramref name="scaling"/> (its size changing frame by frame), from those kept at a size near its own.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKRect dest, SKPaint paint, SKSamplingOptions sampling, bool scaling = false)
     {
         if (picture != null && dest.Width > 0 && dest.Height > 0)
         {
             var place = Place(new SKRect(0, 0, size.X, size.Y), dest);
             if (smooth && (smoothRaster ??= new SmoothRaster()).TryDraw(canvas, picture, dest, place, paint)) return;
-            if (!smooth && (raster ??= new SpriteRaster()).TryDraw(canvas, picture, dest, place, paint)) return;
+            if (!smooth && (raster ??= new SpriteRaster()).TryDraw(canvas, picture, dest, place, paint, scaling)) return;
         }
         DrawRegion(canvas, new SKRect(0, 0, size.X, size.Y), dest, paint, sampling);
     }

@@ -10,6 +10,10 @@ namespace Backlot.Engine.Resources;
 /// not, so that the kept pixels and a picture played anew are the same. Drawing a picture with a paint already draws
 /// it into a layer of its own and puts that down with the paint, which is what the kept pixels are. Only small
 /// sprites are kept: icons and posters, not backdrops.
+/// A sprite whose size is in motion (a panel's icons while its window scales in or out) is put down from the pixels
+/// kept at the nearest size a little larger or smaller, resampled, or kept at its own size first: playing its paths at
+/// a new size every frame cost a panel's frame a third of its painting, and a picture resampled by a few hundredths for
+/// the quarter of a second the motion lasts looks the same. Once the motion stops it is painted at its size again.
 /// </summary>
 sealed class SpriteRaster : IDisposable
 {
@@ -24,6 +28,12 @@ sealed class SpriteRaster : IDisposable
 
     /// <summary>Sizes remembered, so that a few drawings of the sprite at sizes of their own are each kept.</summary>
     const int SizesSeen = 4;
+
+    /// <summary>
+    /// How far kept pixels are resampled for a sprite whose size is in motion: shrunk to four fifths, grown by a
+    /// twelfth at most (past that, growing shows).
+    /// </summary>
+    const float LeastResample = 0.8f, MostResample = 1.08f;
 
     readonly Slot?[] slots = new Slot?[Slots];
     readonly SKPaint layer = new();
@@ -44,6 +54,9 @@ sealed class SpriteRaster : IDisposable
         public int width = width, height = height;
         public Key key;
         public long used;
+        // Where the sprite's rectangle lies in the pixels, and the pixels as an image to resample, made when first needed.
+        public SKRect content;
+        public SKImage? image;
 
         long IKeptSlot.used => used;
     }
@@ -51,8 +64,9 @@ sealed class SpriteRaster : IDisposable
     /// <summary>
     /// Draws the picture, from kept pixels where it can, and answers true; or answers false for a placement it does
     /// not take and leaves the drawing to the caller. <paramref name="place"/> puts the picture's units into <paramref name="dest"/>.
+    /// With <paramref name="scaling"/>, a size it is not kept at is resampled from a near one.
     /// </summary>
-    public bool TryDraw(SKCanvas canvas, SKPicture picture, SKRect dest, in SKMatrix place, SKPaint paint)
+    public bool TryDraw(SKCanvas canvas, SKPicture picture, SKRect dest, in SKMatrix place, SKPaint paint, bool scaling = false)
     {
         var m = canvas.TotalMatrix;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
@@ -67,11 +81,22 @@ sealed class SpriteRaster : IDisposable
         // played whole on a surface of their own, so a repainted rectangle that cuts the sprite (an icon beside a
         // bobbing badge, whose rectangle and band reach only part of it) may make them too; but not the view's edge,
         // where the picture played as it stands is cut in every painting, and a blur in it comes out otherwise.
-        bool usable = paint.ImageFilter == null && paint.Color.Alpha == 255 && (long)w * h <= MaxPixels && canvas.IsClipRect;
-        var reach = new SKRectI(left, top, left + w, top + h);
-        bool keepable = usable && (canvas.DeviceClipBounds.Contains(reach) || InSurface(canvas, reach));
+        bool small = paint.ImageFilter == null && (long)w * h <= MaxPixels;
         var size = new Size(m.ScaleX, m.ScaleY, dest.Width, dest.Height);
         var key = new Key(size, phaseX, phaseY);
+        var toPixels = onGrid.PostConcat(SKMatrix.CreateTranslation(-left, -top));
+        if (scaling && small)
+        {
+            // Faded or cut, as the motion comes: the kept pixels are a picture of the sprite alone, put down with the paint.
+            var source = Find(key) ?? Nearest(size) ?? Make(canvas, picture, dest, place, toPixels, key, w, h);
+            if (source == null) return false;
+            source.used = ++uses;
+            Resample(canvas, source, toPixels.MapRect(dest), left, top, paint);
+            return true;
+        }
+        bool usable = small && paint.Color.Alpha == 255 && canvas.IsClipRect;
+        var reach = new SKRectI(left, top, left + w, top + h);
+        bool keepable = usable && (canvas.DeviceClipBounds.Contains(reach) || InSurface(canvas, reach));
         var slot = usable ? Find(key) : null;
         if (slot == null)
         {
@@ -91,7 +116,7 @@ sealed class SpriteRaster : IDisposable
                 canvas.RestoreToCount(save);
                 return true;
             }
-            slot = Make(canvas, picture, dest, place, onGrid.PostConcat(SKMatrix.CreateTranslation(-left, -top)), key, w, h);
+            slot = Make(canvas, picture, dest, place, toPixels, key, w, h);
             if (slot == null) return false;
         }
         slot.used = ++uses;
@@ -112,6 +137,39 @@ sealed class SpriteRaster : IDisposable
         for (int i = 0; i < seen.Length; i++)
             if (seen[i] == size) return true;
         return false;
+    }
+
+    /// <summary>Kept pixels at the size nearest <paramref name="size"/> that may be resampled to it, if any.</summary>
+    Slot? Nearest(in Size size)
+    {
+        float w = size.width * size.scaleX, h = size.height * size.scaleY;
+        Slot? best = null;
+        float bestOff = float.MaxValue;
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] is not { } s) continue;
+            float kx = w / (s.key.size.width * s.key.size.scaleX), ky = h / (s.key.size.height * s.key.size.scaleY);
+            if (kx < LeastResample || kx > MostResample || ky < LeastResample || ky > MostResample) continue;
+            float off = MathF.Abs(MathF.Log(kx)) + MathF.Abs(MathF.Log(ky));
+            if (off < bestOff) (best, bestOff) = (s, off);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Puts the kept pixels down so that their sprite's rectangle lands on <paramref name="target"/> (in pixels from
+    /// <paramref name="left"/>, <paramref name="top"/>), filtered: at their own size and place, a copy.
+    /// </summary>
+    void Resample(SKCanvas canvas, Slot source, SKRect target, int left, int top, SKPaint paint)
+    {
+        var from = source.content;
+        float sx = target.Width / from.Width, sy = target.Height / from.Height;
+        var m = SKMatrix.CreateScaleTranslation(sx, sy, left + target.Left - from.Left * sx, top + target.Top - from.Top * sy);
+        source.image ??= source.surface.Snapshot();
+        int save = canvas.Save();
+        canvas.SetMatrix(m);
+        canvas.DrawImage(source.image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+        canvas.RestoreToCount(save);
     }
 
     /// <summary>The whole pixel at or before <paramref name="x"/> and the nearest eighth past it, carried into the next pixel at eight.</summary>
@@ -138,9 +196,13 @@ sealed class SpriteRaster : IDisposable
         {
             var surface = SKSurface.Create(new SKImageInfo(w, h, ColorTypeOf(onto), SKAlphaType.Premul));
             if (surface == null) return null;
+            slot?.image?.Dispose();
             slot?.surface.Dispose();
             slot = slots[at] = new Slot(surface, w, h);
         }
+        // A picture recorded earlier may still hold the old pixels as an image: the surface copies them away when drawn on.
+        slot.image?.Dispose();
+        slot.image = null;
         var c = slot.surface.Canvas;
         c.ResetMatrix();
         c.Clear(SKColors.Transparent);
@@ -152,6 +214,7 @@ sealed class SpriteRaster : IDisposable
         c.DrawPicture(picture, in place, layer);
         c.Restore();
         slot.key = key;
+        slot.content = m.MapRect(dest);
         return slot;
     }
 
@@ -169,6 +232,7 @@ sealed class SpriteRaster : IDisposable
         pixmap.Dispose();
         for (int i = 0; i < slots.Length; i++)
         {
+            slots[i]?.image?.Dispose();
             slots[i]?.surface.Dispose();
             slots[i] = null;
         }

@@ -20,6 +20,12 @@ public sealed class Transform
     public Quaternion localRotation { get => localRotationValue; set { localRotationValue = value; MarkDirty(); } }
     public Vector3 localScale { get => localScaleValue; set { localScaleValue = value; MarkDirty(); } }
 
+    /// <summary>
+    /// Its scale is moving frame by frame (a panel's window scaling in): the pictures drawn under it may be put down
+    /// from pixels kept at a size near their own for as long, and are painted anew at their size once it is off.
+    /// </summary>
+    public bool scaleInMotion { get; set; }
+
     /// <summary>Rotation as Euler angles in degrees (x pitch, y yaw, z roll), applied z, then x, then y.</summary>
     public Vector3 localEulerAngles
     {

@@ -15,4 +15,21 @@ static class SurfacePixels
         for (int i = 0; i < x.Length; i++) worst = Math.Max(worst, Math.Abs(x[i] - y[i]));
         return worst;
     }
+
+    /// <summary>The average difference of a channel over the pixels either surface paints.</summary>
+    public static double MeanWhereDrawn(SKSurface a, SKSurface b)
+    {
+        using var pa = a.PeekPixels();
+        using var pb = b.PeekPixels();
+        var x = pa.GetPixelSpan();
+        var y = pb.GetPixelSpan();
+        long sum = 0, drawn = 0;
+        for (int i = 0; i < x.Length; i += 4)
+        {
+            if (x[i + 3] == 0 && y[i + 3] == 0) continue;
+            drawn++;
+            for (int c = 0; c < 4; c++) sum += Math.Abs(x[i + c] - y[i + c]);
+        }
+        return drawn == 0 ? 0 : sum / (4.0 * drawn);
+    }
 }

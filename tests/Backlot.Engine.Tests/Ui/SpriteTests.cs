@@ -121,6 +121,44 @@ public class SpriteTests
         }
     }
 
+    /// <summary>
+    /// A sprite whose size is in motion (an icon in a panel scaling in with a back-out ease while it fades in) is put
+    /// down resampled from pixels kept at a near size: at each size it must look as the picture drawn anew there, a
+    /// few levels apart on average (the same picture put a pixel off reads 7 to 13 from the third size on), and once
+    /// the motion stops, at the size it holds, as that picture to a level or two.
+    /// </summary>
+    [Fact]
+    public void A_vector_sprite_whose_size_is_in_motion_looks_as_drawn_anew_and_is_once_it_stops()
+    {
+        using var sprite = Sprite.FromSvg(Badge, "badge")!;
+        var info = new SKImageInfo(200, 160, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var anew = SKSurface.Create(info);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var motion = new[] { (0.9f, 40), (0.93f, 90), (0.97f, 140), (1.01f, 190), (1.04f, 230), (1.02f, 255), (1f, 255) };
+        for (int i = 0; i <= motion.Length; i++)
+        {
+            bool moving = i < motion.Length;
+            var (scale, alpha) = motion[Math.Min(i, motion.Length - 1)];
+            using var paint = new SKPaint { Color = new SKColor(255, 255, 255, (byte)alpha) };
+            var dest = SKRect.Create(120.3f - 40 * scale, 80.6f - 40 * scale, 80 * scale, 80 * scale);
+            Draw(kept, c => sprite.Draw(c, dest, paint, sampling, scaling: moving));
+            Draw(anew, c => sprite.DrawRegion(c, new SKRect(0, 0, sprite.size.X, sprite.size.Y), OnEighths(dest, 1), paint, sampling));
+            if (moving)
+            {
+                double mean = SurfacePixels.MeanWhereDrawn(kept, anew);
+                Assert.True(mean <= 5, $"at {scale}: a channel differs by {mean:F2} on average");
+            }
+            else Assert.True(SurfacePixels.Worst(kept, anew) <= 2, $"held at {scale}: a channel differs by {SurfacePixels.Worst(kept, anew)}");
+        }
+    }
+
+    static void Draw(SKSurface surface, Action<SKCanvas> draw)
+    {
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas);
+    }
+
     /// <summary>The rectangle moved so that its corner, on the pixels of a canvas scaled by <paramref name="scale"/>, falls on the nearest eighth of a pixel.</summary>
     static SKRect OnEighths(SKRect r, float scale)
     {

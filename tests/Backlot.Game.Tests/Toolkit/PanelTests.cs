@@ -48,6 +48,8 @@ public class PanelTests
         Assert.False(second.isClosing);
         Assert.Same(second, Panel.top);
         Assert.Equal(1f, second.GetComponent<CanvasGroup>()!.alpha);
+        // Its window at rest, so that its pictures are painted at their size, not resampled as while it scales.
+        Assert.False(Part(second, PanelMotion.WindowName).transform.scaleInMotion);
         game.Click(Part(second, close)).Wait(1);
         Assert.Null(Panel.top);
     }
@@ -61,7 +63,11 @@ public class PanelTests
         {
             int closes = 0;
             var panel = Panel.Open("Kept", null, () => closes++)!;
-            game.Wait(1);
+            var window = Part(panel, PanelMotion.WindowName).transform;
+            game.Wait(0.1);
+            Assert.True(window.scaleInMotion);
+            game.Wait(0.9);
+            Assert.False(window.scaleInMotion);
             Assert.Same(first, panel);
             Assert.Same(panel, Panel.top);
             Assert.Equal(1f, panel.GetComponent<CanvasGroup>()!.alpha);

@@ -57,7 +57,7 @@ public class UiImage : UiGraphic
             paint.ColorFilter = Filter(paints);
             paint.ImageFilter = Blur();
             if (type == ImageType.Sliced) PaintSliced(canvas, sprite, dest, paint, paints.sampling);
-            else sprite.Draw(canvas, dest, paint, paints.sampling);
+            else sprite.Draw(canvas, dest, paint, paints.sampling, paints.scaling);
             paint.ColorFilter = null;
             paint.ImageFilter = null;
         }

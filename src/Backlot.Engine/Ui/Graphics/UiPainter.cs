@@ -47,7 +47,7 @@ sealed class UiPainter(UiSystem system)
             rootStarts.Add(ledger.count);
             var r = c.ui;
             r.Resolve(scale, out var size, out var m);
-            RecordNode(r, size, m, UiTree.InheritedAlpha(r.parentRect), top: true);
+            RecordNode(r, size, m, UiTree.InheritedAlpha(r.parentRect), UiTree.ScaleInMotion(r), top: true);
         }
         int total = recordCount = ledger.count;
         ledger.End(changes, width, height);
@@ -103,11 +103,12 @@ sealed class UiPainter(UiSystem system)
         return h.ToHashCode();
     }
 
-    void RecordNode(UiRect r, Vector2 size, Matrix3x2 m, float alpha, bool top)
+    void RecordNode(UiRect r, Vector2 size, Matrix3x2 m, float alpha, bool scaling, bool top)
     {
         if (r.canvas is { } own && !top && (own.overrideSorting || !own.isActiveAndEnabled)) return;
         if (r.group is { isActiveAndEnabled: true } g) alpha = g.ignoreParentGroups ? g.alpha : alpha * g.alpha;
         if (alpha <= 0.002f) return;
+        scaling |= r.owner.transform.scaleInMotion;
         var area = DrawRect(UiRect.RectOf(size, r.pivot));
         bool clip = r.mask is { isActiveAndEnabled: true };
         if (r.graphic is { isActiveAndEnabled: true } graphic || clip)
@@ -116,15 +117,16 @@ sealed class UiPainter(UiSystem system)
             float margin = shown?.PaintMargin(area) ?? 0;
             var reach = area;
             reach.Inflate(margin, margin);
-            int look = HashCode.Combine(shown?.PaintState() ?? 0, alpha, m, clip);
+            // A picture put down resampled while its scale moved is painted anew once it stops, though it stays put.
+            int look = HashCode.Combine(shown?.PaintState() ?? 0, alpha, m, clip, scaling);
             var bounds = ToSk(m).MapRect(reach);
             bounds.Inflate(2, 2);
             ledger.Record(r, look, bounds);
         }
-        RecordChildren(r.owner, size, r.pivot, m, alpha);
+        RecordChildren(r.owner, size, r.pivot, m, alpha, scaling);
     }
 
-    void RecordChildren(SceneObject o, Vector2 size, Vector2 pivot, Matrix3x2 m, float alpha)
+    void RecordChildren(SceneObject o, Vector2 size, Vector2 pivot, Matrix3x2 m, float alpha, bool scaling)
     {
         var children = o.children;
         for (int i = 0; i < children.Count; i++)
@@ -132,8 +134,8 @@ sealed class UiPainter(UiSystem system)
             var c = children[i];
             if (!c.activeSelf || c.destroyed) continue;
             if (c.GetComponent<UiRect>() is { } cr)
-                RecordNode(cr, cr.SizeIn(size), cr.LocalToParent(size, pivot) * m, alpha, top: false);
-            else RecordChildren(c, size, pivot, m, alpha);
+                RecordNode(cr, cr.SizeIn(size), cr.LocalToParent(size, pivot) * m, alpha, scaling, top: false);
+            else RecordChildren(c, size, pivot, m, alpha, scaling);
         }
     }
 
@@ -157,7 +159,9 @@ sealed class UiPainter(UiSystem system)
             int save = canvas.Save();
             var parent = r.parentRect;
             if (parent != null) ClipAncestors(canvas, parent, scale);
+            system.paints.scaling = UiTree.ScaleInMotion(r);
             PaintNode(canvas, r, size, m, UiTree.InheritedAlpha(parent), top: true);
+            system.paints.scaling = false;
             canvas.RestoreToCount(save);
         }
         canvas.ResetMatrix();
@@ -177,6 +181,9 @@ sealed class UiPainter(UiSystem system)
         if (r.canvas is { } own && !top && (own.overrideSorting || !own.isActiveAndEnabled)) return;
         if (r.group is { isActiveAndEnabled: true } g) alpha = g.ignoreParentGroups ? g.alpha : alpha * g.alpha;
         if (alpha <= 0.002f) return;
+        var paints = system.paints;
+        bool scaling = paints.scaling;
+        paints.scaling |= r.owner.transform.scaleInMotion;
         var area = DrawRect(UiRect.RectOf(size, r.pivot));
         if (r.graphic is { isActiveAndEnabled: true } graphic && Reaches(graphic, area, m))
         {
@@ -193,6 +200,7 @@ sealed class UiPainter(UiSystem system)
         }
         PaintChildren(canvas, r.owner, size, r.pivot, m, alpha);
         if (clip) canvas.RestoreToCount(save);
+        paints.scaling = scaling;
     }
 
     void PaintChildren(SKCanvas canvas, SceneObject o, Vector2 size, Vector2 pivot, Matrix3x2 m, float alpha)

@@ -11,6 +11,9 @@ public sealed class UiPaints : IDisposable
     public readonly SKPaint text = new() { IsAntialias = true };
     public readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>While a graphic is painted: whether it lies under a transform whose scale is in motion.</summary>
+    public bool scaling { get; internal set; }
+
     /// <summary>Turns colours to greys of the same lightness, keeping alpha.</summary>
     public readonly SKColorFilter greyscale = SKColorFilter.CreateColorMatrix(
     [

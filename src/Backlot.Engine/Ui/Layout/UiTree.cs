@@ -16,6 +16,14 @@ public static class UiTree
         return a;
     }
 
+    /// <summary>Whether a transform above <paramref name="r"/> has its scale in motion.</summary>
+    public static bool ScaleInMotion(UiRect r)
+    {
+        for (var o = r.owner.parent; o != null; o = o.parent)
+            if (o.transform.scaleInMotion) return true;
+        return false;
+    }
+
     /// <summary>Whether the groups from <paramref name="r"/> up let controls below be used.</summary>
     public static bool Interactable(UiRect? r)
     {

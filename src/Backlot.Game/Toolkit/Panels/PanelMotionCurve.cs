@@ -34,6 +34,11 @@ public sealed class PanelMotionCurve : StateBehaviour
 
     public override void OnStateUpdate(Animator animator, AnimatorState state) => Apply(Math.Clamp(animator.normalizedTime, 0, 1));
 
+    public override void OnStateExit(Animator animator, AnimatorState state)
+    {
+        if (window != null) window.scaleInMotion = false;
+    }
+
     void Apply(float t)
     {
         float e = Eases.Evaluate(ease, t);
@@ -41,6 +46,7 @@ public sealed class PanelMotionCurve : StateBehaviour
         {
             float s = startScale + (toScale - startScale) * e;
             window.localScale = new Vector3(s, s, 1);
+            window.scaleInMotion = t < 1;
         }
         if (group != null) group.alpha = Math.Clamp(startAlpha + (toAlpha - startAlpha) * Math.Clamp(t, 0, 1), 0, 1);
     }
