@@ -46,7 +46,8 @@ public sealed class PanelMotionCurve : StateBehaviour
         {
             float s = startScale + (toScale - startScale) * e;
             window.localScale = new Vector3(s, s, 1);
-            window.scaleInMotion = t < 1;
+            // Not yet at the clip's first frame: the window stands where the state found it.
+            window.scaleInMotion = t > 0 && t < 1;
         }
         if (group != null) group.alpha = Math.Clamp(startAlpha + (toAlpha - startAlpha) * Math.Clamp(t, 0, 1), 0, 1);
     }
